@@ -1,0 +1,7 @@
+namespace Pelko.Core.Toolkit.Compression;
+
+/// <summary>The compressors on offer.</summary>
+public enum CompressType
+{
+    GZIP = 0,
+}
