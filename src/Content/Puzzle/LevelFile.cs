@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using Game.Level;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Content;
+
+/// <summary>
+/// The text of content/levels/NAME.json: the fields of <see cref="LevelMapSO"/>, one pin or block a line. Defaults are left out,
+/// and so is the z of a vector when it is 0.
+/// </summary>
+public static class LevelFile
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new CompactContracts(),
+        Converters = [new VectorConverter()],
+        DefaultValueHandling = DefaultValueHandling.Ignore,
+        NullValueHandling = NullValueHandling.Ignore,
+        MissingMemberHandling = MissingMemberHandling.Error,
+    };
+
+    /// <exception cref="InvalidDataException">The text is no playable level; the message names <paramref name="fileName"/>.</exception>
+    public static LevelMapSO Read(string json, string fileName)
+    {
+        try
+        {
+            var level = JsonConvert.DeserializeObject<LevelMapSO>(json, Settings) ?? throw new JsonException("The file is empty.");
+            return FindFault(level) is { } fault ? throw new JsonException(fault) : level;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{fileName}: {error.Message}", error);
+        }
+    }
+
+    public static string Write(LevelMapSO level)
+    {
+        var fields = JObject.Parse(JsonConvert.SerializeObject(level, Settings)).Properties();
+        return new StringBuilder("{\n").AppendJoin(",\n", fields.Select(WriteField)).Append("\n}\n").ToString();
+    }
+
+    private static string WriteField(JProperty field) => field.Value is JArray { First: JObject } entries
+        ? $"\"{field.Name}\":[\n{string.Join(",\n", entries.Select(entry => "  " + entry.ToString(Formatting.None)))}\n]"
+        : field.ToString(Formatting.None);
+
+    private static string? FindFault(LevelMapSO level) =>
+        level.blocks.Select(FindFault).FirstOrDefault(fault => fault is not null)
+        ?? (level.pins.Any(pin => pin is null) ? "A pin is null." : null);
+
+    private static string? FindFault(BlockData? block) => block switch
+    {
+        null => "A block is null.",
+        _ when BlockShapes.Find(block.blockName) is null => $"There is no block shape \"{block.blockName}\".",
+        { scale.X: 0 } or { scale.Y: 0 } => $"A {block.blockName} has no scale.",
+        { order: < 0 or >= PlateLayers.Count } => $"A {block.blockName} has the order {block.order}.",
+        _ => null,
+    };
+
+    private sealed class CompactContracts : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
+        {
+            var field = base.CreateProperty(member, serialization);
+            field.ShouldSerialize = owner => field.ValueProvider?.GetValue(owner) is not
+                ("" or ICollection { Count: 0 } or Game.Level.PropertyData { Properties.Count: 0 });
+            if (member.Name == nameof(LevelMapSO.baseMap))
+            {
+                field.DefaultValue = new LevelMapSO().baseMap;
+            }
+
+            return field;
+        }
+    }
+
+    private sealed class VectorConverter : JsonConverter<Vector3>
+    {
+        public override Vector3 ReadJson(JsonReader reader, Type type, Vector3 existing, bool hasExisting, JsonSerializer serializer) =>
+            serializer.Deserialize<float[]>(reader) switch
+            {
+                var numbers when numbers?.All(float.IsFinite) != true => throw NoVector(reader),
+                [var x, var y] => new Vector3(x, y, 0),
+                [var x, var y, var z] => new Vector3(x, y, z),
+                _ => throw NoVector(reader),
+            };
+
+        public override void WriteJson(JsonWriter writer, Vector3 value, JsonSerializer serializer)
+        {
+            writer.WriteStartArray();
+            foreach (var number in value.Z == 0 ? [value.X, value.Y] : new[] { value.X, value.Y, value.Z })
+            {
+                writer.WriteRawValue(((decimal)Math.Round(number, 4)).ToString("0.####", CultureInfo.InvariantCulture));
+            }
+
+            writer.WriteEndArray();
+        }
+
+        private static JsonException NoVector(JsonReader reader) => new($"{reader.Path} is not two or three numbers.");
+    }
+}
