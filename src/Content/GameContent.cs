@@ -1,0 +1,13 @@
+namespace Content;
+
+/// <summary>The game as it ships: every template, scene and data asset, and the scene that it starts in.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "InitScene";
+
+    public static Catalogue CreateCatalogue(ContentFiles? files = null)
+    {
+        var catalogue = new Catalogue(files ?? ContentFiles.Shipped);
+        return catalogue;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>Fades its node and everything below it.</summary>
+public sealed class AlphaGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When false, presses pass through everything in the group.</summary>
+    public bool TakesInput { get; set; } = true;
+}

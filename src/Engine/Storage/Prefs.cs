@@ -1,0 +1,45 @@
+using Newtonsoft.Json.Linq;
+
+namespace Engine;
+
+/// <summary>
+/// Small values that outlast the run. All writes of one frame reach the disk together at its end, so a kill never parts
+/// two changes made in the same frame. Reading a key as another type than it was written gives the fallback.
+/// </summary>
+public static class Prefs
+{
+    /// <summary>What to tell the player while the file can't be written; otherwise null.</summary>
+    public static string? WriteFailure => Store.WriteFailure;
+
+    public static IReadOnlyList<string> Keys => [.. Store.Keys];
+
+    private static PreferenceStore Store => Host.Current.Preferences;
+
+    public static bool Has(string key) => Store[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Store[key]?.Value is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store[key]?.Value is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store[key]?.Value as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store[key] = new JValue((long)value);
+
+    public static void SetFloat(string key, float value) => Store[key] = new JValue((double)value);
+
+    public static void SetString(string key, string value) => Store[key] = new JValue(value);
+
+    public static void Delete(string key) => Store[key] = null;
+
+    public static void DeleteAll()
+    {
+        foreach (string key in Keys)
+        {
+            Delete(key);
+        }
+    }
+
+    /// <summary>Writes now, for a step that may follow only once the save is on disk. False if that failed.</summary>
+    public static bool Flush() => Store.Flush();
+}
