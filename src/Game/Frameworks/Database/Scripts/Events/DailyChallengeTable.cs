@@ -1,0 +1,13 @@
+using Database;
+
+namespace DataManagement;
+
+/// <summary>The milestones of the daily challenge, by their position.</summary>
+public sealed class DailyChallengeTable() : DataTable<int, DailyChallengeEntity>("ID")
+{
+    public int Total => Dictionary.Count;
+
+    protected override Table? Meta => DB_DailyChallenge.MetaDefault;
+
+    protected override DailyChallengeEntity Read(TableRow row) => new(row);
+}

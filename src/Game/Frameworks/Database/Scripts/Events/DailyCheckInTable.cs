@@ -1,0 +1,19 @@
+using Database;
+
+namespace DataManagement;
+
+/// <summary>The pool of daily missions, by quest id.</summary>
+public sealed class DailyCheckInTable() : DataTable<string, DailyCheckInEntity>("QuestID")
+{
+    protected override Table? Meta => DB_DailyCheckIn.MetaDefault;
+
+    public DailyCheckInEntity? GetDailyCheckInEntity(string? missionId) => Get(missionId);
+
+    public DailyCheckInEntity? GetRandomMission(int level)
+    {
+        var missions = Dictionary.Values.Where(mission => mission.level == level).ToList();
+        return missions.Count > 0 ? Rng.Pick(missions) : null;
+    }
+
+    protected override DailyCheckInEntity Read(TableRow row) => new(row);
+}

@@ -1,0 +1,50 @@
+using Database;
+
+namespace DataManagement;
+
+/// <summary>The tiers of a pass with a free and a VIP track.</summary>
+public abstract class PassTable() : DataTable<int, BattlePassEntity>("ID")
+{
+    public Dictionary<int, BattlePassData> freePass { get; } = [];
+    public Dictionary<int, BattlePassData> vipPass { get; } = [];
+
+    public int Total => Dictionary.Count;
+
+    public Dictionary<int, BattlePassEntity> Get() => Dictionary;
+
+    /// <summary>The free track for 0, the VIP track for 1. This hides the look-up of a tier: use Get()[tier] for that.</summary>
+    public new Dictionary<int, BattlePassData>? Get(int type) => type switch
+    {
+        0 => freePass,
+        1 => vipPass,
+        _ => null,
+    };
+
+    public override void Clear()
+    {
+        base.Clear();
+        freePass.Clear();
+        vipPass.Clear();
+    }
+
+    protected override BattlePassEntity Read(TableRow row) => new(row);
+
+    protected override void Add(int key, BattlePassEntity record)
+    {
+        base.Add(key, record);
+        freePass.Add(key, new BattlePassData(key, record.freeRewards));
+        vipPass.Add(key, new BattlePassData(key, record.vipRewards));
+    }
+}
+
+/// <summary>The tiers of the quarterly season pass.</summary>
+public sealed class BattlePassTable : PassTable
+{
+    protected override Table? Meta => DB_BattlePass.MetaDefault;
+}
+
+/// <summary>The tiers of the rolling season mission.</summary>
+public sealed class SeasonMissionTable : PassTable
+{
+    protected override Table? Meta => DB_SeasonMissionTier.MetaDefault;
+}

@@ -1,0 +1,16 @@
+// Written by the developer's tool (`generate`) from tools/Dev/Tables/Schema.jsonc. Do not edit.
+
+namespace Database;
+
+/// <summary>Names a row of the ChristmasLevel table.</summary>
+public sealed class DB_ChristmasLevel : RowReference<ChristmasLevel>
+{
+    public static TableColumn<int> _Level => ChristmasLevel._Level;
+    public int Level { get => TypedEntity.Level; set => TypedEntity.Level = value; }
+
+    public static TableColumn<string> _Map => ChristmasLevel._Map;
+    public string Map { get => TypedEntity.Map; set => TypedEntity.Map = value; }
+
+    public static TableColumn<string> _Reward => ChristmasLevel._Reward;
+    public string Reward { get => TypedEntity.Reward; set => TypedEntity.Reward = value; }
+}

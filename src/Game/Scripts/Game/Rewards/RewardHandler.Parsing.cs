@@ -1,0 +1,49 @@
+using Database;
+
+namespace Game;
+
+/// <summary>Reads and grants reward lists: entries "item,amount[,stat[,description[,alternate value]]]" joined by ";".</summary>
+public static partial class RewardHandler
+{
+    private const char EntrySeparator = ';';
+    private const char FieldSeparator = ',';
+
+    /// <summary>One slot for each entry, or null for an empty text. An empty entry leaves its slot null.</summary>
+    /// <exception cref="FormatException">An entry has no whole amount.</exception>
+    public static Reward[]? GetRewards(string? text) =>
+        string.IsNullOrEmpty(text) ? null : [.. SplitEntries(text).Select(entry => entry == "" ? null! : ParseEntry(entry))];
+
+    /// <summary>One reward for each item, in the order of first mention, without the premium-lives marker.</summary>
+    public static Reward[]? GetRewardsInTotal(string? text) => GetRewards(text)?
+        .Where(reward => reward?.item is { id: not "Max8Life" }) // TODO: GlobalProperty.BATTLE_PASS_MAX_LIFE_ID
+        .GroupBy(reward => reward.item.id)
+        .Select(sameItem => sameItem.Aggregate(Merge))
+        .ToArray();
+
+    public static string[] SplitEntries(string text) => (text.EndsWith(EntrySeparator) ? text[..^1] : text).Split(EntrySeparator);
+
+    private static Reward ParseEntry(string entry)
+    {
+        var (id, amount) = CellText.ToPair(entry);
+        var fields = entry.Split(FieldSeparator);
+        return new Reward
+        {
+            item = ItemTable.Default().GetItem(id)!,
+            value = amount,
+            stat = fields.ElementAtOrDefault(2) ?? "",
+            description = fields.ElementAtOrDefault(3) ?? "",
+            alternateValue = fields.ElementAtOrDefault(4) ?? "",
+        };
+    }
+
+    private static Reward Merge(Reward kept, Reward later)
+    {
+        kept.value += later.value;
+        if (kept.IsSubscription())
+        {
+            kept.alternateValue = kept.ValueToTimeUnit();
+        }
+
+        return kept;
+    }
+}

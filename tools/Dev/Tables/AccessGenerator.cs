@@ -1,0 +1,115 @@
+namespace Dev;
+
+/// <summary>Writes the typed table classes and the row references from the schema.</summary>
+public static class AccessGenerator
+{
+    public const string OutputFolder = "src/Game/Frameworks/Database/Scripts";
+    public const string ReferenceFolder = "Generated";
+
+    private const string Header = """
+        // Written by the developer's tool (`generate`) from tools/Dev/Tables/Schema.jsonc. Do not edit.
+
+        namespace Database;
+        """;
+
+    /// <summary>The `generate` verb.</summary>
+    public static int Run(string[] args)
+    {
+        var folder = Path.Combine(Repository.Root, OutputFolder);
+        var references = Directory.CreateDirectory(Path.Combine(folder, ReferenceFolder));
+        foreach (var stale in references.GetFiles("*.cs"))
+        {
+            stale.Delete();
+        }
+
+        var schema = SchemaFile.Load();
+        var files = Generate(schema);
+        foreach (var (path, text) in files)
+        {
+            File.WriteAllText(Path.Combine(folder, path), text);
+        }
+
+        Console.WriteLine($"{schema.Tables.Count} tables, {files.Count} files");
+        return 0;
+    }
+
+    /// <summary>The text of every generated file, by its path below <see cref="OutputFolder"/>.</summary>
+    public static Dictionary<string, string> Generate(SchemaFile schema)
+    {
+        var tables = schema.Tables.Keys;
+        var files = new Dictionary<string, string>
+        {
+            ["Database_Generated.cs"] = SourceFile([Registry(schema), .. tables.Select(t => TableClass(t, schema.ColumnsOf(t)))]),
+        };
+        foreach (var table in tables)
+        {
+            AddReference(table, table, schema.ColumnsOf(table));
+        }
+
+        foreach (var (name, view) in schema.Views)
+        {
+            AddReference(name, view.Table, schema.ColumnsOf(view.Table).Where(column => view.Columns.Contains(column.Name)));
+        }
+
+        return files;
+
+        void AddReference(string name, string table, IEnumerable<SchemaFile.Column> columns) =>
+            files[$"{ReferenceFolder}/DB_{name}.cs"] = SourceFile([ReferenceClass(name, table, columns)]);
+    }
+
+    private static string SourceFile(IEnumerable<string> classes) => string.Join("\n\n", classes.Prepend(Header)) + "\n";
+
+    private static string Registry(SchemaFile schema) => $$"""
+        /// <summary>Every table of the database.</summary>
+        public static class Schema
+        {
+            public static readonly IReadOnlyList<TableSchema> Tables =
+            [
+        {{string.Join("\n", schema.Tables.Keys.Select(table => $"        {table}.Definition,"))}}
+            ];
+        }
+        """;
+
+    private static string TableClass(string table, List<SchemaFile.Column> columns) => Class(
+        $"A row of the {table} table.",
+        $"{table}(Table? meta = null, Guid? id = null) : TypedRow<{table}>(meta, id)",
+        [
+            $"""
+            internal static readonly TableSchema Definition = new("{table}", new Factory(), () =>
+            [{string.Concat(columns.Select(column => $"\n    new {ColumnClass(column.Type)}(\"{column.Name}\"),"))}
+            ]);
+            """,
+            $$"""public {{table}}(Guid id) : this(null, id) { }""",
+            .. columns.Select(column => $$"""
+                public static TableColumn<{{column.Type}}> _{{column.Name}} => Column<{{column.Type}}>("{{column.Name}}");
+                {{Property(column, $"Get<{column.Type}>(\"{column.Name}\")", $"Set(\"{column.Name}\", value)")}}
+                """),
+            $"public sealed class Factory() : RowFactory((meta, id) => new {table}(meta, id));",
+        ]);
+
+    private static string ReferenceClass(string name, string table, IEnumerable<SchemaFile.Column> columns) => Class(
+        $"Names a row of the {table} table.",
+        $"DB_{name} : RowReference<{table}>",
+        columns.Select(column => $"""
+            public static TableColumn<{column.Type}> _{column.Name} => {table}._{column.Name};
+            {Property(column, $"TypedEntity.{column.Name}", $"TypedEntity.{column.Name} = value")}
+            """));
+
+    private static string Property(SchemaFile.Column column, string getter, string setter) =>
+        $$"""public {{column.Type}} {{column.Name}} { get => {{getter}}; set => {{setter}}; }""";
+
+    private static string Class(string summary, string declaration, IEnumerable<string> members) => $$"""
+        /// <summary>{{summary}}</summary>
+        public sealed class {{declaration}}
+        {
+        {{string.Join("\n", members.Select(member => $"    {member.Replace("\n", "\n    ")}\n"))}}}
+        """;
+
+    private static string ColumnClass(string type) => type switch
+    {
+        "string" => "TextColumn",
+        "int" => "IntColumn",
+        "float" => "FloatColumn",
+        _ => $"EnumColumn<{type}>",
+    };
+}
