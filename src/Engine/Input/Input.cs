@@ -1,0 +1,44 @@
+namespace Engine;
+
+public enum Key { Backspace, Enter, Escape }
+
+/// <summary>
+/// The pointer and the keyboard. The window and the driver feed events in, and they reach the game at the start of the
+/// next frame. Screen points are canvas units counted from the top left.
+/// </summary>
+public static class Input
+{
+    /// <summary>The one switch for all input. The raw pointer can still be polled while it is off.</summary>
+    public static bool Enabled { get => System.Enabled; set => System.Enabled = value; }
+
+    public static Vector2 ScreenPoint => System.ScreenPoint;
+    public static Vector2 WorldPoint => Camera.ScreenToWorld(ScreenPoint);
+    public static bool IsPressed => System.IsPressed;
+    public static bool WasPressedThisFrame => System.PressFrame == Time.Frame;
+    public static bool WasReleasedThisFrame => System.ReleaseFrame == Time.Frame;
+    public static bool IsOverUI => UIPicker.Pick(WorldPoint) is not null;
+
+    /// <summary>Raised with the world point of every press, whatever it lands on and even while input is off.</summary>
+    public static ref Action<Vector2>? FingerDown => ref System.FingerDown;
+
+    public static ref IWorldPicker? WorldPicker => ref System.WorldPicker;
+
+    private static InputSystem System => Host.Current.System<InputSystem>();
+
+    /// <summary>The node that a press at this world point would go to.</summary>
+    public static Node? TargetAt(Vector2 point) => System.TargetAt(point);
+
+    public static void Press(Vector2 screenPoint) => System.Enqueue(InputSystem.Kind.Press, screenPoint);
+
+    public static void Move(Vector2 screenPoint) => System.Enqueue(InputSystem.Kind.Move, screenPoint);
+
+    public static void Release(Vector2 screenPoint) => System.Enqueue(InputSystem.Kind.Release, screenPoint);
+
+    /// <param name="screenPoint">Where the mouse is.</param>
+    /// <param name="notches">Positive away from the player, which goes towards a list's start.</param>
+    public static void Scroll(Vector2 screenPoint, float notches) => System.Enqueue(InputSystem.Kind.Scroll, screenPoint, notches);
+
+    public static void Type(string text) => System.Enqueue(InputSystem.Kind.Text, text: text);
+
+    public static void PressKey(Key key) => System.Enqueue(InputSystem.Kind.Key, key: key);
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>One line of text that takes the keyboard from a click until Enter, Escape or a press elsewhere.</summary>
+public sealed class TextField : Component, IPointerTarget
+{
+    private const string Caret = "|";
+
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the field is empty and not being edited.</summary>
+    public Node? Placeholder { get; init; }
+
+    /// <summary>The most characters that can be typed; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public Action<string>? Changed { get; set; }
+    public Action<string>? EditEnded { get; set; }
+    public bool IsEditing => Keyboard.Focus == this;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            bool changed = field != value;
+            field = value;
+            Show();
+            if (changed)
+            {
+                Changed?.Invoke(value);
+            }
+        }
+    } = "";
+
+    private static InputSystem Keyboard => Host.Current.System<InputSystem>();
+
+    public void OnPointerClick() => BeginEditing();
+
+    public void BeginEditing()
+    {
+        if (!IsEditing)
+        {
+            Keyboard.Focus?.EndEditing();
+            Keyboard.Focus = this;
+            Show();
+        }
+    }
+
+    public void EndEditing()
+    {
+        if (IsEditing)
+        {
+            Keyboard.Focus = null;
+            Show();
+            EditEnded?.Invoke(Text);
+        }
+    }
+
+    internal void Insert(string typed) =>
+        Text = Cut(Text + string.Concat(typed.Where(c => !char.IsControl(c))), CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
+
+    internal void Handle(Key key)
+    {
+        if (key == Key.Backspace)
+        {
+            Text = Cut(Text, new StringInfo(Text).LengthInTextElements - 1);
+        }
+        else
+        {
+            EndEditing();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Label.Markup = false;
+        Show();
+    }
+
+    protected override void OnDisable() => EndEditing();
+
+    // Counts characters as a reader does, so that an accent or an emoji is never cut in half.
+    private static string Cut(string text, int length)
+    {
+        var characters = new StringInfo(text);
+        return length <= 0 ? "" : characters.LengthInTextElements <= length ? text : characters.SubstringByTextElements(0, length);
+    }
+
+    private void Show()
+    {
+        Label.Text = IsEditing ? Text + Caret : Text;
+        Placeholder?.Active = Text.Length == 0 && !IsEditing;
+    }
+}
