@@ -41,6 +41,12 @@ public sealed class Collider(Geometry geometry, ColliderKind kind = ColliderKind
     /// <summary>The share of its speed that a body keeps when it bounces off.</summary>
     public float Bounce { get; init; }
 
+    /// <summary>Where several colliders take presses at one point, the highest gets it, and the nearest among equals.</summary>
+    public int PressPriority { get; init; }
+
+    /// <summary>How far outside its edge a press still counts.</summary>
+    public float PressReach { get; init; }
+
     /// <summary>The figure in the node's own coordinates.</summary>
     public Geometry Geometry
     {

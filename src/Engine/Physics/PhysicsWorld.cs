@@ -23,6 +23,7 @@ internal sealed class PhysicsWorld : EngineSystem
     public PhysicsWorld()
     {
         Ground = Solver.CreateBody();
+        Input.WorldPicker = new ColliderPicker(Colliders);
         contacts = new ContactReporter(Solver.ContactManager);
         Solver.ContactManager.ContactFilter = static (a, b) => !((Collider)a.Tag).Ignores((Collider)b.Tag);
     }
