@@ -53,7 +53,7 @@ public sealed class RigidBody : Component
     /// Replaces both dampings while the body hangs on the world. Being one figure for both, it lets a swing die down in the
     /// same time whatever the body's size and wherever the hinge is, and leaves a free fall lively.
     /// </summary>
-    public float HingedDamping { get; init; } = 4.4f;
+    public float HingedDamping { get; init; } = 3.7f;
 
     public Vector2 Velocity { get => body.LinearVelocity.ToVector(); set => body.LinearVelocity = value.ToAether(); }
 

@@ -50,7 +50,7 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.InRange(furthest, -150, -92);
         Assert.InRange(plank.Node.Rotation, -91, -89);
-        Assert.InRange(plank.AngularVelocity, -2, 2);
+        Assert.InRange(plank.AngularVelocity, -4, 4);
     }
 
     [Fact]
