@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalogue CreateCatalogue(ContentFiles? files = null)
     {
         var catalogue = new Catalogue(files ?? ContentFiles.Shipped);
+        OutsideContent.Register(catalogue);
         return catalogue;
     }
 }
