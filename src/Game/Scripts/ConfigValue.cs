@@ -1,0 +1,49 @@
+using Game.GameConfig;
+
+namespace Game;
+
+/// <summary>
+/// A remotely tunable setting. Each read looks in the remote store, then in the Config table, then at the coded default.
+/// Numbers and switches never fail: whatever goes wrong reads as 0 or false.
+/// </summary>
+public readonly record struct ConfigValue(string key, string defaultValue = "")
+{
+    public string GetString()
+    {
+        // An unset template field is default(ConfigValue), whose texts are null.
+        string name = key ?? "";
+        return RemoteConfigDataHandler.GetConfig().configs.Find(name)
+            ?? ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value
+            ?? defaultValue
+            ?? "";
+    }
+
+    public int GetInt() => ConfigText.ToInt(TextOrNull());
+
+    public long GetLong() => ConfigText.ToLong(TextOrNull());
+
+    public float GetFloat() => ConfigText.ToFloat(TextOrNull());
+
+    /// <summary>True only for the word "true" in any letter case: "1" is false.</summary>
+    public bool GetBool() => ConfigText.ToBool(TextOrNull());
+
+    public bool HasKey() => !string.IsNullOrEmpty(key);
+
+    public bool HasDefaultValue() => !string.IsNullOrEmpty(defaultValue);
+
+    public bool IsValid() => HasKey() || HasDefaultValue();
+
+    public bool IsNull() => !IsValid();
+
+    private string? TextOrNull()
+    {
+        try
+        {
+            return GetString();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Game;
+
+/// <summary>Takes the game from the loading scene to the main scene: device settings, services, remote settings, opening ad.</summary>
+public sealed class GameLoader : Component
+{
+    private const int WidestRender = 1080;
+    private const float RemoteConfigSeconds = 2;
+
+    /// <summary>The part of the bar that stands for the services; the main scene has the rest.</summary>
+    private const float ServicesShare = 0.5f;
+
+    protected override void OnStart()
+    {
+        Log.Enabled = Prefs.GetInt("EnableLog") == 1;
+        FrameRateHandler.SetBatterySaver(FrameRateHandler.IsBatterySaverEnabled());
+        CapResolution();
+        Load().Forget();
+    }
+
+    private static void CapResolution()
+    {
+        var (width, height) = Device.Resolution;
+        int capped = Math.Min(width, WidestRender);
+        Device.Resolution = (capped, (int)MathF.Round(capped / ((float)width / height), MidpointRounding.ToEven));
+        Device.FullScreen = true;
+    }
+
+    private static async Job Load()
+    {
+        var screen = await LoadingScreen.Create();
+        screen.Show();
+        try
+        {
+            // TODO: await InternetVerifier.WaitForInternet();
+            await StartServices(screen);
+            await EnterMainScene(screen);
+            // TODO: await the app-open advertisement step here once AdService exists (skipped at main level 1).
+            screen.Hide();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Start-up failed. {failure.Message}", failure);
+            screen.ShowFailure(failure.Message);
+        }
+    }
+
+    private static async Job StartServices(LoadingScreen screen)
+    {
+        var handler = ServiceHandler.Instance ?? throw new InvalidOperationException("No service handler has started.");
+        var starting = handler.StartServices();
+        await Job.WhenAll(starting, FillServicesShare(screen, starting));
+    }
+
+    /// <summary>Takes a second however fast the services are, so that the screen is never a mere flash.</summary>
+    private static async Job FillServicesShare(LoadingScreen screen, Job starting)
+    {
+        for (float progress = 0; progress < ServicesShare && !starting.IsFaulted; progress += ServicesShare * Time.Delta)
+        {
+            screen.SetProgress(progress);
+            await Wait.NextFrame();
+        }
+    }
+
+    private static async Job EnterMainScene(LoadingScreen screen)
+    {
+        var loader = new SceneLoader(SceneKey.MENU);
+        loader.onSceneLoading += (_, progress) => screen.SetProgress(float.Lerp(ServicesShare, 1, progress));
+        await loader.Loading;
+        screen.SetProgress(1);
+        // TODO: await WaitForRemoteConfig();
+        await loader.ActiveScene();
+    }
+}
