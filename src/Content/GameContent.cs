@@ -9,6 +9,12 @@ public static class GameContent
     {
         var catalogue = new Catalogue(files ?? ContentFiles.Shipped);
         OutsideContent.Register(catalogue);
+        Scenes.Register(catalogue);
+        ServiceList.Register(catalogue);
+        LoadingScreenContent.Register(catalogue);
+        SoundContent.Register(catalogue);
+        BuiltInConfig.Register(catalogue);
+        Effects.Register(catalogue);
         return catalogue;
     }
 }

@@ -14,6 +14,10 @@ public sealed class AudioSource : Component
 
     public void Stop() => IsPlaying = false;
 
+    public void Pause() => IsPlaying = false;
+
+    public void Resume() => Play();
+
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
         if (!Mute)

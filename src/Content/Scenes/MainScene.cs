@@ -1,0 +1,14 @@
+namespace Content;
+
+/// <summary>
+/// The scene of the home screen and of every level; returning home loads it anew. Each entry is a root node, and they are
+/// enabled and then started in this order.
+/// </summary>
+public static class MainScene
+{
+    public static IEnumerable<IHasNode> Build() =>
+    [
+        Scenes.Camera(),
+        new Game.Pool.GameObjectSpawner(),
+    ];
+}

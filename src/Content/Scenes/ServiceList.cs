@@ -1,0 +1,22 @@
+namespace Content;
+
+/// <summary>The game's services. Each is created, started and destroyed in this order, so it follows whatever it needs.</summary>
+public static class ServiceList
+{
+    public static void Register(Catalogue catalogue) =>
+        catalogue.AddAsset(ServiceHandler.DefaultServices, () => new Services { services = All() });
+
+    private static ServiceSO[] All() =>
+    [
+        // The tables come first, since every setting is read through them.
+        new TimeService(),
+        new DatabaseService(),
+
+        // The save, which everything below may read.
+
+        // The device and the outside world.
+        new SoundService { controllerPrefab = SoundContent.Controller },
+
+        // The game's own features.
+    ];
+}
