@@ -20,7 +20,7 @@ public sealed class Canvas : SortingGroup
 
     internal static List<Canvas> Showing => showing.Value;
 
-    internal void CoverView()
+    public void CoverView()
     {
         Node.Size = Size;
         Node.WorldScale = new Vector2(Camera.UnitsPerCanvasUnit);

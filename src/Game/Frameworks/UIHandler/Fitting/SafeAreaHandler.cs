@@ -1,0 +1,26 @@
+namespace UI;
+
+/// <summary>Stretches its node over the screen's safe area, and keeps it above the banner while there is one.</summary>
+public sealed class SafeAreaHandler : Component
+{
+    /// <summary>The room left for the banner, in canvas units.</summary>
+    public const float AdOffset = 200;
+
+    public bool offsetForAd = true;
+
+    /// <summary>Keeps the top edge at the top of the canvas, whatever covers it.</summary>
+    public bool lockMaxY;
+
+    // TODO: call AdService: the banner is shown when IsAd && IsInitialized; fit again on onAdStateChange while enabled.
+    private static bool IsBannerShown => false;
+
+    protected override void OnEnable() => Fit();
+
+    private void Fit()
+    {
+        Rect safe = Device.SafeArea;
+        float lift = offsetForAd && IsBannerShown ? AdOffset : 0;
+        Node.AnchorMin = (safe.Min + new Vector2(0, lift)) / Canvas.Size;
+        Node.AnchorMax = new Vector2(safe.Max.X, lockMaxY ? Canvas.Height : safe.Max.Y) / Canvas.Size;
+    }
+}

@@ -1,0 +1,158 @@
+namespace UI;
+
+/// <summary>
+/// A screen or pop-up. The <see cref="PanelManager"/> creates it hidden, its opener sets it up and shows it, and closing it
+/// plays its animation, runs <see cref="onClosed"/> and destroys it. Its destroy hook may run more than once.
+/// </summary>
+public abstract class Panel : Component
+{
+    /// <summary>The animator state that a closing panel plays. It must end by calling <see cref="Deactive"/>.</summary>
+    public const string CloseTrigger = "Close";
+
+    /// <summary>Where the panel was opened from, for the show event.</summary>
+    public string previousPanel = "";
+
+    /// <summary>Runs at every deactivation. Add to it and never replace it: the manager's queue has its step here.</summary>
+    public Action? onClosed;
+
+    public bool overrideBack;
+    public bool isPersistant;
+    public AudioClip? openSFX;
+    public AudioClip? closeSFX;
+    public bool destroyOnDeactive = true;
+
+    private readonly JobSource ucs = new();
+    private Animator? animation;
+    private bool survivesThisHide;
+
+    public Animator? Animation
+    {
+        get => animation ??= Node.Find<Animator>();
+        set => animation = value;
+    }
+
+    /// <summary>Runs once, right after creation and before the opener receives the panel.</summary>
+    public abstract void PostInit();
+
+    public void Show()
+    {
+        string origin = string.IsNullOrEmpty(previousPanel) ? "none" : previousPanel;
+        Messenger.Broadcast(EventKey.PanelShow, "Screen", GetType().FullName, origin);
+        Active();
+    }
+
+    public virtual void Active()
+    {
+        if (Node.Active)
+        {
+            TurnBackIfSteppingAside();
+            return;
+        }
+        Node.Active = true;
+        Node.Find<UIPanelAnimationHandler>()?.Show(null);
+        PanelManager.Instance.OnPanelShown(this);
+        PanelManager.Instance.Register(this);
+        Play(openSFX);
+    }
+
+    public virtual void ShowAfterAd() { }
+
+    public virtual void Close()
+    {
+        Play(closeSFX);
+        Hide();
+        ucs.Complete();
+    }
+
+    public virtual void OnBack()
+    {
+        if (!overrideBack)
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Leaves the screen without the close sound and without ending <see cref="WaitForClose"/>.</summary>
+    public void Hide()
+    {
+        try
+        {
+            if (StartHideAnimation())
+            {
+                return;
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{GetType().Name} could not play its close animation: {failure.Message}");
+        }
+        Deactive();
+    }
+
+    /// <summary>Hides the panel for a while: it survives this one hide and can be shown again.</summary>
+    public void HideWithoutDestroy()
+    {
+        survivesThisHide = Node.Active || Animation is null;
+        if (!StartHideAnimation())
+        {
+            Deactive();
+        }
+    }
+
+    /// <summary>The end of every hide.</summary>
+    public virtual void Deactive()
+    {
+        bool survives = survivesThisHide;
+        survivesThisHide = false;
+        Node.Active = false;
+        PanelManager.Instance.OnPanelHidden(this);
+        PanelManager.Instance.DeRegister(this);
+        onClosed?.Invoke();
+        if (destroyOnDeactive && !survives)
+        {
+            Destroy();
+        }
+    }
+
+    public void Destroy() => Node.Destroy();
+
+    /// <summary>Ends at the first <see cref="Close"/>, when the close animation has only begun.</summary>
+    public Job WaitForClose() => ucs.Job;
+
+    public virtual void Clear() => OnDestroy();
+
+    internal void CleanUp()
+    {
+        Clear();
+        OnDestroy();
+    }
+
+    private static void Play(AudioClip? clip) => Sound.Controller.Instance?.PlayOneShot(clip);
+
+    /// <summary>False when the panel has no animation, and so nothing that would deactivate it.</summary>
+    private bool StartHideAnimation()
+    {
+        if (Animation is { } animator)
+        {
+            // A hidden animator would keep the trigger, and close the panel as soon as it was next shown.
+            if (animator.IsRunning)
+            {
+                animator.SetTrigger(CloseTrigger);
+            }
+            return true;
+        }
+        UIPanelAnimationHandler? handler = Node.Find<UIPanelAnimationHandler>();
+        handler?.Hide(Deactive);
+        return handler is not null;
+    }
+
+    // Otherwise a display that is asked back while it is still sliding out would be gone for the rest of the level.
+    private void TurnBackIfSteppingAside()
+    {
+        if (survivesThisHide && Animation is { Entry: { } opening } animator)
+        {
+            survivesThisHide = false;
+            animator.Play(opening);
+        }
+    }
+}
