@@ -17,4 +17,12 @@ public abstract class Graphic : Sorted
     public Color Color { get; set; } = Color.White;
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>The <see cref="CutOut"/>s of its sorting group make holes in it.</summary>
+    public bool Masked { get; set; }
+
+    /// <summary>The holes that it was last drawn with.</summary>
+    internal HoleSet? Holes { get; set; }
+
+    internal abstract void Draw(Painter painter);
 }

@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>The scene flattened into its showing graphics, back to front. Building it again allocates nothing.</summary>
+internal sealed class DrawList
+{
+    public const int NoClip = -1;
+
+    private readonly List<Item> items = [];
+    private readonly List<(Clip Clip, int Outer)> clips = [];
+    private readonly List<CutOut> cutOuts = [];
+
+    /// <summary>The members of every group that is being flattened, the innermost last.</summary>
+    private readonly List<Member> members = [];
+
+    /// <param name="Clip">For <see cref="ClipAt"/>: the innermost clip around the graphic.</param>
+    /// <param name="CutOuts">For <see cref="CutOutsOf"/>: those of its group.</param>
+    public readonly record struct Item(Graphic Graphic, float Alpha, int Clip, Range CutOuts);
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    public (Clip Clip, int Outer) ClipAt(int index) => clips[index];
+
+    public ReadOnlySpan<CutOut> CutOutsOf(Item item) => CollectionsMarshal.AsSpan(cutOuts)[item.CutOuts];
+
+    public void Build(Node stage)
+    {
+        items.Clear();
+        clips.Clear();
+        cutOuts.Clear();
+        Flatten(stage, new Inherited(1, NoClip, 0));
+    }
+
+    private void Flatten(Node group, Inherited inherited)
+    {
+        (int first, int firstCutOut) = (members.Count, cutOuts.Count);
+        Gather(group, inherited);
+        (int end, Range groupCutOuts) = (members.Count, firstCutOut..cutOuts.Count);
+        CollectionsMarshal.AsSpan(members)[first..].Sort();
+        for (int i = first; i < end; i++)
+        {
+            (Sorted sorted, Inherited state, _) = members[i];
+            if (sorted is Graphic graphic)
+            {
+                items.Add(new Item(graphic, state.Alpha, state.Clip, groupCutOuts));
+            }
+            else
+            {
+                Flatten(sorted.Node, state);
+            }
+        }
+        members.RemoveRange(first, end - first);
+    }
+
+    private void Gather(Node node, Inherited inherited)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Graphic { IsRunning: true, Alpha: > 0 } graphic:
+                    members.Add(new Member(graphic, inherited, members.Count));
+                    break;
+                case CutOut { IsRunning: true } cutOut:
+                    cutOuts.Add(cutOut);
+                    break;
+            }
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveInHierarchy)
+            {
+                Enter(node.Children[i], inherited);
+            }
+        }
+    }
+
+    private void Enter(Node node, Inherited inherited)
+    {
+        (float alpha, int clipIndex, float z) = inherited;
+        SortingGroup? group = null;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case AlphaGroup { IsRunning: true } fade:
+                    alpha *= Maths.Clamp01(fade.Alpha);
+                    break;
+                case Clip { IsRunning: true } clip:
+                    clips.Add((clip, clipIndex));
+                    clipIndex = clips.Count - 1;
+                    break;
+                case SortingGroup { IsRunning: true } found:
+                    group = found;
+                    break;
+            }
+        }
+        if (alpha <= 0)
+        {
+            return;
+        }
+        var state = new Inherited(alpha, clipIndex, z + node.LocalZ);
+        if (group is null)
+        {
+            Gather(node, state);
+        }
+        else
+        {
+            members.Add(new Member(group, state, members.Count));
+        }
+    }
+
+    private readonly record struct Inherited(float Alpha, int Clip, float Z);
+
+    private readonly record struct Member(Sorted Sorted, Inherited State, int PlaceInTree) : IComparable<Member>
+    {
+        private (int, int, float, int) Rank => (Sorted.Layer, Sorted.Order, -State.Z, PlaceInTree);
+
+        public int CompareTo(Member other) => Rank.CompareTo(other.Rank);
+    }
+}

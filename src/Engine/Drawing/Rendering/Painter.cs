@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws itself with, in its node's coordinates.</summary>
+internal sealed class Painter(RasterCache rasters) : IDisposable
+{
+    private const int MostTints = 256;
+
+    /// <summary>How far a raster is stretched, as by a pulsing button, before a finer one is painted.</summary>
+    private const float MostStretch = 1.15f;
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint plainPaint = new() { StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    /// <summary>The canvas, the pixels of it that can be seen, and how many of them make one unit of the UI.</summary>
+    public (SKCanvas Canvas, Rect Visible, float Density) Target { get; set; }
+
+    /// <summary>From the coordinates that are drawn in to pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    public float Alpha { get; set; }
+    public HoleSet? Holes { get; set; }
+
+    public void Stamp<T>(in T stamp, Color tint) where T : struct, IStamp, IEquatable<T>
+    {
+        if (!CanSee(stamp.Bounds))
+        {
+            return;
+        }
+        var density = new Vector2(DensityFor(new(Matrix.M11, Matrix.M12)), DensityFor(new(Matrix.M21, Matrix.M22)));
+        Raster raster = Holes is null ? rasters.Get(stamp, density) : rasters.Get(new HoledStamp<T>(stamp, Holes), density);
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        Target.Canvas.SetMatrix(Snapped(raster.PixelsToLocal * Matrix).ToSkia());
+        Target.Canvas.DrawImage(raster.Image, 0, 0, SkiaConversions.Smooth, imagePaint);
+    }
+
+    public void Fill(Rect box, Color color)
+    {
+        if (CanSee(box))
+        {
+            UsePlain(color, smoothEdges: Matrix.M12 != 0);
+            Target.Canvas.DrawRect(box.ToSkia(), plainPaint);
+        }
+    }
+
+    public void Segment(Vector2 from, Vector2 to, float width, Color color)
+    {
+        UsePlain(color, smoothEdges: true);
+        plainPaint.StrokeWidth = width;
+        Target.Canvas.DrawLine(from.ToSkia(), to.ToSkia(), plainPaint);
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        imagePaint.Dispose();
+        plainPaint.Dispose();
+    }
+
+    /// <summary>Puts a raster that is drawn at its own size on whole pixels, where it is sharpest.</summary>
+    private static Matrix3x2 Snapped(Matrix3x2 m) =>
+        Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f
+            // The nudge keeps something that sits exactly between two pixels from flickering between them.
+            ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + new Vector2(0.01f)))
+            : m;
+
+    private bool CanSee(Rect box) =>
+        box is { Width: > 0, Height: > 0 } && Matrix.GetDeterminant() != 0 && box.Transformed(Matrix).Overlaps(Target.Visible);
+
+    /// <summary>The UI's own density, doubled or halved as needed, so that something that grows is painted only a few times.</summary>
+    private float DensityFor(Vector2 axis) =>
+        MathF.ScaleB(Target.Density, (int)MathF.Ceiling(MathF.Log2(axis.Length() / Target.Density / MostStretch)));
+
+    private void UsePlain(Color color, bool smoothEdges)
+    {
+        plainPaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        plainPaint.IsAntialias = smoothEdges;
+        Target.Canvas.SetMatrix(Matrix.ToSkia());
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+        {
+            return null;
+        }
+        if (!tints.TryGetValue(tint, out SKColorFilter? filter))
+        {
+            if (tints.Count == MostTints)
+            {
+                ForgetTints();
+            }
+            filter = tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (SKColorFilter filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+        tints.Clear();
+    }
+}

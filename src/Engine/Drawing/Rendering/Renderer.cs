@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Draws a host's scene on any Skia canvas. It keeps what it has painted, so use one for many frames, on one thread.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly RasterCache rasters = new();
+    private readonly SKRoundRect roundClip = new();
+    private readonly HashSet<string> reportedFailures = [];
+    private readonly Painter painter;
+
+    public Renderer() => painter = new Painter(rasters);
+
+    /// <summary>How many painted images are kept.</summary>
+    public int ImageCount => rasters.Count;
+
+    public long ImageBytes => rasters.Bytes;
+
+    /// <summary>Reads the fonts and pictures ahead of their first use. Any thread may call it.</summary>
+    public static void Preload(ContentFiles files)
+    {
+        foreach (ContentFile font in files.In("fonts", ".ttf"))
+        {
+            Fonts.Get(font);
+        }
+        foreach (ContentFile picture in files.In("art", ".svg"))
+        {
+            SvgLibrary.Get(picture);
+        }
+    }
+
+    /// <param name="viewport">The pixels to fill, in the proportions of a <see cref="Canvas"/>.</param>
+    public void Draw(Host host, SKCanvas canvas, SKRect viewport)
+    {
+        host.MakeCurrent();
+        list.Build(host.Stage);
+        int outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia());
+        DrawItems(canvas, viewport);
+        canvas.RestoreToCount(outside);
+        rasters.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rasters.Dispose();
+        roundClip.Dispose();
+    }
+
+    private void DrawItems(SKCanvas canvas, SKRect viewport)
+    {
+        Rect view = Camera.View;
+        Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
+            * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
+
+        int? clip = null;
+        canvas.Save();
+        foreach (DrawList.Item item in list.Items)
+        {
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.Restore();
+                canvas.Save();
+                ApplyClip(canvas, item.Clip, worldToPixels);
+                SKRectI seen = canvas.DeviceClipBounds;
+                painter.Target = (canvas, new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom)), viewport.Width / Canvas.Width);
+            }
+            DrawItem(item, worldToPixels);
+        }
+    }
+
+    private void DrawItem(DrawList.Item item, Matrix3x2 worldToPixels)
+    {
+        Graphic graphic = item.Graphic;
+        painter.Matrix = graphic.Node.WorldMatrix * worldToPixels;
+        painter.Alpha = item.Alpha;
+        painter.Holes = graphic.Masked && list.CutOutsOf(item) is { IsEmpty: false } cutOuts ? HoleSet.Of(graphic, cutOuts) : null;
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (AssetException failure)
+        {
+            if (reportedFailures.Add(failure.Message))
+            {
+                Log.Error($"'{graphic.Node.Path}' can't be drawn. {failure.Message}", failure);
+            }
+        }
+    }
+
+    private void ApplyClip(SKCanvas canvas, int index, Matrix3x2 worldToPixels)
+    {
+        while (index != DrawList.NoClip)
+        {
+            (Clip clip, index) = list.ClipAt(index);
+            canvas.SetMatrix((clip.Node.WorldMatrix * worldToPixels).ToSkia());
+            roundClip.SetRect(clip.Node.Box.ToSkia(), clip.CornerRadius, clip.CornerRadius);
+            canvas.ClipRoundRect(roundClip, antialias: clip.CornerRadius > 0);
+        }
+    }
+}
