@@ -4,9 +4,24 @@ namespace Engine;
 /// Text in its node's box. It may hold colour spans, <c>&lt;color=#ffd23a&gt;gold&lt;/color&gt;</c>, and inline icons,
 /// <c>&lt;icon=icons/coin&gt;</c>.
 /// </summary>
-public sealed partial class Label : Graphic
+public sealed class Label : Graphic
 {
-    public string Text { get; set; } = "";
+    private TextLayout? layout;
+    private TextLayout? measured;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            // Only a label that has been measured can have moved anything else.
+            if (measured is not null && value != field)
+            {
+                Layout.Invalidate();
+            }
+            field = value ?? "";
+        }
+    } = "";
 
     /// <summary>The name of a file in content/fonts.</summary>
     public string Font { get; set; } = "LilitaOne";
@@ -31,8 +46,27 @@ public sealed partial class Label : Graphic
     public float ShadowDrop { get; set; }
 
     /// <summary>The words alone, without markup.</summary>
-    public string PlainText => Markup ? Tag().Replace(Text, "").Trim() : Text;
+    public string PlainText => Markup ? TextMarkup.Strip(Text) : Text;
 
-    [System.Text.RegularExpressions.GeneratedRegex("</?[a-z]+(=[^>]*)?>")]
-    private static partial System.Text.RegularExpressions.Regex Tag();
+    /// <summary>The font size that the text is drawn at, once shrunk to fit.</summary>
+    public float FittedFontSize => LayOut(ref layout, Request).FontSize;
+
+    private TextRequest Request => new(Text, Markup, Font, FontSize, Node.Box, Alignment, Wrap, ShrinkToFit, OutlineWidth);
+
+    /// <summary>The box that the text needs at its full size: wrapped to a width if one is given.</summary>
+    public Vector2 Measure(float width = 0) =>
+        LayOut(ref measured, Request with { Box = new Rect(default, new(width, 0)), Wrap = true, ShrinkToFit = false }).Size;
+
+    // The colour is that of the letters outside colour spans; outline and icons keep their own.
+    internal override void Draw(Painter painter)
+    {
+        if (Text.Length > 0 && FontSize > 0)
+        {
+            var stamp = new TextStamp(LayOut(ref layout, Request), Color.WithAlpha(1), OutlineColor, OutlineWidth, ShadowDrop);
+            painter.Stamp(stamp, Color.White.WithAlpha(Alpha));
+        }
+    }
+
+    private static TextLayout LayOut(ref TextLayout? kept, TextRequest request) =>
+        kept?.Request == request ? kept : kept = new TextLayout(request);
 }

@@ -35,6 +35,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Host host, SKCanvas canvas, SKRect viewport)
     {
         host.MakeCurrent();
+        using var betweenSteps = Physics.Interpolate();
         list.Build(host.Stage);
         int outside = canvas.Save();
         canvas.ClipRect(viewport);

@@ -38,13 +38,13 @@ public abstract record Brush
         private protected override SKShader ToShader(SKCanvas canvas, Rect box) => SKShader.CreateColor(Color.ToSkia());
     }
 
-    private sealed record LinearGradient(Vector2 From, Vector2 To, Stops Stops) : Brush
+    private sealed record LinearGradient(Vector2 From, Vector2 To, StopList Stops) : Brush
     {
         private protected override SKShader ToShader(SKCanvas canvas, Rect box) =>
             SKShader.CreateLinearGradient(From.ToSkia(), To.ToSkia(), Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
     }
 
-    private sealed record RadialGradient(Vector2 Center, float Radius, Stops Stops) : Brush
+    private sealed record RadialGradient(Vector2 Center, float Radius, StopList Stops) : Brush
     {
         private protected override SKShader ToShader(SKCanvas canvas, Rect box) =>
             SKShader.CreateRadialGradient(Center.ToSkia(), Radius, Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
@@ -61,12 +61,12 @@ public abstract record Brush
     }
 
     /// <summary>Compared by content, so that shapes with the same gradient share their pixels.</summary>
-    private readonly record struct Stops((float At, Color Color)[] All)
+    private readonly record struct StopList((float At, Color Color)[] All)
     {
         public SKColor[] Colors => [.. All.Select(stop => stop.Color.ToSkia())];
         public float[] Places => [.. All.Select(stop => stop.At)];
 
-        public bool Equals(Stops other) => All.AsSpan().SequenceEqual(other.All);
+        public bool Equals(StopList other) => All.AsSpan().SequenceEqual(other.All);
 
         public override int GetHashCode() => All[0].GetHashCode();
     }
