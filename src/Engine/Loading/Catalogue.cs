@@ -37,7 +37,8 @@ public sealed class Catalogue
     /// <summary>Takes a key out, so that a test can do without it or register something else in its place.</summary>
     public bool Remove(string key) => makers.Remove(key);
 
-    internal object Make(string key) =>
+    /// <summary>A new copy of an asset. The game loads through <see cref="Assets"/>, which keeps the one it made.</summary>
+    public object Make(string key) =>
         makers.TryGetValue(key, out Func<object>? make) ? make() : throw new AssetException($"No asset has the key \"{key}\".");
 }
 

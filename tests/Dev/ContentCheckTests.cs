@@ -1,0 +1,61 @@
+using Database;
+
+namespace Tests;
+
+public sealed class ContentCheckTests : TableFixture
+{
+    [Fact]
+    public void The_shipped_content_is_sound()
+    {
+        ContentCheck check = ContentCheck.Run();
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults.Prepend($"{check}")));
+    }
+
+    [Theory]
+    [InlineData("Config", "bad,NormalLevelTime,5", "column Key: \"NormalLevelTime\" is already on line")]
+    [InlineData("Test", "bad\nbad", "column name: \"bad\" is already on line")]
+    [InlineData("DailyGift", "bad,99,\"Coin,5;Cion,5\",,", "column Rewards: no Item has the ID \"Cion\"")]
+    [InlineData("DailyGift", "bad,99,Coin,,", "column Rewards: \"Coin\" has no amount")]
+    [InlineData("DailyCheckIn", "bad,Nap,1,\"Coin,5\",", "column QuestID: no Quest has the ID \"Nap\"")]
+    [InlineData("NormalLevel", "bad,9999,Lost,0,0,,,,,,,", "column Map: no asset has the key \"Level/Lost.asset\"")]
+    [InlineData("OneShotLevel", "bad,9999,,", "column Level: 9999 is not the row's position")]
+    [InlineData("Item", "bad,Bolt,Odd,,,,None,bolts/lost,", "column ItemIcon: no asset has the key \"bolts/lost\"")]
+    [InlineData("Item", "bad,Bolt,Odd,,,<icon=lost>,None,bolts/gold,", "column SmallIcon: no asset has the key \"lost\"")]
+    [InlineData("Item", "bad,Bolt,Odd,,,,Coin,bolts/gold,", "column ResourceType: a cosmetic needs None")]
+    [InlineData("Item", "bad,Hat,Odd,,,,None,bolts/gold,", "column Type: \"Hat\" is not a member")]
+    [InlineData("Store", "bad,Coin,,\"Beans,5\",Bolt,,", "column PaymentMethod: \"Beans\" is not a member")]
+    [InlineData("Booster", "bad,,\"Coin,5;Ad,1\",8,,,\"Coin,1\"", "column Reward: there are fewer rewards than prices")]
+    public void A_wrong_row_is_named(string table, string row, string problem)
+    {
+        TableDatabase.Current.Supply(table, Shipped(table) + row);
+
+        Assert.Contains(ContentCheck.Run().Faults, fault => fault.StartsWith($"tables/{table}.csv:") && fault.Contains($"\"bad\", {problem}"));
+    }
+
+    [Fact]
+    public void Broken_templates_and_unset_settings_are_named()
+    {
+        Catalogue catalogue = Host.Current.Catalogue;
+        catalogue.Add("Broken.prefab", () => throw new InvalidOperationException("no title"));
+        catalogue.Add("List.prefab", () => new Holder(() => new Holder("Lost.prefab", new ConfigValue("Unset")).Node));
+        catalogue.AddAsset("Tuning.asset", () => new[] { new ConfigValue("Defaulted", "3") });
+        Supply("Config", string.Join('\n', Shipped("Config").Split('\n').Skip(1).Where(row => !row.Contains(",NewDayTime,"))));
+
+        IReadOnlyList<string> faults = ContentCheck.Run().Faults;
+
+        Assert.Contains("Broken.prefab: no title", faults);
+        Assert.Contains("List.prefab: no asset has the key \"Lost.prefab\"", faults);
+        Assert.Contains(faults, fault => fault.Contains("\"Unset\" has no row"));
+        Assert.Contains(faults, fault => fault.Contains("\"NewDayTime\" has no row"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("Defaulted"));
+    }
+
+    private sealed class Holder(params object[] held) : Component
+    {
+        public Holder(Func<Node> template) : this([template])
+        {
+        }
+
+        public object[] Held => held;
+    }
+}

@@ -1,0 +1,115 @@
+using Database;
+
+namespace Tests;
+
+public sealed class DataTableTests : TableFixture
+{
+    [Fact]
+    public void The_first_row_of_a_key_wins_in_every_index()
+    {
+        Supply("Store", "a,Bolt1,,\"Coin,500\",Bolt,,\nb,Bolt1,,\"Ad,1\",Board,,\nc,Bolt2,,,Bolt,,");
+
+        Assert.Equal(
+            [(EPaymentMethod.Coin, 500), (EPaymentMethod.None, 0)],
+            Tables.StoreTable.GetByGroup(EItemGroupType.Bolt).Values.Select(product => product.payment));
+        Assert.Throws<KeyNotFoundException>(() => Tables.StoreTable.GetByGroup(EItemGroupType.Board));
+    }
+
+    [Fact]
+    public void A_table_whose_reading_failed_is_read_again_from_empty()
+    {
+        Supply("Quest", "a,Old,,\"RemoveBlock,9\"\nb,Win,,CompleteLevel");
+        Assert.Contains("Quest.csv:3: row \"b\", column Mission", Assert.Throws<TableException>(() => Tables.QuestTable).Message);
+
+        Supply("Quest", "b,Win,,\"CompleteLevel,3\"");
+        QuestEntity quest = Assert.Single(Tables.QuestTable.Dictionary.Values);
+        Assert.Equal((EQuest.CompleteLevel, 3), (quest.questType, quest.target));
+    }
+
+    [Fact]
+    public void An_overridden_setting_holds_at_once_and_in_this_host_only()
+    {
+        var setting = new ConfigValue("NormalLevelTime");
+        int shipped = setting.GetInt();
+
+        ConfigTable.Override("NormalLevelTime", $"{shipped + 1}");
+        ConfigTable.Override("Unlisted", "true");
+        Assert.Equal((shipped + 1, true), (setting.GetInt(), new ConfigValue("Unlisted").GetBool()));
+
+        using var otherHost = new DataTableTests();
+        Assert.Equal(shipped, setting.GetInt());
+    }
+
+    [Fact]
+    public void A_level_falls_back_to_the_base_pack_for_blank_missing_and_malformed_rooms()
+    {
+        ConfigTable.Override("LevelPackID", "Base;Easy;Broken");
+        Supply("NormalLevel", "a,0,\" A;B,1,90,Go;C \",62.5,0,,X;,\"Y,hard\",Unnamed,,,");
+        LevelEntity level = Tables.GetLevelData(EGameMode.Normal).GetLevel(0)!;
+
+        Assert.Equal(["X", "B", "C", null], Enumerable.Range(0, 4).Select(round => level.GetMap(round, "Easy").map));
+        Assert.Equal(new LevelEntity.RoomData("B", difficulty: 1, "Go", timeLimit: 90), level.GetMap(1, "Broken"));
+        Assert.Equal(["Base", "Easy"], level.Maps.Keys);
+        Assert.Equal((2, 3, 62.5f), (level.GetTotalMap("Easy"), level.GetTotalMap("Broken"), level.PassRate));
+    }
+
+    [Fact]
+    public void Each_mode_reads_its_own_table_by_position()
+    {
+        foreach (EGameMode mode in Enum.GetValues<EGameMode>().Skip(1))
+        {
+            Supply($"{mode}Level", $"a,0,{mode},\nb,7,Stray,");
+            LevelTable levels = Tables.GetLevelData(mode);
+
+            Assert.Equal((2, $"{mode}"), (levels.Total, levels.GetLevel(0)!.GetMap().map));
+            Assert.Null(levels.GetLevel(1));
+            Assert.Throws<ArgumentOutOfRangeException>(() => levels.GetLevel(2));
+        }
+    }
+
+    [Fact]
+    public void Paintings_follow_each_other_in_row_order_across_pages()
+    {
+        Supply("Gallery", "a,P0,Sea,\"Coin,5\"\nb,P1,Sky,\"Coin,6;Ticket,1\"\nc,P2,Sea,\"Coin,7\"");
+        GalleryTable gallery = Tables.GalleryTable;
+
+        Assert.Equal(["P0", "P1", "P2", null], new[] { null, "P0", "P1", "P2" }.Select(id => gallery.GetNext(gallery.GetItem(id))?.paintingID));
+        Assert.Equal(["P0", "P2"], gallery.GetByCategory("Sea").Select(painting => painting.paintingID));
+        Assert.Equal(["Coin,6", "Ticket,1"], gallery.GetItem("P1")!.GetRewards().Select(reward => $"{reward}"));
+    }
+
+    [Fact]
+    public void Offers_and_passes_derive_their_figures_from_the_rows()
+    {
+        Supply("ChainOffer", "a,0,,\nb,1,pack,");
+        Supply("IAPProduct", "a,pack,,1.99,,Subscription,,33.2,,0");
+        Supply("SeasonMissionTier", "a,0,,free,vip");
+
+        Assert.Equal(34, Tables.IAPProductTable.GetItem(Tables.ChainOfferTable.GetItem(7).iap)!.saleRate);
+        Assert.Equal(["free", "vip", null], Enumerable.Range(0, 3).Select(track => Tables.SeasonMissionTable.Get(track)?[0].rewards));
+    }
+
+    [Fact]
+    public void A_random_mission_comes_from_the_slot_asked_for()
+    {
+        Supply("DailyCheckIn", "a,A,1,,\nb,B,2,,\nc,C,2,,");
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => Tables.DailyCheckInTable.GetRandomMission(2)!.id);
+
+        Assert.Equal(["B", "C"], drawn.Distinct().Order());
+        Assert.Null(Tables.DailyCheckInTable.GetRandomMission(3));
+    }
+
+    [Fact]
+    public void An_item_picture_takes_the_current_theme()
+    {
+        ConfigTable.Override("ItemTheme", "gold");
+        Supply("Item", "a,Bolt,Skin,,,,None,bolts/default,bolts/{0}");
+        ItemEntity item = Tables.ItemTable.GetItem("Skin")!;
+
+        Job<Sprite?>[] pictures = [item.GetBigIcon(), item.GetItemIcon(), item.GetTexture()];
+        Host.Current.Step(0.02);
+
+        Assert.Equal([null, "bolts/default", "bolts/gold"], pictures.Select(picture => picture.Result?.Name));
+    }
+}

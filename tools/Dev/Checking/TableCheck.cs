@@ -1,0 +1,154 @@
+using Database;
+
+namespace Dev;
+
+/// <summary>Holds every table row to the rules of the schema, and to what the game's readers rely on.</summary>
+internal sealed class TableCheck(Action<string> report)
+{
+    private readonly SchemaFile schema = SchemaFile.Load();
+    private readonly Dictionary<string, Table> tables = [];
+
+    /// <returns>The number of rows read.</returns>
+    public int Run()
+    {
+        foreach (string name in schema.Tables.Keys)
+        {
+            Reporting(() => tables[name] = TableDatabase.Current.Get(name));
+        }
+        foreach (Table table in tables.Values)
+        {
+            CheckColumn(table, new SchemaFile.Column(Table.NameColumn, "string", ["key"]));
+            schema.ColumnsOf(table.Name).ForEach(column => CheckColumn(table, column));
+        }
+        foreach (DataTable reader in Readers())
+        {
+            Reporting(reader.Reload);
+        }
+        Reporting(CheckItems);
+        Reporting(CheckAvatars);
+        Reporting(CheckBoosters);
+        return tables.Values.Sum(table => table.Count);
+    }
+
+    private static IEnumerable<DataTable> Readers() =>
+        from type in typeof(DataTable).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(DataTable)) && !type.IsAbstract
+        select (DataTable)Activator.CreateInstance(type)!;
+
+    private void CheckColumn(Table table, SchemaFile.Column column)
+    {
+        Dictionary<string, TableRow> firstRows = [];
+        foreach (TableRow row in table.Rows)
+        {
+            string cell = $"{table.FindColumn(column.Name)!.ValueAt(row.Index)}";
+            if (cell == "" && column.Rules.Length > 0)
+            {
+                Expect(column.Rules.Contains("optional"), row, column.Name, "the cell is empty");
+                continue;
+            }
+            if (column.Rules.Contains("key") && !firstRows.TryAdd(cell, row))
+            {
+                report(row.Fault(column.Name, $"\"{cell}\" is already on line {firstRows[cell].Line}").Message);
+            }
+            foreach (string rule in column.Rules)
+            {
+                CheckCell(row, column.Name, cell, rule);
+            }
+            foreach (string icon in AssetKeys.InlineIcons(cell))
+            {
+                Expect(Assets.Contains(icon), row, column.Name, $"no asset has the key \"{icon}\"");
+            }
+        }
+    }
+
+    private void CheckCell(TableRow row, string column, string cell, string rule)
+    {
+        try
+        {
+            foreach (string problem in Problems(row, cell, rule))
+            {
+                report(row.Fault(column, problem).Message);
+            }
+        }
+        catch (FormatException error)
+        {
+            report(row.Fault(column, error.Message).Message);
+        }
+    }
+
+    private IEnumerable<string> Problems(TableRow row, string cell, string rule) => rule switch
+    {
+        "key" or "optional" => [],
+        "position" => cell == $"{row.Index}" ? [] : [$"{cell} is not the row's position, {row.Index}"],
+        "sprite" => MissingAsset(ItemEntity.Themed(cell)),
+        "rewards" => RewardHandler.SplitEntries(cell).SelectMany(entry => MissingRow("Item", "ID", CellText.ToPair(entry).Name)),
+        "rooms" => LevelEntity.MapData.Parse(cell).rooms.Where(room => room.IsValid)
+            .SelectMany(room => MissingAsset($"Level/{room.map}.asset")),
+        _ when rule.Split('.') is [var table, var column] => MissingRow(table, column, cell),
+        _ => throw new InvalidDataException($"The schema has an unknown rule, \"{rule}\"."),
+    };
+
+    private static string[] MissingAsset(string key) => Assets.Contains(key) ? [] : [$"no asset has the key \"{key}\""];
+
+    // A table that could not be read has been reported already, and references to it can't be judged.
+    private string[] MissingRow(string table, string column, string value) =>
+        tables.GetValueOrDefault(table)?.Rows.Any(row => row.Get<string>(column) == value) ?? true
+            ? []
+            : [$"no {table} has the {column} \"{value}\""];
+
+    private void CheckItems()
+    {
+        Item.ForEachEntity(item => Expect(
+            item.Type == EItemType.Resource || item.ResourceType == EResource.None,
+            item, nameof(item.ResourceType), $"a cosmetic needs None, or granting it gives {item.ResourceType}"));
+
+        foreach (EResource resource in Enum.GetValues<EResource>().Except([EResource.None]))
+        {
+            if (Item.FindEntity(item => item.ID == $"{resource}" && item.ResourceType == resource) is null)
+            {
+                report($"tables/Item.csv: the resource {resource} has no item of its name");
+            }
+        }
+    }
+
+    private void CheckAvatars()
+    {
+        foreach (EItemGroupType group in (EItemGroupType[])[EItemGroupType.Avatar, EItemGroupType.AvatarFrame])
+        {
+            if (Avatar.FindEntity(avatar => avatar.Group == group) is null)
+            {
+                report($"tables/Avatar.csv: the group {group} has no rows");
+            }
+        }
+    }
+
+    private void CheckBoosters()
+    {
+        foreach (TableRow row in TableDatabase.Current.Get("Booster").Rows)
+        {
+            var booster = new BoosterEntity(row);
+            Expect(Enum.IsDefined(booster.Booster), row, "BoosterID", $"no booster has the number {booster.Booster}");
+            Expect(booster.Rewards.Length >= booster.Methods.Count, row, "Reward", "there are fewer rewards than prices");
+        }
+    }
+
+    private void Expect(bool holds, TableRow row, string column, string problem)
+    {
+        if (!holds)
+        {
+            report(row.Fault(column, problem).Message);
+        }
+    }
+
+    private void Reporting(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception error) when (error is TableException or AssetException)
+        {
+            report(error.Message);
+        }
+    }
+}
