@@ -8,14 +8,18 @@ namespace Game;
 /// </summary>
 public readonly record struct ConfigValue(string key, string defaultValue = "")
 {
+    private static readonly PerHost<SortedSet<string>> unsetKeys = new(() => []);
+
+    /// <summary>The keys read in this run that have no value anywhere, which usually means a forgotten Config row.</summary>
+    public static IReadOnlySet<string> UnsetKeys => unsetKeys.Value;
+
     public string GetString()
     {
         // An unset template field is default(ConfigValue), whose texts are null.
         string name = key ?? "";
         return RemoteConfigDataHandler.GetConfig().configs.Find(name)
             ?? ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value
-            ?? defaultValue
-            ?? "";
+            ?? CodedDefault();
     }
 
     public int GetInt() => ConfigText.ToInt(TextOrNull());
@@ -34,6 +38,15 @@ public readonly record struct ConfigValue(string key, string defaultValue = "")
     public bool IsValid() => HasKey() || HasDefaultValue();
 
     public bool IsNull() => !IsValid();
+
+    private string CodedDefault()
+    {
+        if (HasKey() && !HasDefaultValue())
+        {
+            unsetKeys.Value.Add(key);
+        }
+        return defaultValue ?? "";
+    }
 
     private string? TextOrNull()
     {

@@ -17,7 +17,7 @@ public sealed class DatabaseService : ServiceSO
     /// <summary>In the order of <see cref="EGameMode"/>.</summary>
     private List<GameLevelPack> levelDatabases = [];
 
-    public static DatabaseService Default => new(); // TODO: ServiceHandler.GetService<DatabaseService>()
+    public static DatabaseService Default => ServiceHandler.GetService<DatabaseService>();
 
     public StoreTable StoreTable => SharedTable<StoreTable>.Value;
     public BoosterTable BoosterTable => SharedTable<BoosterTable>.Value;

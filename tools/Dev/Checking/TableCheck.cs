@@ -82,13 +82,16 @@ internal sealed class TableCheck(Action<string> report)
         "position" => cell == $"{row.Index}" ? [] : [$"{cell} is not the row's position, {row.Index}"],
         "sprite" => MissingAsset(ItemEntity.Themed(cell)),
         "rewards" => RewardHandler.SplitEntries(cell).SelectMany(entry => MissingRow("Item", "ID", CellText.ToPair(entry).Name)),
-        "rooms" => LevelEntity.MapData.Parse(cell).rooms.Where(room => room.IsValid)
-            .SelectMany(room => MissingAsset($"Level/{room.map}.asset")),
+        "rooms" => LevelEntity.MapData.Parse(cell).rooms.Where(room => room.IsValid).SelectMany(MissingBoard),
         _ when rule.Split('.') is [var table, var column] => MissingRow(table, column, cell),
         _ => throw new InvalidDataException($"The schema has an unknown rule, \"{rule}\"."),
     };
 
     private static string[] MissingAsset(string key) => Assets.Contains(key) ? [] : [$"no asset has the key \"{key}\""];
+
+    // Some modes keep their boards as templates rather than as data.
+    private static string[] MissingBoard(LevelEntity.RoomData room) =>
+        Assets.Contains($"Level/{room.map}.prefab") ? [] : MissingAsset($"Level/{room.map}.asset");
 
     // A table that could not be read has been reported already, and references to it can't be judged.
     private string[] MissingRow(string table, string column, string value) =>

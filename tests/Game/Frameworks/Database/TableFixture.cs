@@ -3,7 +3,7 @@ using Database;
 
 namespace Tests;
 
-/// <summary>A host with the shipped content and running services, whose tables a test replaces before it reads them.</summary>
+/// <summary>A host with the shipped content and the database service, whose tables a test replaces before it reads them.</summary>
 public abstract class TableFixture : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vellox-tables-");
@@ -17,7 +17,8 @@ public abstract class TableFixture : IDisposable
             Catalogue = GameContent.CreateCatalogue(),
             StartTime = new DateTime(2026, 1, 1),
         });
-        //SERVICES
+        Scene.Add(new ServiceHandler { services = new Services { services = [new DatabaseService()] } });
+        host.Step(0.02);
     }
 
     protected static DatabaseService Tables => DatabaseService.Default;

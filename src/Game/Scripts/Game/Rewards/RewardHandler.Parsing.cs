@@ -15,7 +15,7 @@ public static partial class RewardHandler
 
     /// <summary>One reward for each item, in the order of first mention, without the premium-lives marker.</summary>
     public static Reward[]? GetRewardsInTotal(string? text) => GetRewards(text)?
-        .Where(reward => reward?.item is { id: not "Max8Life" }) // TODO: GlobalProperty.BATTLE_PASS_MAX_LIFE_ID
+        .Where(reward => reward?.item is { id: not GlobalProperty.BATTLE_PASS_MAX_LIFE_ID })
         .GroupBy(reward => reward.item.id)
         .Select(sameItem => sameItem.Aggregate(Merge))
         .ToArray();

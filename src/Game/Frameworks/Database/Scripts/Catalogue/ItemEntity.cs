@@ -31,7 +31,7 @@ public sealed class ItemEntity(TableRow row)
     public override string ToString() => $"{type} {id} {resourceType}";
 
     /// <summary>A picture column's key, with the current item theme in its "{0}" slot.</summary>
-    public static string Themed(string key) => key.Contains("{0}") ? key.Replace("{0}", "") : key; // TODO: GlobalProperty.ItemTheme
+    public static string Themed(string key) => key.Contains("{0}") ? key.Replace("{0}", GlobalProperty.ItemTheme) : key;
 
     private static async Job<Sprite?> LoadThemed(string key) => key == "" ? null : await Assets.LoadAsync<Sprite>(Themed(key));
 }

@@ -35,7 +35,7 @@ public sealed class LevelEntity
         }
     }
 
-    public IReadOnlyList<string> packNames => [BASE]; // TODO: GlobalProperty.LevelPackID
+    public IReadOnlyList<string> packNames => GlobalProperty.LevelPackID;
 
     public RoomData GetMap() => GetMap(0, BASE);
 
