@@ -13,6 +13,7 @@ public static class ServiceList
         new DatabaseService(),
 
         // The save, which everything below may read.
+        new PlayerDataService(),
 
         // The device and the outside world.
         new SoundService { controllerPrefab = SoundContent.Controller },

@@ -15,6 +15,6 @@ public sealed class CompressService
 
     public string Decompress(string input) => Decompress(CompressType.GZIP, input);
 
-    CompressAlgorithm Require(CompressType compressType) =>
+    private CompressAlgorithm Require(CompressType compressType) =>
         CreateCompressAlgorithm(compressType) ?? throw new ArgumentOutOfRangeException(nameof(compressType));
 }

@@ -6,8 +6,8 @@ namespace Pelko.Core.Toolkit.Encryption;
 /// <summary>AES-CBC with PKCS #7 padding, written as Base64. The key's length picks AES-128, -192 or -256.</summary>
 public sealed class AesCbcAlgorithm(string secretKey, string saltKey) : EncryptAlgorithm
 {
-    readonly byte[] key = Encoding.UTF8.GetBytes(secretKey);
-    readonly byte[] iv = Encoding.UTF8.GetBytes(saltKey);
+    private readonly byte[] key = Encoding.UTF8.GetBytes(secretKey);
+    private readonly byte[] iv = Encoding.UTF8.GetBytes(saltKey);
 
     public string Encrypt(string input)
     {
@@ -23,7 +23,7 @@ public sealed class AesCbcAlgorithm(string secretKey, string saltKey) : EncryptA
         return reader.ReadToEnd();
     }
 
-    Aes CreateAes()
+    private Aes CreateAes()
     {
         var aes = Aes.Create();
         aes.Key = key;

@@ -5,11 +5,11 @@ namespace Pelko.Core.Toolkit.Encryption;
 /// <summary>AES-CBC signed with the digest of the plain text: "digest.ciphertext".</summary>
 public sealed class AesCbcSha256Algorithm(string secretKey, string saltKey) : EncryptAlgorithm
 {
-    const string DELIMITER = ".";
-    static readonly char[] DELIMITERS = ['.'];
+    private const string DELIMITER = ".";
+    private static readonly char[] DELIMITERS = ['.'];
 
-    readonly AesCbcAlgorithm aes = new(secretKey, saltKey);
-    readonly HashService hashService = new();
+    private readonly AesCbcAlgorithm aes = new(secretKey, saltKey);
+    private readonly HashService hashService = new();
 
     public string Encrypt(string input) => Signature(input) + DELIMITER + aes.Encrypt(input);
 
@@ -24,5 +24,5 @@ public sealed class AesCbcSha256Algorithm(string secretKey, string saltKey) : En
         return Signature(plain) == signature ? plain : null;
     }
 
-    string Signature(string text) => hashService.Hash(HashType.SHA_256, text);
+    private string Signature(string text) => hashService.Hash(HashType.SHA_256, text);
 }

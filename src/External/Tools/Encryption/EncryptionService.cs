@@ -24,6 +24,7 @@ public sealed class EncryptionService
     public string? Decrypt(string secretKey, string saltKey, string input) =>
         Decrypt(EncryptionType.AES_CBC, secretKey, saltKey, input);
 
-    EncryptAlgorithm Require(EncryptionType encryptionType, string secretKey, string saltKey) =>
-        CreateEncryptAlgorithm(encryptionType, secretKey, saltKey) ?? throw new ArgumentOutOfRangeException(nameof(encryptionType));
+    private EncryptAlgorithm Require(EncryptionType encryptionType, string secretKey, string saltKey) =>
+        CreateEncryptAlgorithm(encryptionType, secretKey, saltKey)
+            ?? throw new ArgumentOutOfRangeException(nameof(encryptionType));
 }

@@ -41,7 +41,7 @@ public static partial class GlobalProperty
     public static ref bool IsCheckedIn => ref run.Value.IsCheckedIn;
 
     /// <summary>The player's level of the main mode, counted from 1.</summary>
-    public static int CurrentMainLevel => 1; // TODO: Save.playData.GetData(MainMode).level + 1
+    public static int CurrentMainLevel => SavePackage.Current.playData.GetData(MainMode).level + 1;
 
     /// <summary>The level being played, counted from 1; outside a level, <see cref="CurrentMainLevel"/>.</summary>
     public static int CurrentLevel => Playing?.Level + 1 ?? CurrentMainLevel;
@@ -54,15 +54,13 @@ public static partial class GlobalProperty
     /// <summary>The seasonal theme the player chose. Setting it saves it and always announces it.</summary>
     public static ETheme Theme
     {
-        get => ETheme.NotSet; // TODO: (ETheme)Save.propertyData.GetInt(ThemeProperty, (int)ETheme.NotSet)
+        get => (ETheme)SavePackage.Current.propertyData.GetInt(ThemeProperty, (int)ETheme.NotSet);
         set
         {
-            // TODO: Save.propertyData.SetInt(ThemeProperty, (int)value);
+            SavePackage.Current.propertyData.SetInt(ThemeProperty, (int)value);
             Messenger.Broadcast(EventKey.OnThemeUpdated, value);
         }
     }
-
-    // TODO: private static SavePackage Save => ServiceHandler.GetService<PlayerDataService>().PlayerSave;
 
     // TODO: read Controller.Instance.gameController.Session (GameMode, CurrentLevel, SubLevel) while a level runs.
     private static (EGameMode Mode, int Level, int SubLevel)? Playing => null;

@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace DataManagement;
+
+/// <summary>Dates that records keep as text: whole seconds, and the same in every region.</summary>
+public static class DateText
+{
+    public static readonly string Never = Write(DateTime.MinValue);
+
+    public static string Now => Write(TimeManager.Now);
+
+    public static string Write(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
+
+    public static DateTime Read(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,43 @@
+namespace DataManagement;
+
+/// <summary>This month's daily challenges and milestone gifts. Whoever changes them saves afterwards.</summary>
+public sealed class DailyChallengeData : SaveData
+{
+    public GiftProgress[]? giftProgresses;
+    public string? lastUpdate;
+    public Dictionary<int, DayChallenge> dayChallenges = [];
+
+    public override string Key() => SaveKey.DailyChallengeData;
+
+    /// <summary>Builds the calendar when the month has changed. Call it before anything else here.</summary>
+    public void CheckForNewMonth()
+    {
+        var now = TimeManager.Now;
+        if (string.IsNullOrEmpty(lastUpdate) || !IsSameMonth(DateText.Read(lastUpdate), now))
+        {
+            ResetMonth(now);
+        }
+
+        lastUpdate = DateText.Write(now);
+    }
+
+    public void FinishDay(int day) => dayChallenges[day].isFinished = true;
+
+    public bool IsChallengeFinished(int day) => dayChallenges[day].isFinished;
+
+    public bool IsTodayChallengeFinished(int day) => IsChallengeFinished(day);
+
+    public GiftProgress Get(int index) =>
+        giftProgresses?[index] ?? throw new InvalidOperationException("The month has not been checked yet.");
+
+    private static bool IsSameMonth(DateTime a, DateTime b) => a.Year == b.Year && a.Month == b.Month;
+
+    private void ResetMonth(DateTime now)
+    {
+        var milestones = Enumerable.Range(0, DatabaseService.Default.DailyChallengeTable.Total);
+        giftProgresses = [.. milestones.Select(index => new GiftProgress { isClaimed = index == 0 })];
+        dayChallenges = Enumerable.Range(1, DateTime.DaysInMonth(now.Year, now.Month))
+            .ToDictionary(day => day, day => new DayChallenge { dayOfMonth = day });
+        SavePackage.Current.resourceData.Set(EResource.ChallengeToken, 0);
+    }
+}

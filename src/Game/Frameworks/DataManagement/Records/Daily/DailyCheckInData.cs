@@ -1,0 +1,22 @@
+namespace DataManagement;
+
+/// <summary>The quests of one game day.</summary>
+public sealed class DailyCheckInData : SaveData
+{
+    /// <summary>When the quests were drawn.</summary>
+    public DateTime lastDaySignIn;
+    public QuestSave? questSave;
+
+    public override string Key() => SaveKey.DailyCheckInData;
+
+    public bool IsTodaySignedIn() => GameDay.IsToday(lastDaySignIn);
+
+    public void AddQuestProgress(QuestProgress progress) => (questSave ??= new QuestSave()).Add(progress);
+
+    public QuestProgress GetQuestProgress(int index) =>
+        questSave?.quests[index] ?? throw new InvalidOperationException("No quests have been drawn yet.");
+
+    public int QuestNum() => questSave?.QuestNum() ?? 0;
+
+    public bool HasUnclaimed() => questSave?.HasUnclaimed() ?? false;
+}

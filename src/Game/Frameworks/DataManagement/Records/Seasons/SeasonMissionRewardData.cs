@@ -1,0 +1,4 @@
+namespace DataManagement;
+
+/// <summary>One tier of a season mission track.</summary>
+public sealed class SeasonMissionRewardData : TierClaim;

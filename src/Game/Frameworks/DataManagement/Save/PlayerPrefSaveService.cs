@@ -1,0 +1,49 @@
+using Pelko.Core.Toolkit.Encryption;
+
+namespace DataManagement;
+
+/// <summary>Stores each record in the preferences as Base64 of its AES-256-CBC enciphered JSON.</summary>
+public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHandler
+{
+    private readonly EncryptAlgorithm encryptor = new AesCbcAlgorithm(secret, salt);
+
+    public void ClearSave(string key) => Prefs.Delete(key);
+
+    public bool HasSave(string key) => Prefs.Has(key);
+
+    public bool Save<T>(T data, string key)
+    {
+        Prefs.SetString(key, encryptor.Encrypt(SaveJson.Write(data)));
+        return true;
+    }
+
+    public T? LoadFile<T>(string key)
+    {
+        var entry = Prefs.GetString(key, "");
+        if (entry.Length == 0)
+        {
+            return default;
+        }
+
+        try
+        {
+            return SaveJson.Read<T>(encryptor.Decrypt(entry) ?? "");
+        }
+        catch (Exception error) when (SaveJson.IsDamage(error))
+        {
+            var sideKey = SetAside(key, entry);
+            Log.Warning($"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".");
+            return default;
+        }
+    }
+
+    // The entry may hold purchases and the next save overwrites it. Copies from earlier mishaps stay as well.
+    private static string SetAside(string key, string entry)
+    {
+        var sideKey = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{key}.unreadable.{number}")
+            .First(candidate => Prefs.GetString(candidate, entry) == entry);
+        Prefs.SetString(sideKey, entry);
+        return sideKey;
+    }
+}

@@ -1,0 +1,24 @@
+namespace DataManagement;
+
+/// <summary>One record of the player's save.</summary>
+/// <remarks>
+/// Every public field and readable property is stored under its exact name, so renaming one loses what players have saved.
+/// </remarks>
+public abstract class SaveData : ISaveable
+{
+    public abstract string Key();
+
+    /// <summary>Fills a record for which nothing was stored. A loaded record never runs this.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>Runs once after every record has been loaded.</summary>
+    public virtual void OnStart()
+    {
+    }
+
+    public virtual void Save() => SaveUtility.Instance.Save(this, Key());
+
+    public virtual void ClearSave() => SaveUtility.Instance.ClearSave(Key());
+}
