@@ -25,6 +25,7 @@ public static class Scenes
         Camera(),
         LoadingScreenContent.Splash(),
         new ServiceHandler(),
+        new AutoSaveHandler(),
         new GameLoader(),
     ];
 }
