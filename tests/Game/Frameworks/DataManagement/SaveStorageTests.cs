@@ -1,0 +1,192 @@
+using Newtonsoft.Json;
+
+namespace Tests;
+
+public class SaveStorageTests
+{
+    // printf '{"resouces":{"Coin":250,"Life":5}}' | openssl enc -aes-256-cbc -K <secret in hex> -iv <salt in hex> -a -A
+    private const string OpensslEntry = "KOVU+Q2t556GA+h1WBR9NrQWYoY0ImIPSiyvkH350vQdUL/el/nrPFWJ7Mn4MtG+";
+
+    [Fact]
+    public void An_entry_is_exactly_what_openssl_makes_of_the_json()
+    {
+        using var rig = new SaveRig();
+        rig.Save.resourceData.Set(EResource.Coin, 250);
+        rig.Save.resourceData.Set(EResource.Life, 5);
+        rig.Save.resourceData.Save();
+
+        Assert.Equal(OpensslEntry, Prefs.GetString("ResourceData"));
+    }
+
+    [Theory]
+    [InlineData("UserData", """{"day":0,"lastCheckIn":"0001-01-01T00:00:00","id":"me","lastCheckInDate":null,"UserName":"Zoë"}""")]
+    [InlineData("PlayData", """{"data":{"Normal":{"level":3,"subLevel":0,"maxTier":0,"currentTier":0,"unclaimedRewards":[]}}}""")]
+    [InlineData("GalleryData", """
+        {"items":[{"id":"Painting0","totalPiece":7,"isRewarded":false,"TotalPiece":5,"IsFinished":true}],"Count":1}
+        """)]
+    [InlineData("SubscriptionData", """
+        {"subscriptions":{"Vip2":{"startTime":"03/12/2027 10:00:00","endTime":"03/12/2027 13:00:00",
+        "lastDailyGiftClaimed":"03/12/2027 10:00:00","type":1,"isActivated":false}}}
+        """)]
+    [InlineData("SeasonMissionData", """
+        {"seasons":[{"type":0,"isLocked":false,"rewards":[{"index":0,"claimState":1}]},
+        {"type":1,"isLocked":true,"rewards":[{"index":0,"claimState":0}]}],
+        "createDate":"03/12/2027 10:00:00","saveKey":"SeasonMissionData"}
+        """)]
+    [InlineData("NewSeasonMissionData", """
+        {"seasons":[null,null],"createDate":"0001-01-01T00:00:00","endDate":"0001-01-01T00:00:00","index":-1,"SeasonIndex":0}
+        """)]
+    public void Records_keep_their_stored_form(string key, string json)
+    {
+        using var rig = new SaveRig();
+        rig.Save.userData.id = "me";
+        rig.Save.userData.UserName = "Zoë";
+        rig.Save.playData.GetData(EGameMode.Normal).level = 3;
+        rig.Save.galleryData.GetCurrent().TotalPiece = 7;
+        rig.Save.subscriptionData.RegisterNewSubscription(ESubscription.Vip2, 3 * 3600);
+        rig.Save.seasonPassData.CreateNewSeason(SaveRig.OneTier, SaveRig.OneTier);
+        rig.Save.seasonPassData.GetPass(ESeasonPass.Free)!.Claim(0);
+        rig.Save.Save();
+
+        Assert.Equal(json.ReplaceLineEndings(""), SaveRig.StoredJson(key));
+    }
+
+    [Fact]
+    public void Every_record_survives_closing_the_game()
+    {
+        using var rig = new SaveRig();
+        var fresh = Snapshot(rig.Save);
+        ChangeEveryRecord(rig.Save);
+        var played = Snapshot(rig.Save);
+
+        rig.Restart();
+
+        Assert.Equal(19, played.Count(record => record.Value != fresh[record.Key]));
+        Assert.Equal(played, Snapshot(rig.Save));
+    }
+
+    [Theory]
+    [InlineData("not Base64!", false)]
+    [InlineData("AAAA", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("""{"totalWinOfDay":3,"Purch""", true)]
+    [InlineData("""{"totalWinOfDay":99999999999999999999999}""", true)]
+    [InlineData("[1]", true)]
+    public void A_damaged_entry_costs_that_record_alone_and_is_kept_aside(string damage, bool enciphered)
+    {
+        using var rig = new SaveRig();
+        var expected = Snapshot(rig.Save)["ProgressData"];
+        ChangeEveryRecord(rig.Save);
+        var played = Snapshot(rig.Save);
+        played["ProgressData"] = expected;
+        var entry = enciphered ? SaveRig.Encipher(damage) : damage;
+
+        rig.RestartWithEntry("ProgressData", entry);
+
+        Assert.Equal(played, Snapshot(rig.Save));
+        Assert.Equal(entry, Prefs.GetString("ProgressData.unreadable.1"));
+        Assert.Contains("ProgressData", Assert.Single(rig.Warnings));
+    }
+
+    [Fact]
+    public void A_second_mishap_does_not_overwrite_what_the_first_set_aside()
+    {
+        using var rig = new SaveRig();
+        rig.RestartWithEntry("SaleData", "first!");
+        rig.RestartWithEntry("SaleData", "first!");
+        rig.RestartWithEntry("SaleData", "second!");
+
+        var kept = Prefs.Keys.Where(key => key.StartsWith("SaleData.")).Order().Select(key => Prefs.GetString(key));
+        Assert.Equal(["first!", "second!"], kept);
+    }
+
+    [Fact]
+    public void Loading_a_name_does_not_store_the_half_read_record()
+    {
+        const string json = """{"UserName":"Zoë","day":9,"id":"me"}""";
+        using var rig = new SaveRig();
+
+        rig.RestartWithEntry("UserData", SaveRig.Encipher(json));
+
+        Assert.Equal(("Zoë", 9), (rig.Save.userData.UserName, rig.Save.userData.day));
+        Assert.Equal(json, SaveRig.StoredJson("UserData"));
+    }
+
+    [Fact]
+    public void Closing_after_a_wipe_does_not_bring_the_save_back()
+    {
+        using var rig = new SaveRig();
+        rig.Save.resourceData.Set(EResource.Coin, 5);
+        rig.Save.Save();
+
+        PlayerDataService.Default.ClearSave();
+        rig.Restart();
+
+        Assert.Equal(0, rig.Save.resourceData.Get(EResource.Coin));
+    }
+
+    [Theory]
+    [InlineData(110, 0)]
+    [InlineData(125, 5)]
+    public void A_kill_loses_only_what_came_after_the_autosave(int seconds, int coins)
+    {
+        using var rig = new SaveRig();
+        Scene.Add(new AutoSaveHandler());
+        rig.Pass(0);
+        rig.Save.resourceData.Set(EResource.Coin, 5);
+        Time.Scale = 0;
+
+        rig.Pass(seconds);
+        rig.Kill();
+
+        Assert.Equal(coins, rig.Save.resourceData.Get(EResource.Coin));
+        Assert.False(Prefs.Has("SpecialEventData"));
+    }
+
+    [Fact]
+    public void The_file_store_reads_back_what_it_wrote_and_nothing_from_a_cut_file()
+    {
+        using var rig = new SaveRig();
+        var files = new EncryptedSaveService();
+        files.Save(new PlayByModeData { level = 4 }, "Slot");
+        Assert.Equal(4, files.LoadFile<PlayByModeData>("Slot")?.level);
+
+        File.WriteAllBytes(EncryptedSaveService.PathOf("Slot"), [1, 2, 3]);
+        Assert.Null(files.LoadFile<PlayByModeData>("Slot"));
+
+        SaveUtility.Clear("Slot");
+        Assert.False(files.HasSave("Slot"));
+    }
+
+    private static Dictionary<string, string> Snapshot(SavePackage save) =>
+        save.saves.Append(save.specialEventData).ToDictionary(record => record.Key(), JsonConvert.SerializeObject);
+
+    private static void ChangeEveryRecord(SavePackage save)
+    {
+        save.userData.UserName = "2027-01-01T00:00:00";
+        save.userData.CheckIn();
+        save.playData.GetData(EGameMode.ScrewJam).unclaimedRewards.Add("Coin,5");
+        save.resourceData.Add(EResource.Gem, 7);
+        save.propertyData.SetInt("Theme", 2);
+        save.galleryData.PushItem(new GalleryItem { id = "Painting1", TotalPiece = 2 });
+        save.subscriptionData.RegisterNewSubscription(ESubscription.Vip1, 600);
+        save.dailyGiftData.Claim();
+        save.inventoryData.Equip(EItemGroupType.Bolt, new InventoryItem { id = "Bolt3", value = 1 });
+        save.dailyChallengeData.CheckForNewMonth();
+        save.raceData.CreateRace(0, 600);
+        save.raceData.JoinRace(3600);
+        save.raceData.racers[save.userData.id].FinishLevel(12.5f);
+        save.progressData.PurchaseProduct("starter");
+        save.saleData.CreateDeal(ESaleType.FlashSale, ESaleID.FlashSaleList1, 60);
+        save.saleData.sales.GetOrCreateNew(ESalePlace.Home, ESaleID.SaleHomeList1).ShowBanner(ESaleID.ID_Sale_VipPass1);
+        save.specialEventData.noelBundleDict["noel"] = new NoelBundleData(true, TimeManager.Now, default, true, 2);
+        save.lifeData.AddLife();
+        save.dailyCheckInData.AddQuestProgress(new QuestProgress("quest", 1, 2, 3, true));
+        save.loyalUserData.loyalMilestones = [new LoyalMileStone(1, 40, true)];
+        save.lavaRaceData.ActiveNewRace();
+        save.lavaRaceData.StartNewRace();
+        save.seasonPassData.CreateNewSeason(SaveRig.OneTier, SaveRig.OneTier);
+        save.seasonMissionData.CreateNewSeason();
+        save.seasonMissionData.UnlockPass(ESeasonMission.Vip);
+    }
+}
