@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tests;
 
 public class BelongingsTests
@@ -40,6 +42,22 @@ public class BelongingsTests
         subscriptions.Cancel(started[0]);
         Assert.Same(started[1], subscriptions.GetScription(ESubscription.Vip1));
         Assert.Equal(TimeSpan.FromDays(1), started[1].TimeActiveLeft());
+    }
+
+    [Fact]
+    public void A_change_of_region_does_not_alter_a_subscription()
+    {
+        using var rig = new SaveRig("2027-03-04 10:00:00");
+        var subscription = new Subscription(Day, ESubscription.Vip1);
+        var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        CultureInfo.CurrentCulture = dayFirst;
+
+        subscription.AddTime(TimeSpan.FromDays(1));
+        var left = subscription.TimeActiveLeft();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        Assert.Equal(("03/06/2027 10:00:00", TimeSpan.FromDays(2)), (subscription.endTime, left));
     }
 
     [Fact]
