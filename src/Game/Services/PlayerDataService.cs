@@ -13,7 +13,12 @@ public sealed class PlayerDataService : ServiceSO
     /// <summary>Throws unless <see cref="IsReady"/>. <see cref="SavePackage.Current"/> is the short way here.</summary>
     public SavePackage PlayerSave => package ?? throw new InvalidOperationException("The save has not been loaded yet.");
 
-    public override Job OnCreated() => Job.Completed;
+    public override Job OnCreated()
+    {
+        // The game clock runs ahead of the device by the time that passed before its first read, so read it early.
+        _ = TimeManager.Now;
+        return Job.Completed;
+    }
 
     public override Job OnStarted()
     {
