@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>Real HTTP: the one place where another thread works. Its result is picked up on the frame loop.</summary>
-internal static class Http
+public static class Http
 {
     private const int MaxBodyBytes = 4 << 20;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>Countdown texts, chances and price lists.</summary>
+/// <summary>Countdown texts, chances, price lists and downloads.</summary>
 public static class Utility
 {
     /// <summary>Such as "01:47". The minutes do not wrap at 60.</summary>
@@ -21,6 +21,9 @@ public static class Utility
 
         return payments;
     }
+
+    /// <summary>The body of a web address. A failed request fails the job, and is not tried again.</summary>
+    public static Job<string> GetData(string url) => Platform.Http.Send("GET", url, TimeSpan.FromSeconds(400));
 
     private static (EPaymentMethod, int) ParsePayment(ReadOnlySpan<char> entry)
     {

@@ -1,0 +1,57 @@
+using Sound;
+using SoundController = Sound.Controller;
+
+namespace Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly FrameworkRig rig = new();
+
+    private static AudioSource Music => SoundController.Instance!.GetMusicPlayer();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_switches_silence_the_game_and_outlast_a_restart()
+    {
+        rig.StartServices();
+        List<string> played = [];
+        Audio.Played += (clip, _) => played.Add(clip.Name);
+        SoundData.Default!.PlayWin();
+        SoundData.Default.PlayGameTheme();
+        Assert.True(Music.IsPlaying);
+
+        SoundController.SfxEnable = SoundController.MusicEnable = false;
+        SoundData.Default.PlayLose();
+        SoundData.Default.PlayMenuTheme();
+        Assert.Equal(["win"], played);
+        Assert.False(Music.IsPlaying);
+
+        SoundController.MusicEnable = true;
+        Assert.Equal((true, "music_level"), (Music.IsPlaying, Music.Clip?.Name));
+
+        rig.Restart();
+        rig.StartServices();
+        Assert.Equal((false, true), (SoundController.SfxEnable, SoundController.MusicEnable));
+    }
+
+    [Fact]
+    public void Choosing_a_theme_saves_it_and_plays_its_own_menu_music()
+    {
+        rig.Catalogue.AddAsset("Spooky", () => new SoundData { menuTheme = [AudioClip.Named("fuse")] });
+        rig.StartServices();
+        SoundController.Instance!.themeMapper = new PanelThemeMapper
+        {
+            themeMaps = [new(SoundController.DefaultSoundData, new PanelThemeMapper.Alternative(ETheme.Halloween, "Spooky"))],
+        };
+
+        GlobalProperty.Theme = ETheme.Halloween;
+        rig.Until(() => Music.Clip?.Name == "fuse");
+        GlobalProperty.Theme = ETheme.NewYear;
+        rig.Until(() => Music.Clip?.Name == "music_menu");
+
+        rig.Restart();
+        rig.StartServices();
+        Assert.Equal(ETheme.NewYear, GlobalProperty.Theme);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly FrameworkRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Levels_and_times_are_written_as_the_screens_show_them()
+    {
+        var span = new TimeSpan(1, 2, 3, 4);
+        Assert.Equal(
+            ["007", "1234", "02:03:04", "1D 02:03:04", "00:59", "00:05", "60:00"],
+            [
+                7.ConvertToLevelFormat(3), 1234.ConvertToLevelFormat(3), span.ToStringTimeFormat(), span.ToStringTimeFormat(true),
+                TimeSpan.FromSeconds(59).ToStringTimeFormat(), Utility.GetTime(5), Utility.GetTime(3600),
+            ]);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    public void The_next_game_day_starts_strictly_after_now(int hour, int day) =>
+        Assert.Equal(new DateTime(2026, 3, day, 2, 0, 0), new DateTime(2026, 3, 4, hour, 0, 0).NextStartDay(7200));
+
+    [Theory]
+    [InlineData("Coin,100;")]
+    [InlineData("coin,100")]
+    [InlineData("Coin")]
+    [InlineData("Coin,lots")]
+    public void One_malformed_price_fails_the_whole_list(string malformed)
+    {
+        Assert.Throws<FormatException>(() => Utility.GetPayments(malformed));
+        Assert.Equal([(EPaymentMethod.Coin, 100), (EPaymentMethod.Ad, 1)], Utility.GetPayments("Coin,100;Ad,1"));
+    }
+
+    [Fact]
+    public void A_unique_random_number_can_be_either_end_but_never_an_exception() =>
+        Assert.Equal([0, 2, 4], Enumerable.Range(0, 60).Select(_ => GlobalProperty.GetUniqueRandom(0, 4, [1, 3])).Distinct().Order());
+
+    [Fact]
+    public void A_shake_waits_then_jitters_and_comes_to_rest()
+    {
+        var (node, rest) = (Scene.Add(new Node("Plank")), new Vector2(5, 5));
+        var shake = node.Shake(time: 0.5f, freqency: 0.1f, amplitude: 1, rest);
+        rig.Step(4);
+        Assert.Equal(rest, node.LocalPosition);
+        rig.Step(10);
+        Assert.InRange(Vector2.Distance(rest, node.LocalPosition), 1e-4f, 1);
+        rig.Await(shake);
+        Assert.Equal(rest, node.LocalPosition);
+    }
+
+    [Fact]
+    public void Cancelling_a_runner_ends_its_waits_but_not_the_jobs()
+    {
+        var (runner, endless) = (new TaskRunner(), new JobSource());
+        Assert.Equal(7, rig.Await(runner.Run(Job.FromResult(7))));
+        var wait = runner.Run(endless.Job);
+        runner.Cancel();
+
+        Assert.True(wait.IsCancelled && !endless.Job.IsCompleted);
+        Assert.Throws<ObjectDisposedException>(() => rig.Await(runner.Run(Job.Completed)));
+    }
+
+    [Fact]
+    public void Sliced_members_take_turns()
+    {
+        var slicer = Scene.Add(new UpdateSlicer());
+        List<char> turns = [];
+        Member[] members = [.. "abcd".Select(name => new Member(() => turns.Add(name)))];
+        Array.ForEach(members, member => slicer.RegisterSlicedUpdate(member));
+        rig.Step(4);
+        slicer.DeregisterSlicedUpdate(members[1]);
+        rig.Step(4);
+
+        Assert.Equal("abcdacd", string.Concat(turns));
+    }
+
+    private sealed class Member(Action onTurn) : IBatchUpdate
+    {
+        public void BatchUpdate() => onTurn();
+
+        public void BatchFixedUpdate() => Assert.Fail("Not registered for the fixed step.");
+    }
+}
