@@ -1,0 +1,35 @@
+using Content;
+
+namespace Tests;
+
+/// <summary>The driver, with the starting points that tests share. Any error that the game logs fails the test.</summary>
+public sealed partial class TestGame(DriverOptions options) : GameDriver(options)
+{
+    /// <summary>An empty stage: the engine and the shipped catalogue, with no scene and no services.</summary>
+    public static TestGame Empty(Action<Catalogue>? register = null) => new(Options(register) with { FirstScene = null });
+
+    /// <summary>The shipped game for a new player, before its first frame.</summary>
+    public static TestGame Launch(Action<Catalogue>? register = null) => new(Options(register));
+
+    /// <summary>The shipped game once its loading screen has gone.</summary>
+    /// <param name="arrange">Runs before the first frame; touching the save in it runs the game until that is loaded.</param>
+    public static TestGame Started(Action<TestGame>? arrange = null)
+    {
+        TestGame game = Launch();
+        arrange?.Invoke(game);
+        game.UntilStarted();
+        return game;
+    }
+
+    public void UntilStarted() => Until(() => Scene.Name == SceneKey.MENU && LoadingScreen.Instance is null, seconds: 60);
+
+    private static DriverOptions Options(Action<Catalogue>? register) => new()
+    {
+        Catalogue = () =>
+        {
+            Catalogue catalogue = GameContent.CreateCatalogue();
+            register?.Invoke(catalogue);
+            return catalogue;
+        },
+    };
+}
