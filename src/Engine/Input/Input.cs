@@ -1,6 +1,6 @@
 namespace Engine;
 
-public enum Key { Backspace, Enter, Escape }
+public enum EditKey { Backspace, Enter, Escape }
 
 /// <summary>
 /// The pointer and the keyboard. The window and the driver feed events in, and they reach the game at the start of the
@@ -40,5 +40,5 @@ public static class Input
 
     public static void Type(string text) => System.Enqueue(InputSystem.Kind.Text, text: text);
 
-    public static void PressKey(Key key) => System.Enqueue(InputSystem.Kind.Key, key: key);
+    public static void PressKey(EditKey key) => System.Enqueue(InputSystem.Kind.Key, key: key);
 }

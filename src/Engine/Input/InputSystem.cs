@@ -12,7 +12,7 @@ internal sealed class InputSystem : EngineSystem
     /// <summary>How far a press moves before a list takes it over from the button it began on.</summary>
     private const float ScrollThreshold = 20;
 
-    private readonly Queue<(Kind Kind, Vector2 Point, float Notches, string Text, Key Key)> events = [];
+    private readonly Queue<(Kind Kind, Vector2 Point, float Notches, string Text, EditKey Key)> events = [];
     private Node? pressed;
     private Node? entered;
     private ScrollView? scrolling;
@@ -30,7 +30,7 @@ internal sealed class InputSystem : EngineSystem
 
     private Vector2 WorldPoint => Camera.ScreenToWorld(ScreenPoint);
 
-    public void Enqueue(Kind kind, Vector2 point = default, float notches = 0, string text = "", Key key = default) =>
+    public void Enqueue(Kind kind, Vector2 point = default, float notches = 0, string text = "", EditKey key = default) =>
         events.Enqueue((kind, point, notches, text, key));
 
     public Node? TargetAt(Vector2 point) =>
@@ -66,7 +66,7 @@ internal sealed class InputSystem : EngineSystem
         }
     }
 
-    private void Handle(Kind kind, Vector2 point, float notches, string text, Key key)
+    private void Handle(Kind kind, Vector2 point, float notches, string text, EditKey key)
     {
         switch (kind)
         {

@@ -61,9 +61,9 @@ public sealed class TextField : Component, IPointerTarget
     internal void Insert(string typed) =>
         Text = Cut(Text + string.Concat(typed.Where(c => !char.IsControl(c))), CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
 
-    internal void Handle(Key key)
+    internal void Handle(EditKey key)
     {
-        if (key == Key.Backspace)
+        if (key == EditKey.Backspace)
         {
             Text = Cut(Text, new StringInfo(Text).LengthInTextElements - 1);
         }

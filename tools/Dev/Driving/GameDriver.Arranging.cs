@@ -1,3 +1,5 @@
+using Platform;
+
 namespace Dev;
 
 // Short cuts that put the game into a situation which a player would take long to reach.
@@ -34,4 +36,7 @@ public partial class GameDriver
 
     /// <summary>Replaces a row of the Config table, for this run and all that follow.</summary>
     public void Configure(string key, string value) => Always(() => ConfigTable.Override(key, value));
+
+    /// <summary>Makes an outside service "ok", "slow" or "fail", for this run and all that follow.</summary>
+    public void SetService(string name, string condition) => Always(() => StandIns.Current.Conditions.Set(name, condition));
 }

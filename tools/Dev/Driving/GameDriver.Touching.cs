@@ -1,3 +1,5 @@
+using UIHandler;
+
 namespace Dev;
 
 public partial class GameDriver
@@ -54,7 +56,7 @@ public partial class GameDriver
         {
             if (character.Value is '\b' or '\n')
             {
-                Input.PressKey(character.Value == '\b' ? Key.Backspace : Key.Enter);
+                Input.PressKey(character.Value == '\b' ? EditKey.Backspace : EditKey.Enter);
             }
             else
             {

@@ -17,7 +17,7 @@ public sealed partial class ScriptRunner(GameDriver game, TextWriter output)
             {
                 RunLine(line);
             }
-            catch (Exception failure) when (failure is DriverException or UsageException or IOException)
+            catch (Exception failure) when (failure is DriverException or UsageException or IOException or ArgumentException)
             {
                 throw new DriverException($"line {number}, \"{line}\": {failure.Message}");
             }
@@ -67,6 +67,7 @@ public sealed partial class ScriptRunner(GameDriver game, TextWriter output)
             ("give", [var item, var amount]) => () => game.Give(Member<EResource>(item), Arguments.Parse<int>(amount)),
             ("level", [var mode, var number]) => () => game.SetLevel(Member<EGameMode>(mode), Arguments.Parse<int>(number)),
             ("config", [var key, ..]) => () => game.Configure(key, Unquoted(rest[key.Length..].Trim())),
+            ("service", [var name, var condition]) => () => game.SetService(name, condition),
             ("restart", [] or [_]) => () => game.Restart(words.Sum(Number)),
             ("kill", [] or [_]) => () => game.Kill(words.Sum(Number)),
             _ => throw new UsageException("There is no such script line."),
