@@ -7,6 +7,8 @@ public sealed class ContentCheckTests : TableFixture
     [Fact]
     public void The_shipped_content_is_sound()
     {
+        // On a started game, so that the settings which start-up reads are covered too.
+        using TestGame game = TestGame.Started();
         ContentCheck check = ContentCheck.Run();
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults.Prepend($"{check}")));
     }
@@ -29,7 +31,9 @@ public sealed class ContentCheckTests : TableFixture
     {
         TableDatabase.Current.Supply(table, Shipped(table) + row);
 
-        Assert.Contains(ContentCheck.Run().Faults, fault => fault.StartsWith($"tables/{table}.csv:") && fault.Contains($"\"bad\", {problem}"));
+        Assert.Contains(
+            ContentCheck.Run().Faults,
+            fault => fault.StartsWith($"tables/{table}.csv:") && fault.Contains($"\"bad\", {problem}"));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Dev;
 /// <summary>Makes every asset and builds every template off stage, then follows the keys and settings that they hold.</summary>
 internal sealed class CatalogueCheck(Action<string> report)
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<MethodInfo> building = [];

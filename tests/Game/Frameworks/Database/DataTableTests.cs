@@ -73,7 +73,9 @@ public sealed class DataTableTests : TableFixture
         Supply("Gallery", "a,P0,Sea,\"Coin,5\"\nb,P1,Sky,\"Coin,6;Ticket,1\"\nc,P2,Sea,\"Coin,7\"");
         GalleryTable gallery = Tables.GalleryTable;
 
-        Assert.Equal(["P0", "P1", "P2", null], new[] { null, "P0", "P1", "P2" }.Select(id => gallery.GetNext(gallery.GetItem(id))?.paintingID));
+        Assert.Equal(
+            ["P0", "P1", "P2", null],
+            new[] { null, "P0", "P1", "P2" }.Select(id => gallery.GetNext(gallery.GetItem(id))?.paintingID));
         Assert.Equal(["P0", "P2"], gallery.GetByCategory("Sea").Select(painting => painting.paintingID));
         Assert.Equal(["Coin,6", "Ticket,1"], gallery.GetItem("P1")!.GetRewards().Select(reward => $"{reward}"));
     }
@@ -98,6 +100,18 @@ public sealed class DataTableTests : TableFixture
 
         Assert.Equal(["B", "C"], drawn.Distinct().Order());
         Assert.Null(Tables.DailyCheckInTable.GetRandomMission(3));
+    }
+
+    [Fact]
+    public void The_stand_alone_loader_reads_copies_of_its_own()
+    {
+        Supply("Room", "a,Attic,90,1,\nb,Cellar,60,2,");
+        Scene.Add(new DataManagement.Database());
+        Host.Current.Step(0.02);
+        IReadOnlyList<DataTable> copies = DataManagement.Database.Instance!.Tables;
+
+        Assert.Equal([true, false], copies.OfType<RoomTable>().Single().Dictionary.Values.Select(room => room.isHardLevel));
+        Assert.DoesNotContain(Tables.ItemTable, copies);
     }
 
     [Fact]

@@ -15,9 +15,10 @@ public static class CellText
             : throw new FormatException($"\"{text}\" is not a number");
 
     /// <summary>The member with exactly that name or, failing that, that number.</summary>
-    public static T ToMember<T>(string text) where T : struct, Enum => Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member)
-        ? member
-        : throw new FormatException($"\"{text}\" is not a member of {typeof(T).Name}");
+    public static T ToMember<T>(string text) where T : struct, Enum =>
+        Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member)
+            ? member
+            : throw new FormatException($"\"{text}\" is not a member of {typeof(T).Name}");
 
     /// <summary>Reads "name,amount". Further fields are ignored.</summary>
     public static (string Name, int Amount) ToPair(string text) => text.Split(',') is [var name, var amount, ..]

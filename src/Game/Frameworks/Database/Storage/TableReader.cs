@@ -6,7 +6,8 @@ namespace Database;
 internal static class TableReader
 {
     // The header and the cell counts are checked here rather than by Sep, whose errors name no table or column.
-    private static readonly SepReaderOptions options = new(new Sep(',')) { HasHeader = false, Unescape = true, DisableColCountCheck = true };
+    private static readonly SepReaderOptions Options =
+        new(new Sep(',')) { HasHeader = false, Unescape = true, DisableColCountCheck = true };
 
     public static Table Read(TableSchema schema, string csv)
     {
@@ -26,7 +27,7 @@ internal static class TableReader
     private static List<(int Number, string[] Cells)> Split(string csv)
     {
         List<(int, string[])> lines = [];
-        using var reader = options.FromText(csv);
+        using var reader = Options.FromText(csv);
         foreach (var line in reader)
         {
             if (!line.Span.IsWhiteSpace())

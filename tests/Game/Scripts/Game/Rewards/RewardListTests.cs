@@ -28,7 +28,9 @@ public sealed class RewardListTests : TableFixture
         Reward[] totals = RewardHandler.GetRewardsInTotal(
             "UnlimitedLifeToken,3600;Coin,10;Max8Life,1;;Unknown,2;Coin,5;UnlimitedLifeToken,1800")!;
 
-        Assert.Equal([("UnlimitedLifeToken", 5400, "1.5h"), ("Coin", 15, "")], totals.Select(r => (r.item.id, r.value, r.alternateValue)));
+        Assert.Equal(
+            [("UnlimitedLifeToken", 5400, "1.5h"), ("Coin", 15, "")],
+            totals.Select(r => (r.item.id, r.value, r.alternateValue)));
     }
 
     [Theory]

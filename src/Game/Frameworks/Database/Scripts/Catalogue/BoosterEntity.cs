@@ -11,5 +11,6 @@ public sealed class BoosterEntity(TableRow row)
     public readonly string BoosterName = row.Get<string>("BoosterName");
     public readonly string BoosterDescription = row.Get<string>("Description");
 
-    private static List<(EPaymentMethod, int)> ParsePrices(string text) => [.. text.Split(';').Select(CellText.ToPair<EPaymentMethod>)];
+    private static List<(EPaymentMethod, int)> ParsePrices(string text) =>
+        [.. text.Split(';').Select(CellText.ToPair<EPaymentMethod>)];
 }
