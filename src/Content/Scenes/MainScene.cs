@@ -10,5 +10,7 @@ public static class MainScene
     [
         Scenes.Camera(),
         new Game.Pool.GameObjectSpawner(),
+        new InternetVerifier(),
+        new FullScreenStateTracker(),
     ];
 }

@@ -24,6 +24,8 @@ public static class Scenes
     [
         Camera(),
         LoadingScreenContent.Splash(),
+        new AttributionFirebaseListener(),
+        new AdRevenueTracker(),
         new ServiceHandler(),
         new AutoSaveHandler(),
         new GameLoader(),

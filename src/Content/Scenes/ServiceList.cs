@@ -17,6 +17,19 @@ public static class ServiceList
 
         // The device and the outside world.
         new SoundService { controllerPrefab = SoundContent.Controller },
+        new FirebaseService(),
+        new AnalysticService(),
+        new RemoteConfigService(),
+        new FirestoreService(),
+        new VibrationService(),
+        new NotificationService { data = Reminders.Create() },
+        new ATTService(),
+        new GDPRService(),
+        new AppsflyerService(),
+        new AdjustService(),
+        new FacebookService(),
+        new LeaderBoardService(),
+        new GiftCodeService(),
 
         // The game's own features.
     ];

@@ -23,8 +23,7 @@ public sealed class StandIns
 
     public static StandIns Current => perHost.Value;
 
-    /// <summary>Hand the same object to the next host to keep the conditions over a restart.</summary>
-    public ServiceConditions Conditions { get; set; } = new();
+    public ServiceConditions Conditions { get; } = new();
 
     public bool IsOnline => Device.IsOnline && Conditions[OutsideService.Network] != ServiceCondition.Fail;
 

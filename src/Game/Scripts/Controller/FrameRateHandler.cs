@@ -7,13 +7,15 @@ public static class FrameRateHandler
 
     private const int LowestFullRate = 60;
 
+    /// <summary>The highest frame rate that the battery saver's setting allows.</summary>
+    public static int MaxFrameRate => Math.Max(LowestFullRate, Device.RefreshRate) / (IsBatterySaverEnabled() ? 2 : 1);
+
     public static bool IsBatterySaverEnabled() => Prefs.GetInt(Key) == 1;
 
     public static void SetBatterySaver(bool isActivated)
     {
-        int fullRate = Math.Max(LowestFullRate, Device.RefreshRate);
-        Device.TargetFrameRate = isActivated ? fullRate / 2 : fullRate;
         Prefs.SetInt(Key, isActivated ? 1 : 0);
+        Device.TargetFrameRate = MaxFrameRate;
         Log.Info($"SET BATTERY SAVER: {isActivated} {Device.TargetFrameRate}");
     }
 }

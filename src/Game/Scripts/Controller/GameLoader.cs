@@ -31,7 +31,7 @@ public sealed class GameLoader : Component
         screen.Show();
         try
         {
-            // TODO: await InternetVerifier.WaitForInternet();
+            await InternetVerifier.WaitForInternet();
             await StartServices(screen);
             await EnterMainScene(screen);
             // TODO: await the app-open advertisement step here once AdService exists (skipped at main level 1).
@@ -67,7 +67,14 @@ public sealed class GameLoader : Component
         loader.onSceneLoading += (_, progress) => screen.SetProgress(float.Lerp(ServicesShare, 1, progress));
         await loader.Loading;
         screen.SetProgress(1);
-        // TODO: await WaitForRemoteConfig();
+        await WaitForRemoteConfig();
         await loader.ActiveScene();
+    }
+
+    private static async Job WaitForRemoteConfig()
+    {
+        var remote = ServiceHandler.GetService<RemoteConfigService>();
+        float deadline = Time.Now + RemoteConfigSeconds;
+        await Wait.Until(() => remote.isReady || Time.Now >= deadline);
     }
 }

@@ -1,0 +1,35 @@
+namespace UI;
+
+/// <summary>Tells the player that the connection is gone, and closes itself when it is back.</summary>
+public sealed class InternetPanel : Panel
+{
+    private const float CheckSeconds = 1.5f;
+
+    public required Node closeBtn;
+
+    public override void PostInit()
+    {
+    }
+
+    public void SetUp(bool canClose = false)
+    {
+        CallEvery(CheckSeconds, CloseWhenOnline);
+        closeBtn.Active = canClose;
+        Show();
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        CancelCalls();
+    }
+
+    private void CloseWhenOnline()
+    {
+        if (InternetVerifier.IsInternetAvailable())
+        {
+            CancelCalls();
+            Close();
+        }
+    }
+}
