@@ -1,6 +1,81 @@
+using System.Runtime.InteropServices;
+using Content;
+
 namespace Desktop;
 
+/// <summary>Starts the game in its window.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    private static readonly TimeSpan RefusalShownFor = TimeSpan.FromSeconds(5);
+
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vellox");
+
+    public static int Main()
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        Task.Run(() => Renderer.Preload(ContentFiles.Shipped));
+        using var window = new GameWindow();
+        try
+        {
+            Play(window, stop.Token);
+            return 0;
+        }
+        catch (DataFolderException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            stop.CancelAfter(RefusalShownFor);
+            ShowRefusal(window, refusal.Message, stop.Token);
+            return 1;
+        }
+    }
+
+    private static void Play(GameWindow window, CancellationToken stop)
+    {
+        using Host host = NewHost(DataFolder, GameContent.CreateCatalogue());
+        using var speakers = new Speakers(ContentFiles.Shipped);
+        Audio.Output = speakers.Mixer;
+        Scene.Open(GameContent.FirstScene);
+        Notice.Watch(() => Prefs.WriteFailure, Anchor.Bottom);
+        window.Run(host, stop);
+        host.Quit();
+    }
+
+    private static void ShowRefusal(GameWindow window, string message, CancellationToken stop)
+    {
+        try
+        {
+            DirectoryInfo scratch = Directory.CreateTempSubdirectory("vellox");
+            using (Host host = NewHost(scratch.FullName, new Catalogue(ContentFiles.Shipped)))
+            {
+                Notice.Watch(() => message, Anchor.Center);
+                window.Run(host, stop);
+            }
+            scratch.Delete(recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DataFolderException)
+        {
+            // Nothing at all can be written, so the line on the console has to do.
+        }
+    }
+
+    private static Host NewHost(string dataFolder, Catalogue catalogue) => new(new HostOptions
+    {
+        DataFolder = dataFolder,
+        Catalogue = catalogue,
+        StartTime = DateTime.Now,
+        Seed = Random.Shared.Next(),
+        LogSink = entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(entry),
+    });
+
+    /// <summary>Makes a signal close the game as cleanly as the window's own button does.</summary>
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        });
 }

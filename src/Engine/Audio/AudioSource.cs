@@ -3,26 +3,40 @@ namespace Engine;
 /// <summary>Plays one clip at a time, such as music, and any number of one-shots over it.</summary>
 public sealed class AudioSource : Component
 {
+    private double endsAt;
+
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => Time.RealNow < endsAt;
 
-    public void Play() => IsPlaying = Clip is not null;
+    public void Play()
+    {
+        Stop();
+        if (Clip is not null)
+        {
+            endsAt = Loop ? double.MaxValue : Time.RealNow + Clip.Length / Pitch;
+            Audio.Output?.Start(this, Clip, volume: 1, isOneShot: false);
+        }
+    }
 
-    public void Stop() => IsPlaying = false;
-
-    public void Pause() => IsPlaying = false;
-
-    public void Resume() => Play();
+    /// <summary>Stops its own clip; one-shots ring out.</summary>
+    public void Stop()
+    {
+        endsAt = 0;
+        Audio.Output?.Stop(this);
+    }
 
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
         if (!Mute)
         {
             Audio.Played?.Invoke(clip, volume * Volume);
+            Audio.Output?.Start(this, clip, volume, isOneShot: true);
         }
     }
+
+    protected override void OnDisable() => Stop();
 }

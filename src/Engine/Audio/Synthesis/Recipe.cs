@@ -15,6 +15,10 @@ public sealed record Recipe
     public float Reverb { get; init; }
     public Voice[] Voices { get; init; } = [];
 
+    /// <summary>The written length, without what rings on after the last note.</summary>
+    public float Seconds =>
+        (LoopBeats > 0 ? LoopBeats : Voices.SelectMany(Score.Read).Max(note => note.Start + note.Length)) * 60 / Tempo;
+
     /// <summary>One instrument's line.</summary>
     public sealed record Voice
     {

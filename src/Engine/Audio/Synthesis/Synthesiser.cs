@@ -2,23 +2,19 @@ using Newtonsoft.Json;
 
 namespace Engine;
 
-/// <summary>Turns the recipes of a folder into mono samples. It touches no host, so any thread may use it.</summary>
-public sealed class Synthesiser(string folder)
+/// <summary>Turns the recipes of content/sound into mono samples. It touches no host, so any thread may use it.</summary>
+public sealed class Synthesiser(ContentFiles files)
 {
     public const int SampleRate = 44100;
 
     private const float Inaudible = 0.0005f;
 
     private readonly Dictionary<string, Instrument> instruments =
-        Read<Dictionary<string, Instrument>>(Path.Combine(folder, "shared", "instruments.json"));
+        Read<Dictionary<string, Instrument>>(files.Get("sound/shared/instruments.json"));
 
-    private readonly Dictionary<string, string> files =
-        Directory.GetFiles(folder, "*.json").ToDictionary(file => Path.GetFileNameWithoutExtension(file));
+    public IEnumerable<string> Names => files.In("sound", ".json").Select(file => file.Name).Where(name => !name.Contains('/'));
 
-    public IEnumerable<string> Names => files.Keys.Order();
-
-    public Recipe RecipeOf(string name) =>
-        Read<Recipe>(files.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound '{name}'."));
+    public Recipe RecipeOf(string name) => Read<Recipe>(FileOf(files, name));
 
     public float[] Render(Recipe recipe)
     {
@@ -30,12 +26,14 @@ public sealed class Synthesiser(string folder)
 
         if (recipe.LoopBeats > 0)
         {
-            return Normalise(Fold(samples, ToSamples(recipe.LoopBeats * 60 / recipe.Tempo)), recipe.Peak);
+            return Normalise(Fold(samples, ToSamples(recipe.Seconds)), recipe.Peak);
         }
 
         Normalise(samples, recipe.Peak);
         return samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) + 1)];
     }
+
+    internal static ContentFile FileOf(ContentFiles files, string name) => files.Get($"sound/{name}.json");
 
     private float[] Mix(Recipe recipe)
     {
@@ -55,7 +53,7 @@ public sealed class Synthesiser(string folder)
     private IEnumerable<(int Start, float Gain, float[] Samples)> Play(Recipe.Voice voice, float beat)
     {
         var instrument = instruments.GetValueOrDefault(voice.Instrument)
-            ?? throw new KeyNotFoundException($"There is no instrument '{voice.Instrument}'.");
+            ?? throw new AssetException($"There is no instrument '{voice.Instrument}'.");
         foreach (var alike in Score.Read(voice).GroupBy(note => (note.Pitch, note.Length)))
         {
             var samples = instrument.Play(alike.Key.Pitch, alike.Key.Length * beat, voice.Slide);
@@ -90,10 +88,10 @@ public sealed class Synthesiser(string folder)
 
     private static int ToSamples(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
-    private static T Read<T>(string file)
+    private static T Read<T>(ContentFile file)
     {
         var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(file), strict)
-            ?? throw new InvalidDataException($"{file} is empty.");
+        return JsonConvert.DeserializeObject<T>(file.ReadText(), strict)
+            ?? throw new AssetException($"{file.RelativePath} is empty.");
     }
 }

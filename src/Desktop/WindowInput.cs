@@ -1,0 +1,94 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>Passes the window's mouse and keyboard on to the current host.</summary>
+internal sealed class WindowInput
+{
+    // Raylib's numbers for automation events.
+    private const uint TouchUp = 9;
+    private const uint TouchDown = 10;
+
+    private static readonly (KeyboardKey Native, Key Key)[] Keys =
+    [
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Escape, Key.Escape),
+    ];
+
+    private bool isPressed;
+
+    public void Poll()
+    {
+        bool wasReleased = PollAndWatchForRelease();
+        ReadMouse(wasReleased);
+        ReadKeyboard();
+    }
+
+    /// <summary>
+    /// Raylib keeps only the button's last state, so a click that begins and ends between two frames, as a tap on a touchpad
+    /// can, would be lost. But any release also lifts its touch point: put that down first, and see whether it still is.
+    /// </summary>
+    private static bool PollAndWatchForRelease()
+    {
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDown });
+        Raylib.PollInputEvents();
+        bool wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchUp });
+        return wasReleased;
+    }
+
+    private static Vector2 MouseOnCanvas()
+    {
+        SKRect game = WindowSurface.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return (Raylib.GetMousePosition() - new Vector2(game.Left, game.Top)) * Canvas.Width / Math.Max(1, game.Width);
+    }
+
+    private void ReadMouse(bool wasReleased)
+    {
+        Vector2 point = MouseOnCanvas();
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!isPressed && (isDown || wasReleased))
+        {
+            Input.Press(point);
+        }
+        if (wasReleased)
+        {
+            Input.Release(point);
+        }
+        else if (isPressed)
+        {
+            Input.Move(point);
+        }
+        isPressed = isDown;
+
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
+        {
+            Input.Scroll(point, notches);
+        }
+    }
+
+    private static void ReadKeyboard()
+    {
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+        {
+            Input.Type(char.ConvertFromUtf32(letter));
+        }
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
+        {
+            foreach ((KeyboardKey native, Key key) in Keys)
+            {
+                if ((int)native == pressed)
+                {
+                    Input.PressKey(key);
+                }
+            }
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            Input.PressKey(Key.Backspace);
+        }
+    }
+}
