@@ -7,15 +7,15 @@ namespace Desktop;
 internal sealed class WindowInput
 {
     // Raylib's numbers for automation events.
-    private const uint TouchUp = 9;
-    private const uint TouchDown = 10;
+    private const uint TouchUp = 14;
+    private const uint TouchDown = 15;
 
-    private static readonly (KeyboardKey Native, Key Key)[] Keys =
+    private static readonly (KeyboardKey Native, EditKey Key)[] Keys =
     [
-        (KeyboardKey.Backspace, Key.Backspace),
-        (KeyboardKey.Enter, Key.Enter),
-        (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Backspace, EditKey.Backspace),
+        (KeyboardKey.Enter, EditKey.Enter),
+        (KeyboardKey.KpEnter, EditKey.Enter),
+        (KeyboardKey.Escape, EditKey.Escape),
     ];
 
     private bool isPressed;
@@ -78,7 +78,7 @@ internal sealed class WindowInput
         }
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
-            foreach ((KeyboardKey native, Key key) in Keys)
+            foreach ((KeyboardKey native, EditKey key) in Keys)
             {
                 if ((int)native == pressed)
                 {
@@ -88,7 +88,7 @@ internal sealed class WindowInput
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
-            Input.PressKey(Key.Backspace);
+            Input.PressKey(EditKey.Backspace);
         }
     }
 }

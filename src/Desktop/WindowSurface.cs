@@ -12,6 +12,11 @@ internal sealed class WindowSurface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
     private const float ShareOfMonitor = 0.88f;
+    private const int ScreensOfTextures = 24;
+
+    // No display; no OpenGL; too old an OpenGL; no usable pixel format.
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
     private readonly GRGlInterface gl;
     private readonly GRContext context;
@@ -48,6 +53,7 @@ internal sealed class WindowSurface : IDisposable
         if (surface is null || now != size)
         {
             size = now;
+            context.SetResourceCacheLimit(4L * size.Width * size.Height * ScreensOfTextures);
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -99,7 +105,8 @@ internal sealed class WindowSurface : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void GiveUpOnWarning(int level, sbyte* text, sbyte* arguments)
     {
-        if (new string(text).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string warning = Logging.GetLogMessage((nint)text, (nint)arguments);
+        if (FatalWarnings.Any(fatal => warning.StartsWith(fatal, StringComparison.Ordinal)))
         {
             GiveUp();
         }

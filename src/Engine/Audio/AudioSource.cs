@@ -4,13 +4,15 @@ namespace Engine;
 public sealed class AudioSource : Component
 {
     private double endsAt;
+    private double? pausedAt;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool IsPlaying => Time.RealNow < endsAt;
+    public bool IsPlaying => !IsPaused && Time.RealNow < endsAt;
+    public bool IsPaused => pausedAt is not null;
 
     public void Play()
     {
@@ -25,9 +27,14 @@ public sealed class AudioSource : Component
     /// <summary>Stops its own clip; one-shots ring out.</summary>
     public void Stop()
     {
-        endsAt = 0;
+        (endsAt, pausedAt) = (0, null);
         Audio.Output?.Stop(this);
     }
+
+    /// <summary>Holds its own clip where it is, until <see cref="Resume"/>.</summary>
+    public void Pause() => pausedAt ??= Time.RealNow;
+
+    public void Resume() => (endsAt, pausedAt) = (endsAt + (Time.RealNow - pausedAt ?? 0), null);
 
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {

@@ -86,6 +86,7 @@ public sealed class Mixer(Func<string, float[]?> samplesOf)
         private float gain = source.Mute ? 0 : volume * source.Volume;
         private float wantedGain;
         private bool loops;
+        private bool isHeld;
 
         public AudioSource Source => source;
         public AudioClip Clip => clip;
@@ -95,11 +96,15 @@ public sealed class Mixer(Func<string, float[]?> samplesOf)
         public bool IsStopped { get; set; }
         public bool HasEnded => Samples is null ? IsStopped : Position >= Samples.Length || (IsStopped && gain == 0);
 
-        public void FollowSource() => (wantedGain, loops) = (source.Mute ? 0 : volume * source.Volume, source.Loop && !isOneShot);
+        public void FollowSource()
+        {
+            wantedGain = source.Mute ? 0 : volume * source.Volume;
+            (loops, isHeld) = isOneShot ? (false, false) : (source.Loop, source.IsPaused);
+        }
 
         public void AddTo(Span<float> output, bool isPaused)
         {
-            bool isFading = isPaused || IsStopped;
+            bool isFading = isPaused || isHeld || IsStopped;
             for (int i = 0; i < output.Length && Position < Samples?.Length && !(isFading && gain == 0); i++)
             {
                 int index = (int)Position;
