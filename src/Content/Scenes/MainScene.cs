@@ -9,6 +9,9 @@ public static class MainScene
     public static IEnumerable<IHasNode> Build() =>
     [
         Scenes.Camera(),
+        Overlays.Panels(),
+        Transitions.Cover(),
+        Overlays.Touch(),
         new Game.Pool.GameObjectSpawner(),
         new InternetVerifier(),
         new FullScreenStateTracker(),

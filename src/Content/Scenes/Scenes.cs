@@ -26,6 +26,7 @@ public static class Scenes
         LoadingScreenContent.Splash(),
         new AttributionFirebaseListener(),
         new AdRevenueTracker(),
+        Overlays.Panels(Overlays.StartUpPanelOrder),
         new ServiceHandler(),
         new AutoSaveHandler(),
         new GameLoader(),
