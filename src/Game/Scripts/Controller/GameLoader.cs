@@ -74,7 +74,12 @@ public sealed class GameLoader : Component
     private static async Job WaitForRemoteConfig()
     {
         var remote = ServiceHandler.GetService<RemoteConfigService>();
-        float deadline = Time.Now + RemoteConfigSeconds;
-        await Wait.Until(() => remote.isReady || Time.Now >= deadline);
+        Log.Info("WAIT FOR REMOTE");
+        for (float left = RemoteConfigSeconds; left > 0 && !remote.isReady; left -= Time.FixedStep)
+        {
+            await Wait.FixedStep();
+        }
+
+        Log.Info($"=> WAIT FOR REMOTE {remote.isReady}");
     }
 }
