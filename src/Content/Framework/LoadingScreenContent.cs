@@ -42,11 +42,8 @@ public static class LoadingScreenContent
             .Scale(logo, 1, 1.25f, 0.3f)
             .Fade(screen, 1, 0, 0.3f)
             .AtEnd(screen.Deactive);
-        var idle = new Feedback(new Timeline { Loop = true }.Turn(rays, 0, -60, 6, Ease.Linear).Turn(logoSlot, 20, -700, 6, Ease.Linear))
-        {
-            PlayOnEnable = true,
-            RealTime = true,
-        };
+        var turning = new Timeline { Loop = true }.Turn(rays, 0, -60, 6, Ease.Linear).Turn(logoSlot, 20, -700, 6, Ease.Linear);
+        var idle = new Feedback(turning) { PlayOnEnable = true, RealTime = true };
 
         return screen
             .With(new Canvas { Order = DrawOrder }, new AlphaGroup(), new InputBlocker(), screen.animator, idle)

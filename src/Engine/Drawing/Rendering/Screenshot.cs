@@ -14,12 +14,17 @@ public static class Screenshot
         return bitmap;
     }
 
-    /// <summary>Writes a PNG file, making its folder if need be.</summary>
-    public static void Save(Host host, string path, int width = 540)
+    public static byte[] TakePng(Host host, int width = 540)
     {
         using SKBitmap bitmap = Take(host, width);
         using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Writes a PNG file, making its folder if need be.</summary>
+    public static void Save(Host host, string path, int width = 540)
+    {
         new FileInfo(path).Directory?.Create();
-        File.WriteAllBytes(path, png.AsSpan());
+        File.WriteAllBytes(path, TakePng(host, width));
     }
 }

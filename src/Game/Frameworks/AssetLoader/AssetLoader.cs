@@ -10,7 +10,7 @@ public static class AssetLoader
     public static void Load<T>(string reference, Action<T?>? onLoaded) where T : class =>
         LoadOrNullAsync<T>(reference).Then(asset => onLoaded?.Invoke(asset)).Forget();
 
-    /// <summary>Says that the caller is done with an asset. The catalogue keeps its small descriptions, so nothing is freed.</summary>
+    /// <summary>The caller is done with an asset. The catalogue keeps its small descriptions, so nothing is freed.</summary>
     public static void Release(object? asset)
     {
     }

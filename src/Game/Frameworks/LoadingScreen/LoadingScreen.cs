@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The overlay that covers start-up. It outlives the loading scene and removes itself after its closing animation.</summary>
+/// <summary>The overlay that covers start-up. It outlives the loading scene and removes itself once it has closed.</summary>
 public sealed class LoadingScreen : Component
 {
     public const string Key = "LoadingScreen";

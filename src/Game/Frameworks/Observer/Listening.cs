@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// Subscriptions that end by themselves. <c>this.Listen&lt;Bolt&gt;(key, OnBolt)</c> holds until the component is disabled, so it
-/// belongs in <c>OnEnable</c>; <c>ListenWhileAlive</c> holds until it is destroyed, and belongs in <c>OnCreate</c> or <c>OnStart</c>.
+/// belongs in <c>OnEnable</c>; <c>ListenWhileAlive</c> holds until it is destroyed, and belongs in <c>OnCreate</c>
+/// or <c>OnStart</c>.
 /// </summary>
 public static class Listening
 {

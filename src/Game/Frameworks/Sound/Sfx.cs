@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The short way to play a sound effect: <c>Sfx.Play("coin")</c>. Silent while effects are off or not yet set up.</summary>
+/// <summary>Plays a sound effect: <c>Sfx.Play("coin")</c>. Silent while effects are off or not yet set up.</summary>
 public static class Sfx
 {
     public static void Play(string name, float volume = 1) => Play(AudioClip.Named(name), volume);

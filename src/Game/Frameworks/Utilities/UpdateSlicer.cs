@@ -68,7 +68,8 @@ public sealed class UpdateSlicer : Component
 
     private sealed class Buckets(Action<IBatchUpdate> call)
     {
-        private readonly HashSet<IBatchUpdate>[] buckets = [.. Enumerable.Range(0, totalBucket).Select(_ => new HashSet<IBatchUpdate>())];
+        private readonly HashSet<IBatchUpdate>[] buckets =
+            [.. Enumerable.Range(0, totalBucket).Select(_ => new HashSet<IBatchUpdate>())];
         private int current;
         private int registerIndex;
 

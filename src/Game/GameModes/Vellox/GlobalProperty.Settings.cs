@@ -43,7 +43,7 @@ public static partial class GlobalProperty
     /// <summary>Seconds to regain one life.</summary>
     public static int LifeGenerateTime => Number("LifeGenerateTime");
 
-    /// <summary>The pack names of the level tables' columns. Held from the first read, since loaded rows are keyed by them.</summary>
+    /// <summary>The pack names of the level tables' columns. Held from the first read, since loaded rows use them.</summary>
     public static string[] LevelPackID => run.Value.LevelPackID ??= Text("LevelPackID").Split(';');
 
     private static bool Switch(string key) => new ConfigValue(key).GetBool();

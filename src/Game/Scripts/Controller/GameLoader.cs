@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Takes the game from the loading scene to the main scene: device settings, services, remote settings, opening ad.</summary>
+/// <summary>From the loading scene to the main scene: device settings, services, remote settings, opening ad.</summary>
 public sealed class GameLoader : Component
 {
     private const int WidestRender = 1080;
@@ -34,7 +34,8 @@ public sealed class GameLoader : Component
             await InternetVerifier.WaitForInternet();
             await StartServices(screen);
             await EnterMainScene(screen);
-            // TODO: await the app-open advertisement step here once AdService exists (skipped at main level 1).
+            // TODO: past main level 1, wait up to ConfigValue("WaitForOpenAdTime", "6") seconds for AdService.IsOpenAdAvailable();
+            // if it is, call ShowOpenAd() and wait one more second.
             screen.Hide();
         }
         catch (Exception failure)

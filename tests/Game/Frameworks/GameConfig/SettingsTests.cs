@@ -5,11 +5,11 @@ namespace Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Launch();
 
     private static ConfigDictionary Store => RemoteConfigDataHandler.GetConfig().configs;
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_fetched_value_outranks_the_table_which_outranks_the_coded_default()
@@ -17,12 +17,12 @@ public sealed class SettingsTests : IDisposable
         var pack = new ConfigValue("LevelPack", "Coded");
         Assert.Equal(0, new ConfigValue("Unlisted", "6").GetInt());
 
-        rig.StartServices();
+        game.UntilStarted();
         Assert.Equal((6, "Base"), (new ConfigValue("Unlisted", "6").GetInt(), pack.GetString()));
 
         Store.SetValue("LevelPack", "Fetched");
         Assert.Equal("Fetched", pack.GetString());
-        rig.Restart();
+        game.Restart();
         Assert.Equal("Fetched", pack.GetString());
     }
 
@@ -50,7 +50,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_remote_document_replaces_what_it_has_and_keeps_the_sections_it_lacks()
     {
-        var builtIn = rig.Await(GameConfigDataHandler.GetConfig())!;
+        var builtIn = game.Await(GameConfigDataHandler.GetConfig())!;
         Game.GameConfig.Config? announced = null;
         GameConfigDataHandler.onUpdate += config => announced = config;
 
@@ -73,11 +73,12 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_malformed_remote_document_is_logged_and_changes_nothing()
     {
-        var builtIn = rig.Await(GameConfigDataHandler.GetConfig());
+        var builtIn = game.Await(GameConfigDataHandler.GetConfig());
+        game.ExpectError("adConfig");
         GameConfigDataHandler.ApplyData("""{"adConfig": 7}""");
-        rig.Step();
+        game.Step();
 
-        Assert.Contains("adConfig", rig.TakeErrors());
+        Assert.Single(game.Errors);
         Assert.Same(builtIn, GameConfigDataHandler.GetConfig().Result);
     }
 }

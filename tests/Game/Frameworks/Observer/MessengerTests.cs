@@ -4,10 +4,10 @@ public sealed class MessengerTests : IDisposable
 {
     private const EventKey Key = EventKey.Test;
 
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Empty();
     private string heard = "";
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Permanent_listeners_come_first_and_the_first_subscriber_last()
@@ -94,7 +94,7 @@ public sealed class MessengerTests : IDisposable
         Assert.Equal("L", Broadcast());
 
         owner.Node.Destroy();
-        rig.Step();
+        game.Step();
         Assert.Equal(0, Messenger.ListenerCount);
     }
 

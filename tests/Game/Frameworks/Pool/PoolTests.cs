@@ -7,18 +7,18 @@ namespace Tests;
 
 public sealed class PoolTests : IDisposable
 {
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Empty();
     private readonly GameObjectSpawner spawner = Scene.Add(new GameObjectSpawner());
 
-    public PoolTests() => rig.Catalogue.Add("Token", () => new Node("Token").Inactive());
+    public PoolTests() => game.Host.Catalogue.Add("Token", () => new Node("Token").Inactive());
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Requests_during_a_load_each_get_an_object_and_the_oldest_free_one_is_reused()
     {
         var (first, second) = (spawner.GetAsync("Token"), spawner.GetAsync("Token"));
-        var (shown, neverShown) = (rig.Await(first), rig.Await(second));
+        var (shown, neverShown) = (game.Await(first), game.Await(second));
         Assert.Equal(("Token_0", "Token_1"), (shown.Node.Name, neverShown.Node.Name));
 
         shown.Node.Active = true;
@@ -42,44 +42,44 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_failed_load_reaches_every_waiter_and_the_next_request_tries_again()
     {
+        game.ExpectError("Late");
         var (first, second) = (spawner.GetAsync("Late"), spawner.GetAsync("Late"));
-        Assert.Throws<AssetException>(() => rig.Await(first));
-        Assert.Throws<AssetException>(() => rig.Await(second));
-        Assert.Contains("Late", rig.TakeErrors());
+        Assert.Throws<AssetException>(() => game.Await(first));
+        Assert.Throws<AssetException>(() => game.Await(second));
 
-        rig.Catalogue.Add("Late", () => new Node("Late"));
-        Assert.Equal("Late_0", rig.Await(spawner.GetAsync("Late")).Node.Name);
+        game.Host.Catalogue.Add("Late", () => new Node("Late"));
+        Assert.Equal("Late_0", game.Await(spawner.GetAsync("Late")).Node.Name);
     }
 
     [Fact]
     public void Destroying_spares_the_permanent_pool_and_loses_track_of_no_pending_request()
     {
-        rig.Catalogue.Add("Kept", () => new Node("Kept"));
-        var kept = rig.Await(spawner.GetAsync("Kept", EPool.Pernament));
+        game.Host.Catalogue.Add("Kept", () => new Node("Kept"));
+        var kept = game.Await(spawner.GetAsync("Kept", EPool.Pernament));
         var pending = spawner.GetAsync("Token");
         spawner.Destroy(everything: false);
-        var token = rig.Await(pending);
+        var token = game.Await(pending);
         Assert.True(kept.IsAlive() && token.IsAlive());
 
         spawner.Destroy(everything: true);
-        rig.Step();
+        game.Step();
         Assert.Empty(spawner.Node.Children);
     }
 
     [Fact]
     public void An_effect_follows_its_target_until_it_has_played_out_and_then_returns_to_the_pool()
     {
-        rig.Catalogue.Add("Puff", () => Effects.Make([], Effects.Burst("fx/puff", 3, 1, 1, seconds: 0.5f)));
+        game.Host.Catalogue.Add("Puff", () => Effects.Make([], Effects.Burst("fx/puff", 3, 1, 1, seconds: 0.5f)));
         var target = Scene.Add(new Node("Target"));
-        var pooled = rig.Await(spawner.GetAsync("Puff"));
+        var pooled = game.Await(spawner.GetAsync("Puff"));
         pooled.Node.Get<EffectAbstract>().Active(new Vector2(1, 0)).SetParent(target);
         target.At(0, 2);
-        rig.Step(10);
+        game.Step(10);
         Assert.Equal((true, new Vector2(1, 2)), (pooled.Node.Active, pooled.Node.Position));
 
-        rig.Until(() => !pooled.Node.Active);
+        game.Until(() => !pooled.Node.Active);
         NormalEffect.Play("Puff", new Vector2(3, 3));
-        rig.Step();
+        game.Step();
         Assert.Equal((true, new Vector2(3, 3)), (pooled.Node.Active, pooled.Node.Position));
     }
 
@@ -97,10 +97,10 @@ public sealed class PoolTests : IDisposable
 
         list.Clear();
         var fresh = list.Show<Label>().Node;
-        rig.Step();
+        game.Step();
         Assert.Equal("Row0", Assert.Single(list.Node.Children, row => row == fresh).Name);
         Assert.All(rows, row => Assert.True(row.IsDestroyed));
     }
 
-    private PoolObject Token() => rig.Await(spawner.GetAsync("Token"));
+    private PoolObject Token() => game.Await(spawner.GetAsync("Token"));
 }

@@ -1,19 +1,17 @@
-using Content;
-
 namespace Tests;
 
 public sealed class StartUpTests : IDisposable
 {
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Launch();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_shipped_game_passes_through_the_loading_screen_into_the_main_scene()
     {
-        var screen = Launch();
+        var screen = UntilLoadingScreen();
         List<float> progress = [];
-        rig.Until(() =>
+        game.Until(() =>
         {
             progress.Add(screen.progressBar.Fill);
             return screen.IsDestroyed;
@@ -32,38 +30,41 @@ public sealed class StartUpTests : IDisposable
     public void A_failed_service_step_is_logged_and_shown(string failingStep, string stepsDone, string shown)
     {
         List<string> done = [];
-        rig.Replace(ServiceHandler.DefaultServices, () => new Services { services = [new Slow(done), new Flaky(done, failingStep)] });
-        var screen = Launch();
-        rig.Step(300);
+        ServiceSO[] services = [new Slow(done), new Flaky(done, failingStep)];
+        game.Host.Catalogue.Remove(ServiceHandler.DefaultServices);
+        game.Host.Catalogue.AddAsset(ServiceHandler.DefaultServices, () => new Services { services = services });
+        game.ExpectError(shown);
+        var screen = UntilLoadingScreen();
+        game.Step(300);
 
         Assert.Equal(stepsDone, string.Join(',', done));
         Assert.Equal((true, shown), (screen.failureNotice.ActiveInHierarchy, screen.failureText.Text));
-        Assert.Contains(shown, rig.TakeErrors());
+        Assert.Contains(game.Errors, error => error.Message.Contains(shown));
         Assert.Equal(SceneKey.LOADING, Scene.Name);
     }
 
     [Fact]
     public void A_loader_holds_its_scene_until_asked_and_reports_each_stage_once()
     {
-        rig.Catalogue.AddScene("Next", () => []);
+        game.UntilStarted();
+        game.Host.Catalogue.AddScene("Next", () => []);
         List<string> stages = [];
         var loader = new SceneLoader("Next");
         loader.onLastSceneHidden += _ => Note("hidden");
         loader.onSceneLoaded += _ => Note("loaded");
         loader.onScenePresented += _ => Note($"presented {Scene.Name}");
-        rig.Step(120);
+        game.Step(120);
         Assert.NotEqual("Next", Scene.Name);
 
-        rig.Await(loader.ActiveScene());
+        game.Await(loader.ActiveScene());
         Assert.Equal(["hidden", "loaded", "presented Next"], stages);
 
         Job Note(string stage) => Job.Completed.Then(() => stages.Add(stage));
     }
 
-    private LoadingScreen Launch()
+    private LoadingScreen UntilLoadingScreen()
     {
-        Scene.Open(GameContent.FirstScene);
-        rig.Until(() => LoadingScreen.Instance is not null);
+        game.Until(() => LoadingScreen.Instance is not null);
         return LoadingScreen.Instance!;
     }
 

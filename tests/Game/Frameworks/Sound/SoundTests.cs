@@ -5,16 +5,16 @@ namespace Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Launch();
 
     private static AudioSource Music => SoundController.Instance!.GetMusicPlayer();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_switches_silence_the_game_and_outlast_a_restart()
     {
-        rig.StartServices();
+        game.UntilStarted();
         List<string> played = [];
         Audio.Played += (clip, _) => played.Add(clip.Name);
         SoundData.Default!.PlayWin();
@@ -30,28 +30,28 @@ public sealed class SoundTests : IDisposable
         SoundController.MusicEnable = true;
         Assert.Equal((true, "music_level"), (Music.IsPlaying, Music.Clip?.Name));
 
-        rig.Restart();
-        rig.StartServices();
+        game.Restart();
+        game.UntilStarted();
         Assert.Equal((false, true), (SoundController.SfxEnable, SoundController.MusicEnable));
     }
 
     [Fact]
     public void Choosing_a_theme_saves_it_and_plays_its_own_menu_music()
     {
-        rig.Catalogue.AddAsset("Spooky", () => new SoundData { menuTheme = [AudioClip.Named("fuse")] });
-        rig.StartServices();
+        game.Host.Catalogue.AddAsset("Spooky", () => new SoundData { menuTheme = [AudioClip.Named("fuse")] });
+        game.UntilStarted();
         SoundController.Instance!.themeMapper = new PanelThemeMapper
         {
             themeMaps = [new(SoundController.DefaultSoundData, new PanelThemeMapper.Alternative(ETheme.Halloween, "Spooky"))],
         };
 
         GlobalProperty.Theme = ETheme.Halloween;
-        rig.Until(() => Music.Clip?.Name == "fuse");
+        game.Until(() => Music.Clip?.Name == "fuse");
         GlobalProperty.Theme = ETheme.NewYear;
-        rig.Until(() => Music.Clip?.Name == "music_menu");
+        game.Until(() => Music.Clip?.Name == "music_menu");
 
-        rig.Restart();
-        rig.StartServices();
+        game.Restart();
+        game.UntilStarted();
         Assert.Equal(ETheme.NewYear, GlobalProperty.Theme);
     }
 }

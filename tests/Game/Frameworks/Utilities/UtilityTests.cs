@@ -2,9 +2,9 @@ namespace Tests;
 
 public sealed class UtilityTests : IDisposable
 {
-    private readonly FrameworkRig rig = new();
+    private readonly TestGame game = TestGame.Empty();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Levels_and_times_are_written_as_the_screens_show_them()
@@ -45,11 +45,11 @@ public sealed class UtilityTests : IDisposable
     {
         var (node, rest) = (Scene.Add(new Node("Plank")), new Vector2(5, 5));
         var shake = node.Shake(time: 0.5f, freqency: 0.1f, amplitude: 1, rest);
-        rig.Step(4);
+        game.Step(4);
         Assert.Equal(rest, node.LocalPosition);
-        rig.Step(10);
+        game.Step(10);
         Assert.InRange(Vector2.Distance(rest, node.LocalPosition), 1e-4f, 1);
-        rig.Await(shake);
+        game.Await(shake);
         Assert.Equal(rest, node.LocalPosition);
     }
 
@@ -57,12 +57,12 @@ public sealed class UtilityTests : IDisposable
     public void Cancelling_a_runner_ends_its_waits_but_not_the_jobs()
     {
         var (runner, endless) = (new TaskRunner(), new JobSource());
-        Assert.Equal(7, rig.Await(runner.Run(Job.FromResult(7))));
+        Assert.Equal(7, game.Await(runner.Run(Job.FromResult(7))));
         var wait = runner.Run(endless.Job);
         runner.Cancel();
 
         Assert.True(wait.IsCancelled && !endless.Job.IsCompleted);
-        Assert.Throws<ObjectDisposedException>(() => rig.Await(runner.Run(Job.Completed)));
+        Assert.Throws<ObjectDisposedException>(() => game.Await(runner.Run(Job.Completed)));
     }
 
     [Fact]
@@ -72,9 +72,9 @@ public sealed class UtilityTests : IDisposable
         List<char> turns = [];
         Member[] members = [.. "abcd".Select(name => new Member(() => turns.Add(name)))];
         Array.ForEach(members, member => slicer.RegisterSlicedUpdate(member));
-        rig.Step(4);
+        game.Step(4);
         slicer.DeregisterSlicedUpdate(members[1]);
-        rig.Step(4);
+        game.Step(4);
 
         Assert.Equal("abcdacd", string.Concat(turns));
     }
