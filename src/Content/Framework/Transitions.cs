@@ -33,8 +33,7 @@ public static class Transitions
     public static TransitionUI Logo()
     {
         var iris = new Clip().Named("Iris").Holding(new Image("ui/page").Sized(Canvas.Size));
-        Image logo = Kit.Icon("loading/logo", 760).Sized(760, 272).At(0, -110);
-        Image screw = Kit.Icon("ui/screw", 230).At(0, 150);
+        Image logo = new Image("loading/logo").Sized(807, 288).Holding(Kit.Spinner(140).At(142, -16));
         var events = new AnimatorHandler();
         var input = new AlphaGroup();
         var animator = new Animator
@@ -45,15 +44,15 @@ public static class Transitions
                 .Track(0, _ => input.TakesInput = true)
                 .Track(0.4f, OpenIris, Ease.InOutSine)
                 .Scale(logo, 0, 1, 0.45f, Ease.OutBack)
-                .Scale(screw, 0, 1, 0.4f, Ease.OutBack),
+                .Turn(logo, 120, 0, 0.45f, Ease.OutBack),
             [Panel.CloseTrigger] = new Timeline()
                 .Track(0, _ => input.TakesInput = false)
                 .Track(0.4f, progress => OpenIris(1 - progress), Ease.InOutSine)
                 .Scale(logo, 1, 0, 0.3f, Ease.InBack)
-                .Scale(screw, 1, 0, 0.35f, Ease.InBack)
+                .Turn(logo, 0, -90, 0.3f, Ease.InBack)
                 .AtEnd(() => events.OnEvent(TwirlLogo.DEACTIVE_EVENT)),
         };
-        return new TwirlLogo().Stretched().With(animator, events, input, new InputBlocker()).Holding(iris, screw.Spinning(1), logo);
+        return new TwirlLogo().Stretched().With(animator, events, input, new InputBlocker()).Holding(iris, logo);
 
         void OpenIris(float share) => iris.Sized(CoverSize * share).CornerRadius = CoverSize * share / 2;
     }

@@ -5,6 +5,7 @@ namespace Content;
 // Buttons. Each is named after its text or icon, turns grey on SetInteract(false), and can be given another size.
 public static partial class Kit
 {
+    private const float ButtonHeight = 152;
     private const float ButtonCoolDown = 0.35f;
     private const float QuickCoolDown = 0.1f;
 
@@ -16,27 +17,29 @@ public static partial class Kit
 
     /// <summary>A button with any row of things on its face.</summary>
     public static UIButton Button(Tone tone, Action? onClick, params IEnumerable<IHasNode?> face) =>
-        Plated(Skin.Button, tone, onClick, Row(face).Gap(16), margin: new Vector2(30, 18)).Sized(480, 152);
+        Plated(Skin.Button, tone, onClick, Row(face).Gap(16), new ShrinkToParent(new(30, 18)) { DesignHeight = ButtonHeight })
+            .Sized(480, ButtonHeight);
 
     /// <summary>For the rows of a list and the foot of a card.</summary>
     public static UIButton SmallButton(Words text, Tone tone = Tone.Green, Action? onClick = null, string? icon = null)
     {
         Label label = text.AtSize(46);
         StackLayout face = Row(icon is null ? null : Icon(icon, 58), label).Gap(8);
-        return Plated(Skin.Chip, tone, onClick, face, margin: new Vector2(14, 10)).Sized(240, 100).NamedAfter(label);
+        return Plated(Skin.Chip, tone, onClick, face, new ShrinkToParent(new(14, 10))).Sized(240, 100).NamedAfter(label);
     }
 
     /// <summary>Offers something for watching an advertisement.</summary>
-    public static UIButton AdButton(Words text, Action? onClick = null) => Button(text, Tone.Orange, onClick, "ad").Sized(600, 152);
+    public static UIButton AdButton(Words text, Action? onClick = null) =>
+        Button(text, Tone.Orange, onClick, "ad").Sized(600, ButtonHeight);
 
     /// <summary>"Buy (coin) 900". Named after the verb, or "Pay" without one.</summary>
     public static UIButton PriceButton(string verb, Words price, Action? onClick = null, string icon = "coin", Tone tone = Tone.Green) =>
         Button(tone, onClick, verb == "" ? null : Text(verb, 62), Icon(icon, 80), price.AtSize(66))
-            .Sized(verb == "" ? 400 : 600, 152).Named(verb == "" ? "Pay" : verb);
+            .Sized(verb == "" ? 400 : 600, ButtonHeight).Named(verb == "" ? "Pay" : verb);
 
     /// <summary>A square button, named after its icon: "gear" gives "Gear".</summary>
     public static UIButton IconButton(string icon, Tone tone = Tone.Blue, Action? onClick = null, float size = 124) =>
-        Plated(size < 100 ? Skin.Chip : Skin.Button, tone, onClick, Icon(icon, size * 0.66f), margin: Vector2.Zero)
+        Plated(size < 100 ? Skin.Chip : Skin.Button, tone, onClick, Icon(icon, size * 0.66f), new ShrinkToParent(Vector2.Zero))
             .Sized(size, size * 1.07f).Named(NameOf(icon));
 
     /// <summary>A square button with a caption across its foot, as down the sides of the home screen.</summary>
@@ -82,10 +85,10 @@ public static partial class Kit
                 .With(new ShrinkToParent(new Vector2(16, 10)))).Node;
     }
 
-    private static UIButton Plated(Skin skin, Tone tone, Action? onClick, IHasNode face, Vector2 margin)
+    private static UIButton Plated(Skin skin, Tone tone, Action? onClick, IHasNode face, ShrinkToParent fit)
     {
         // The face sits in the middle of the part above the lip.
-        face.Named("Face").At(0, skin == Skin.Button ? 11 : 7).With(new ShrinkToParent(margin));
+        face.Named("Face").At(0, skin == Skin.Button ? 11 : 7).With(fit);
         return Tappable(skin.Image(tone), onClick).Named("Button").With(GreyWhenOff(skin.In(tone), skin.In(Tone.Grey))).Holding(face);
     }
 

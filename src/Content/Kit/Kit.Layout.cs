@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>Scrolls a row, column or grid. It fills its parent, so in a dialog put it in a box or a well.</summary>
     public static ScrollView List(LayoutGroup content, Axis axis = Axis.Vertical) =>
-        new ScrollView { Content = content.Padded(content.Padding == default ? new Edges(24) : content.Padding).Node, Axis = axis }
+        new ScrollView { Content = content.Padded(content.Padding == default ? new Edges(24, 44) : content.Padding).Node, Axis = axis }
             .Named("List").Stretched().With(new Clip()).Holding(content);
 
     private static StackLayout Stack(Axis axis, IEnumerable<IHasNode?> children) =>

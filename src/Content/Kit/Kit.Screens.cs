@@ -8,7 +8,7 @@ public static partial class Kit
 {
     private const float HeaderHeight = 200;
 
-    /// <summary>A framed pop-up over a dim backdrop, as tall as its column of content. No <paramref name="onClose"/>, no close button.</summary>
+    /// <summary>A framed pop-up over a dim backdrop, as tall as its content. It has a close button if given something to call.</summary>
     [OverloadResolutionPriority(1)]
     public static Sheet Dialog(Panel panel, Words title, Action? onClose, params IEnumerable<IHasNode?> content) =>
         Dialog(panel, title, close: onClose is null ? null : CloseButton(onClose), content);
@@ -29,8 +29,8 @@ public static partial class Kit
     /// <summary>A whole screen with a header. The content is placed by hand in the area below the header.</summary>
     public static Sheet Page(Panel panel, Words title, Action? onClose, params IEnumerable<IHasNode?> content)
     {
-        Image header = Skin.Header.Image(Tone.Blue).Named("Header").Sized(Canvas.Width, HeaderHeight).Pivoted(Anchor.Top).At(anchor: Anchor.Top)
-            .Holding(
+        Image header = Skin.Header.Image(Tone.Blue).Named("Header").Sized(Canvas.Width, HeaderHeight)
+            .Pivoted(Anchor.Top).At(anchor: Anchor.Top).Holding(
                 title.AtSize(84).Sized(600, 110).At(0, 18),
                 onClose is null ? null : CloseButton(onClose).At(Anchor.Right, -90, 16));
         Node area = new Node("Area", content).Stretched(0, HeaderHeight - 12, 0, 0);

@@ -22,8 +22,8 @@ public static partial class Kit
     /// <summary>An item on a small card, with its amount across the foot.</summary>
     public static Image Slot(Image icon, Words amount, Tone tone = Tone.Blue, float size = 190) => Card(tone, size, size * 1.05f,
         Glow(size * 0.9f, Color.White.WithAlpha(0.6f)).At(0, size * 0.08f),
-        icon.Sized(size * 0.68f).At(0, size * 0.09f),
-        amount.AtSize(size * 0.26f).Sized(size * 0.94f, size * 0.34f).At(Anchor.Bottom, 0, size * 0.19f)).Named("Slot");
+        icon.Sized(size * 0.66f).At(0, size * 0.12f),
+        amount.AtSize(size * 0.26f).Sized(size * 0.94f, size * 0.34f).At(Anchor.Bottom, 0, size * 0.22f)).Named("Slot");
 
     public static Image Ribbon(Words title, Tone tone = Tone.Red, float width = 980)
     {
@@ -44,7 +44,7 @@ public static partial class Kit
     /// <summary>A disc on its parent's top right corner, with a count or "!".</summary>
     public static Image Badge(Words text, Tone tone = Tone.Red, float size = 64) =>
         new Image { Sprite = Art("disc", tone) }.Named("Badge").Sized(size).Pinned(Anchor.TopRight, -10, -10)
-            .Holding(text.AtSize(size * 0.62f).Sized(size * 0.86f, size * 0.8f).At(0, size * 0.03f));
+            .Holding(text.AtSize(size * 0.64f).Sized(size * 0.92f, size).At(0, size * 0.03f));
 
     /// <summary>A small plate as wide as its words: "Best value", "-50%".</summary>
     public static Image Tag(Words text, Tone tone = Tone.Red) =>

@@ -12,7 +12,8 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xffd23a);
     public static readonly Color Good = Color.Hex(0xa4f062);
     public static readonly Color Bad = Color.Hex(0xff6a5e);
-    public static readonly Color Dim = Color.Hex(0x10123c, 0.82f);
+    public static readonly Color Dim = Color.Hex(0x13154a, 0.88f);
 
-    public static Color[] Festive => [.. new[] { 0xf4544c, 0xff9a2e, 0xffd23a, 0x56c72f, 0x339df2, 0x9760ee, 0xf76bab }.Select(rgb => Color.Hex(rgb))];
+    public static Color[] Festive =>
+        [.. new[] { 0xf4544c, 0xff9a2e, 0xffd23a, 0x56c72f, 0x339df2, 0x9760ee, 0xf76bab }.Select(rgb => Color.Hex(rgb))];
 }
