@@ -1,4 +1,5 @@
 using Game.SDK;
+using Platform;
 
 namespace Content;
 
@@ -8,5 +9,11 @@ public static class OutsideContent
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddAsset(ConfigHandler.Path, IdConfiguration.Create);
+        catalogue.AddAsset(IStandInViews.Key, () => new StandInViews());
+        catalogue.Add(Key.InternetPanel, OutsidePanels.Offline);
+        catalogue.Add(Key.RatePanel, OutsidePanels.Rate);
+        catalogue.Add(Key.RedeemGiftCodePanel, OutsidePanels.GiftCode);
+        catalogue.Add(Key.PreATTPanel, OutsidePanels.TrackingNotice);
+        catalogue.Add(Key.RankPanel, RankLayout.Panel);
     }
 }

@@ -1,0 +1,85 @@
+using GiftCode;
+
+namespace UI;
+
+/// <summary>Takes a gift code, and ends every attempt with either the rewards or a notice.</summary>
+public sealed class RedeemGiftCodePanel : Panel
+{
+    private const string Trouble = "Something's wrong.";
+
+    public required TextField input;
+
+    private static GiftCodeService GiftCodes => ServiceHandler.GetService<GiftCodeService>();
+
+    public static async Job Open() => (await PanelManager.CreateAsync<RedeemGiftCodePanel>(Key.RedeemGiftCodePanel)).SetUp();
+
+    public override void PostInit()
+    {
+    }
+
+    public void SetUp() => Show();
+
+    public void Redeem()
+    {
+        if (input.Text == "")
+        {
+            Notify("Fill in your GiftCode");
+        }
+        else if (!GiftCodes.IsRedeeming)
+        {
+            Redeem(input.Text).Forget();
+        }
+    }
+
+    private static async Job Redeem(string code)
+    {
+        GiftCodes.IsRedeeming = true;
+        try
+        {
+            await WaitingPanel.ShowAsync();
+            await OnRedeemed(await GiftCodes.RedeemACode(code));
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The gift code could not be redeemed: {error.Message}");
+            Notify(Trouble);
+        }
+        finally
+        {
+            WaitingPanel.Hide();
+            GiftCodes.IsRedeeming = false;
+        }
+    }
+
+    private static async Job OnRedeemed(IResult result)
+    {
+        var refusal = (result as FailResult)?.reason.ToString();
+        Log.Info($"REDEMM CODE: {result.IsValid()} {refusal ?? "TRUE"}");
+        if (result is not SuccessResult { gift: var gift })
+        {
+            Notify(refusal ?? Trouble);
+            return;
+        }
+
+        // Read first, so that a malformed list does not use up a redemption.
+        var rewards = RewardHandler.GetRewards(gift.rewards);
+        if (rewards != null && Array.TrueForAll(rewards, reward => reward is { item: not null, value: > 0 }) && await GiftCodes.ApplyGift(gift))
+        {
+            GrantRewards(rewards);
+            Messenger.Broadcast(EventKey.OnApplyGiftCode, gift);
+        }
+        else
+        {
+            Notify(Trouble);
+        }
+    }
+
+    private static void GrantRewards(Reward[] rewards)
+    {
+        // TODO (platform): RewardHandler.GrantRewards and RewardPanel
+        PlayerDataService.Default.Save();
+    }
+
+    // TODO (platform): QuickNoticePopUp
+    private static void Notify(string message) => Log.Info(message);
+}
