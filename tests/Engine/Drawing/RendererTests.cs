@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vellox").FullName;
+    private readonly List<LogEntry> log = [];
+    private readonly SKBitmap screen = new(540, 960);
+    private readonly Renderer renderer = new();
+    private readonly SKCanvas canvas;
+    private readonly Host host;
+
+    public RendererTests()
+    {
+        canvas = new SKCanvas(screen);
+        host = new Host(new HostOptions
+        {
+            DataFolder = folder,
+            Catalogue = new Catalogue(ContentFiles.Shipped),
+            StartTime = default,
+            LogSink = log.Add,
+        });
+        // One world unit is one canvas unit.
+        Scene.Add(new Camera { HalfHeight = Canvas.Height / 2 });
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach<IDisposable>([host, renderer, canvas, screen], each => each.Dispose());
+        Directory.Delete(folder, recursive: true);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_group_sorts_as_one_and_canvases_cover_the_world()
+    {
+        Scene.Add(new Canvas().Holding(Square(Blue, 50)));
+        Scene.Add(Square(Green, 100)).Order = 2;
+        Scene.Add(new SortingGroup { Order = 1 }.Holding(
+            new Image { Color = Red, Order = 99 }.Sized(200).AtDepth(-1),
+            new Image { Color = Color.White, Order = 99 }.Sized(300)));
+
+        Draw();
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Red, SKColors.White], [At(0, 0), At(40, 0), At(80, 0), At(130, 0)]);
+    }
+
+    [Fact]
+    public void A_hole_shows_the_plate_behind_until_it_is_closed()
+    {
+        Scene.Add(new SortingGroup().Holding(new Shape { Fill = Green, Masked = true }.Sized(600)));
+        Scene.Add(new SortingGroup().Turned(90).Holding(
+            new Shape { Geometry = Geometry.Line(60, new(-200, 0), new(200, 0)), Fill = Red, Masked = true },
+            new CutOut().Sized(60).At(150, 0).As(out CutOut hole)));
+
+        Draw();
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Red], [At(0, 150), At(0, -150), At(28, 178)]);
+
+        hole.Node.LocalPosition = new Vector2(-150, 0);
+        Draw();
+        Assert.Equal([SKColors.Red, SKColors.Lime], [At(0, 150), At(0, -150)]);
+
+        hole.Enabled = false;
+        Draw();
+        Assert.Equal(SKColors.Red, At(0, -150));
+    }
+
+    [Fact]
+    public void Clips_and_fades_add_up_and_end_with_their_tree()
+    {
+        Scene.Add(new Canvas().Holding(
+            new Clip().With(new AlphaGroup { Alpha = 0.5f }).Sized(400, 100).Holding(
+                new Clip().With(new AlphaGroup { Alpha = 0.4f }, new SortingGroup()).Sized(100, 400).Holding(Square(Red, 900))),
+            Square(Blue, 50).At(0, 500)));
+
+        Draw();
+
+        Assert.Equal([new(51, 0, 0), SKColors.Black, SKColors.Black, SKColors.Blue], [At(0, 0), At(100, 0), At(0, 100), At(0, 500)]);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.LeftToRight, -90, 0)]
+    [InlineData(FillMethod.RightToLeft, 90, 0)]
+    [InlineData(FillMethod.BottomToTop, 0, -90)]
+    [InlineData(FillMethod.TopToBottom, 0, 90)]
+    [InlineData(FillMethod.Clockwise, 50, 50)]
+    public void A_quarter_filled_image_shows_its_first_quarter(FillMethod method, float x, float y)
+    {
+        Scene.Add(new Image { Color = Red, Fill = 0.25f, FillMethod = method }.Sized(200));
+
+        Draw();
+
+        Assert.Equal(SKColors.Red, At(x, y));
+        Assert.InRange(Count(SKColors.Red), 2400, 2600);
+    }
+
+    [Fact]
+    public void A_long_text_wraps_and_shrinks_into_its_box_with_its_spans_coloured()
+    {
+        Label label = Scene.Add(new Label
+        {
+            Text = "Only <color=#ff0000>three</color> <icon=icons/coin> bolts are left on this board",
+            FontSize = 120,
+            Wrap = true,
+            OutlineWidth = 8,
+            OutlineColor = Blue,
+        }.Sized(500, 200));
+
+        Draw();
+        Assert.All([SKColors.White, SKColors.Red, SKColors.Blue], color => Assert.True(Count(color) > 100));
+        Assert.InRange(label.FittedFontSize, 50, 80);
+        Assert.True(label.Measure(500).Y > 400);
+
+        Scene.Add(new Image { Color = Color.Black }.Sized(504, 220));
+        Draw();
+        Assert.Equal(screen.Width * screen.Height, Count(SKColors.Black));
+    }
+
+    [Fact]
+    public void An_unknown_icon_is_reported_once_and_the_rest_is_drawn()
+    {
+        Scene.Add(new Label { Text = "<icon=../secret>" });
+        Scene.Add(Square(Red, 100));
+
+        Draw();
+        Draw();
+
+        Assert.Contains("../secret", Assert.Single(log).Message);
+        Assert.Equal(SKColors.Red, At(0, 0));
+        log.Clear();
+    }
+
+    [Fact]
+    public void Particles_fly_and_are_gone_when_they_stop_playing()
+    {
+        var sparks = Scene.Add(new Particles { Burst = 5, Size = (40, 40), Speed = (800, 800), Angle = (90, 90), Colors = [Red] });
+
+        sparks.Play();
+        Assert.True(sparks.IsPlaying);
+        Draw(seconds: 0.25);
+        Assert.Equal([SKColors.Black, SKColors.Red], [At(0, 0), At(0, 200)]);
+
+        Draw(seconds: 0.3);
+        Assert.False(sparks.IsPlaying);
+        Assert.Equal(screen.Width * screen.Height, Count(SKColors.Black));
+    }
+
+    [Fact]
+    public void Moving_things_are_not_painted_again_and_allocate_nothing()
+    {
+        Node plate = Scene.Add(new SortingGroup().Holding(
+            new Shape { Fill = Brush.Vertical(Red, Blue), CornerRadius = 20, Masked = true }.Sized(300, 80),
+            new CutOut().Sized(40).At(100, 0),
+            new Clip().Sized(90).Holding(new Image("icons/coin") { Color = Green }.Sized(100), new Label { Text = "12" }))).Node;
+        Draw();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++)
+        {
+            (plate.LocalRotation, plate.LocalPosition) = (i * 7.3f, new Vector2(i * 3.1f));
+            renderer.Draw(host, canvas, screen.Info.Rect);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.Equal(3, renderer.ImageCount);
+    }
+
+    [Fact]
+    public void Old_pictures_are_let_go()
+    {
+        Shape sheet = Scene.Add(new Shape().Sized(Canvas.Size));
+        for (int i = 0; i < 40; i++)
+        {
+            sheet.CornerRadius = i;
+            Draw();
+        }
+
+        Assert.InRange(renderer.ImageBytes, 1, 42 << 20);
+    }
+
+    private static Image Square(Color color, float side) => new Image { Color = color }.Sized(side);
+
+    private void Draw(double seconds = 0)
+    {
+        host.Step(seconds);
+        renderer.Draw(host, canvas, screen.Info.Rect);
+    }
+
+    private SKColor At(float x, float y) => screen.GetPixel((int)(270 + x / 2), (int)(480 - y / 2));
+
+    private int Count(SKColor color) => screen.Pixels.Count(pixel => pixel == color);
+}
