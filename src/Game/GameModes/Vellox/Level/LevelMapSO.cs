@@ -1,3 +1,5 @@
+using Game.Pool;
+
 namespace Game.Level;
 
 /// <summary>The stored layout of one round. Positions are offsets from the map, rotations are degrees.</summary>
@@ -14,4 +16,16 @@ public sealed class LevelMapSO
     public List<BlockData> blocks = [];
     public List<RopeData> ropes = [];
     public List<ObjectData> objects = [];
+
+    /// <summary>A new, empty level.</summary>
+    public static LevelMapSO Create(Node? mapBase, string path, string baseMap) => new();
+
+    /// <summary>Builds the round's map, which stays hidden until it is set up.</summary>
+    public async Job<NormalLevelMap> Instantiate(Vector2 position)
+    {
+        var map = (await GameObjectSpawner.Instance.GetAsync(baseMap)).Node.Get<NormalLevelMap>();
+        map.Node.LocalPosition = position;
+        await map.CreateFromData(this);
+        return map;
+    }
 }

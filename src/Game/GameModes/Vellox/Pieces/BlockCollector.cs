@@ -1,0 +1,52 @@
+using Game.Effect;
+
+namespace Game;
+
+/// <summary>The area below the board that reports each block that falls into it. The block falls on, so that an undo can fetch it.</summary>
+public sealed class BlockCollector : Component
+{
+    public const string Block = "Block";
+    public const string BlockCollectEffect = "BlockCollectedEffect";
+    public const string MaterialToken = "BlockToken";
+
+    /// <summary>Only stops blocks, and reports nothing.</summary>
+    public bool willStopBlock;
+
+    private const float SecondsBetweenEffects = 0.5f;
+
+    private float time;
+
+    protected override void OnCreate() => Node.Get<Collider>().Entered += OnEntered;
+
+    private void OnEntered(Collider other)
+    {
+        if (other.Node.Tag != Block || other.Node.FindAbove<Block>() is not { } block)
+        {
+            return;
+        }
+
+        if (willStopBlock)
+        {
+            block.rb.IsKinematic = true;
+            block.rb.Stop();
+            return;
+        }
+
+        var landing = InView(other.Node.Position);
+        Messenger.Broadcast(EventKey.OnBlockCollected, block);
+        Celebrate(landing);
+        // TODO: fly MaterialToken (ResourceToken) to InGameBlockCounter.holder, or AddBlock at once while it is hidden.
+    }
+
+    // The collector lies far enough down that no dangling plate reaches it, so what it shows starts at the screen's edge.
+    private static Vector2 InView(Vector2 point) => Vector2.Clamp(point, Camera.View.Min, Camera.View.Max);
+
+    private void Celebrate(Vector2 landing)
+    {
+        if (Time.Now - time > SecondsBetweenEffects)
+        {
+            time = Time.Now;
+            NormalEffect.Play(BlockCollectEffect, landing);
+        }
+    }
+}

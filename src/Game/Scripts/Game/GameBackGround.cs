@@ -1,0 +1,81 @@
+namespace Game;
+
+/// <summary>Keeps the picture behind everything in line with what the player has equipped, the season and the mode.</summary>
+public sealed class GameBackGround : Component
+{
+    public const string DefaultBackGround = "BackGround0";
+    public const string LavaBackgroundAddress = "ingame_bg_lava.png";
+
+    public required Image backGroundImg;
+    public PanelThemeMapper themeMapper = new();
+
+    /// <summary>The picture of the modes that have none of their own.</summary>
+    public Sprite? testSprite;
+
+    public bool useGameLoadedEvent = true;
+
+    /// <summary>Where the store notes a bought background, for a scene without the player's save.</summary>
+    private const string Preference = "BackGround";
+
+    private int loadVersion;
+
+    private static InventoryData? Inventory => SAVE_OR_NULL?.inventoryData;
+
+    protected override void OnEnable()
+    {
+        if (useGameLoadedEvent)
+        {
+            // TODO: OnGameLoaded (GameController) and OnLevelCreated (LevelSession): lava race, Christmas and testSprite.
+            this.Listen(EventKey.OnGameDestroy, Refresh);
+        }
+
+        this.Listen<ETheme>(EventKey.OnThemeUpdated, _ => Refresh());
+        StartRoutine(FollowInventory);
+    }
+
+    protected override void OnDisable() => loadVersion++;
+
+    private async Job FollowInventory(CancellationToken token)
+    {
+        await Wait.Until(() => ServiceHandler.Instance?.state == EState.Ready, token);
+        if (Inventory is not { } inventory)
+        {
+            Show(Prefs.GetString(Preference, DefaultBackGround));
+            return;
+        }
+
+        inventory.onEquip += OnEquip;
+        WhenDisabled(() => inventory.onEquip -= OnEquip);
+        Refresh();
+    }
+
+    private void OnEquip(EItemGroupType group, InventoryItem item)
+    {
+        if (group == EItemGroupType.BackGround)
+        {
+            Show(item.id);
+        }
+    }
+
+    private void Refresh() => Show(Inventory?.GetEquip(EItemGroupType.BackGround)?.id);
+
+    private void Show(string? itemId)
+    {
+        if (ItemTable.Default().GetItem(itemId) is { texture: not "" } item)
+        {
+            var isSeasonal = item.id == DefaultBackGround && Inventory is not null;
+            Load(ItemEntity.Themed(isSeasonal ? themeMapper.GetTheme(item.texture, GlobalProperty.Theme) : item.texture)).Forget();
+        }
+    }
+
+    // Loads may overlap, and only the one asked for last is shown.
+    private async Job Load(string address)
+    {
+        var version = ++loadVersion;
+        var picture = await Assets.LoadAsync<Sprite>(address);
+        if (version == loadVersion)
+        {
+            backGroundImg.Sprite = picture;
+        }
+    }
+}

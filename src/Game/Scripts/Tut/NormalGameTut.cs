@@ -1,0 +1,61 @@
+using Game.Level;
+using Game.Pool;
+
+namespace Game;
+
+/// <summary>Teaches the move without words: a hand points at a bolt, then at a free hole, and goes at the first valid move.</summary>
+public sealed class NormalGameTut : GameTut
+{
+    public required string handTutObj;
+
+    private Node? handObj;
+    private int lesson;
+
+    private NormalLevelMap? Map => gameController?.CurrentLevelMap as NormalLevelMap;
+
+    public override void SetUp(IRoundHost gameController, Action? onFinished)
+    {
+        Destroy();
+        base.SetUp(gameController, onFinished);
+        ShowHand(lesson).Forget();
+        Bolt.onSelected += OnBoltSelected;
+    }
+
+    public override void Destroy()
+    {
+        lesson++;
+        Bolt.onSelected -= OnBoltSelected;
+        Messenger.RemoveListener<Bolt>(EventKey.OnPostAction, OnMoved);
+        handObj.OrNull()?.Active = false;
+        handObj = null;
+    }
+
+    private async Job ShowHand(int forLesson)
+    {
+        var hand = (await GameObjectSpawner.Instance.GetAsync(handTutObj)).Node;
+        if (forLesson == lesson && Map?.bolts.Find(bolt => bolt.ID == 0) is { } first)
+        {
+            (handObj, hand.Position, hand.Active) = (hand, first.Node.Position, true);
+        }
+    }
+
+    private void OnBoltSelected(Bolt bolt)
+    {
+        Bolt.onSelected -= OnBoltSelected;
+        if (handObj is not null && Map?.holes.Find(hole => hole.ConnectedBolt is null) is { } free)
+        {
+            handObj.TweenPosition(free.GetPosition(), 0.3f, Ease.InOutQuad);
+            Messenger.AddListener<Bolt>(EventKey.OnPostAction, OnMoved);
+        }
+        else
+        {
+            Destroy();
+        }
+    }
+
+    private void OnMoved(Bolt bolt)
+    {
+        Destroy();
+        onFinished?.Invoke();
+    }
+}
