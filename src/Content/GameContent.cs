@@ -15,6 +15,7 @@ public static class GameContent
         SoundContent.Register(catalogue);
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
+        PuzzleContent.Register(catalogue);
         Overlays.Register(catalogue);
         return catalogue;
     }

@@ -36,8 +36,8 @@ public static class WorldScale
     /// <summary>A pin is at least this far inside every plate it pierces and this far outside every other.</summary>
     public const float LeastEdgeDistance = 0.17f;
 
-    /// <summary>A plate is collected when it reaches this height, just below the board.</summary>
-    public const float CollectorTop = -4.4f;
+    /// <summary>A plate is collected when it reaches this height, which no plate that still hangs on a bolt does.</summary>
+    public const float CollectorTop = -9;
 
     /// <summary>The board at scale 1, which fills the room between the display and the boosters.</summary>
     public static readonly Vector2 BoardSize = new(5, 6.2f);

@@ -8,7 +8,8 @@ public static class MainScene
 {
     public static IEnumerable<IHasNode> Build() =>
     [
-        Scenes.Camera(),
+        PuzzleScene.Camera(),
+        PuzzleScene.Background(),
         Overlays.Panels(),
         Transitions.Cover(),
         Overlays.Touch(),

@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class Catalogue
 {
     private readonly Dictionary<string, Func<object>> makers = [];
+    private readonly List<Func<string, Func<IHasNode>?>> families = [];
 
     /// <summary>Starts with every picture of the content folder, under its name.</summary>
     public Catalogue(ContentFiles files)
@@ -18,10 +19,13 @@ public sealed class Catalogue
     public ContentFiles Files { get; }
     public IReadOnlyCollection<string> Keys => makers.Keys;
 
-    public bool Contains(string key) => makers.ContainsKey(key);
+    public bool Contains(string key) => MakerOf(key) is not null;
 
     /// <summary>Registers a <see cref="Template"/>.</summary>
-    public void Add(string key, Func<IHasNode> build) => AddAsset(key, () => new Template(Path.GetFileNameWithoutExtension(key), build));
+    public void Add(string key, Func<IHasNode> build) => AddAsset(key, TemplateMaker(key, build));
+
+    /// <summary>Registers templates too many to list, such as a bar of any length. <paramref name="find"/> gives null for other keys.</summary>
+    public void AddFamily(Func<string, Func<IHasNode>?> find) => families.Add(find);
 
     public void AddScene(string key, Func<IEnumerable<IHasNode>> build) => AddAsset(key, () => new SceneTemplate(build));
 
@@ -39,7 +43,13 @@ public sealed class Catalogue
 
     /// <summary>A new copy of an asset. The game loads through <see cref="Assets"/>, which keeps the one it made.</summary>
     public object Make(string key) =>
-        makers.TryGetValue(key, out Func<object>? make) ? make() : throw new AssetException($"No asset has the key \"{key}\".");
+        MakerOf(key) is { } make ? make() : throw new AssetException($"No asset has the key \"{key}\".");
+
+    private static Func<object> TemplateMaker(string key, Func<IHasNode> build) =>
+        () => new Template(Path.GetFileNameWithoutExtension(key), build);
+
+    private Func<object>? MakerOf(string key) => makers.GetValueOrDefault(key)
+        ?? (families.Select(find => find(key)).FirstOrDefault(build => build is not null) is { } found ? TemplateMaker(key, found) : null);
 }
 
 public sealed class AssetException(string message, Exception? cause = null) : Exception(message, cause);

@@ -29,6 +29,9 @@ public sealed class ServiceHandler : Component
     public static T GetService<T>() where T : ServiceSO =>
         (Instance ?? throw new InvalidOperationException("No service handler has started.")).Registry.GetService<T>();
 
+    /// <summary>The service of exactly this type, or null when there is none.</summary>
+    public static T? FindService<T>() where T : ServiceSO => Instance?.services?.FindService<T>();
+
     public Job CreateServices() => Registry.Create();
 
     /// <summary>Ends when every service has started, or with the failure of any creation or start step.</summary>

@@ -31,6 +31,8 @@ public sealed class Services
     /// <exception cref="KeyNotFoundException">No service is of exactly this type.</exception>
     public T GetService<T>() where T : ServiceSO => (T)servicesDict[typeof(T)];
 
+    public T? FindService<T>() where T : ServiceSO => (T?)servicesDict.GetValueOrDefault(typeof(T));
+
     private async Job RunInOrder(Func<ServiceSO, Job> step, string verb)
     {
         foreach (var service in servicesDict.Values)

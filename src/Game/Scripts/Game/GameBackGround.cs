@@ -19,7 +19,7 @@ public sealed class GameBackGround : Component
 
     private int loadVersion;
 
-    private static InventoryData? Inventory => SAVE_OR_NULL?.inventoryData;
+    private static InventoryData? Inventory => ServiceHandler.FindService<PlayerDataService>()?.PlayerSave.inventoryData;
 
     protected override void OnEnable()
     {
@@ -37,7 +37,7 @@ public sealed class GameBackGround : Component
 
     private async Job FollowInventory(CancellationToken token)
     {
-        await Wait.Until(() => ServiceHandler.Instance?.state == EState.Ready, token);
+        await Wait.Until(() => ServiceHandler.Instance?.state == ServiceHandler.EState.Ready, token);
         if (Inventory is not { } inventory)
         {
             Show(Prefs.GetString(Preference, DefaultBackGround));

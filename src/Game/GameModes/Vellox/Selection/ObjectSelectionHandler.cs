@@ -99,7 +99,7 @@ public sealed class ObjectSelectionHandler : Component
     {
         Current = bolt;
         bolt.PlayDetachAnim();
-        ServiceHandler.GetService<VibrationService>().Vibrate();
+        VibrationService.Vibrate();
         Messenger.Broadcast(EventKey.OnBoltSelected);
     }
 

@@ -1,0 +1,85 @@
+using Game.Level;
+
+namespace Content;
+
+/// <summary>The levels, and the templates that a map builds them from.</summary>
+public static class PuzzleContent
+{
+    public const string HoleKey = "Prefabs/Hole.prefab";
+
+    private const string HoleInBlockKey = "Prefabs/HoleInBlock.prefab";
+    private const string BoltKey = "Prefabs/Bolt.prefab";
+    private const float BoardCorner = 0.32f;
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (var file in catalogue.Files.In("levels", ".json"))
+        {
+            catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
+        }
+
+        catalogue.Add(new LevelMapSO().baseMap, LevelBase);
+        catalogue.Add(string.Format(NormalLevelMap.BoardAddress, NormalLevelMap.DefaultBoard), Board);
+        catalogue.Add(NormalLevelMap.PinAddress, Pin);
+        catalogue.Add(HoleKey, BoardHole);
+        catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
+        catalogue.Add(BoltKey, BoltTemplate.Build);
+        catalogue.AddFamily(PlateTemplate.Find);
+        PuzzleEffects.Register(catalogue);
+        TutorialHand.Register(catalogue);
+        DrillEffect.Register(catalogue);
+    }
+
+    // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
+    private static NormalLevelMap LevelBase() => new NormalLevelMap()
+        .With(new VelloxMapHistory())
+        .Holding(new Node(LevelMap.Pin_Key), new Node(LevelMap.Object_Key))
+        .Inactive();
+
+    private static Board Board()
+    {
+        var shadow = new Shape
+        {
+            Fill = null,
+            CornerRadius = BoardCorner,
+            Shadow = new Shadow(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.08f), Blur: 0.04f),
+            Layer = DrawLayer.Board,
+            Order = -1,
+        };
+        var surface = new Collider(Geometry.Box(WorldScale.BoardSize, BoardCorner), ColliderKind.Area)
+        {
+            Layer = PhysicsLayer.Board,
+            PressPriority = PressPriority.Board,
+        };
+
+        // A press that just misses a hole must not count as one outside, which would put the bolt back.
+        return new Board()
+            .With(new Image("boards/default") { Layer = DrawLayer.Board }, surface, new InputBlocker())
+            .Sized(WorldScale.BoardSize)
+            .Holding(shadow.Stretched(0.02f));
+    }
+
+    private static Pin Pin() => new()
+    {
+        holeRef = HoleKey,
+        holeInBlockRef = HoleInBlockKey,
+        boltRefPack = new ThemePack(new Pack("Default", BoltKey)),
+    };
+
+    private static HoleSpot BoardHole()
+    {
+        var padlock = new Image("icons/lock") { Layer = DrawLayer.Holes, Order = 1 }.Sized(0.38f).At(0, 0.04f);
+        var hole = new HoleSpot { lockObj = padlock.Node };
+        return hole
+            .With(HoleArea(), new PressHandler(hole.Select))
+            .Holding(new Image("pieces/hole") { Layer = DrawLayer.Holes }.Sized(WorldScale.HoleRadius * 2.56f), padlock)
+            .Inactive();
+    }
+
+    private static Collider HoleArea() => new(Geometry.Circle(WorldScale.HoleRadius), ColliderKind.Area)
+    {
+        Layer = PhysicsLayer.Hole,
+        PressPriority = PressPriority.Hole,
+        PressReach = WorldScale.TapRadius - WorldScale.HoleRadius,
+    };
+}
