@@ -24,7 +24,7 @@ public static class SoundContent
     private static SoundData Data() => new()
     {
         menuTheme = Clips("music_menu"),
-        gameThemes = new ThemePack(new Pack("Default", Clips("music_level"))),
+        gameThemes = new Sound.ThemePack(new Sound.Pack("Default", Clips("music_level"))),
         winMusics = Clips("win"),
         loseMusics = Clips("lose"),
         clickSFXs = Clips("click"),
