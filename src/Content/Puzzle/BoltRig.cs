@@ -13,7 +13,7 @@ internal sealed class BoltRig
     /// <summary>The part of the screwing-in that is spent flying, when there is a way to go.</summary>
     private const float FlightShare = 0.38f;
 
-    private readonly Image glow = Part("fx/glow").Sized(0.95f).At(0, 0.14f);
+    private readonly Image glow = Part("fx/glow").Sized(0.8f);
     private readonly Image shadow = Part("fx/glow").Sized(HeadSize * 1.6f);
     private readonly Image shank = Part("pieces/shank").Pivoted(Anchor.Bottom).Sized(0.17f, 0).At(0, -0.05f);
     private float lift;
@@ -65,6 +65,6 @@ internal sealed class BoltRig
         shank.Node.Height = (LiftHeight + 0.05f) * lift;
         shank.Node.Active = lift > 0.1f;
         shadow.At(0.01f + 0.05f * lift, -0.035f).Alpha = 0.6f * (1 - Maths.Clamp01(lift));
-        glow.Alpha = 0.85f * Maths.Clamp01(lift);
+        glow.At(0, LiftHeight * lift).Alpha = 0.85f * Maths.Clamp01(lift);
     }
 }

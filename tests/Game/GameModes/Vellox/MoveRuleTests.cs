@@ -112,7 +112,7 @@ public class MoveRuleTests
     {
         using var board = new TestBoard(OneBar());
         Messenger.AddListener<Bolt>(EventKey.OnPostAction, _ =>
-            Messenger.Broadcast<object, bool, ELoseReason>(EventKey.OnGameFinished, new(), false, ELoseReason.Bomb));
+            Messenger.Broadcast<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, new(), false, ELoseReason.Bomb));
 
         board.Move((1, 1), (1, 2.5f));
         board.Move((-1, 1), (-1, 2.5f));

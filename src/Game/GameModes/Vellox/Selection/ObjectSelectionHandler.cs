@@ -67,7 +67,7 @@ public sealed class ObjectSelectionHandler : Component
         this.Listen(EventKey.OnTouchOutside, OnTouchOutside);
         this.Listen(EventKey.OnGameStart, () => (active, canSelectLockedHole, Current) = (true, true, null));
         this.Listen<bool>(EventKey.OnGamePaused, paused => active = !paused);
-        this.Listen<object, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (active, Current) = (false, null)); // TODO: LevelSession
+        this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (active, Current) = (false, null));
     }
 
     protected override void OnDisable()
