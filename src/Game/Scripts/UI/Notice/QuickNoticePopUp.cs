@@ -1,0 +1,27 @@
+namespace UI;
+
+/// <summary>A toast: a short message that closes itself.</summary>
+public sealed class QuickNoticePopUp : Panel
+{
+    private const float ShowSeconds = 2;
+
+    public required Label messageText;
+
+    /// <summary>Creates a toast and shows it.</summary>
+    public static void Say(string message) => PanelManager.Open<QuickNoticePopUp>(Key.QuickNoticePopUp, toast => toast.SetUp(message));
+
+    public override void PostInit() { }
+
+    public void SetUp(string message)
+    {
+        messageText.Text = message;
+        Show();
+        CallAfter(ShowSeconds, Close);
+    }
+
+    public override void Close()
+    {
+        CancelCalls();
+        base.Close();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Game;
+
+/// <summary>A price that is paid from a balance.</summary>
+public sealed class PurchaseWithResourceButton : PurchaseButton
+{
+    public Label? text;
+    public LayoutGroup? priceLayout;
+
+    public override PurchaseButton SetUp(int price, Action<EResource>? onPurchased, Action<EResource>? onFailed, Action? onClicked = null)
+    {
+        Keep(price, onPurchased, onFailed, onClicked);
+        text?.Text = $"{price}";
+        return this;
+    }
+
+    public override void SetUpReward(Reward? reward)
+    {
+        if (ListOrHide(reward))
+        {
+            priceLayout?.Alignment = reward is null ? Anchor.Center : Anchor.Right;
+        }
+    }
+
+    public override void Purchase()
+    {
+        onClicked?.Invoke();
+        bool isPaid = false; // TODO: PurchaseHandler.Purchase(resourceType, value)
+        (isPaid ? onPurchased : onFailed)?.Invoke(resourceType);
+    }
+}

@@ -1,0 +1,69 @@
+namespace UI;
+
+/// <summary>Opens a chest, and grants its rewards when the player claims them.</summary>
+public sealed class ChestRewardPanel : Panel
+{
+    /// <summary>The state of the panel's animator that brings in the buttons.</summary>
+    public const string Open = "Open";
+
+    public required Image chestIcon;
+    public required AnimatorHandler animatorHandler;
+    public required RewardPoolHandler pool;
+    public Feedback? explosionFb;
+
+    private Reward[] _rewards = [];
+    private bool _rewardClaimed;
+
+    public override void PostInit() { }
+
+    public void SetUp(Sprite? sprite, Reward[]? rewards)
+    {
+        chestIcon.Sprite = sprite;
+        _rewards = [.. rewards?.Where(reward => reward?.item is not null) ?? []];
+        animatorHandler.onEvent += OnChestEvent;
+        Show();
+    }
+
+    /// <summary>Claims. The panel leaves once the last reward has arrived.</summary>
+    public override void Close()
+    {
+        if (!_rewardClaimed)
+        {
+            _rewardClaimed = true;
+            Claim().Forget();
+        }
+    }
+
+    private async Job Claim()
+    {
+        await Job.WhenAll([.. _rewards.Select(Grant)]);
+        PlayerDataService.Default.Save();
+        base.Close();
+    }
+
+    private Job Grant(Reward reward)
+    {
+        // A hidden reward has no slot, and neither has any reward of a chest that is claimed before it opens.
+        Node origin = pool.SlotOf(reward)?.Node ?? chestIcon.Node;
+        var arrived = new JobSource();
+        // TODO: RewardHandler.GrantReward(reward, origin, onFinished: () => arrived.Complete());
+        return arrived.Job;
+    }
+
+    private void OnChestEvent(string name)
+    {
+        switch (name)
+        {
+            case "Reward":
+                pool.SetUp(_rewards);
+                break;
+            // After a claim this would replace the closing animation, and the panel would stay for good.
+            case "ShowButtons" when !_rewardClaimed:
+                Animation?.SetTrigger(Open);
+                break;
+            case "Explosion":
+                explosionFb?.Play();
+                break;
+        }
+    }
+}

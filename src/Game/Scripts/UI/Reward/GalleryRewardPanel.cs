@@ -1,0 +1,110 @@
+namespace UI;
+
+/// <summary>Opens a gift box and grants its rewards on the claim, doubled if the player watches an advertisement.</summary>
+public sealed class GalleryRewardPanel : Panel
+{
+    /// <summary>The state of the panel's animator that brings in the buttons.</summary>
+    public const string Open = "Open";
+
+    /// <summary>Carries the <see cref="AnimatorHandler"/> of the box.</summary>
+    public required Node giftObj;
+    public required Node claimBtn;
+    public required RewardPoolHandler pool;
+    public required PurchaseButton adBtn;
+    public Feedback? rewardFB;
+    public Feedback? doubleRewardFB;
+
+    private Reward[] rewards = [];
+    private float closeTime = 2;
+    private bool isBusy;
+    private bool isClaimed;
+
+    private AnimatorHandler Gift => giftObj.Get<AnimatorHandler>();
+
+    public override void PostInit() { }
+
+    /// <param name="useAdBtn">Offers to double the rewards, which changes the caller's objects.</param>
+    /// <param name="closeTime">Seconds from the claim to the close.</param>
+    /// <param name="rewards">What the box holds.</param>
+    public void SetUp(bool useAdBtn = true, float closeTime = 1, params Reward[] rewards)
+    {
+        this.rewards = [.. rewards.Where(reward => reward?.item is not null)];
+        this.closeTime = closeTime;
+        isBusy = true;
+        adBtn.SetUp(1, _ => DoubleAndClaim(), onFailed: null).Node.Active = useAdBtn;
+        Show();
+        Gift.onEvent = OnGiftEvent;
+    }
+
+    /// <summary>Claims, once the rewards are on show.</summary>
+    public override void Close()
+    {
+        if (isBusy || isClaimed)
+        {
+            return;
+        }
+        isClaimed = true;
+        claimBtn.Active = false;
+        adBtn.Hide();
+        // TODO: foreach reward: RewardHandler.GrantReward(reward, giftObj);
+        CallAfter(closeTime, Leave);
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        PlayerDataService.Default.Save();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        rewards = [];
+    }
+
+    private void Leave()
+    {
+        Gift.SetTrigger(CloseTrigger);
+        base.Close();
+    }
+
+    private void DoubleAndClaim()
+    {
+        if (isClaimed)
+        {
+            return;
+        }
+        Array.ForEach(rewards, Double);
+        pool.SetUp(rewards);
+        doubleRewardFB?.Play();
+        EventBuilder.Create($"GalleryRewardChapter_{GlobalProperty.CurrentMainLevel}").Push();
+        isBusy = false;
+        Close();
+    }
+
+    private static void Double(Reward reward)
+    {
+        reward.value *= 2;
+        if (reward.IsSubscription() && reward.alternateValue != "")
+        {
+            reward.alternateValue = reward.ValueToTimeUnit();
+        }
+    }
+
+    private void OnGiftEvent(string name)
+    {
+        switch (name)
+        {
+            case "Reward":
+                pool.SetUp(rewards);
+                isBusy = false;
+                break;
+            case "ShowButton" when !isClaimed:
+                Animation?.SetTrigger(Open);
+                break;
+            case "Firework":
+                rewardFB?.Play();
+                break;
+        }
+    }
+}
