@@ -17,6 +17,8 @@ public static class GameContent
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
         Overlays.Register(catalogue);
+        NoticeScreens.Register(catalogue);
+        RewardScreens.Register(catalogue);
         return catalogue;
     }
 }

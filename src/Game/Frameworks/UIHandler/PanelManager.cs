@@ -30,6 +30,14 @@ public sealed class PanelManager : Component
     public static async Job<T> CreateAsync<T>(string type, bool queue = false, int order = -1) where T : Panel =>
         await (queue ? Instance.Queue<T>(type, order) : Instance.Create<T>(type));
 
+    /// <summary>Makes a panel and sets it up, for an opener that has nothing to wait for.</summary>
+    public static void Open<T>(string type, Action<T> setUp) where T : Panel
+    {
+        Run().Forget();
+
+        async Job Run() => setUp(await CreateAsync<T>(type));
+    }
+
     public async Job<T> Queue<T>(string type, int order = 0) where T : Panel
     {
         if (order > 0)

@@ -16,14 +16,15 @@ public sealed class RewardPoolHandler : Component
     public void SetUp(Reward[]? rewards)
     {
         Clear();
-        foreach (Reward reward in rewards?.Where(IsListed) ?? [])
+        rewards ??= [];
+        foreach ((int position, Reward reward) in rewards.Where(IsListed).Index())
         {
-            if (usePlus && slots.Count > 0)
+            slots[reward] = Pool.Show<RewardSlot>();
+            slots[reward].SetUp(reward);
+            if (usePlus && position < rewards.Length - 1)
             {
                 Pool.Get(PlusTemplate)?.Node.Active = true;
             }
-            slots[reward] = Pool.Show<RewardSlot>();
-            slots[reward].SetUp(reward);
         }
     }
 

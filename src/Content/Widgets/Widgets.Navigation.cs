@@ -1,0 +1,42 @@
+using UIHandler;
+
+namespace Content;
+
+// Tabs, feature buttons and countdowns.
+public static partial class Widgets
+{
+    /// <summary>A strip of tabs, one for each child of <paramref name="pages"/>, which you place yourself.</summary>
+    public static TabHandler Tabs(IHasNode? pages, float tabWidth, params (string Text, string? Icon)[] tabs)
+    {
+        StackLayout strip = Kit.Row(tabs.Select(tab => Tab(tab.Text, tab.Icon, tabWidth))).Gap(12).Named("Tabs");
+        return strip.Node.Add(new TabHandler { tabButtonHolder = strip.Node, tabHolder = pages?.Node });
+    }
+
+    /// <summary>Gives a feature's button its look: grey, with the level to reach for a caption, while it is locked.</summary>
+    public static T Feature<T>(T feature, string icon, string caption, Tone tone = Tone.Teal) where T : GameFunctionButton
+    {
+        Label title = Kit.Text(caption);
+        feature.titleTextObj = title.Node;
+        feature.lockText = Kit.Text(size: 36).Sized(190, 50).At(Anchor.Bottom, 0, 4);
+        feature.lockTextObj = new Node("Lock", feature.lockText, Kit.Icon("lock", 64).At(Anchor.TopRight, -14, -14)).Stretched().Inactive();
+        return Kit.FeatureButton(icon, title, tone, feature.Select).Holding(feature.lockTextObj).Node.Add(feature);
+    }
+
+    /// <summary>A clock and the time that a timer has left: <c>Countdown(new DayTimeLeft { countDownTxt = Kit.Text() })</c>.</summary>
+    public static T Countdown<T>(T timer, float width = 280) where T : CountDownTimer =>
+        Kit.Pill("clock", timer.countDownTxt, width: width).Named("Countdown").Node.Add(timer);
+
+    /// <summary>Lettering with the time left of a subscription, empty while none runs.</summary>
+    public static SubscriptionCountDownView SubscriptionCountdown(ESubscription subscription, float size = 44)
+    {
+        Label left = Kit.Text(size: size).Named("Countdown");
+        return left.Node.Add(new SubscriptionCountDownView { countDownTxt = left, subscriptionType = subscription });
+    }
+
+    private static TabButton Tab(string text, string? icon, float width)
+    {
+        UIButton button = Kit.Tab(text, out Node current, out Node other, icon, width);
+        var tab = new TabButton { activeObj = current, deactiveObj = other };
+        return button.OnClick(tab.Select).Node.Add(tab);
+    }
+}
