@@ -27,7 +27,8 @@ public sealed class Block : TransitionUI
         }
         foreach (Image image in images)
         {
-            image.Node.Size = Node.Size;
+            // Not the present size: the last release left the block without a width.
+            image.Node.Size = defaultSize;
             image.Color = color;
         }
         return Run(fadeInDuration, Cover);

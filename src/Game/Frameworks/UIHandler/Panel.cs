@@ -24,6 +24,7 @@ public abstract class Panel : Component
     private readonly JobSource ucs = new();
     private Animator? animation;
     private bool survivesThisHide;
+    private bool hasLeftScreen;
 
     public Animator? Animation
     {
@@ -48,7 +49,12 @@ public abstract class Panel : Component
             TurnBackIfSteppingAside();
             return;
         }
-        Node.Active = true;
+        (survivesThisHide, Node.Active) = (false, true);
+        if (!Node.Active)
+        {
+            // Its own enable hook has closed it.
+            return;
+        }
         Node.Find<UIPanelAnimationHandler>()?.Show(null);
         PanelManager.Instance.OnPanelShown(this);
         PanelManager.Instance.Register(this);
@@ -92,7 +98,7 @@ public abstract class Panel : Component
     /// <summary>Hides the panel for a while: it survives this one hide and can be shown again.</summary>
     public void HideWithoutDestroy()
     {
-        survivesThisHide = Node.Active || Animation is null;
+        survivesThisHide = true;
         if (!StartHideAnimation())
         {
             Deactive();
@@ -103,7 +109,7 @@ public abstract class Panel : Component
     public virtual void Deactive()
     {
         bool survives = survivesThisHide;
-        survivesThisHide = false;
+        (survivesThisHide, hasLeftScreen) = (false, true);
         Node.Active = false;
         PanelManager.Instance.OnPanelHidden(this);
         PanelManager.Instance.DeRegister(this);
@@ -129,17 +135,18 @@ public abstract class Panel : Component
 
     private static void Play(AudioClip? clip) => Sound.Controller.Instance?.PlayOneShot(clip);
 
-    /// <summary>False when the panel has no animation, and so nothing that would deactivate it.</summary>
+    /// <summary>False when no animation will deactivate the panel, or has done so already.</summary>
     private bool StartHideAnimation()
     {
         if (Animation is { } animator)
         {
             // A hidden animator would keep the trigger, and close the panel as soon as it was next shown.
-            if (animator.IsRunning)
+            if (Node.ActiveInHierarchy)
             {
                 animator.SetTrigger(CloseTrigger);
             }
-            return true;
+            // One that is closed without ever showing must still give up its place in the queue.
+            return Node.ActiveInHierarchy || hasLeftScreen;
         }
         UIPanelAnimationHandler? handler = Node.Find<UIPanelAnimationHandler>();
         handler?.Hide(Deactive);
