@@ -37,9 +37,10 @@ public static class Overlays
     private static WaitingPanel Waiting()
     {
         var close = Kit.CloseButton().At(Anchor.TopRight, -100, -100);
-        var overlay = new WaitingPanel { closeBtn = close.Node, backGroundImg = new Image { Color = Color.Hex(0x171b52) }.Stretched() };
+        var backdrop = new Image { Color = Color.Hex(0x171b52) }.Stretched();
+        var overlay = new WaitingPanel { closeBtn = close.Node, backGroundImg = backdrop };
         return overlay.Inactive().With(new Canvas { Order = WaitingOrder }, new InputBlocker()).Holding(
-            overlay.backGroundImg,
+            backdrop,
             Kit.Column(Kit.Spinner(), Kit.Text("Please wait...", 56)).PopsIn(delay: 0.15f),
             close.OnClick(overlay.Deactive));
     }

@@ -33,7 +33,8 @@ public static partial class Kit
         Button(text, Tone.Orange, onClick, "ad").Sized(600, ButtonHeight);
 
     /// <summary>"Buy (coin) 900". Named after the verb, or "Pay" without one.</summary>
-    public static UIButton PriceButton(string verb, Words price, Action? onClick = null, string icon = "coin", Tone tone = Tone.Green) =>
+    public static UIButton PriceButton(
+        string verb, Words price, Action? onClick = null, string icon = "coin", Tone tone = Tone.Green) =>
         Button(tone, onClick, verb == "" ? null : Text(verb, 62), Icon(icon, 80), price.AtSize(66))
             .Sized(verb == "" ? 400 : 600, ButtonHeight).Named(verb == "" ? "Pay" : verb);
 

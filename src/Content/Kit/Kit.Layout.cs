@@ -10,7 +10,8 @@ public static partial class Kit
     public static StackLayout Column(params IEnumerable<IHasNode?> children) => Stack(Axis.Vertical, children).Named("Column");
 
     public static GridLayout Grid(int columns, params IEnumerable<IHasNode?> children) =>
-        new GridLayout(columns) { Spacing = new Vector2(DefaultGap), FitWidth = true, FitHeight = true }.Named("Grid").Holding(children);
+        new GridLayout(columns) { Spacing = new Vector2(DefaultGap), FitWidth = true, FitHeight = true }
+            .Named("Grid").Holding(children);
 
     /// <summary>A box of a fixed size whose children are placed by hand; they start in its middle.</summary>
     public static Node Box(float width, float height, params IEnumerable<IHasNode?> children) =>

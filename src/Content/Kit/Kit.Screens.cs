@@ -8,7 +8,7 @@ public static partial class Kit
 {
     private const float HeaderHeight = 200;
 
-    /// <summary>A framed pop-up over a dim backdrop, as tall as its content. It has a close button if given something to call.</summary>
+    /// <summary>A modal pop-up as tall as its content. It has a close button if given something to call.</summary>
     [OverloadResolutionPriority(1)]
     public static Sheet Dialog(Panel panel, Words title, Action? onClose, params IEnumerable<IHasNode?> content) =>
         Dialog(panel, title, close: onClose is null ? null : CloseButton(onClose), content);
@@ -41,7 +41,7 @@ public static partial class Kit
     public static Sheet Overlay(Panel panel, params IEnumerable<IHasNode?> content) =>
         new Sheet(panel, Dimmer(), content).PoppingIn().WithSounds();
 
-    /// <summary>Content placed by hand in the safe area, with no backdrop and no sound. Presses between its buttons go through.</summary>
+    /// <summary>Content placed by hand in the safe area, with no backdrop and no sound. It blocks nothing.</summary>
     public static Sheet Hud(Panel panel, params IEnumerable<IHasNode?> content) => new(panel, backdrop: null, SafeArea(content));
 
     /// <summary>A short message across the screen that blocks nothing.</summary>

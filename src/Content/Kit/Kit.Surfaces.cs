@@ -9,7 +9,8 @@ public static partial class Kit
 
     /// <summary>A card whose tone follows its state: lock, unlock, current and special, in that order.</summary>
     public static ImageStateHandler StateCard(Tone[] tones, float width, float height, params IEnumerable<IHasNode?> children) =>
-        Card(tones[0], width, height, children).Node.Add(new ImageStateHandler { sprites = [.. tones.Select(tone => Skin.Card.In(tone))] });
+        Card(tones[0], width, height, children).Node
+            .Add(new ImageStateHandler { sprites = [.. tones.Select(tone => Skin.Card.In(tone))] });
 
     /// <summary>A hollow in a cream surface.</summary>
     public static Image Well(float width, float height, params IEnumerable<IHasNode?> children) =>

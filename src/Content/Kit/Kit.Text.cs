@@ -28,7 +28,8 @@ public static partial class Kit
 
     /// <param name="icon">A file of content/art/icons ("coin"), or any picture's key ("props/trophy").</param>
     /// <param name="size">The side of the square that it is fitted in.</param>
-    public static Image Icon(string icon, float size = 110) => new Image(IconKey(icon)) { KeepAspect = true }.Named("Icon").Sized(size);
+    public static Image Icon(string icon, float size = 110) =>
+        new Image(IconKey(icon)) { KeepAspect = true }.Named("Icon").Sized(size);
 
     internal static Sprite Art(string name, Tone? tone = null) =>
         Sprite.Named(tone is null ? $"ui/{name}" : $"ui/{name}-{tone.Value.ToString().ToLowerInvariant()}");

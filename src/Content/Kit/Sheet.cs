@@ -11,7 +11,7 @@ public sealed class Sheet : IHasNode
     private readonly Node body;
 
     /// <param name="panel">Goes on the root.</param>
-    /// <param name="backdrop">Covers the screen and swallows presses until the panel has gone; none for a panel that isn't modal.</param>
+    /// <param name="backdrop">Swallows presses until the panel has gone; none for a panel that isn't modal.</param>
     /// <param name="children">What the panel shows.</param>
     internal Sheet(Panel panel, Image? backdrop, params IEnumerable<IHasNode?> children)
     {

@@ -20,7 +20,8 @@ public static class Styling
         public T Floating(float height = 10)
         {
             Vector2 rest = thing.Node.LocalPosition;
-            return thing.Playing(new Timeline { Loop = true }.Move(thing, rest, rest + new Vector2(0, height), 2.4f, t => float.SinPi(2 * t)));
+            Vector2 top = rest + new Vector2(0, height);
+            return thing.Playing(new Timeline { Loop = true }.Move(thing, rest, top, 2.4f, t => float.SinPi(2 * t)));
         }
 
         /// <summary>Swells and shrinks to draw the eye. For a button, use <c>Pulsing</c>.</summary>

@@ -64,13 +64,14 @@ public sealed class KitTests : IDisposable
         game.Step();
 
         Assert.True(window.Height > before + 1500);
-        Assert.All(window.Children, part => Assert.True(Camera.View.Contains(part.WorldBox.Min) && Camera.View.Contains(part.WorldBox.Max)));
+        Assert.All(window.Children, part =>
+            Assert.True(Camera.View.Contains(part.WorldBox.Min) && Camera.View.Contains(part.WorldBox.Max)));
     }
 
     [Fact]
     public void Every_tone_has_its_button_whose_words_stay_on_it_and_which_greys_when_disabled()
     {
-        var buttons = Enum.GetValues<Tone>().Select(tone => Kit.Button("Far too many words for one button", tone, icon: "coin")).ToList();
+        var buttons = Enum.GetValues<Tone>().Select(tone => Kit.Button("Far too many words for it", tone, icon: "coin")).ToList();
         game.Open(panel => Kit.Overlay(panel, Kit.Grid(2, buttons)));
 
         Assert.All(buttons, button =>

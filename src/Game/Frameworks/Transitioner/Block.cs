@@ -12,6 +12,7 @@ public sealed class Block : TransitionUI
 
     public override void Init()
     {
+        defaultSize = Node.Size;
         images = Node.FindAllBelow<Image>();
         images.ForEach(image => image.Color = color);
     }
@@ -21,10 +22,6 @@ public sealed class Block : TransitionUI
         this.color = color;
         PinTo(Anchor.Right);
         Node.Active = true;
-        if (defaultSize.X == 0)
-        {
-            defaultSize = Node.Size;
-        }
         foreach (Image image in images)
         {
             // Not the present size: the last release left the block without a width.

@@ -67,6 +67,6 @@ public sealed class TransitionTests : IDisposable
     private double BareShare()
     {
         using var shot = Screenshot.Take(game.Host, width: 90);
-        return shot.Pixels.Average(pixel => pixel is { Red: > 200, Blue: < 100 } ? 1 : 0);
+        return shot.Pixels.Average(pixel => pixel is { Red: > 100, Green: < 50, Blue: < 100 } ? 1 : 0);
     }
 }

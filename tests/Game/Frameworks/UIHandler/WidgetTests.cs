@@ -15,7 +15,8 @@ public sealed class WidgetTests : IDisposable
     {
         TextStateHandler kin = new() { group = 1 }, stranger = new TextStateHandler { unlockColor = Red }.With(new Label());
         Node locked = new("Locked"), open = new("Open");
-        var objects = new ObjectStateHandler { group = 1, objs = [locked, open], withChildren = true }.Holding(kin.Inactive(), stranger);
+        var objects = new ObjectStateHandler { group = 1, objs = [locked, open], withChildren = true }
+            .Holding(kin.Inactive(), stranger);
         Sprite coin = Sprite.Named("icons/coin");
         var card = new ImageStateHandler { sprites = [coin], colors = [default, default, default, default, Red], withChildren = true }
             .With(new Image { Sprite = coin }).Holding(objects);

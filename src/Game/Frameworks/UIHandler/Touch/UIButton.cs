@@ -44,7 +44,8 @@ public sealed class UIButton : Component, IPointerTarget
     {
         canInteract = active;
         uiStateHandlers ??= Node.FindAllBelow<StateHandler>();
-        uiStateHandlers.ForEach(widget => widget.SetState(active ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock));
+        var state = active ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock;
+        uiStateHandlers.ForEach(widget => widget.SetState(state));
     }
 
     public void AddListenner(Action call) => onClick += call;
