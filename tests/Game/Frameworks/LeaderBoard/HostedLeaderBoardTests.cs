@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Tests;
+
+public sealed class HostedLeaderBoardTests : IDisposable
+{
+    private readonly LoopbackBoard server = new();
+
+    private static LeaderBoardService Board => ServiceHandler.GetService<LeaderBoardService>();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("a/b?c#d%e f", "a%2Fb%3Fc%23d%25e%20f")]
+    [InlineData("..", "%2E%2E")]
+    public void A_name_travels_as_one_path_segment(string name, string segment)
+    {
+        using var game = TestGame.Started(server.UseIn);
+        game.Save.userData.UserName = name;
+
+        Assert.True(Finish(game, Board.PublishScore(12, 345)));
+        Assert.Equal([$"POST /lb/{LoopbackBoard.PrivateCode}/add/{game.Save.userData.id}/12/345/{segment}"], server.Requests);
+    }
+
+    [Fact]
+    public void A_player_called_TERROR_is_ranked_like_any_other()
+    {
+        using var game = TestGame.Started(server.UseIn);
+        server.Reply = """{"host":{"leaderboard":{"entry":[{"score":"9","text":"TERROR"},{"score":"4","text":"Zoë","more":1}]}}}""";
+
+        var entries = Finish(game, Board.GetLeaderBoard())!.Entries;
+
+        Assert.Equal([(1, "TERROR"), (2, "Zoë")], entries.Select(entry => (entry.rank, entry.text)));
+        Assert.Equal(["GET /lb/public/json/"], server.Requests);
+    }
+
+    [Theory]
+    [InlineData(200, "<html>ERROR")]
+    [InlineData(200, """{"host":"gone"}""")]
+    [InlineData(200, """{"host":{"leaderboard":null}}""")]
+    [InlineData(200, """{"host":{"leaderboard":{"entry":[null]}}}""")]
+    [InlineData(500, """{"host":{"leaderboard":{"entry":[{"text":"Ann"}]}}}""")]
+    public void A_bad_reply_is_no_ranking(int status, string body)
+    {
+        using var game = TestGame.Started(server.UseIn);
+        (server.Status, server.Reply) = (status, body);
+
+        Assert.Null(Finish(game, Board.GetLeaderBoard()));
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_up_after_five_seconds_while_frames_go_on_and_the_code_stays_out_of_the_log()
+    {
+        using var game = TestGame.Started(server.UseIn);
+        server.Reply = null;
+        var log = new List<string>();
+        Log.Enabled = true;
+        Log.Written += entry => log.Add(entry.ToString());
+        var (clock, framesBefore) = (Stopwatch.StartNew(), game.Frames);
+
+        Assert.False(Finish(game, Board.PublishScore(1, 1)));
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 4.9, 15);
+        Assert.True(game.Frames - framesBefore > 50);
+        Assert.Contains(log, line => line.Contains("time-out"));
+        Assert.DoesNotContain(log, line => line.Contains(LoopbackBoard.PrivateCode));
+    }
+
+    // The server lives on the wall clock, so frames are paced rather than run as fast as they can be.
+    private static T Finish<T>(TestGame game, Job<T> request)
+    {
+        game.Until(() =>
+        {
+            Thread.Sleep(10);
+            return request.IsCompleted;
+        }, seconds: 30);
+        return request.Result;
+    }
+}
