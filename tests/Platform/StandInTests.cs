@@ -123,6 +123,7 @@ public class StandInTests
         using var game = TestGame.Empty();
         var options = new Options();
         Outside.DebugConsole.Start(options);
+        game.Wait(0.5);
 
         game.Tap("Debug");
         game.Tap("DayBack");

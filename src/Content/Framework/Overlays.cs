@@ -15,8 +15,11 @@ public static class Overlays
 
     public static void Register(Catalogue catalogue) => catalogue.Add(WaitingPanel.AssetKey, Waiting);
 
-    public static PanelManager Panels(int order = PanelOrder) =>
-        new PanelManager { themeMapper = ThemeMappers.Panels() }.With(new Canvas { Order = order }, new CanvasCamera());
+    public static PanelManager Panels() =>
+        new PanelManager { themeMapper = ThemeMappers.Panels() }.With(new Canvas { Order = PanelOrder }, new CanvasCamera());
+
+    /// <summary>Unthemed, because the theme is in the save, which is not loaded yet.</summary>
+    public static PanelManager StartUpPanels() => new PanelManager().With(new Canvas { Order = StartUpPanelOrder });
 
     public static Canvas Touch()
     {

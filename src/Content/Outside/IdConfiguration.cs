@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The build's version and identifiers. The stand-ins accept anything, so these name no real account.</summary>
 public static class IdConfiguration
 {
-    private const int LevelPackTokens = 20;
+    private static string LevelPackTokens => string.Join(',', Enumerable.Range(0, 20).Select(pack => $"demo-pack-{pack}"));
 
     public static Game.SDK.Config Create() => new()
     {
@@ -27,7 +27,7 @@ public static class IdConfiguration
                 new(EIDType.ADJUST_INTERSTITIAL_AD, "demo-interstitial-revenue"),
                 new(EIDType.ADJUST_REWARD_AD, "demo-rewarded-revenue"),
                 new(EIDType.ADJUST_IAP_PURCHASE, "demo-purchase"),
-                new(EIDType.ADJUST_LEVEL_TRACKING, string.Join(',', Enumerable.Range(0, LevelPackTokens).Select(n => $"demo-pack-{n}"))),
+                new(EIDType.ADJUST_LEVEL_TRACKING, LevelPackTokens),
                 new(EIDType.ADJUST_Total_Ad_Revenue, "demo-ad-revenue"),
                 new(EIDType.ADJUST_Finish_Level, "demo-level-finish"),
                 new(EIDType.FACEBOOK_APPID, "demo-social-app"),

@@ -26,7 +26,7 @@ public static class Scenes
         LoadingScreenContent.Splash(),
         new AttributionFirebaseListener(),
         new AdRevenueTracker(),
-        Overlays.Panels(Overlays.StartUpPanelOrder),
+        Overlays.StartUpPanels(),
         new ServiceHandler(),
         new AutoSaveHandler(),
         new GameLoader(),

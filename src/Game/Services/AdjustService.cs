@@ -43,7 +43,8 @@ public sealed class AdjustService : ServiceSO
     private static string IAP_Token => Token(EIDType.ADJUST_IAP_PURCHASE);
     private static string TotalAdRevenue_Token => Token(EIDType.ADJUST_Total_Ad_Revenue);
     private static string LevelFinish_Token => Token(EIDType.ADJUST_Finish_Level);
-    private static string[] AdjustLevelTrackerTokens => Token(EIDType.ADJUST_LEVEL_TRACKING).Split(',', StringSplitOptions.TrimEntries);
+    private static string[] AdjustLevelTrackerTokens =>
+        Token(EIDType.ADJUST_LEVEL_TRACKING).Split(',', StringSplitOptions.TrimEntries);
 
     public override Job OnCreated()
     {
@@ -72,7 +73,8 @@ public sealed class AdjustService : ServiceSO
         }
 
         Quietly.Run(() => Outside.EventAttribution.TrackAdRevenue(new AttributedAdRevenue(
-            IronSource_SDK, impression.revenue, impression.currencyCode, impression.adNetwork, impression.adUnit, impression.adFormat)));
+            IronSource_SDK, impression.revenue, impression.currencyCode,
+            impression.adNetwork, impression.adUnit, impression.adFormat)));
         foreach (var token in RevenueTokens(impression.adFormat))
         {
             await Wait.RealSeconds(SecondsBetweenReports);

@@ -20,9 +20,10 @@ public sealed class EventJournal
 
     private static string FilePath => DataFiles.PathOf(FileName);
 
-    public IReadOnlyList<JournalEntry> Read() => File.Exists(FilePath)
-        ? [.. File.ReadLines(FilePath).Select(line => JsonConvert.DeserializeObject<JournalEntry>(line, Format)).OfType<JournalEntry>()]
-        : [];
+    public IReadOnlyList<JournalEntry> Read() =>
+        File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(Parse).OfType<JournalEntry>()] : [];
+
+    private static JournalEntry? Parse(string line) => JsonConvert.DeserializeObject<JournalEntry>(line, Format);
 
     internal void Append(string source, string name, JObject parameters)
     {

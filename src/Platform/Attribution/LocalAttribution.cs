@@ -38,7 +38,8 @@ public sealed class LocalAttribution : IInstallAttribution, IEventAttribution, I
         link.Request(ReportOrganicInstall, () => listener?.onConversionDataFail("No answer.")).Forget();
     }
 
-    public void LogAdRevenue(string network, long mediation, string currency, double revenue, IReadOnlyDictionary<string, string> values) =>
+    public void LogAdRevenue(
+        string network, long mediation, string currency, double revenue, IReadOnlyDictionary<string, string> values) =>
         Write(InstallSource, "ad_revenue", new { network, mediation, currency, revenue, values });
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values)

@@ -11,7 +11,8 @@ internal sealed class LocalLeaderboard
 
     private const string FileName = "leaderboard.json";
 
-    private readonly StateFile<List<Entry>> file = new(FileName, () => JsonConvert.DeserializeObject<List<Entry>>(DataFiles.Shipped(FileName)) ?? []);
+    private readonly StateFile<List<Entry>> file =
+        new(FileName, () => JsonConvert.DeserializeObject<List<Entry>>(DataFiles.Shipped(FileName)) ?? []);
 
     private List<Entry> Ranking => [.. file.Value.OrderByDescending(entry => entry.Score)];
 

@@ -39,8 +39,10 @@ public sealed class StandInViews : IStandInViews
     public Node Toast(string title, string text) => OnCanvas(ToastOrder,
         Kit.Card(Tone.Cream, 980, 220,
             Kit.Icon("mail", 130).At(Anchor.Left, 110, 6),
-            Kit.Column(Kit.Heading(title, 48), Kit.Body(text, 36).Aligned(Anchor.Left), Footnote("Simulated notification").Aligned(Anchor.Left))
-                .Gap(0).Gathered(Anchor.Left).At(80, 6))
+            Kit.Column(
+                Kit.Heading(title, 48),
+                Kit.Body(text, 36).Aligned(Anchor.Left),
+                Footnote("Simulated notification").Aligned(Anchor.Left)).Gap(0).Gathered(Anchor.Left).At(80, 6))
             .Named("Notification").At(Anchor.Top, 0, -140).PopsIn());
 
     public Node Console(IReadOnlyList<ConsoleOption> options) => OnCanvas(ConsoleOrder, ConsoleLayout.Build(options));

@@ -35,15 +35,27 @@ public static class GameConfigDataHandler
 
     private static async Job Replace(string data)
     {
-        if (await GetConfig() is not { } held)
+        if (await GetConfig() is not { } held || Parse(data) is not { } fetched)
         {
             return;
         }
 
-        var fetched = JsonConvert.DeserializeObject<Config>(data) ?? throw new JsonException("The remote \"Config\" is empty.");
         fetched.FillGapsFrom(held);
         state.Value.configData = fetched;
         state.Value.onUpdate?.Invoke(fetched);
+    }
+
+    private static Config? Parse(string data)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Config>(data);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The remote \"Config\" is malformed: {error.Message}");
+            return null;
+        }
     }
 
     private sealed class State

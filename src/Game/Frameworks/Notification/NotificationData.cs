@@ -13,6 +13,7 @@ public sealed class NotificationData
 
     public void Create(NotificationService service) => previousNotiIds =
     [
-        .. times.Select(minutes => service.PushNotification(titles.Random() ?? "", messages.Random() ?? "", TimeSpan.FromMinutes(minutes))),
+        .. times.Select(minutes =>
+            service.PushNotification(titles.Random() ?? "", messages.Random() ?? "", TimeSpan.FromMinutes(minutes))),
     ];
 }

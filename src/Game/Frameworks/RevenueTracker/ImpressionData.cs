@@ -21,5 +21,6 @@ public readonly record struct ImpressionData(
     public bool IsValid() => platform != MediationNetwork.None;
 
     public override string ToString() =>
-        $"Revenue:{revenue}\tPlatform:{platform}\tCode:{currencyCode}\tNetwork:{adNetwork}\tUnit:{adUnit}\tFormat:{adFormat}\tPlace:{place}";
+        $"Revenue:{revenue}\tPlatform:{platform}\tCode:{currencyCode}\tNetwork:{adNetwork}" +
+        $"\tUnit:{adUnit}\tFormat:{adFormat}\tPlace:{place}";
 }

@@ -74,11 +74,13 @@ public sealed class SettingsTests : IDisposable
     public void A_malformed_remote_document_is_logged_and_changes_nothing()
     {
         var builtIn = game.Await(GameConfigDataHandler.GetConfig());
-        game.ExpectError("adConfig");
+        var log = new List<string>();
+        Log.Enabled = true;
+        Log.Written += entry => log.Add(entry.Message);
         GameConfigDataHandler.ApplyData("""{"adConfig": 7}""");
         game.Step();
 
-        Assert.Single(game.Errors);
+        Assert.Single(log, line => line.Contains("adConfig"));
         Assert.Same(builtIn, GameConfigDataHandler.GetConfig().Result);
     }
 }
