@@ -57,10 +57,10 @@ internal sealed class Speakers : IDisposable
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint frames) => playing?.Fill(new Span<float>(buffer, (int)frames));

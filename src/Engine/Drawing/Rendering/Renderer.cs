@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws a host's scene on any Skia canvas. It keeps what it has painted, so use one for many frames, on one thread.</summary>
+/// <summary>Draws a host's scene on any Skia canvas. It keeps what it paints: use one for many frames, on one thread.</summary>
 public sealed class Renderer : IDisposable
 {
     private readonly DrawList list = new();
@@ -70,7 +70,8 @@ public sealed class Renderer : IDisposable
                 canvas.Save();
                 ApplyClip(canvas, item.Clip, worldToPixels);
                 SKRectI seen = canvas.DeviceClipBounds;
-                painter.Target = (canvas, new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom)), viewport.Width / Canvas.Width);
+                var visible = new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
+                painter.Target = (canvas, visible, viewport.Width / Canvas.Width);
             }
             DrawItem(item, worldToPixels);
         }

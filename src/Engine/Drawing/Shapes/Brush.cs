@@ -14,7 +14,8 @@ public abstract record Brush
         Linear(Anchor.Top, Anchor.Bottom, [.. colors.Select((color, i) => (i / Math.Max(1f, colors.Length - 1), color))]);
 
     /// <summary>A gradient between two points, given as fractions of the shape's box like those of <see cref="Anchor"/>.</summary>
-    public static Brush Linear(Vector2 from, Vector2 to, params (float At, Color Color)[] stops) => new LinearGradient(from, to, new(stops));
+    public static Brush Linear(Vector2 from, Vector2 to, params (float At, Color Color)[] stops) =>
+        new LinearGradient(from, to, new(stops));
 
     /// <summary>A gradient around a point. The point and the radius are fractions of the shape's box.</summary>
     public static Brush Radial(Vector2 center, float radius, params (float At, Color Color)[] stops) =>
@@ -40,14 +41,14 @@ public abstract record Brush
 
     private sealed record LinearGradient(Vector2 From, Vector2 To, StopList Stops) : Brush
     {
-        private protected override SKShader ToShader(SKCanvas canvas, Rect box) =>
-            SKShader.CreateLinearGradient(From.ToSkia(), To.ToSkia(), Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
+        private protected override SKShader ToShader(SKCanvas canvas, Rect box) => SKShader.CreateLinearGradient(
+            From.ToSkia(), To.ToSkia(), Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
     }
 
     private sealed record RadialGradient(Vector2 Center, float Radius, StopList Stops) : Brush
     {
-        private protected override SKShader ToShader(SKCanvas canvas, Rect box) =>
-            SKShader.CreateRadialGradient(Center.ToSkia(), Radius, Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
+        private protected override SKShader ToShader(SKCanvas canvas, Rect box) => SKShader.CreateRadialGradient(
+            Center.ToSkia(), Radius, Stops.Colors, Stops.Places, SKShaderTileMode.Clamp, FractionsOf(box));
     }
 
     private sealed record Tiles(Sprite Sprite, Vector2 Size) : Brush

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>The edge of a <see cref="Shape"/>.</summary>
-internal readonly record struct Figure(Rect Box, float CornerRadius, bool IsEllipse, Geometry? Geometry, Geometry? Without, float Inset)
+internal readonly record struct Figure(
+    Rect Box, float CornerRadius, bool IsEllipse, Geometry? Geometry, Geometry? Without, float Inset)
 {
     /// <summary>Skia's path operations are tuned for pixels, so figures of any size are worked on at about this one.</summary>
     private const float WorkingSize = 1000;

@@ -3,13 +3,13 @@ namespace Engine;
 /// <summary>A soft copy of a shape, drawn beneath it.</summary>
 public readonly record struct Shadow(Color Color, Vector2 Offset, float Blur);
 
-/// <summary>A vector shape: its node's box with rounded corners, the ellipse in that box, or any <see cref="Engine.Geometry"/>.</summary>
+/// <summary>A vector shape: its node's box, rounded or as an ellipse, or any <see cref="Engine.Geometry"/>.</summary>
 public sealed class Shape : Graphic
 {
     /// <summary>When set, this is drawn, in the node's coordinates, and the box plays no part.</summary>
     public Geometry? Geometry { get; set; }
 
-    /// <summary>Taken out of the figure, with an outline like any other edge. For holes that come and go see <see cref="CutOut"/>.</summary>
+    /// <summary>Taken out of the figure, and outlined like any edge. For holes that come and go see <see cref="CutOut"/>.</summary>
     public Geometry? Without { get; set; }
 
     public bool IsEllipse { get; set; }

@@ -14,7 +14,9 @@ internal static partial class TextMarkup
     public static string Strip(string text) => Tag().Replace(text, "").Trim();
 
     public static IEnumerable<Symbol> Letters(string text, Color? color = null) =>
-        text.EnumerateRunes().Where(letter => letter.Value == '\n' || !Rune.IsControl(letter)).Select(letter => new Symbol(letter, color));
+        text.EnumerateRunes()
+            .Where(letter => letter.Value == '\n' || !Rune.IsControl(letter))
+            .Select(letter => new Symbol(letter, color));
 
     public static List<Symbol> Parse(string text)
     {
