@@ -78,6 +78,8 @@ internal sealed class Speakers : IDisposable
             {
                 clips[name] = synthesiser.Render(synthesiser.RecipeOf(name));
             }
+            // The working buffers are several times the size of the music. Give them back now, while the game is loading.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         catch (Exception failure)
         {
