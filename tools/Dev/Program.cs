@@ -7,6 +7,7 @@ public static class Program
     [
         ("play", "[SCRIPT] [--data DIR] [--seed N] [--now DATETIME]", PlayVerb.Run),
         ("generate", "", AccessGenerator.Run),
+        ("levels", LevelsVerb.Usage, LevelsVerb.Run),
     ];
 
     public static int Main(string[] args)
@@ -15,7 +16,7 @@ public static class Program
         {
             return Verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()).Run is { } run ? run(args[1..]) : ShowUsage();
         }
-        catch (Exception failure) when (failure is UsageException or DataFolderException or IOException)
+        catch (Exception failure) when (failure is UsageException or DesignException or DataFolderException or IOException)
         {
             Console.Error.WriteLine(failure.Message);
             return 2;

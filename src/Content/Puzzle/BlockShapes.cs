@@ -8,6 +8,12 @@ namespace Content;
 /// </summary>
 public static class BlockShapes
 {
+    /// <summary>A solid plate whose measures are its corners, x and y in turn.</summary>
+    public const string Polygon = "Polygon";
+
+    /// <summary>One rigid bar through the points that its measures give, x and y in turn.</summary>
+    public const string BentBar = "Bent";
+
     private const float Rim = WorldScale.BarWidth / 2;
     private const float CurveStep = 10;
     private const float LargestMeasure = 360;
@@ -66,6 +72,11 @@ public static class BlockShapes
 
     public static BlockShape? Find(string name)
     {
+        if (name.Split('_') is [Polygon or BentBar, var coordinates])
+        {
+            return Freeform(name, coordinates.Split('x'));
+        }
+
         if (name.Split('_') is not [var kindName, var text] || Kinds.FirstOrDefault(kind => kind.Name == kindName) is not { } found)
         {
             return null;
@@ -79,6 +90,18 @@ public static class BlockShapes
 
         var figure = found.Build(measures);
         return new BlockShape(name, figure.Geometry, [.. figure.Pins.Distinct()]);
+    }
+
+    private static BlockShape? Freeform(string name, string[] coordinates)
+    {
+        float[] numbers = [.. coordinates.Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : float.NaN)];
+        if (numbers.Length < 6 || numbers.Length % 2 != 0 || !numbers.All(number => MathF.Abs(number) <= LargestMeasure))
+        {
+            return null;
+        }
+
+        Vector2[] points = [.. numbers.Chunk(2).Select(pair => new Vector2(pair))];
+        return new BlockShape(name, (name.StartsWith(Polygon, StringComparison.Ordinal) ? Solid(points) : Bars(points)).Geometry, points);
     }
 
     private static float Measure(string text) =>

@@ -1,0 +1,62 @@
+namespace Dev;
+
+/// <summary>A mode's level table, worked out from its plan and from what was measured on its boards.</summary>
+public static class LevelRows
+{
+    public const string MainTable = "NormalLevel";
+
+    private const int ShortestLimit = 90;
+    private const int SecondsToSurvey = 45;
+    private const int SecondsPerMove = 6;
+    private const int LimitStep = 15;
+    private const int FirstCoins = 20;
+    private const int LastCoins = 50;
+    private const int HardBonus = 10;
+    private const int LevelsOfRisingCoins = 100;
+    private const int LevelsPerBooster = 5;
+    private const float LowestPassRate = 34;
+    private const float HighestPassRate = 98;
+
+    private static readonly EResource[] Boosters =
+        [EResource.UndoToken, EResource.UnscrewToken, EResource.HammerToken, EResource.DrillToken];
+
+    /// <summary>Gaps in the plan's numbers close up, since a level's number is its row's position.</summary>
+    public static string Write(LevelPlan plan, Func<string, BoardReport> reportOf)
+    {
+        bool isMain = plan.Table == MainTable;
+        string header = isMain ? "name,Level,Map,PassRate,TimeLimit,Reward,Pack_1,Pack_2,Pack_3,Pack_4,Pack_5,Pack_6" : "name,Level,Map,Reward";
+        return string.Concat(plan.Levels.Select(Row).Prepend(header).Select(row => row + "\n"));
+
+        string Row(PlannedLevel level, int index)
+        {
+            BoardReport[] rounds = [.. level.Boards.Select(reportOf)];
+            string rooms = string.Join(';', level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}"));
+            return isMain
+                ? $"Level{index + 1},{index},\"{rooms}\",{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{Reward(index, level)}\",,,,,,"
+                : $"Level{index + 1},{index},\"{rooms}\",\"{Reward(index, level)}\"";
+        }
+    }
+
+    /// <summary>Time to think about every move, and never less than twice the solution's playing time.</summary>
+    public static int TimeLimit(BoardReport report)
+    {
+        int seconds = Math.Max(ShortestLimit, Math.Max(2 * report.Seconds, SecondsToSurvey + SecondsPerMove * report.Moves.Count));
+        return (seconds + LimitStep - 1) / LimitStep * LimitStep;
+    }
+
+    // People plan and use boosters, so more of them pass than of the simulated players; and some give up on any long level.
+    private static float PassRate(int index, BoardReport[] rounds)
+    {
+        float wins = rounds.Aggregate(1f, (share, round) => share * round.SensibleWins / 100);
+        float stamina = 1 - MathF.Min(0.3f, (rounds.Sum(round => round.Moves.Count) + index / 4f) / 300);
+        return float.Lerp(LowestPassRate, HighestPassRate, (0.1f + 0.9f * wins) * stamina);
+    }
+
+    private static string Reward(int index, PlannedLevel level)
+    {
+        float progress = MathF.Min(1, index / (LevelsOfRisingCoins - 1f));
+        int coins = (int)MathF.Round(float.Lerp(FirstCoins, LastCoins, progress) / 5) * 5 + (level.IsHard ? HardBonus : 0);
+        string booster = (index + 1) % LevelsPerBooster == 0 ? $";{Boosters[index / LevelsPerBooster % Boosters.Length]},1" : "";
+        return $"{EResource.Coin},{coins}{booster}";
+    }
+}

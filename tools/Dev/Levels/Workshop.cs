@@ -1,0 +1,65 @@
+using Content;
+using Game.Level;
+
+namespace Dev;
+
+/// <summary>The level files of a repository: sources, plans and solutions under design/, and what is built from them in content/.</summary>
+public sealed class Workshop(string root)
+{
+    public static Workshop OfRepository { get; } = new(Repository.Root);
+
+    /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
+    public ContentFiles ListContent() => new(Path.Combine(root, "content"));
+
+    public List<BoardSource> ReadSources() => [.. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards)];
+
+    public List<LevelPlan> ReadPlans() => [.. ReadAll("plans", "*.plan", LevelPlan.Parse)];
+
+    public BoardReport? ReadReport(string board) => Read(ReportPath(board)) is { } json ? BoardReport.FromJson(json) : null;
+
+    public string? ReadLevel(string board) => Read(LevelPath(board));
+
+    public string? ReadTable(string table) => Read(TablePath(table));
+
+    public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
+
+    public void WriteLevel(LevelMapSO level) => Write(LevelPath(level.levelName), LevelFile.Write(level));
+
+    public void WriteTable(string table, string csv) => Write(TablePath(table), csv);
+
+    /// <summary>Deletes what was built from boards that have since lost their source. Levels made by hand have no solution, and stay.</summary>
+    public void RemoveAllBut(IEnumerable<string> boards)
+    {
+        var solved = Files("solutions", "*.json").Select(path => Path.GetFileNameWithoutExtension(path));
+        foreach (string board in solved.Except(boards).ToList())
+        {
+            File.Delete(ReportPath(board));
+            File.Delete(LevelPath(board));
+        }
+    }
+
+    private static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private static void Write(string path, string text)
+    {
+        if (Read(path) != text)
+        {
+            new FileInfo(path).Directory?.Create();
+            File.WriteAllText(path, text);
+        }
+    }
+
+    private IEnumerable<string> Files(string folder, string pattern) =>
+        new DirectoryInfo(Path.Combine(root, "design", folder)) is { Exists: true } found
+            ? found.EnumerateFiles(pattern).Select(file => file.FullName).Order(StringComparer.Ordinal)
+            : [];
+
+    private IEnumerable<T> ReadAll<T>(string folder, string pattern, Func<string, string, T> parse) =>
+        Files(folder, pattern).Select(path => parse(File.ReadAllText(path), Path.GetFileName(path)));
+
+    private string ReportPath(string board) => Path.Combine(root, "design", "solutions", $"{board}.json");
+
+    private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
+
+    private string TablePath(string table) => Path.Combine(root, "content", "tables", $"{table}.csv");
+}
