@@ -1,6 +1,6 @@
 namespace Service;
 
-/// <summary>The registry's place for game time. It has nothing to do: see <see cref="TimeHandler.TimeControl"/>.</summary>
+/// <summary>The registry's place for game time. It has nothing to do: see <see cref="global::TimeHandler.TimeControl"/>.</summary>
 public sealed class TimeService : ServiceSO
 {
     public override Job OnCreated() => Job.Completed;

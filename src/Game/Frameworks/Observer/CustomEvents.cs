@@ -8,5 +8,4 @@ public readonly record struct TestEvent(int testId) : IGameEvent
     public override string ToString() => $"id:{testId}";
 }
 
-// TODO: type this as GameController once it exists.
-public readonly record struct GameLoadEvent(Component gameController) : IGameEvent;
+public readonly record struct GameLoadEvent(GameController gameController) : IGameEvent;

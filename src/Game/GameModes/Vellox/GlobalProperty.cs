@@ -44,12 +44,12 @@ public static partial class GlobalProperty
     public static int CurrentMainLevel => SavePackage.Current.playData.GetData(MainMode).level + 1;
 
     /// <summary>The level being played, counted from 1; outside a level, <see cref="CurrentMainLevel"/>.</summary>
-    public static int CurrentLevel => Playing?.Level + 1 ?? CurrentMainLevel;
+    public static int CurrentLevel => Playing?.CurrentLevel + 1 ?? CurrentMainLevel;
 
     /// <summary>The round being played, counted from 1.</summary>
     public static int CurrentRound => Playing?.SubLevel + 1 ?? 1;
 
-    public static EGameMode CurrentMode => Playing?.Mode ?? MainMode;
+    public static EGameMode CurrentMode => Playing?.GameMode ?? MainMode;
 
     /// <summary>The seasonal theme the player chose. Setting it saves it and always announces it.</summary>
     public static ETheme Theme
@@ -62,8 +62,7 @@ public static partial class GlobalProperty
         }
     }
 
-    // TODO: read Controller.Instance.gameController.Session (GameMode, CurrentLevel, SubLevel) while a level runs.
-    private static (EGameMode Mode, int Level, int SubLevel)? Playing => null;
+    private static LevelSession? Playing => Controller.Playing?.Session;
 
     /// <summary>A number from min to max, both included, that is not among the exceptions. One must be left.</summary>
     public static int GetUniqueRandom(int min, int max, IReadOnlyCollection<int>? exceptions) =>

@@ -25,6 +25,9 @@ public sealed class LevelSession
     public readonly int[] FinishCounts = new int[5];
     public int retryCount;
 
+    /// <summary>Random play skips the easy levels below this row, in a table that has others.</summary>
+    private const int FirstRandomLevel = 50;
+
     public LevelEntity? LevelEntity { get; set; }
 
     public string? LevelName { get; set; }
@@ -33,6 +36,14 @@ public sealed class LevelSession
     {
         retryCount = 0;
         ClearFinishCount();
+    }
+
+    /// <summary>Switches to random play, and deals its next level.</summary>
+    public void DrawRandomLevel()
+    {
+        var total = DatabaseService.Default.GetLevelData(GameMode).Total;
+        isRandomLevel = true;
+        Level = Rng.Range(total > FirstRandomLevel ? FirstRandomLevel : 0, total);
     }
 
     public void SetFinishCount(int round) => FinishCounts[round]++;

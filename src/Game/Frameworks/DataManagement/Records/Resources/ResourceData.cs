@@ -7,10 +7,31 @@ public sealed class ResourceData : SaveData
 
     public Dictionary<EResource, int> resouces = [];
 
+    /// <summary>Granted, but still flying to a counter. Stored only while there is any, and credited at the next start.</summary>
+    public Dictionary<EResource, int> promised = [];
+
     /// <summary>Raised by every write, also one that leaves the balance as it was.</summary>
     public event OnUpdated? onUpdated;
 
     public override string Key() => SaveKey.ResourceData;
+
+    public override void OnStart() => promised.ToList().ForEach(debt => Deliver(debt.Key, debt.Value));
+
+    public bool ShouldSerializepromised() => promised.Count > 0;
+
+    public void Promise(EResource type, int total) => promised[type] = promised.GetValueOrDefault(type) + total;
+
+    /// <summary>Moves part of what was promised into the balance.</summary>
+    public void Deliver(EResource type, int total)
+    {
+        Promise(type, -total);
+        if (promised[type] <= 0)
+        {
+            promised.Remove(type);
+        }
+
+        Add(type, total);
+    }
 
     public int Get(EResource type, int defaultValue = 0) => resouces.GetValueOrDefault(type, defaultValue);
 

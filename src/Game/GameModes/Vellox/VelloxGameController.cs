@@ -1,0 +1,76 @@
+namespace Game;
+
+/// <summary>The main mode's controller: the shared flow, with the race's gift levels and the live events' rewards.</summary>
+public class VelloxGameController : ChallengeGameController
+{
+    /// <summary>The rewards of the level just won, as its end screen shows them.</summary>
+    private readonly List<Reward> endGameRewards = new(4);
+
+    /// <summary>The race's next step is its gift level, which is played in between the main levels.</summary>
+    private static bool IsGiftLevel => LavaRaceHandler.IsInLavaRace() && LavaRaceHandler.IsNextLevelSpecial();
+
+    public override LevelEntity GetLevelEntity() =>
+        IsGiftLevel ? LevelRow(EGameMode.OneShot, LavaRaceHandler.ChooseSpecialLevel()) : base.GetLevelEntity();
+
+    public override void IncreaseLevel()
+    {
+        if (!IsGiftLevel)
+        {
+            base.IncreaseLevel();
+        }
+    }
+
+    protected override async Job ShowGamePanel()
+    {
+        // TODO(screens): (await PanelManager.CreateAsync<GamePanel>(Key.GamePanel)).SetUp();
+    }
+
+    protected override void GrantReward()
+    {
+        // Not the row being played: a gift level pays what the main level after it does.
+        var rewards = RewardHandler.GetRewards(LevelRow(Session.GameMode, Session.CurrentLevel).Rewards) ?? [];
+        endGameRewards.Clear();
+        endGameRewards.AddRange(rewards.Where(RewardHandler.IsGrantable).Where(IsOfUse));
+        if (GlobalProperty.EventPassEnable && ItemTable.Default().GetItem(GlobalProperty.EVENT_TOKEN) is { } eventToken)
+        {
+            var blocks = 0; // TODO(screens): Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
+            endGameRewards.Add(new Reward { item = eventToken, value = blocks });
+        }
+
+        AddPending(endGameRewards);
+        GrantGalleryGift();
+    }
+
+    protected override Job ShowEndGame()
+    {
+        ShowEndScreens().Forget();
+        return Job.Completed;
+    }
+
+    private static bool IsOfUse(Reward reward) =>
+        reward.item.resourceType != EResource.ScrewToken || SeasonMissionHandler.SeasonMissionUnlocked();
+
+    /// <summary>With the whole gallery painted, wins fill a gift instead.</summary>
+    private static void GrantGalleryGift()
+    {
+        var (save, paintings) = (SavePackage.Current, DatabaseService.Default.GalleryTable);
+        var current = save.galleryData.GetCurrent();
+        if (current.IsFinished && paintings.GetNext(paintings.GetItem(current.id)) is null)
+        {
+            RewardHandler.Grant(EResource.GiftToken, 1);
+            save.resourceData.Save();
+        }
+    }
+
+    private async Job ShowEndScreens()
+    {
+        if (IsRacing)
+        {
+            await EventScreens.ShowRaceBoard();
+        }
+
+        // TODO(screens): var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
+        // TODO(screens): panel.SetUp(Session, Stars, [.. endGameRewards]);
+        // TODO(screens): panel.onNext = () => ContinueNextLevel().Forget();
+    }
+}

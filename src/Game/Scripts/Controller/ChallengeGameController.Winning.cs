@@ -1,0 +1,217 @@
+namespace Game;
+
+// A won round hands over to the next one. The last ends the level, and its end screen leads on to the next level.
+public partial class ChallengeGameController
+{
+    // TODO(screens): protected EndGamePanel? currentEndGamePanel;
+
+    protected const int Stars = 3;
+
+    private const float RoundGlide = 0.1f;
+    private const float OffBoardX = -15;
+    private const float RoundBannerSeconds = 0.5f;
+    private const float SecondsAfterRoundBanner = 0.4f;
+    private const float SecondsToGlideBack = 0.5f;
+
+    public override async Job Finish()
+    {
+        if (isFinished)
+        {
+            return;
+        }
+
+        isFinished = true;
+        Messenger.Broadcast(EventKey.OnGamePaused, true);
+        Session.SetFinishCount(Session.SubLevel);
+        Messenger.Broadcast(EventKey.OnRoundFinished, Session);
+        await (IsLastRound ? EndLevel(ThisAttempt) : Controller.OrGoHome(ChangeRound(ThisAttempt)));
+    }
+
+    /// <summary>Goes on from the end screen: to the next level or, past the table's last, wherever the player chooses.</summary>
+    public async Job ContinueNextLevel()
+    {
+        LavaRaceHandler.MarkSpecialLevel();
+        if (Session.Level >= DatabaseService.Default.GetLevelData(Session.GameMode).Total && !await OfferRandomLevels())
+        {
+            return;
+        }
+
+        if (Session.isRandomLevel)
+        {
+            Session.DrawRandomLevel();
+        }
+
+        await Controller.OrGoHome(StartNextLevel());
+    }
+
+    /// <summary>The last round of a level has been won; nothing else of the level's end has happened yet.</summary>
+    protected virtual void OnLevelClear()
+    {
+    }
+
+    /// <summary>Makes the level's rewards pending. The end screen pays them, or else the <see cref="UnclaimRewardHandler"/>.</summary>
+    protected virtual void GrantReward() => AddPending(RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? []);
+
+    protected virtual async Job ShowEndGame()
+    {
+        // TODO(screens): var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.ChallengeEndGamePanel);
+        var (_, isNextPackLocked, _, chest) = await CheckProgress();
+        // TODO(screens): panel.SetUp(Session, Stars, chest);
+        // TODO(screens): panel.onNext = isNextPackLocked ? () => GoToChallengeList() : () => ContinueNextLevel().Forget();
+    }
+
+    protected void AddPending(IEnumerable<Reward> rewards)
+    {
+        var playData = SavePackage.Current.playData;
+        var entries = rewards.Where(RewardHandler.IsGrantable).Select(reward => reward.ToString());
+        playData.GetData(Session.GameMode).unclaimedRewards.AddRange(entries);
+        playData.Save();
+    }
+
+    protected void SaveProgress()
+    {
+        if (!Session.isRandomLevel)
+        {
+            var playData = SavePackage.Current.playData;
+            var progress = playData.GetData(gameModeData.gameMode);
+            (progress.level, progress.subLevel) = (Session.Level, 0);
+            playData.Save();
+        }
+    }
+
+    /// <summary>Where the level just won leaves the player among the mode's packs, and the pack's chest if it closed one.</summary>
+    protected async Job<(bool isTierEnd, bool isNextPackLocked, bool isLastLevel, Reward[]? rewards)> CheckProgress()
+    {
+        var progress = await ChallengeModeProgressHandler.GetProgress(Session.GameMode);
+        var isTierEnd = progress.levelPerTier != 0 && (Session.CurrentLevel + 1) % progress.levelPerTier == 0;
+        var chest = isTierEnd ? RewardHandler.GetRewards(gameModeData.Rewards.GetString()) : null;
+        return (isTierEnd, progress.isNextPackLocked, progress.isLastLevel, chest);
+    }
+
+    /// <summary>Stops the end screen from closing, as it goes, the panel that follows it.</summary>
+    protected void KeepNextPanelOpen()
+    {
+        // TODO(screens): currentEndGamePanel?.willCloseOtherPanelWhenDeactive = false;
+    }
+
+    private static void CloseAllButGamePanel()
+    {
+        // TODO(screens): PanelManager.Instance.CloseAll(typeof(GamePanel));
+    }
+
+    private static void GoToChallengeList(string previousPanel = "") => Controller.Instance.LoadMenuScene(() =>
+        PanelManager.CreateAsync<Panel>(Key.ChallengeModePanel).Then(list =>
+        {
+            list.previousPanel = previousPanel;
+            list.Show();
+        }).Forget());
+
+    private async Job ChangeRound(CancellationToken token)
+    {
+        CloseAllButGamePanel();
+        Input.Enabled = false;
+        LevelTimer?.Pause();
+        LevelSpawner.DestroyCurrent();
+        Messenger.Broadcast(EventKey.OnRoundFinish);
+        await SwapMapBehindBanner(token);
+
+        Session.SubLevel++;
+        CloseAllButGamePanel();
+        await ContinueNextRound(token);
+    }
+
+    private async Job SwapMapBehindBanner(CancellationToken token)
+    {
+        var bannerEnd = Time.Now + RoundBannerSeconds;
+        // TODO(screens): var banner = await PanelManager.CreateAsync<LevelClearPanel>(Key.LevelClearPanel);
+        // TODO(screens): banner.SetUp(Session.SubLevel + 1);
+        await CameraController.Instance.LerpPosition(new Vector2(OffBoardX, offsetY), RoundGlide, token);
+
+        // A quick win can come before the next map has been built.
+        await preload;
+        token.ThrowIfCancellationRequested();
+        await SetUpCurrentMap();
+        await Wait.RealSeconds(Math.Max(0, bannerEnd - Time.Now), token);
+        // TODO(screens): banner.OrNull()?.Close();
+        await Wait.Seconds(SecondsAfterRoundBanner, token);
+    }
+
+    private async Job ContinueNextRound(CancellationToken token)
+    {
+        Messenger.Broadcast(EventKey.OnLevelSwitch);
+        CameraController.Instance.LerpPosition(PlayCameraPosition, RoundGlide, token).Forget();
+        await Wait.Seconds(SecondsToGlideBack, token);
+        await RunPreStart(token);
+
+        AnnounceRound();
+        Messenger.Broadcast(EventKey.OnGameStart);
+        StartCountdown(RoundSeconds());
+        isFinished = isBoardCleared = false;
+        Input.Enabled = true;
+    }
+
+    private async Job EndLevel(CancellationToken token)
+    {
+        OnLevelClear();
+        Input.Enabled = false;
+        ClearTimer();
+        Sound.Controller.Instance?.StopMusic();
+        RecordWin();
+        Messenger.Broadcast(EventKey.OnGameFinished, Session, true, ELoseReason.None);
+
+        Session.SubLevel = 0;
+        PanelManager.Instance.CloseAll();
+        await Wait.RealSeconds(delayShowEndgame / 1000f, token);
+        Input.Enabled = true;
+        await ShowEndGame();
+        await CameraController.Instance.LerpSize(WideCameraRatio, RoundGlide, token);
+    }
+
+    // All within one frame, so the rewards and the progress reach the disk together.
+    private void RecordWin()
+    {
+        IncreaseLevel();
+        GrantReward();
+        SaveProgress();
+        LavaRaceHandler.CheckLavaRace(Session.GameMode);
+    }
+
+    /// <summary>False when the player chose to leave; the home scene is then on its way.</summary>
+    private async Job<bool> OfferRandomLevels()
+    {
+        KeepNextPanelOpen();
+        var panel = await PanelManager.CreateAsync<ModeEndPanel>(Key.ModeEndPanel);
+        var choice = ModeEndPanel.Home;
+        panel.SetUp();
+        panel.onAction = action => choice = action;
+        await panel.WaitForClose();
+
+        switch (choice)
+        {
+            case ModeEndPanel.Random:
+                Session.isRandomLevel = true;
+                return true;
+            case ModeEndPanel.Challenge when GlobalProperty.ChallengeEnable:
+                GoToChallengeList(nameof(ModeEndPanel));
+                return false;
+            default:
+                Controller.Instance.LoadMenuScene();
+                return false;
+        }
+    }
+
+    private async Job StartNextLevel()
+    {
+        await Transitioner.Controller.Instance.Trigger(gameModeData.color);
+        cancellationToken.ThrowIfCancellationRequested();
+        Clear();
+        Session.SubLevel = 0;
+        Session.World = Session.Level / GlobalProperty.AdventureLevelPerWorld;
+        Sound.Controller.Instance?.StopMusic();
+
+        await InitializeLevel(StartPlace.Next);
+        await PrepareLevel();
+        Transitioner.Controller.Instance.Release().Forget();
+        await StartBattle();
+    }
+}

@@ -1,0 +1,221 @@
+using Game.Pool;
+using Sound;
+
+namespace Game;
+
+/// <summary>The level flow that every mode shares. This file prepares and starts rounds; its siblings win and lose them.</summary>
+public partial class ChallengeGameController : GameController
+{
+    /// <summary>The camera size that a level opens and ends at.</summary>
+    public const float WideCameraRatio = 1.2f;
+
+    /// <summary>Milliseconds from the end of a level to its end screen.</summary>
+    public int delayShowEndgame = 500;
+
+    /// <summary>Runs in the mode's first level.</summary>
+    public GameTut? gameTut;
+
+    /// <summary>The camera size that a round is played at.</summary>
+    public float cameraRatio = 1.1f;
+
+    /// <summary>The camera height that a round is played at.</summary>
+    public float offsetY = -0.25f;
+
+    private const float SecondsBeforeStart = 1;
+    private const float OpeningGlide = 0.08f;
+
+    private CancellationTokenSource attempt = new();
+    private Job preload = Job.Completed;
+
+    /// <summary>The round's last block is down, even if that was too late to count.</summary>
+    private bool isBoardCleared;
+
+    /// <summary>The number of rounds of the level being played.</summary>
+    public int TotalRounds => GetLevelEntity().GetTotalMap(GlobalProperty.LevelPack);
+
+    public bool IsLastRound => Session.SubLevel >= TotalRounds - 1;
+
+    /// <summary>Cancelled when the board is rebuilt or the controller goes, so that no step of one attempt acts on the next.</summary>
+    protected CancellationToken ThisAttempt => attempt.Token;
+
+    private Vector2 PlayCameraPosition => new(0, offsetY);
+
+    public override void Clear() => Session.Clear();
+
+    public override async Job InitializeLevel(string startPlace)
+    {
+        await base.InitializeLevel(startPlace);
+        if (startPlace == StartPlace.Replay)
+        {
+            Session.retryCount++;
+        }
+
+        Messenger.Broadcast(EventKey.OnLevelCreated, Session);
+    }
+
+    public override async Job PrepareLevel()
+    {
+        BeginAttempt();
+        await base.PrepareLevel();
+        ClearTimer();
+        DestroyGamePanel();
+        PlayGameTheme();
+        Session.ClearTime();
+        isFinished = isBoardCleared = false;
+
+        await ClearStage();
+        NameLevel();
+        await LevelSpawner.SetUp(Room(Session.SubLevel).map, BaseRoom(Session.SubLevel).map, Vector2.Zero);
+        await SetUpCurrentMap();
+        Messenger.Broadcast(EventKey.OnMapCreated, CurrentLevelMap);
+        Messenger.Broadcast(EventKey.OnGameStateChanged, EGameState.InGame);
+        preload = PreloadMap(ThisAttempt);
+    }
+
+    public override async Job StartBattle()
+    {
+        var token = ThisAttempt;
+        await Wait.Seconds(SecondsBeforeStart, token);
+        // TODO(ads): AdService.Default.ShowBanner();
+        await RunPreStart(token);
+        CameraController.Instance.LerpPosition(PlayCameraPosition, OpeningGlide, token).Forget();
+        CameraController.Instance.LerpSize(cameraRatio, OpeningGlide, token).Forget();
+        await ShowGamePanel();
+        token.ThrowIfCancellationRequested();
+
+        Messenger.Broadcast(EventKey.OnLevelInit, Session);
+        AnnounceRound();
+        StartCountdown(RoundSeconds());
+        Input.Enabled = true;
+        Messenger.Broadcast(EventKey.OnGameStart);
+    }
+
+    public override void ClearTimer()
+    {
+        LevelTimer?.Destroy();
+        LevelTimer = null;
+    }
+
+    protected virtual Job ShowGamePanel() => Job.Completed;
+
+    protected override void LoadEvent()
+    {
+        base.LoadEvent();
+        this.Listen<bool, ELoseReason>(EventKey.LevelClear, OnLevelClear);
+        this.Listen<float, float>(EventKey.OnTimeUpdated, (_, elapsed) => Session.SetPlayTime(Session.SubLevel, (int)elapsed));
+    }
+
+    protected override void OnDisable() => attempt.Cancel();
+
+    protected override void OnDestroy()
+    {
+        ClearTimer();
+        DestroyGamePanel();
+        gameTut?.Destroy();
+    }
+
+    private static void PlayGameTheme()
+    {
+        if (Sound.Controller.Instance?.GetMusicPlayer().IsPlaying == false)
+        {
+            SoundData.Default?.PlayGameTheme();
+        }
+    }
+
+    private static void DestroyGamePanel()
+    {
+        // TODO(screens): GamePanel.Instance?.Destroy();
+    }
+
+    private void BeginAttempt()
+    {
+        attempt.Cancel();
+        attempt = new CancellationTokenSource();
+    }
+
+    private async Job ClearStage()
+    {
+        // A map of the last attempt that is still being built would otherwise join the new queue.
+        await preload;
+        gameTut?.Destroy();
+        RewardFlight.LandAll();
+        LevelSpawner.DestroyAll();
+        GameObjectSpawner.Instance.Destroy(everything: true);
+        CameraController.Instance.SetPosition(Vector2.Zero);
+        CameraController.Instance.SetSize(WideCameraRatio);
+    }
+
+    private void NameLevel()
+    {
+        var isGift = Session.GameMode == EGameMode.Normal && LavaRaceHandler.IsPlayingSpecialLevel;
+        Session.LevelEntity = GetLevelEntity();
+        Session.LevelName = isGift ? "Special Gift Level" : $"Level {Session.Level + 1}";
+    }
+
+    private LevelEntity.RoomData Room(int round) => GetLevelEntity().GetMap(round, GlobalProperty.LevelPack);
+
+    private LevelEntity.RoomData BaseRoom(int round) => GetLevelEntity().GetMap(round, LevelEntity.BASE);
+
+    private Job SetUpCurrentMap() =>
+        CurrentLevelMap?.SetUp() ?? throw new InvalidOperationException($"{Session.LevelName} has no map for its round.");
+
+    /// <summary>Builds the later rounds behind the current one. It never fails: a round that can't be built ends the queue.</summary>
+    private async Job PreloadMap(CancellationToken token)
+    {
+        try
+        {
+            for (int round = Session.SubLevel + 1, total = TotalRounds; round < total && !token.IsCancellationRequested; round++)
+            {
+                var fallback = BaseRoom(round).IsValid ? BaseRoom(round) : BaseRoom(0);
+                var map = await LevelSpawner.SetUp(Room(round).map, fallback.map, Vector2.Zero);
+                map?.Node.Active = false;
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The scene went while the map was being built.
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+    }
+
+    private async Job RunPreStart(CancellationToken token)
+    {
+        var package = new PreStartPackage(Session);
+        Messenger.Broadcast(EventKey.OnLevelPreStart, package);
+        await package.Task;
+        token.ThrowIfCancellationRequested();
+    }
+
+    private void AnnounceRound()
+    {
+        if (Session.Level == 0)
+        {
+            gameTut?.SetUp(this, onFinished: null);
+        }
+
+        Messenger.Broadcast(EventKey.OnLevelStart, Session);
+    }
+
+    private int RoundSeconds() => Room(Session.SubLevel) switch
+    {
+        { timeLimit: not 0 and var limit } => limit,
+        { difficulty: > 0 } => GlobalProperty.HardLevelTime,
+        _ => GlobalProperty.NormalLevelTime,
+    };
+
+    private void StartCountdown(int seconds)
+    {
+        ClearTimer();
+        LevelTimer = new LevelTimerHandler();
+        LevelTimer.StartLevelTimer(seconds).Then(OnTimeOut).Forget();
+    }
+
+    private void OnLevelClear(bool result, ELoseReason reason)
+    {
+        isBoardCleared |= result;
+        (result ? Finish() : Lose(reason)).Forget();
+    }
+}

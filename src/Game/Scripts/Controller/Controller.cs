@@ -1,0 +1,176 @@
+namespace Game;
+
+/// <summary>The way into a level and back home. The first one to appear serves the whole run.</summary>
+public sealed partial class Controller : Component
+{
+    private const float SecondsBetweenAnnouncements = 2;
+    private const float SecondsBeforeHomeShows = 0.5f;
+
+    private static readonly PerHost<Controller?> instance = new();
+
+    private float lastGameLoaded = float.NegativeInfinity;
+
+    /// <summary>From a request for a level until its controller has announced itself.</summary>
+    private bool isStarting;
+
+    private bool isLeaving;
+
+    public static Controller Instance => instance.Value ?? throw new InvalidOperationException("The main scene has not been shown.");
+
+    /// <summary>The controller of the level being played. Null at home, and safe to ask at any time.</summary>
+    public static GameController? Playing => instance.Value?.gameController;
+
+    /// <inheritdoc cref="Playing"/>
+    public GameController? gameController { get => field.OrNull(); private set; }
+
+    /// <summary>The session given to the last <see cref="StartLevel"/>.</summary>
+    public LevelSession CurrentLevelSession { get; private set; } = new();
+
+    /// <summary>Awaits a step of building a level. If that fails the player is taken home, not left behind the cover.</summary>
+    public static async Job OrGoHome(Job step)
+    {
+        try
+        {
+            await step;
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            Log.Error(failure);
+            Instance.LoadMenuScene();
+        }
+    }
+
+    public bool IsGameLoaded() => gameController is not null;
+
+    /// <summary>A new session at the mode's saved level.</summary>
+    public LevelSession GetCurrentSession(EGameMode gameMode)
+    {
+        var level = SavePackage.Current.playData.GetData(gameMode).level;
+        var world = gameMode == EGameMode.Adventure ? level / GlobalProperty.AdventureLevelPerWorld : 0;
+        return new LevelSession { GameMode = gameMode, Level = level, World = world };
+    }
+
+    /// <summary>Starts the player's next level of the main mode, or a random one when the table has been played through.</summary>
+    public Job StartMainLevel()
+    {
+        var session = GetCurrentSession(GlobalProperty.MainMode);
+        if (session.Level >= DatabaseService.Default.GetLevelData(session.GameMode).Total)
+        {
+            session.DrawRandomLevel();
+        }
+
+        return StartLevel(session.GameMode, session);
+    }
+
+    /// <summary>Ends when the screen is covered, and does nothing while another level is on its way.</summary>
+    public async Job StartLevel(EGameMode gameMode, LevelSession levelSession)
+    {
+        if (isStarting)
+        {
+            return;
+        }
+
+        isStarting = true;
+        PanelManager.Instance.CloseAll();
+        CurrentLevelSession = levelSession;
+        try
+        {
+            var mode = await GameModeData.Load(gameMode);
+            var controller = await Assets.InstantiateAsync(mode.gameController);
+            await Transitioner.Controller.Instance.Trigger(mode.color);
+            controller.Active = true;
+        }
+        catch
+        {
+            isStarting = false;
+            throw;
+        }
+    }
+
+    /// <summary>Leaves for the home screen by loading the main scene anew. Does nothing while that is under way.</summary>
+    /// <param name="onLoaded">Runs once the home scene stands, just before it is uncovered.</param>
+    public void LoadMenuScene(Action? onLoaded = null)
+    {
+        if (isLeaving)
+        {
+            return;
+        }
+
+        isLeaving = true;
+        Messenger.Broadcast(EventKey.OnGameStateChanged, EGameState.OutOfGame);
+        Transitioner.Controller.Instance.Trigger().Forget();
+        _ = new SceneLoader(SceneKey.MENU)
+        {
+            onLastSceneHidden = _ =>
+            {
+                EndLevel();
+                return Job.Completed;
+            },
+            onSceneLoaded = SwapScene,
+            onScenePresented = _ => UncoverHome(onLoaded),
+        };
+    }
+
+    // Before any start hook of the scene, since one of them sends a new player straight into the first level.
+    protected override void OnCreate()
+    {
+        if (instance.Value.IsAlive())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance.Value = this;
+        Node.SurvivesSceneLoad = true;
+        this.ListenWhileAlive<GameController>(EventKey.OnGameLoaded, OnGameLoaded, permanent: true);
+    }
+
+    private void OnGameLoaded(GameController announcer)
+    {
+        // The screen stays covered until a requested level has been handed over, so that one always counts.
+        if (!isStarting && Time.Now - lastGameLoaded < SecondsBetweenAnnouncements)
+        {
+            return;
+        }
+
+        (isStarting, lastGameLoaded) = (false, Time.Now);
+        EndLevel();
+        gameController = announcer;
+        OrGoHome(HandOver(announcer)).Forget();
+    }
+
+    private async Job HandOver(GameController controller)
+    {
+        await controller.Initialize(CurrentLevelSession);
+        await controller.InitializeLevel(StartPlace.Home);
+        await Transitioner.Controller.Instance.Release();
+    }
+
+    private void EndLevel()
+    {
+        gameController?.Destroy();
+        gameController = null;
+    }
+
+    private Job SwapScene(SceneLoader loader)
+    {
+        RewardFlight.LandAll();
+        Messenger.Cleanup();
+
+        // Whatever was starting, or had switched input off, goes with the old scene.
+        isStarting = false;
+        Input.Enabled = true;
+        return loader.ActiveScene();
+    }
+
+    private async Job UncoverHome(Action? onLoaded)
+    {
+        await Wait.RealSeconds(SecondsBeforeHomeShows);
+        isLeaving = false;
+        Log.GuardEach(onLoaded);
+        if (!isStarting)
+        {
+            await Transitioner.Controller.Instance.Release();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Game;
+
+// Where the player stands in the race, and what a won level does to it.
+public static partial class LavaRaceHandler
+{
+    private const string SpecialLevelsPlayed = "LavaRaceSpecialLevelPlayed";
+
+    private static readonly ConfigValue levelUnlock = new("LavaRaceLevelUnlock");
+    private static readonly PerHost<bool> isPlayingSpecialLevel = new();
+
+    /// <summary>The main level from which the race exists.</summary>
+    public static int LevelUnlock => levelUnlock.GetInt();
+
+    /// <summary>The level being started is the race's gift level.</summary>
+    public static ref bool IsPlayingSpecialLevel => ref isPlayingSpecialLevel.Value;
+
+    private static LavaRaceData Race => SavePackage.Current.lavaRaceData;
+
+    public static bool IsLavaRaceValid() => GlobalProperty.LavaRaceEnable && GlobalProperty.CurrentMainLevel >= LevelUnlock;
+
+    public static bool IsInLavaRace() => GlobalProperty.LavaRaceEnable && Race is { isActive: true, userStarted: true, completed: false };
+
+    public static bool IsSpecialLevel(int step) => Race.specialRewards.ContainsKey(step);
+
+    public static bool IsNowSpecialLevel() => Race.isActive && IsSpecialLevel(Race.level);
+
+    public static bool IsNextLevelSpecial() => IsSpecialLevel(Race.level + 1);
+
+    /// <summary>Before a level starts: notes whether it is the gift level.</summary>
+    public static void MarkSpecialLevel() => IsPlayingSpecialLevel = IsLavaRaceValid() && IsInLavaRace() && IsNextLevelSpecial();
+
+    /// <summary>A level has been won. In the main mode that is a step of the race, at which some racers drop out.</summary>
+    public static void CheckLavaRace(EGameMode mode)
+    {
+        if (IsInLavaRace() && mode == EGameMode.Normal)
+        {
+            Race.IncreaseLevel();
+            Race.aiPlayerLeft -= Race.CountAIFailNumber(Race.level);
+            Race.Save();
+        }
+
+        if (IsNowSpecialLevel())
+        {
+            var properties = SavePackage.Current.propertyData;
+            properties.SetInt(SpecialLevelsPlayed, properties.GetInt(SpecialLevelsPlayed) + 1);
+        }
+    }
+
+    /// <summary>The one-shot level of the race's next step. It is drawn once, and none comes again until all have.</summary>
+    public static int ChooseSpecialLevel()
+    {
+        var step = Race.level + 1;
+        if (Race.specialLevelDict.TryGetValue(step, out var chosen))
+        {
+            return chosen;
+        }
+
+        var total = DatabaseService.Default.GetLevelData(EGameMode.OneShot).Total;
+        if (Race.specialLevelRandomized.Count >= total)
+        {
+            Race.specialLevelRandomized = [];
+        }
+
+        chosen = GlobalProperty.GetUniqueRandom(0, total - 1, Race.specialLevelRandomized);
+        Log.Info($"Level one shot: {chosen}");
+        Log.Info($"Level randomized: {string.Concat(Race.specialLevelRandomized.Select(level => $"{level}, "))}");
+        Race.specialLevelDict[step] = chosen;
+        Race.specialLevelRandomized.Add(chosen);
+        Race.Save();
+        return chosen;
+    }
+}
