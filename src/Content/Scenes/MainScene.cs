@@ -16,5 +16,7 @@ public static class MainScene
         new Game.Pool.GameObjectSpawner(),
         new InternetVerifier(),
         new FullScreenStateTracker(),
+        new Game.Controller(),
+        new UnclaimRewardHandler(),
     ];
 }

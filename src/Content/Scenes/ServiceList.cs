@@ -32,5 +32,6 @@ public static class ServiceList
         new GiftCodeService(),
 
         // The game's own features.
+        new LifeService(),
     ];
 }
