@@ -16,6 +16,9 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
+        GameModes.Register(catalogue);
+        Tokens.Register(catalogue);
+        ModeScreens.Register(catalogue);
         Overlays.Register(catalogue);
         NoticeScreens.Register(catalogue);
         RewardScreens.Register(catalogue);

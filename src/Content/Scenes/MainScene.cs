@@ -18,5 +18,6 @@ public static class MainScene
         new FullScreenStateTracker(),
         new Game.Controller(),
         new UnclaimRewardHandler(),
+        Tokens.Confetti(),
     ];
 }

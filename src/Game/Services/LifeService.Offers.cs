@@ -71,7 +71,9 @@ public sealed partial class LifeService
 
     private static async Job ShowGift(string rewardData, bool queue, Action? onClosed = null)
     {
-        // TODO(home): GalleryRewardPanel with the rewards, no advertisement button, closing 1 s after the claim.
+        var panel = await PanelManager.CreateAsync<GalleryRewardPanel>(Key.GalleryRewardPanel, queue, order: 0);
+        panel.onClosed += onClosed;
+        panel.SetUp(useAdBtn: false, closeTime: 1, RewardHandler.GetRewards(rewardData) ?? []);
     }
 
     private static async Job ShowOffer()

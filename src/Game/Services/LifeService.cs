@@ -134,15 +134,18 @@ public sealed partial class LifeService : ServiceSO
         mission.onCreated += OnSeasonCreated;
         mission.onPassUnlocked += OnPassUnlocked;
         Messenger.AddListener<int>(EventKey.OnHomeLoaded, OnHomeLoaded, permanent: true);
-        // TODO(home): answer a new LifeGenerateTimeView with UpdateGenerateTime.
+        LifeGenerateTimeView.onViewCreated += OnViewCreated;
         unsubscribe = () =>
         {
             resources.onUpdated -= OnResourceUpdated;
             mission.onCreated -= OnSeasonCreated;
             mission.onPassUnlocked -= OnPassUnlocked;
             Messenger.RemoveListener<int>(EventKey.OnHomeLoaded, OnHomeLoaded, permanent: true);
+            LifeGenerateTimeView.onViewCreated -= OnViewCreated;
         };
     }
+
+    private void OnViewCreated(LifeGenerateTimeView view) => UpdateGenerateTime();
 
     private void OnResourceUpdated(EResource type, int value, int previousValue)
     {

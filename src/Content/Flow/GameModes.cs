@@ -1,0 +1,43 @@
+namespace Content;
+
+/// <summary>The settings of the modes, and the main mode's level controller.</summary>
+public static class GameModes
+{
+    private const string MainController = "GameMode/VelloxGameController.prefab";
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Add(MainController, MainLevel);
+        Add(catalogue, EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController);
+
+        // Every win of the main mode asks all seven for their packs, whether or not they can be played.
+        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange);
+        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
+        Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink);
+        Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
+        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
+        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
+        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
+    }
+
+    private static void Add(Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "") =>
+        catalogue.AddAsset(GameModeData.KeyOf(mode), () => new GameModeData
+        {
+            gameMode = mode,
+            title = title,
+            modeIcon = Sprite.Named($"icons/{icon}"),
+            gameController = controller,
+            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count).Select(order => PlateLayers.MaterialOf(PlateLayers.ColorOf(order)))],
+            colors = [.. Enum.GetValues<PlateColor>().Select(each => PlateLayers.MaterialOf(each).Body)],
+            color = PlateLayers.MaterialOf(color).Body,
+            UnlockLevels = new ConfigValue($"{mode}_UnlockLevels", "1"),
+            Rewards = new ConfigValue($"{mode}_Rewards", "Coin,300"),
+            LevelPerTier = new ConfigValue($"{mode}_LevelPerTier", "10"),
+        });
+
+    private static VelloxGameController MainLevel() => new VelloxGameController
+    {
+        gameModeData = Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.Normal)),
+        gameTut = TutorialHand.Lesson(),
+    }.Holding(new VelloxLevelSpawner(), PuzzleScene.Pieces()).Inactive();
+}
