@@ -9,6 +9,9 @@ public sealed class GameBackGround : Component
     public required Image backGroundImg;
     public PanelThemeMapper themeMapper = new();
 
+    /// <summary>The Christmas mode's own background, which takes the picture's place.</summary>
+    public EventBackground? eventBackground;
+
     /// <summary>The picture of the modes that have none of their own.</summary>
     public Sprite? testSprite;
 
@@ -25,10 +28,11 @@ public sealed class GameBackGround : Component
     {
         if (useGameLoadedEvent)
         {
-            // TODO: OnGameLoaded (GameController) and OnLevelCreated (LevelSession): lava race, Christmas and testSprite.
+            this.Listen<GameController>(EventKey.OnGameLoaded, OnGameLoaded);
             this.Listen(EventKey.OnGameDestroy, Refresh);
         }
 
+        this.Listen<LevelSession>(EventKey.OnLevelCreated, OnLevelCreated);
         this.Listen<ETheme>(EventKey.OnThemeUpdated, _ => Refresh());
         StartRoutine(FollowInventory);
     }
@@ -47,6 +51,37 @@ public sealed class GameBackGround : Component
         inventory.onEquip += OnEquip;
         WhenDisabled(() => inventory.onEquip -= OnEquip);
         Refresh();
+    }
+
+    private void OnGameLoaded(GameController controller)
+    {
+        var mode = controller.gameModeData.gameMode;
+        var showsEvent = mode == EGameMode.Christmas && eventBackground is not null;
+        eventBackground?.SetActive(showsEvent);
+        backGroundImg.Enabled = !showsEvent;
+        switch (mode)
+        {
+            case EGameMode.Christmas:
+                eventBackground?.SetBackground(0, 1);
+                break;
+            case EGameMode.Normal when LavaRaceHandler.IsInLavaRace():
+                Load(LavaBackgroundAddress).Forget();
+                break;
+            case not (EGameMode.Normal or EGameMode.Adventure) when testSprite is not null:
+                loadVersion++;
+                backGroundImg.Sprite = testSprite;
+                break;
+        }
+    }
+
+    private void OnLevelCreated(LevelSession session)
+    {
+        eventBackground?.SetActive(session.GameMode == EGameMode.Christmas);
+        backGroundImg.Enabled = true;
+        if (session.GameMode == EGameMode.Normal && !LavaRaceHandler.IsInLavaRace())
+        {
+            Refresh();
+        }
     }
 
     private void OnEquip(EItemGroupType group, InventoryItem item)

@@ -61,7 +61,7 @@ public partial class NormalLevelMap : LevelMap, IReroll
 
         isRollingBack = true;
         ObjectSelectionHandler.Instance?.LowerSelection();
-        (Time.Scale, Time.FixedStep) = (0, 0); // TODO: TimeHandler.Pause()
+        TimeHandler.Pause();
         try
         {
             await RollBackTo((VelloxMapRecord)target, cancellation);
@@ -69,7 +69,7 @@ public partial class NormalLevelMap : LevelMap, IReroll
         finally
         {
             isRollingBack = false;
-            (Time.Scale, Time.FixedStep) = (1, Time.DefaultFixedStep); // TODO: TimeHandler.UnPause()
+            TimeHandler.UnPause();
         }
     }
 
