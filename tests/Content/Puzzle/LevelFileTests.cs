@@ -55,4 +55,16 @@ public class LevelFileTests
         Assert.Equal(["3", "2", "4"], data.Properties.Select(property => property.value));
         Assert.Equal("none", data.Get("Time", "none"));
     }
+
+    [Fact]
+    public void A_board_laid_out_by_hand_converts_to_holes_and_blocks()
+    {
+        var layout = new LevelData.LevelDataSO();
+        string[] names = ["Bar (2)", "Hole (1)", "Square", "Range Hole", " Disc(a) big (3"];
+
+        layout.Convert(new Node("Map", names.Select((name, i) => new Node(name).At(i, 0).With(new SortingGroup { Order = i }))));
+
+        Assert.Equal([1, 3], layout.holes.Select(hole => hole.position.X));
+        Assert.Equal([("Bar", 0), ("Disc big", 4)], layout.blocks.Select(block => (block.name, block.layer)));
+    }
 }
