@@ -58,8 +58,8 @@ public static class BlockShapes
         new("Arrow_1.8x1.2", m => Arrow(m)),
 
         // Bottom width x top width x height, and width x height x how far the top leans right.
-        new("Trapezoid_1.8x1x0.9", m => Solid([new(-m[0] / 2, -m[2] / 2), new(m[0] / 2, -m[2] / 2), new(m[1] / 2, m[2] / 2), new(-m[1] / 2, m[2] / 2)])),
-        new("Slant_1.3x0.9x0.5", m => Solid([.. Stretch(m, (-1, -1), (1, -1), (1, 1), (-1, 1)).Select(p => p with { X = p.X + p.Y / m[1] * m[2] })])),
+        new("Trapezoid_1.8x1x0.9", m => Solid(Quad(m[0], m[1], m[2], lean: 0))),
+        new("Slant_1.3x0.9x0.5", m => Solid(Quad(m[0], m[0], m[1], lean: m[2]))),
     ];
 
     /// <summary>One well-proportioned name of every kind.</summary>
@@ -68,7 +68,8 @@ public static class BlockShapes
     public static string Name(string kind, params float[] measures) =>
         $"{kind}_{string.Join('x', measures.Select(measure => measure.ToString("0.###", CultureInfo.InvariantCulture)))}";
 
-    public static BlockShape Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no block shape \"{name}\".");
+    public static BlockShape Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no block shape \"{name}\".");
 
     public static BlockShape? Find(string name)
     {
@@ -154,6 +155,12 @@ public static class BlockShapes
         return [new(0, height / 2), .. Curve(radius, belly).Select(point => new Vector2(0, radius - height / 2) - point)];
     }
 
+    private static Vector2[] Quad(float bottom, float top, float height, float lean) =>
+    [
+        new Vector2(-bottom - lean, -height) / 2, new Vector2(bottom - lean, -height) / 2,
+        new Vector2(top + lean, height) / 2, new Vector2(-top + lean, height) / 2,
+    ];
+
     private static Vector2[] Ends(float length) => [new(-length / 2, 0), new(length / 2, 0)];
 
     private static Vector2[] Compass(float x, float y) => [new(x, 0), new(0, y), new(-x, 0), new(0, -y)];
@@ -167,7 +174,8 @@ public static class BlockShapes
         return [.. Enumerable.Range(0, count + 1).Select(i => Polar(radius, 90 - degrees / 2 + degrees * i / count))];
     }
 
-    private static Vector2 Polar(float radius, float degrees) => radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    private static Vector2 Polar(float radius, float degrees) =>
+        radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     private static Vector2 Mirror(Vector2 point) => point with { X = -point.X };
 

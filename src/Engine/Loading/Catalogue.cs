@@ -24,7 +24,7 @@ public sealed class Catalogue
     /// <summary>Registers a <see cref="Template"/>.</summary>
     public void Add(string key, Func<IHasNode> build) => AddAsset(key, TemplateMaker(key, build));
 
-    /// <summary>Registers templates too many to list, such as a bar of any length. <paramref name="find"/> gives null for other keys.</summary>
+    /// <summary>Registers templates too many to list. <paramref name="find"/> gives null for keys of no member.</summary>
     public void AddFamily(Func<string, Func<IHasNode>?> find) => families.Add(find);
 
     public void AddScene(string key, Func<IEnumerable<IHasNode>> build) => AddAsset(key, () => new SceneTemplate(build));

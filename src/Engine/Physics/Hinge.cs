@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Engine;
 
-/// <summary>Pins a point of the <see cref="RigidBody"/> on its node to the world, or to another body, which it then passes through.</summary>
+/// <summary>Pins a point of its node's <see cref="RigidBody"/> to the world, or to a body that it then passes through.</summary>
 public sealed class Hinge : Component
 {
     private RigidBody? body;

@@ -154,7 +154,7 @@ public class BoardPlayTests
         }
 
         board.Settle();
-        Assert.Equal([(-1, 1), (1, 1), (-0.5f, -2), (0.5f, -2)], board.Map.bolts.Select(bolt => (bolt.Node.Position.X, bolt.Node.Position.Y)));
+        Assert.Equal([new(-1, 1), new(1, 1), new(-0.5f, -2), new(0.5f, -2)], board.Map.bolts.Select(bolt => bolt.Node.Position));
         Assert.All(board.Map.bolts, bolt => Assert.Single(bolt.connectedJoints));
         Assert.Equal(2, board.Map.blocks.Count);
         Assert.Null(board.Selection.Current);

@@ -39,7 +39,8 @@ public class MoveRuleTests
             _ => [Plate("Bar_2", 0, 0)],
         };
         PinData[] neighbour = spot == "0.1 from another free hole" ? [HolePin(0.1f, 0)] : [];
-        using var board = new TestBoard(Level(plates, [BoltPin(2, 2), HolePin(0, 0, spot == "under a plate without a hole"), .. neighbour]));
+        var target = HolePin(0, 0, boardOnly: spot == "under a plate without a hole");
+        using var board = new TestBoard(Level(plates, [BoltPin(2, 2), target, .. neighbour]));
         board.Map.originBlocks.LastOrDefault()?.Node.Position += spot switch
         {
             "under a hole 0.05 off centre" => new Vector2(0.03f, 0.04f),
@@ -126,7 +127,8 @@ public class MoveRuleTests
     [InlineData(1, true)]
     public void A_locked_hole_takes_a_bolt_only_once_it_has_been_bought(int saved, bool takesIt)
     {
-        using var board = new TestBoard(OneBar(HolePin(0, 2.5f, locked: true)), game => game.Save.propertyData.SetInt("UnlockHole_Test_4", saved));
+        using var board = new TestBoard(
+            OneBar(HolePin(0, 2.5f, locked: true)), game => game.Save.propertyData.SetInt("UnlockHole_Test_4", saved));
 
         board.Move((1, 1), (0, 2.5f));
 
@@ -137,7 +139,8 @@ public class MoveRuleTests
     [Fact]
     public void The_boosters_picks_take_the_top_block_and_the_next_bolt()
     {
-        using var board = new TestBoard(Level([Plate("Bar_2", 0, 0), Plate("Bar_2", 0, 0, order: 3, turn: 90)], BoltPin(1, 0), BoltPin(0, 1)));
+        using var board = new TestBoard(
+            Level([Plate("Bar_2", 0, 0), Plate("Bar_2", 0, 0, order: 3, turn: 90)], BoltPin(1, 0), BoltPin(0, 1)));
 
         var block = board.Selection.WaitForBlock();
         board.Tap(2, 2);

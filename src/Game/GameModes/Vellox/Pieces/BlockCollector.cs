@@ -2,7 +2,7 @@ using Game.Effect;
 
 namespace Game;
 
-/// <summary>The area below the board that reports each block that falls into it. The block falls on, so that an undo can fetch it.</summary>
+/// <summary>Reports each block that falls below the board. The block falls on, so that an undo can fetch it.</summary>
 public sealed class BlockCollector : Component
 {
     public const string Block = "Block";
