@@ -22,6 +22,9 @@ public static class GameContent
         Overlays.Register(catalogue);
         NoticeScreens.Register(catalogue);
         RewardScreens.Register(catalogue);
+        HomeScreen.Register(catalogue);
+        SettingScreen.Register(catalogue);
+        ProfileScreens.Register(catalogue);
         return catalogue;
     }
 }

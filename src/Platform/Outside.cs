@@ -23,6 +23,7 @@ public static class Outside
     public static IConsent Consent => StandIns.Current.Consent;
     public static IReviews Reviews => StandIns.Current.Reviews;
     public static INotifications Notifications => StandIns.Current.Notifications;
+    public static IBrowser Browser => StandIns.Current.Browser;
     public static IHaptics Haptics => StandIns.Current.Haptics;
     public static IDebugConsole DebugConsole => StandIns.Current.DebugConsole;
     public static MemoryBudget Memory => StandIns.Current.Memory;

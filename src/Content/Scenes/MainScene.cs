@@ -19,5 +19,8 @@ public static class MainScene
         new Game.Controller(),
         new UnclaimRewardHandler(),
         Tokens.Confetti(),
+        new DailyCheckInHandler(),
+        new NewDayChecker(),
+        new LoadHomePanel(),
     ];
 }

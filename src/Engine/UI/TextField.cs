@@ -7,6 +7,8 @@ public sealed class TextField : Component, IPointerTarget
 {
     private const string Caret = "|";
 
+    private string text = "";
+
     public required Label Label { get; init; }
 
     /// <summary>Shown while the field is empty and not being edited.</summary>
@@ -21,20 +23,33 @@ public sealed class TextField : Component, IPointerTarget
 
     public string Text
     {
-        get;
+        get => text;
         set
         {
-            bool changed = field != value;
-            field = value;
-            Show();
+            bool changed = text != value;
+            SetSilently(value);
             if (changed)
             {
                 Changed?.Invoke(value);
             }
         }
-    } = "";
+    }
 
     private static InputSystem Keyboard => Host.Current.System<InputSystem>();
+
+    /// <summary>Counts characters as a reader does, so that an accent or an emoji is never cut in half.</summary>
+    public static string Cut(string text, int length)
+    {
+        var characters = new StringInfo(text);
+        return length <= 0 ? "" : characters.LengthInTextElements <= length ? text : characters.SubstringByTextElements(0, length);
+    }
+
+    /// <summary>Changes the text without calling <see cref="Changed"/>.</summary>
+    public void SetSilently(string value)
+    {
+        text = value;
+        Show();
+    }
 
     public void OnPointerClick() => BeginEditing();
 
@@ -80,13 +95,6 @@ public sealed class TextField : Component, IPointerTarget
     }
 
     protected override void OnDisable() => EndEditing();
-
-    // Counts characters as a reader does, so that an accent or an emoji is never cut in half.
-    private static string Cut(string text, int length)
-    {
-        var characters = new StringInfo(text);
-        return length <= 0 ? "" : characters.LengthInTextElements <= length ? text : characters.SubstringByTextElements(0, length);
-    }
 
     private void Show()
     {

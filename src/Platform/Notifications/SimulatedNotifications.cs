@@ -3,8 +3,6 @@ namespace Platform;
 /// <summary>Shows due notifications as toasts. The last that fell due while the game was closed is shown at its start.</summary>
 public sealed class SimulatedNotifications : INotifications
 {
-    private const float ToastSeconds = 4;
-
     private readonly ServiceLink link;
     private readonly StateFile<State> file = new("notifications.json", () => new State());
     private readonly HashSet<string> groups = [];
@@ -88,18 +86,11 @@ public sealed class SimulatedNotifications : INotifications
         delivered.UnionWith(Scheduled.Where(IsDue).Select(due => due.Id));
         file.Value.Scheduled.RemoveAll(IsDue);
         file.Save();
-        Toast(latest).Forget();
+        Overlay.Toast(latest.Title, latest.Text).Forget();
         return latest;
     }
 
     private static bool IsDue(LocalNotification notification) => notification.FireTime <= Device.LocalNow;
-
-    private static async Job Toast(LocalNotification notification)
-    {
-        var toast = Overlay.Show(views => views.Toast(notification.Title, notification.Text));
-        await Wait.RealSeconds(ToastSeconds);
-        toast.Destroy();
-    }
 
     private sealed class State
     {

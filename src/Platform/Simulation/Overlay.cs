@@ -3,12 +3,21 @@ namespace Platform;
 /// <summary>Puts the stand-ins' views on screen, where they outlast scene loads as a system dialog would.</summary>
 internal static class Overlay
 {
+    private const float ToastSeconds = 4;
+
     public static Node Show(Func<IStandInViews, Node> build)
     {
         var view = build(Assets.Load<IStandInViews>(IStandInViews.Key));
         view.SurvivesSceneLoad = true;
         view.SetParent(null);
         return view;
+    }
+
+    public static async Job Toast(string title, string text)
+    {
+        var toast = Show(views => views.Toast(title, text));
+        await Wait.RealSeconds(ToastSeconds);
+        toast.Destroy();
     }
 
     /// <summary>Shows a dialog until its first answer.</summary>

@@ -40,6 +40,7 @@ public sealed class StandIns
     public SimulatedConsent Consent { get; }
     public SimulatedReviews Reviews { get; }
     public SimulatedNotifications Notifications { get; }
+    public SimulatedBrowser Browser { get; } = new();
     public RecordedHaptics Haptics { get; }
     public InGameConsole DebugConsole { get; } = new();
     public MemoryBudget Memory { get; } = new();

@@ -24,6 +24,7 @@ public static class Key
     public const string AdventureModePanel = "UI/AdventureModePanel.prefab";
     public const string RankPanel = "UI/RankPanel.prefab";
     public const string PlayerNameEditPanel = "UI/PlayerNameEditPanel.prefab";
+    public const string ProfilePanel = "UI/ProfilePanel.prefab";
     public const string DailyGiftPanel = "UI/DailyGiftPanel.prefab";
     public const string InternetPanel = "UI/InternetPanel.prefab";
     public const string ForceAdNoticePanel = "UI/ForceAdNoticePanel.prefab";

@@ -10,6 +10,24 @@ public static class ViewBinding
         async Job Apply() => image.Sprite = await picture;
     }
 
+    public static void ShowIconOf(this Image image, string? itemID)
+    {
+        if (ItemTable.Default().GetItem(itemID) is { } item)
+        {
+            image.ShowWhenLoaded(item.GetItemIcon());
+        }
+    }
+
+    /// <summary>Refreshes now, and whenever the player equips something.</summary>
+    public static void FollowEquipment(this Component view, Action<InventoryData> refresh)
+    {
+        InventoryData inventory = SavePackage.Current.inventoryData;
+        InventoryData.OnEquip onEquip = (_, _) => refresh(inventory);
+        inventory.onEquip += onEquip;
+        view.WhenDisabled(() => inventory.onEquip -= onEquip);
+        refresh(inventory);
+    }
+
     public static void WatchSubscriptions(this Component view, Action<Subscription> started, Action<Subscription> cancelled)
     {
         SubscriptionData record = SubscriptionData.Default();

@@ -71,7 +71,7 @@ public class CurrencyView : Component
         ResourceData resources = SavePackage.Current.resourceData;
         resources.onUpdated += OnUpdated;
         WhenDisabled(() => resources.onUpdated -= OnUpdated);
-        _ = createTime; // TODO: this.Listen<EResource, CurrencyViewCallback>(EventKey.OnRewarded, OfferAsTarget);
+        this.Listen<EResource, CurrencyViewCallback>(EventKey.OnRewarded, OfferAsTarget);
 
         // The balance that the view opens with is no gain, so the log is connected only afterwards.
         currencyPurchaseLog = null;
@@ -79,7 +79,6 @@ public class CurrencyView : Component
         currencyPurchaseLog = Node.FindBelow<CurrencyPurchaseLog>(includeInactive: true);
     }
 
-    /* TODO: when CurrencyViewCallback exists
     private void OfferAsTarget(EResource type, CurrencyViewCallback question)
     {
         if (type == Type && iconImg is not null && question.createTime < createTime)
@@ -88,7 +87,6 @@ public class CurrencyView : Component
             question.createTime = createTime;
         }
     }
-    */
 
     private void Shake()
     {

@@ -5,8 +5,7 @@ public sealed class Life_CurrencyView : CurrencyView
 {
     public required Node unlimitedObj;
 
-    // TODO: LifeService.Default.HasUnlimitedLife()
-    private static bool IsUnlimited => SubscriptionData.Default().IsScriptionActivated(ESubscription.UnlimitLife);
+    private static bool IsUnlimited => LifeService.Default.HasUnlimitedLife();
 
     public override void OnUpdated(EResource type, int value, int previousValue)
     {

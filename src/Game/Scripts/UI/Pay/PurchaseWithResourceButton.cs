@@ -24,7 +24,7 @@ public sealed class PurchaseWithResourceButton : PurchaseButton
     public override void Purchase()
     {
         onClicked?.Invoke();
-        bool isPaid = false; // TODO: PurchaseHandler.Purchase(resourceType, value)
+        bool isPaid = PurchaseHandler.Purchase(resourceType, value);
         (isPaid ? onPurchased : onFailed)?.Invoke(resourceType);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ChestRewardPanel : Panel
     public void SetUp(Sprite? sprite, Reward[]? rewards)
     {
         chestIcon.Sprite = sprite;
-        _rewards = [.. rewards?.Where(reward => reward?.item is not null) ?? []];
+        _rewards = [.. rewards?.Where(RewardHandler.IsGrantable) ?? []];
         animatorHandler.onEvent += OnChestEvent;
         Show();
     }
@@ -36,8 +36,9 @@ public sealed class ChestRewardPanel : Panel
 
     private async Job Claim()
     {
-        await Job.WhenAll([.. _rewards.Select(Grant)]);
+        Job[] arrivals = [.. _rewards.Select(Grant)];
         PlayerDataService.Default.Save();
+        await Job.WhenAll(arrivals);
         base.Close();
     }
 
@@ -46,7 +47,7 @@ public sealed class ChestRewardPanel : Panel
         // A hidden reward has no slot, and neither has any reward of a chest that is claimed before it opens.
         Node origin = pool.SlotOf(reward)?.Node ?? chestIcon.Node;
         var arrived = new JobSource();
-        // TODO: RewardHandler.GrantReward(reward, origin, onFinished: () => arrived.Complete());
+        RewardHandler.GrantReward(reward, origin, onFinished: () => arrived.Complete());
         return arrived.Job;
     }
 

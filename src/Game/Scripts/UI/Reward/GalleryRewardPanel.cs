@@ -28,7 +28,7 @@ public sealed class GalleryRewardPanel : Panel
     /// <param name="rewards">What the box holds.</param>
     public void SetUp(bool useAdBtn = true, float closeTime = 1, params Reward[] rewards)
     {
-        this.rewards = [.. rewards.Where(reward => reward?.item is not null)];
+        this.rewards = [.. rewards.Where(RewardHandler.IsGrantable)];
         this.closeTime = closeTime;
         isBusy = true;
         adBtn.SetUp(1, _ => DoubleAndClaim(), onFailed: null).Node.Active = useAdBtn;
@@ -46,7 +46,8 @@ public sealed class GalleryRewardPanel : Panel
         isClaimed = true;
         claimBtn.Active = false;
         adBtn.Hide();
-        // TODO: foreach reward: RewardHandler.GrantReward(reward, giftObj);
+        RewardHandler.GrantRewards(rewards, giftObj);
+        PlayerDataService.Default.Save();
         CallAfter(closeTime, Leave);
     }
 

@@ -27,7 +27,7 @@ public sealed class LifeGenerateTimeView : Component
         this.Listen(EventKey.OnLifeFull, () => Write("MAX"));
         this.WatchSubscriptions(OnSubscribed, OnCancelled);
         isUnlimited = types.Any(SubscriptionData.Default().IsScriptionActivated);
-        // TODO: ShowTime(LifeService.Default.GetGenerateTimeLeft());
+        ShowTime(LifeService.Default.GetGenerateTimeLeft());
         viewCreated.Value?.Invoke(this);
     }
 
@@ -49,7 +49,7 @@ public sealed class LifeGenerateTimeView : Component
         if (types.Contains(subscription.type))
         {
             isUnlimited = false;
-            // TODO: LifeService.Default.UpdateGenerateTime();
+            LifeService.Default.UpdateGenerateTime();
         }
     }
 }

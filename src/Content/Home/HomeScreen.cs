@@ -1,0 +1,69 @@
+using UIHandler;
+
+namespace Content;
+
+/// <summary>The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists.</summary>
+public static class HomeScreen
+{
+    private const float BarHeight = 190;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.Add(Key.HomePanel, Home);
+        catalogue.Add(Key.UpdateGamePanel, Update);
+    }
+
+    private static IEnumerable<IHasNode> LeftButtons() =>
+    [
+        ProfileScreens.Button(),
+    ];
+
+    private static IEnumerable<IHasNode> RightButtons() =>
+    [
+        Kit.FeatureButton("trophy", "Rank", onClick: () => RankPanel.Open().Forget()),
+    ];
+
+    private static IEnumerable<IHasNode> BarButtons() =>
+    [
+    ];
+
+    private static Sheet Home()
+    {
+        Node doubledGems = Widgets.IconOf(EResource.X2BlueGemToken, 120).At(Anchor.TopRight, -16, -10).Beating().Node;
+        var panel = new HomePanel { x2BlueGemObjs = [doubledGems] };
+        var settings = new SettingButtonListenner();
+        return Kit.Hud(panel,
+            Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
+            Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
+            Side(LeftButtons(), Anchor.TopLeft, 112),
+            Side(RightButtons(), Anchor.TopRight, -112),
+            PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, BarHeight + 160),
+            Bar(BarButtons())).Behind(HomeScenery.Build());
+    }
+
+    private static UIButton PlayButton(HomePanel panel) =>
+        Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 96).With(new LevelView())).Sized(600, 200).Named("Play").Pulsing();
+
+    private static StackLayout Side(IEnumerable<IHasNode> buttons, Vector2 corner, float x) =>
+        Kit.Column(buttons).Gap(58).Pivoted(Anchor.Top).At(corner, x, -250);
+
+    /// <summary>Runs on below the safe area, so that it meets the banner without a gap.</summary>
+    private static Node Bar(IEnumerable<IHasNode> buttons) => Kit.Box(Canvas.Width, BarHeight,
+            new Image { Color = Palette.Ink }.Stretched(0, -6, 0, -SafeAreaHandler.AdOffset),
+            new Image { Color = Color.Hex(0x2c3a9a) }.Stretched(0, 0, 0, -SafeAreaHandler.AdOffset),
+            new Image { Color = Color.Hex(0x5263c8) }.Stretched(0, 0, 0, BarHeight - 10),
+            Kit.Row(buttons).Gap(40))
+        .Named("Bar").Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom);
+
+    private static UIButton BarButton(string icon, string caption, Action open) =>
+        Kit.Tappable(Kit.Box(280, BarHeight, Kit.Icon(icon, 150).At(0, 44), Kit.Text(caption, 46).At(0, -56)).Named(caption), open);
+
+    private static Sheet Update()
+    {
+        var panel = new UpdateGamePanel { messageText = Kit.Body(size: 48), overrideBack = true };
+        return Kit.Dialog(panel, "New version", onClose: null,
+            Kit.Showcase(Kit.Icon("update", 260)),
+            panel.messageText,
+            Kit.Button("Update", Tone.Green, panel.ToStore).Pulsing());
+    }
+}

@@ -1,0 +1,72 @@
+using Game.SDK;
+
+namespace UI;
+
+/// <summary>Decides what the main scene opens with: a forced update, a new player's first level, or the home screen.</summary>
+public sealed class LoadHomePanel : Component
+{
+    private const float AnnounceDelay = 1;
+
+    private static readonly ConfigValue latestVersion = new("LatestVersion");
+
+    /// <summary>How often the home screen has been announced in this run.</summary>
+    private static readonly PerHost<int> loadHomeCount = new();
+
+    private static bool IsOutdated => int.Parse(ConfigHandler.GetConfig()[EIDType.VersionCode]) < latestVersion.GetInt();
+
+    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= GlobalProperty.ChooseThemeLevel;
+
+    // A remote switch must not keep the player from the home screen in a build that has no chooser.
+    private static bool IsThemeChoiceDue =>
+        HasReachedThemes && GlobalProperty.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet
+        && Assets.Contains(Key.ChristmasChooseThemePanel);
+
+    protected override void OnStart() => StartRoutine(async token =>
+    {
+        await Wait.NextFrame(token);
+        if (IsOutdated)
+        {
+            PanelManager.Open<UpdateGamePanel>(Key.UpdateGamePanel, panel => panel.SetUp("Please update to the latest version."));
+        }
+        else if (GlobalProperty.CurrentMainLevel == 1)
+        {
+            await Controller.Instance.StartMainLevel();
+        }
+        else
+        {
+            await OpenMenu();
+        }
+    });
+
+    private static void DropEndedTheme()
+    {
+        if (HasReachedThemes && !GlobalProperty.EventHollidayEnable && GlobalProperty.Theme != ETheme.NotSet)
+        {
+            GlobalProperty.Theme = ETheme.NotSet;
+        }
+    }
+
+    private async Job OpenMenu()
+    {
+        DropEndedTheme();
+        if (IsThemeChoiceDue)
+        {
+            var chooser = await PanelManager.CreateAsync<ChooseThemePanel>(Key.ChristmasChooseThemePanel, queue: true, order: 1);
+            chooser.SetUp();
+            chooser.onClosed += LoadHome;
+        }
+        else
+        {
+            LoadHome();
+        }
+        // TODO: AdService.ShowBanner
+        await Wait.Until(() => SoundData.Default is not null, WhileAlive);
+        SoundData.Default?.PlayMenuTheme();
+    }
+
+    private void LoadHome()
+    {
+        PanelManager.Open<HomePanel>(Key.HomePanel, panel => panel.SetUp());
+        CallAfter(AnnounceDelay, () => Messenger.Broadcast(EventKey.OnHomeLoaded, loadHomeCount.Value++), realTime: true);
+    }
+}
