@@ -39,7 +39,7 @@ public sealed class HomePanel : Panel
     {
         Close();
         Sound.Controller.Instance?.StopMusic();
-        SoundData.Default?.PlayStartSFX();
+        Sound.SoundData.Default?.PlayStartSFX();
         LavaRaceHandler.MarkSpecialLevel();
         Controller.Instance.StartMainLevel().Forget();
     }

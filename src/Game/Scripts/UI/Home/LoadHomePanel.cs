@@ -60,8 +60,8 @@ public sealed class LoadHomePanel : Component
             LoadHome();
         }
         // TODO: AdService.ShowBanner
-        await Wait.Until(() => SoundData.Default is not null, WhileAlive);
-        SoundData.Default?.PlayMenuTheme();
+        await Wait.Until(() => Sound.SoundData.Default is not null, WhileAlive);
+        Sound.SoundData.Default?.PlayMenuTheme();
     }
 
     private void LoadHome()

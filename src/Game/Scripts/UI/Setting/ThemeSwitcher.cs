@@ -1,3 +1,5 @@
+using Game.AssetLoader;
+
 namespace UI;
 
 /// <summary>Gives the image on its node the current theme's picture. The node's name is the key of the standard one.</summary>
