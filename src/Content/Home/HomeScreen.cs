@@ -42,7 +42,7 @@ public static class HomeScreen
     }
 
     private static UIButton PlayButton(HomePanel panel) =>
-        Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 96).With(new LevelView())).Sized(600, 200).Named("Play").Pulsing();
+        Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, 200).Named("Play").Pulsing();
 
     private static StackLayout Side(IEnumerable<IHasNode> buttons, Vector2 corner, float x) =>
         Kit.Column(buttons).Gap(58).Pivoted(Anchor.Top).At(corner, x, -250);
