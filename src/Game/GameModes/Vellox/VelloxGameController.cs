@@ -66,11 +66,32 @@ public class VelloxGameController : ChallengeGameController
     {
         if (IsRacing)
         {
-            await EventScreens.ShowRaceBoard();
+            await EventScreens.ShowRaceBoard(isLose: false);
         }
 
         // TODO(screens): var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
         // TODO(screens): panel.SetUp(Session, Stars, [.. endGameRewards]);
-        // TODO(screens): panel.onNext = () => ContinueNextLevel().Forget();
+        // TODO(screens): panel.onNext = () => GoOn().Forget();
+    }
+
+    /// <summary>After the end screen: an event's invitation, if one is due, or else the next level.</summary>
+    private async Job GoOn()
+    {
+        if (EventScreens.NeedToShowUnlockChristmas())
+        {
+            KeepNextPanelOpen();
+            if (await EventScreens.ShowUnlockChristmas())
+            {
+                return;
+            }
+        }
+        else if (EventScreens.NeedToShowLavaRaceStart())
+        {
+            KeepNextPanelOpen();
+            await EventScreens.LoadHomeAndShowRaceStart();
+            return;
+        }
+
+        await ContinueNextLevel();
     }
 }

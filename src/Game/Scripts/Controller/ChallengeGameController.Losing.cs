@@ -117,7 +117,7 @@ public partial class ChallengeGameController
     private async Job LoseRace()
     {
         SavePackage.Current.lavaRaceData.LoseRace();
-        await EventScreens.ShowRaceBoard();
+        await EventScreens.ShowRaceBoard(isLose: true);
         await OpenLosePanel(Key.LavaRaceLosePanel);
     }
 }

@@ -3,15 +3,91 @@ namespace Game;
 /// <summary>The live events' screens that come between two levels of the main mode.</summary>
 public static class EventScreens
 {
-    /// <summary>Ends when the player has closed the board.</summary>
-    public static Job ShowRaceBoard() => ShowUntilGone(Key.LavaRacePanel);
+    private const string ChristmasUnlocked = "christmas_unlocked";
+    private const string ChristmasIntro = "ChristmasIntro";
 
-    private static async Job ShowUntilGone(string key)
+    private static readonly ConfigValue christmasUnlockLevel = new("ChristmasUnlockLevel");
+
+    private static PropertyData Properties => SavePackage.Current.propertyData;
+
+    public static bool NeedToShowUnlockChristmas() => GlobalProperty.ChristmasHeroEnable
+        && GlobalProperty.CurrentMainLevel >= christmasUnlockLevel.GetInt()
+        && Properties.GetInt(ChristmasUnlocked) == 0;
+
+    public static bool NeedToShowLavaRaceStart() =>
+        LavaRaceHandler.IsLavaRaceValid() && SavePackage.Current.lavaRaceData is { isActive: true, startPanelShowed: false };
+
+    /// <summary>Ends when the player has closed the board.</summary>
+    public static Job ShowRaceBoard(bool isLose) =>
+        ShowUntilGone<LavaRacePanel>(Key.LavaRacePanel, board => board.SetUp(canPlay: false, isLose));
+
+    /// <summary>Invites the player, once. True when they are on their way to the event, false when play goes on.</summary>
+    public static async Job<bool> ShowUnlockChristmas()
+    {
+        Properties.SetInt(ChristmasUnlocked, 1);
+        var answer = new JobSource<bool>();
+        (await PanelManager.CreateAsync<ChristmasUnlockPanel>(Key.ChristmasUnlockPanel)).SetUp(goes => answer.Complete(goes));
+        if (!await answer.Job)
+        {
+            return false;
+        }
+
+        if (GlobalProperty.Theme == ETheme.NotSet)
+        {
+            await ShowUntilGone<Panel>(Key.ChristmasChooseThemePanel, choice => choice.Show());
+        }
+
+        // The switch is remote, and may have been turned off while the player was deciding.
+        if (!GlobalProperty.ChristmasHeroEnable)
+        {
+            return false;
+        }
+
+        ShowAtHome(ShowChristmasHero).Forget();
+        return true;
+    }
+
+    public static async Job LoadHomeAndShowRaceStart()
+    {
+        SavePackage.Current.lavaRaceData.startPanelShowed = true;
+        LavaRaceStartPanel.BlockCreate = true;
+        await ShowAtHome(() => ShowUntilGone<LavaRaceStartPanel>(Key.LavaRaceStartPanel, invitation => invitation.SetUp()));
+        LavaRaceStartPanel.BlockCreate = false;
+    }
+
+    private static async Job ShowChristmasHero()
+    {
+        if (Properties.GetInt(ChristmasIntro) == 0)
+        {
+            Properties.SetInt(ChristmasIntro, 1);
+            var intro = await PanelManager.CreateAsync<ChristmasIntroPanel>(Key.ChristmasIntroPanel);
+            intro.SetUp();
+            intro.onDone = intro.Close;
+            await intro.WaitForClose();
+        }
+
+        await ShowUntilGone<ChristmasHeroPanel>(Key.ChristmasHeroPanel, map => map.SetUp(onBack: null));
+    }
+
+    /// <summary>Goes home for some screens, and keeps the home screen's own pop-ups away until they are done.</summary>
+    private static async Job ShowAtHome(Func<Job> screens)
+    {
+        AllowPopUps(false);
+        var home = new JobSource();
+        Controller.Instance.LoadMenuScene(() => home.Complete());
+        await home.Job;
+        await screens();
+        AllowPopUps(true);
+    }
+
+    private static void AllowPopUps(bool allowed) => SeasonMissionHandler.CanShow = SeasonPassHandler.CanShow = allowed;
+
+    private static async Job ShowUntilGone<T>(string key, Action<T> setUp) where T : Panel
     {
         var gone = new JobSource();
-        var panel = await PanelManager.CreateAsync<Panel>(key);
+        var panel = await PanelManager.CreateAsync<T>(key);
         panel.onClosed += () => gone.Complete();
-        panel.Show();
+        setUp(panel);
         await gone.Job;
     }
 }
