@@ -18,7 +18,7 @@ public static class BuiltInConfig
     {
         adConfig = new AdConfig
         {
-            coolDownConfigs = [new(level: 20, cooldown: 240), new(level: 50, cooldown: 180), new(level: 99999, cooldown: 150)],
+            coolDownConfigs = [new(level: 20, cooldown: 300), new(level: 50, cooldown: 240), new(level: 99999, cooldown: 190)],
             configs =
             [
                 new(EAdConfigProperty.STARTAFTER, 10),

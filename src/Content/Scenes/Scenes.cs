@@ -26,6 +26,7 @@ public static class Scenes
         LoadingScreenContent.Splash(),
         new AttributionFirebaseListener(),
         new AdRevenueTracker(),
+        new ApplicationPauseListenner(),
         Overlays.StartUpPanels(),
         new ServiceHandler(),
         new AutoSaveHandler(),

@@ -25,6 +25,7 @@ public static class ServiceList
         new NotificationService { data = Reminders.Create() },
         new ATTService(),
         new GDPRService(),
+        new AdService { ads = [new IronSourceAdController(), new AdmobController(), new TestAdController { active = false }] },
         new AppsflyerService(),
         new AdjustService(),
         new FacebookService(),

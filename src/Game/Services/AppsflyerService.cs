@@ -28,7 +28,7 @@ public sealed class AppsflyerService : ServiceSO, IConversionListener
     {
         conversionData = Prefs.Has(CONVERSION_DATA_KEY) ? Parse(Prefs.GetString(CONVERSION_DATA_KEY)) : null;
         _appsflyerObject = AppsflyerObject.Create(this);
-        // TODO: AdService.onADInitialized += Init
+        AdService.Default.onADInitialized += Init;
         InitAtTheLatest().Forget();
         return Job.Completed;
     }
@@ -83,7 +83,7 @@ public sealed class AppsflyerService : ServiceSO, IConversionListener
 
     private void Init()
     {
-        // TODO: AdService.onADInitialized -= Init
+        AdService.Default.onADInitialized -= Init;
         if (!_isInitialized && _appsflyerObject is { } relay)
         {
             Quietly.Run(() => StartAttribution(relay, DebugMode.GetBool()));

@@ -64,8 +64,7 @@ public sealed class GDPRService : ServiceSO
     private async Job AskWhenAdsAreReady()
     {
         var deadline = Time.Now + AdNetworkWaitSeconds;
-        // TODO: also stop waiting once AdService.IsNetworkReady
-        await Wait.Until(() => Time.Now > deadline);
+        await Wait.Until(() => AdService.Default.IsNetworkReady || Time.Now > deadline);
         ShowDialog();
     }
 

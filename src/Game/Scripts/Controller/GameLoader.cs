@@ -9,6 +9,8 @@ public sealed class GameLoader : Component
     /// <summary>The part of the bar that stands for the services; the main scene has the rest.</summary>
     private const float ServicesShare = 0.5f;
 
+    private static readonly ConfigValue WaitForOpenAdTime = new("WaitForOpenAdTime", "6");
+
     protected override void OnStart()
     {
         Log.Enabled = Prefs.GetInt("EnableLog") == 1;
@@ -34,8 +36,7 @@ public sealed class GameLoader : Component
             await InternetVerifier.WaitForInternet();
             await StartServices(screen);
             await EnterMainScene(screen);
-            // TODO: past main level 1, wait up to ConfigValue("WaitForOpenAdTime", "6") seconds for AdService.IsOpenAdAvailable();
-            // if it is, call ShowOpenAd() and wait one more second.
+            await OfferOpenAd();
             screen.Hide();
         }
         catch (Exception failure)
@@ -82,5 +83,23 @@ public sealed class GameLoader : Component
         }
 
         Log.Info($"=> WAIT FOR REMOTE {remote.isReady}");
+    }
+
+    /// <summary>Nobody waits for an ad that they would not be shown.</summary>
+    private static async Job OfferOpenAd()
+    {
+        var ads = AdService.Default;
+        if (GlobalProperty.CurrentMainLevel == 1 || !ads.IsAd)
+        {
+            return;
+        }
+
+        float deadline = Time.Now + WaitForOpenAdTime.GetInt();
+        await Wait.Until(() => ads.IsOpenAdAvailable() || Time.Now > deadline);
+        if (ads.IsOpenAdAvailable() && ads.CanShowOpenAd())
+        {
+            ads.ShowOpenAd();
+            await Wait.Seconds(1);
+        }
     }
 }

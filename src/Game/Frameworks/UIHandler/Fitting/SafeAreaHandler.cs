@@ -11,10 +11,21 @@ public sealed class SafeAreaHandler : Component
     /// <summary>Keeps the top edge at the top of the canvas, whatever covers it.</summary>
     public bool lockMaxY;
 
-    // TODO: call AdService: the banner is shown when IsAd && IsInitialized; fit again on onAdStateChange while enabled.
-    private static bool IsBannerShown => false;
+    private static AdService? Ads => ServiceHandler.FindService<AdService>();
 
-    protected override void OnEnable() => Fit();
+    private static bool IsBannerShown => Ads is { IsAd: true, IsInitialized: true };
+
+    protected override void OnEnable()
+    {
+        Fit();
+        if (Ads is { } ads)
+        {
+            ads.onAdStateChange += OnAdStateChanged;
+            WhenDisabled(() => ads.onAdStateChange -= OnAdStateChanged);
+        }
+    }
+
+    private void OnAdStateChanged(bool isAd) => Fit();
 
     private void Fit()
     {

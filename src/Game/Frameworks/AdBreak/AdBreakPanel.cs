@@ -1,0 +1,89 @@
+namespace UI;
+
+/// <summary>The countdown that announces an interstitial. It stands still during a purchase and while a gift is shown.</summary>
+public sealed class AdBreakPanel : Component
+{
+    public const string AssetKey = "AdBreakCanvas";
+    public const string BackgroundKey = "background/bg{0}.png";
+    public const int BackgroundCount = 12;
+
+    private static readonly PerHost<AdBreakPanel?> instance = new();
+
+    /// <summary>Seconds.</summary>
+    public required ConfigValue time;
+    public required Label timeText;
+    public required Image backGroundImg;
+
+    private Action? onClosed;
+    private bool isPaused;
+    private float secondsLeft;
+
+    public static AdBreakPanel? Instance => instance.Value;
+
+    /// <summary>The overlay stays up after <paramref name="onClosed"/>, until <see cref="Hide"/>.</summary>
+    public static void Show(Action onClosed) => Run().Then(onClosed).Forget();
+
+    /// <summary>Shows the overlay and ends with its countdown.</summary>
+    public static async Job Run()
+    {
+        var panel = Instance ?? (await Assets.InstantiateAsync(AssetKey)).Get<AdBreakPanel>();
+        instance.Value = panel;
+        var ended = new JobSource();
+        panel.SetUp(() => ended.Complete());
+        await ended.Job;
+    }
+
+    public static void Hide()
+    {
+        Instance?.Deactive();
+        Instance?.Node.Destroy();
+        instance.Value = null;
+    }
+
+    public void SetUp(Action onClosed)
+    {
+        this.onClosed = onClosed;
+        secondsLeft = time.GetFloat();
+        backGroundImg.Sprite = Assets.Load<Sprite>(string.Format(BackgroundKey, Rng.Range(1, BackgroundCount + 1)));
+        Node.SurvivesSceneLoad = true;
+        Active();
+    }
+
+    public void Active() => Node.Active = true;
+
+    public void Deactive() => Node.Active = false;
+
+    public void Pause() => isPaused = true;
+
+    public void Continue() => isPaused = false;
+
+    protected override void OnEnable()
+    {
+        this.Listen(EventKey.OnGetRewardStart, Pause);
+        this.Listen(EventKey.OnGetReward, Continue);
+        // TODO (ads): follow IAPService
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isPaused)
+        {
+            return;
+        }
+
+        // Real time, since the break may begin while the game is frozen. A stall does not eat the countdown.
+        secondsLeft -= Math.Min(Time.RealDelta, 0.1f);
+        timeText.Text = $"{(int)Math.Max(0, secondsLeft)}";
+        if (secondsLeft < 0)
+        {
+            End();
+        }
+    }
+
+    private void End()
+    {
+        var report = onClosed;
+        onClosed = null;
+        report?.Invoke();
+    }
+}
