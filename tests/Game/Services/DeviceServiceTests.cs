@@ -7,7 +7,7 @@ public class DeviceServiceTests
     [Fact]
     public void Losing_the_connection_blocks_play_with_one_panel_until_it_is_back()
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         game.SetService("network", "fail");
         game.Until<InternetPanel>(seconds: 3.1);
         game.Wait(10);
@@ -53,7 +53,7 @@ public class DeviceServiceTests
     [Fact]
     public void Reminders_are_replaced_a_minute_into_a_run_and_shown_when_due()
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         game.Wait(61);
         var first = StandIns.Current.Notifications.Scheduled.ToList();
         Assert.Equal(3, first.Count);
@@ -73,7 +73,7 @@ public class DeviceServiceTests
     [InlineData(false, "", 60)]
     public void The_frame_rate_follows_the_present_state_within_the_battery_saver(bool saver, string inGame, int expected)
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         game.Configure("InGameFrameRate", inGame);
         game.Configure("PauseFrameRate", "20");
         FrameRateHandler.SetBatterySaver(saver);
@@ -94,7 +94,7 @@ public class DeviceServiceTests
     [InlineData("unreachable", false)]
     public void A_review_request_tells_the_truth_and_takes_its_overlay_away(string situation, bool expected)
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         StandIns.Current.Reviews.Refuses = situation == "refused";
         game.SetService("review", situation == "unreachable" ? "fail" : "ok");
 
@@ -111,7 +111,7 @@ public class DeviceServiceTests
     [Fact]
     public void The_rate_panel_reports_the_last_star_chosen()
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         game.Await(RatePanel.Open());
         var panel = game.Until<RatePanel>();
         var ratings = new List<int>();
@@ -132,7 +132,7 @@ public class DeviceServiceTests
     [InlineData("Close", ConsentStatus.Required, false)]
     public void The_consent_form_shows_once_for_a_request_and_its_answer_is_kept(string choice, ConsentStatus status, bool granted)
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         var updates = new List<ConsentStatus>();
         Messenger.AddListener<ConsentStatus>(EventKey.OnConsentUpdated, updates.Add);
 

@@ -219,7 +219,7 @@ public class BoardPlayTests
     [Fact]
     public void The_camera_glides_exactly_to_a_size_and_nearly_to_a_place_unless_cancelled()
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.Idle();
         var camera = CameraController.Instance;
         using var stop = new CancellationTokenSource();
 

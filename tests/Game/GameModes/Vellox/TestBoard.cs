@@ -11,7 +11,7 @@ public sealed class TestBoard : IDisposable
 
     public TestBoard(LevelMapSO level, Action<TestGame>? arrange = null)
     {
-        Game = TestGame.Started(arrange);
+        Game = TestGame.Idle(arrange);
         Scene.FindAll<Panel>().ForEach(panel => panel.Node.Active = false);
         CameraController.Instance.SetSize(1.1f);
         Scene.Add(host.Holding(PuzzleScene.Pieces()));
