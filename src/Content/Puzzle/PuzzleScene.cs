@@ -1,3 +1,4 @@
+using DevelopmentOptions;
 using Game.Vellox;
 
 namespace Content;
@@ -18,12 +19,13 @@ public static class PuzzleScene
     {
         var camera = Scenes.Camera().At(0, PlayDrop);
         camera.HalfHeight = WorldScale.CameraSize / PlayZoom;
-        return camera.Node.Add(new CameraController { cam = camera });
+        return camera.With(new CameraDevelopmentOption()).Node.Add(new CameraController { cam = camera });
     }
 
     public static Canvas Background()
     {
         var picture = new Image("backgrounds/default").Named("Background").Stretched();
+        picture.Node.Add(new BackGroundDevelopmentOption());
         return new Canvas { Layer = DrawLayer.Background }.Holding(picture.With(new GameBackGround { backGroundImg = picture }));
     }
 

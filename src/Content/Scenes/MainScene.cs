@@ -16,6 +16,8 @@ public static class MainScene
         new Game.Pool.GameObjectSpawner(),
         new InternetVerifier(),
         new FullScreenStateTracker(),
+        Trackers.Build(),
+        new DebugConsoleStarter(),
         new Game.Controller(),
         new UnclaimRewardHandler(),
         Tokens.Confetti(),

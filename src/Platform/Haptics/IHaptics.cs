@@ -7,6 +7,10 @@ public interface IHaptics
     bool IsVersionSupported { get; }
 
     void Init();
+
+    /// <summary>Says whether the game is in front, or an ad is.</summary>
+    void SetFocus(bool hasFocus);
+
     void PlayConstant(float amplitude, float frequency, float seconds);
     void PlayMaximum(float seconds);
 }

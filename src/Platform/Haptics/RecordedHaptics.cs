@@ -14,9 +14,12 @@ public sealed class RecordedHaptics : IHaptics
 
     public bool MeetsAdvancedRequirements { get; set; }
     public bool IsVersionSupported { get; set; } = true;
+    public bool HasFocus { get; private set; } = true;
     public Queue<HapticPulse> Pulses { get; } = [];
 
     public void Init() => link.ThrowIfFailing();
+
+    public void SetFocus(bool hasFocus) => HasFocus = hasFocus;
 
     public void PlayConstant(float amplitude, float frequency, float seconds) => Record(new HapticPulse(amplitude, frequency, seconds));
 

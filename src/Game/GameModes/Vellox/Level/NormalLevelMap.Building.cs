@@ -59,7 +59,7 @@ public partial class NormalLevelMap
     {
         var board = await Make(GetBoardAddress(), themeMapper.GetTheme(DefaultBoard, GlobalProperty.Theme), Node);
         (board.LocalPosition, board.LocalZ, board.LocalScale) = (Flat(map.boardPosition), BoardDepth, Flat(map.boardScale));
-        // TODO: board.Active = !DevelopmentOptions.Options.hideBoard;
+        board.Active = !DebugOptions.Options.hideBoard;
     }
 
     private async Job CreateBlock(BlockData data)

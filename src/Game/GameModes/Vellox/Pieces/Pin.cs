@@ -62,8 +62,8 @@ public class Pin : Component
         Messenger.Broadcast<Hole, LevelMap>(EventKey.OnHoleSpawn, hole, map);
     }
 
-    // TODO: also true while DevelopmentOptions.Options.unlockAllHole is on.
-    private bool IsBoughtOpen(LevelMap map) => SavePackage.Current.propertyData.GetInt(UnlockProperty(map, id)) != 0;
+    private bool IsBoughtOpen(LevelMap map) =>
+        DebugOptions.Options.unlockAllHole || SavePackage.Current.propertyData.GetInt(UnlockProperty(map, id)) != 0;
 
     private async Job CutBlocks(LevelMap map)
     {

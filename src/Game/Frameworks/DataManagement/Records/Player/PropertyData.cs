@@ -21,6 +21,8 @@ public sealed class PropertyData : SaveData
         Save();
     }
 
+    public void Increase(string key) => SetInt(key, GetInt(key) + 1);
+
     public void SetString(string key, string value)
     {
         StringValues[key] = value;

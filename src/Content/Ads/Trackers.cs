@@ -1,0 +1,22 @@
+using Tracking;
+
+namespace Content;
+
+/// <summary>The main scene's listeners that report play to analytics. Some also hold rules, so none is optional.</summary>
+public static class Trackers
+{
+    public static Node Build() => new(
+        "Trackers",
+        new LevelTracker(),
+        new SessionTracker(),
+        new ResourceTracker(),
+        new AdTracker { interAdReward = new ConfigValue("InterAdReward") },
+        // TODO (ads): new ButtonClickTracker(), once EGameAction exists
+        new PlayTimeTracker(),
+        new PlayBoosterTracker(),
+        new HomeClickTracker(),
+        new ReplayCoinOfferTracker(),
+        new AdAlertTracker(),
+        new FlashSalePopUpTracker(),
+        new FlashSaleBelowPopUpTracker());
+}
