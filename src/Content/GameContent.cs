@@ -20,6 +20,7 @@ public static class GameContent
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
         Overlays.Register(catalogue);
+        AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);
         RewardScreens.Register(catalogue);
         HomeScreen.Register(catalogue);

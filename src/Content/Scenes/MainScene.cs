@@ -16,6 +16,7 @@ public static class MainScene
         new Game.Pool.GameObjectSpawner(),
         new InternetVerifier(),
         new FullScreenStateTracker(),
+        AdWidgets.BannerPlace(),
         Trackers.Build(),
         new DebugConsoleStarter(),
         new Game.Controller(),

@@ -45,7 +45,16 @@ public sealed class SimulatedAppOpenAds : SimulatedAdNetwork, IAppOpenAds
 
         async Job Play(bool couldShow)
         {
-            if (await network.Play(AdKind.AppOpen, couldShow, () => Paid?.Invoke(new AdValue(4000, "USD"))) == null)
+            // Such an ad can come in the middle of a level. On a phone it suspends the game, and so it does here.
+            var scale = Time.Scale;
+            Time.Scale = 0;
+            var watched = await network.Play(AdKind.AppOpen, couldShow, () => Paid?.Invoke(new AdValue(4000, "USD")));
+            if (Time.Scale == 0)
+            {
+                Time.Scale = scale;
+            }
+
+            if (watched == null)
             {
                 DisplayFailed?.Invoke(AdError.NotDisplayed);
             }

@@ -16,6 +16,7 @@ public sealed class AdBreakPanel : Component
 
     private Action? onClosed;
     private bool isPaused;
+    private bool isGiftShown;
     private float secondsLeft;
 
     public static AdBreakPanel? Instance => instance.Value;
@@ -59,14 +60,14 @@ public sealed class AdBreakPanel : Component
 
     protected override void OnEnable()
     {
-        this.Listen(EventKey.OnGetRewardStart, Pause);
-        this.Listen(EventKey.OnGetReward, Continue);
+        this.Listen(EventKey.OnGetRewardStart, () => isGiftShown = true);
+        this.Listen(EventKey.OnGetReward, () => isGiftShown = false);
         // TODO (ads): follow IAPService
     }
 
     protected override void OnUpdate()
     {
-        if (isPaused)
+        if (isPaused || isGiftShown)
         {
             return;
         }

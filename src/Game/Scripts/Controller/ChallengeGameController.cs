@@ -76,7 +76,7 @@ public partial class ChallengeGameController : GameController
     {
         var token = ThisAttempt;
         await Wait.Seconds(SecondsBeforeStart, token);
-        // TODO(ads): AdService.Default.ShowBanner();
+        AdService.Default.ShowBanner();
         await RunPreStart(token);
         CameraController.Instance.LerpPosition(PlayCameraPosition, OpeningGlide, token).Forget();
         CameraController.Instance.LerpSize(cameraRatio, OpeningGlide, token).Forget();

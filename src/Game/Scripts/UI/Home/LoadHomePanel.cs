@@ -59,7 +59,7 @@ public sealed class LoadHomePanel : Component
         {
             LoadHome();
         }
-        // TODO: AdService.ShowBanner
+        AdService.Default.ShowBanner();
         await Wait.Until(() => Sound.SoundData.Default is not null, WhileAlive);
         Sound.SoundData.Default?.PlayMenuTheme();
     }

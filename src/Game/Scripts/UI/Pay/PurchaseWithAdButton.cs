@@ -25,7 +25,7 @@ public sealed class PurchaseWithAdButton : PurchaseButton
     public override void Purchase()
     {
         onClicked?.Invoke();
-        OnAdEnded(false); // TODO: AdService.ShowRewardedAd(placement, OnAdEnded)
+        AdService.Default.ShowRewardedAd(placement, OnAdEnded);
     }
 
     private void OnAdEnded(bool isRewarded)
