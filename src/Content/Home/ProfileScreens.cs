@@ -6,8 +6,6 @@ namespace Content;
 /// <summary>The player's picture and name, and the dialogs that change them.</summary>
 public static class ProfileScreens
 {
-    private const float OptionSize = 156;
-
     public static void Register(Catalogue catalogue)
     {
         catalogue.Add(Key.ProfilePanel, Profile);
@@ -26,7 +24,8 @@ public static class ProfileScreens
 
     private static Sheet Profile()
     {
-        PoolHandler avatars = Options(), frames = Options();
+        PoolHandler avatars = Options(columns: 4, () => Option(156));
+        PoolHandler frames = Options(columns: 3, () => Option(210, AvatarWithoutFrame()));
         Image pages = Kit.Well(Kit.ContentWidth, 580, avatars, frames);
         var panel = new CreateAvatarPanel
         {
@@ -51,16 +50,23 @@ public static class ProfileScreens
         return Kit.Row(view.input.With(view), Kit.IconButton("pencil", Tone.Blue, view.ChangeName, 106)).Gap(10);
     }
 
-    private static PoolHandler Options() => Kit.Grid(4).Gap(20).Node.Add(new PoolHandler(Option));
+    private static PoolHandler Options(int columns, Func<IHasNode> option) => Kit.Grid(columns).Gap(20).Node.Add(new PoolHandler(option));
 
-    private static AvatarComponentOption Option()
+    private static UserAvatarView AvatarWithoutFrame()
+    {
+        UserAvatarView view = Avatar(0).Stretched();
+        view.frame.Inactive();
+        return view;
+    }
+
+    private static AvatarComponentOption Option(float size, IHasNode? behind = null)
     {
         var option = new AvatarComponentOption
         {
             image = new Image().Stretched(),
             tick = new Node("Tick", Kit.Icon("check", 72).At(Anchor.BottomRight, -18, 22).PopsIn()).Stretched(),
         };
-        Kit.Tappable(option.Named("Option").Sized(OptionSize).Holding(option.image, option.tick), option.Select).CoolDown(0.1f);
+        Kit.Tappable(option.Named("Option").Sized(size).Holding(behind, option.image, option.tick), option.Select).CoolDown(0.1f);
         return option;
     }
 

@@ -19,15 +19,16 @@ public static class RewardScreens
 
     private static Sheet Received()
     {
-        var panel = new RewardPanel { pool = Widgets.RewardList(220, columns: 4, named: true) };
-        StackLayout column = Kit.Column(Kit.Ribbon("You got", Tone.Purple), panel.pool, Kit.Space(40), Kit.Button("OK", Tone.Green, panel.Close).Pulsing());
-        Sheet sheet = Kit.Overlay(panel, column.With(new ShrinkToParent(new Vector2(20, 120))));
+        var panel = new RewardPanel { pool = Widgets.RewardList(240, named: true) };
+        StackLayout column = Kit.Column(
+            Kit.Ribbon("You got", Tone.Purple), panel.pool, Kit.Space(40), Kit.Button("OK", Tone.Green, panel.Close).Pulsing());
+        Sheet sheet = Stage(panel, column.With(new ShrinkToParent(new Vector2(20, 160))));
         return sheet.Behind(Kit.Rays(1400, Palette.Gold.WithAlpha(0.45f))).InFront(Kit.Confetti()).OnShown(() => Play("reward"), after: 0);
     }
 
     private static Sheet Chest()
     {
-        Image closed = new Image { KeepAspect = true }.Stretched();
+        Image closed = Kit.Icon("props/chest", BoxSize);
         Node opened = Container("chest", out Node lid).Inactive();
         Node chest = Kit.Box(BoxSize, BoxSize, closed, opened).Named("Chest").At(0, BoxY);
         var panel = new ChestRewardPanel
@@ -63,8 +64,8 @@ public static class RewardScreens
     private static Sheet Reveal(Panel panel, string title, Node box, IHasNode rewards, params IEnumerable<IHasNode> choices)
     {
         StackLayout buttons = Kit.Column(choices).Gap(20).Pivoted(Anchor.Top).At(0, -420).Inactive().PopsIn();
-        Node shelf = Kit.Box(1000, 440, rewards.With(new ShrinkToParent(Vector2.Zero))).At(0, 290);
-        Sheet sheet = Kit.Overlay(panel, Kit.Ribbon(title, Tone.Purple, 900).At(0, 630), box, shelf, buttons)
+        Node shelf = Kit.Box(1000, 370, rewards.With(new ShrinkToParent(Vector2.Zero))).At(0, 335);
+        Sheet sheet = Stage(panel, Kit.Ribbon(title, Tone.Purple, 900).At(0, 630), box, shelf, buttons)
             .Behind(Kit.Rays(1200, Palette.Gold.WithAlpha(0.5f)).At(0, BoxY), Kit.Glow(800).At(0, BoxY))
             .InFront(Widgets.CurrencyBar(plus: false, EResource.Life, EResource.Coin, EResource.Ticket));
 
@@ -73,6 +74,10 @@ public static class RewardScreens
         animator[ChestRewardPanel.Open] = new Timeline().Event(0, () => buttons.Node.Active = true);
         return sheet;
     }
+
+    /// <summary>Darker than a dialog's backdrop, since nothing frames the content.</summary>
+    private static Sheet Stage(Panel panel, params IEnumerable<IHasNode?> content) =>
+        Kit.Overlay(panel, content).Behind(new Image { Color = Palette.Dim.WithAlpha(0.65f) }.Stretched());
 
     private static Node Container(string kind, out Node lid)
     {

@@ -8,22 +8,23 @@ public static partial class Widgets
     /// <summary>One reward on a small card, with its name underneath if <paramref name="named"/>.</summary>
     public static RewardSlot Reward(float size = 190, Tone tone = Tone.Blue, bool named = false)
     {
-        RewardSlot slot = EmptySlot("x");
+        Label alternate = Kit.Text(size: size * 0.26f);
+        RewardSlot slot = EmptySlot("x", alternate);
         slot.useName = named;
         slot.titleText = Kit.Text(size: size * 0.17f).Sized(size * 1.1f, size * 0.22f).At(Anchor.Bottom, 0, -size * 0.11f);
         slot.extraText = Kit.Text();
-        slot.extraObj = Kit.Tag(slot.extraText).At(Anchor.Top).Scaled(size / 260).Node;
+        slot.extraObj = Kit.Tag(slot.extraText).At(Anchor.Top, 0, -4).Scaled(size / 260).Node;
         Image card = Kit.Slot(slot.iconImg, slot.valueText, tone, size);
-        Label alternate = slot.alternateValueTxt!.FontSized(size * 0.26f)
-            .Sized(slot.valueText.Node.Size).At(Anchor.Bottom, slot.valueText.Node.LocalPosition.X, slot.valueText.Node.LocalPosition.Y);
+        alternate.Sized(slot.valueText.Node.Size).At(Anchor.Bottom, 0, slot.valueText.Node.LocalPosition.Y);
         return card.Holding(alternate, slot.titleText, slot.extraObj).Node.Add(slot);
     }
 
     /// <summary>One reward as a bare icon with its amount beside it, for buttons and rows.</summary>
     public static RewardSlot RewardChip(float size = 80, string prefix = "+")
     {
-        RewardSlot slot = EmptySlot(prefix);
-        return Kit.Row(slot.iconImg.Sized(size), slot.valueText.FontSized(size * 0.7f), slot.alternateValueTxt!.FontSized(size * 0.7f))
+        Label alternate = Kit.Text(size: size * 0.7f);
+        RewardSlot slot = EmptySlot(prefix, alternate);
+        return Kit.Row(slot.iconImg.Sized(size), slot.valueText.FontSized(size * 0.7f), alternate)
             .Gap(size * 0.06f).Named("Chip").Node.Add(slot);
     }
 
@@ -43,17 +44,13 @@ public static partial class Widgets
     public static RewardPoolHandler RewardsIn(LayoutGroup layout, params Func<IHasNode>[] templates) =>
         layout.Named("Rewards").With(new PoolHandler(templates)).Node.Add(new RewardPoolHandler());
 
-    private static RewardSlot EmptySlot(string prefix)
+    private static RewardSlot EmptySlot(string prefix, Label alternate) => new()
     {
-        Label alternate = Kit.Text();
-        return new RewardSlot
-        {
-            valueText = Kit.Text(),
-            iconImg = new Image { KeepAspect = true }.Named("Icon"),
-            alternateValueTxt = alternate,
-            alternateGameObject = alternate.Node,
-            useSmallIcon = false,
-            prefix = prefix,
-        };
-    }
+        valueText = Kit.Text(),
+        iconImg = new Image { KeepAspect = true }.Named("Icon"),
+        alternateValueTxt = alternate,
+        alternateGameObject = alternate.Node,
+        useSmallIcon = false,
+        prefix = prefix,
+    };
 }

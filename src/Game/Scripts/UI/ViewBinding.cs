@@ -3,11 +3,17 @@ namespace UI;
 /// <summary>Ties views to pictures and to the player's records. A watch holds until its component is disabled.</summary>
 public static class ViewBinding
 {
+    /// <summary>An image without a picture would draw as a plain box, so it stays off until it has one.</summary>
     public static void ShowWhenLoaded(this Image image, Job<Sprite?> picture)
     {
+        image.Enabled = image.Sprite is not null;
         Apply().Forget();
 
-        async Job Apply() => image.Sprite = await picture;
+        async Job Apply()
+        {
+            image.Sprite = await picture;
+            image.Enabled = image.Sprite is not null;
+        }
     }
 
     public static void ShowIconOf(this Image image, string? itemID)

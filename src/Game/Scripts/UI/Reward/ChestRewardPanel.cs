@@ -18,7 +18,7 @@ public sealed class ChestRewardPanel : Panel
 
     public void SetUp(Sprite? sprite, Reward[]? rewards)
     {
-        chestIcon.Sprite = sprite;
+        chestIcon.Sprite = sprite ?? chestIcon.Sprite;
         _rewards = [.. rewards?.Where(RewardHandler.IsGrantable) ?? []];
         animatorHandler.onEvent += OnChestEvent;
         Show();

@@ -1,0 +1,87 @@
+using Content;
+
+namespace Tests;
+
+public sealed class BalanceWidgetTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Idle();
+
+    private ResourceData Balances => game.Save.resourceData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_counter_logs_the_running_total_of_changes_but_not_the_balance_it_opens_with()
+    {
+        Balances.Set(EResource.Coin, 100);
+        CurrencyView coins = game.Place(Widgets.Currency(EResource.Coin));
+        Balances.Add(EResource.Coin, 50);
+        game.Wait(1.5);
+        Balances.Add(EResource.Coin, 30);
+        game.Wait(1.5);
+        Assert.Equal("180 +80", coins.Texts());
+
+        coins.Node.Active = false;
+        coins.Node.Active = true;
+        Assert.Equal("180", coins.Texts());
+
+        Balances.Add(EResource.Coin, -20);
+        Assert.Equal("160 -20", coins.Texts());
+        game.Wait(2.5);
+        Assert.Equal("160", coins.Texts());
+    }
+
+    [Fact]
+    public void Rewards_fly_to_the_newest_counter_of_their_kind_that_has_an_icon()
+    {
+        game.Place(Widgets.Currency(EResource.Coin));
+        CurrencyView newest = game.Place(Widgets.Currency(EResource.Coin));
+        game.Place(Widgets.Currency(EResource.Ticket));
+        game.Place(new CurrencyView { Type = EResource.Coin, text = Kit.Text() });
+
+        var question = new CurrencyViewCallback();
+        Messenger.Broadcast(EventKey.OnRewarded, EResource.Coin, question);
+        Assert.Same(newest.Node, question.targetView);
+    }
+
+    [Fact]
+    public void The_life_counter_shows_the_refill_and_gives_way_to_unlimited_lives()
+    {
+        CurrencyView lives = game.Place(Widgets.Currency(EResource.Life));
+        Assert.Equal("MAX 5", lives.Texts());
+
+        LifeService.Default.ConsumeLife();
+        game.Wait(3.5);
+        Assert.Matches(@"^14:5\d 4$", lives.Texts());
+
+        SubscriptionData subscriptions = game.Save.subscriptionData;
+        subscriptions.RegisterNewSubscription(ESubscription.UnlimitLife, 3700);
+        game.Wait(1.5);
+        Assert.Matches(@"^01:01:3\d$", lives.Texts());
+
+        subscriptions.Cancel(subscriptions.GetScription(ESubscription.UnlimitLife)!);
+        Assert.Matches(@"^14:5\d 4$", lives.Texts());
+    }
+
+    [Theory]
+    [InlineData(29, "failed", 29)]
+    [InlineData(30, "paid", 0)]
+    public void A_price_is_paid_only_from_a_balance_that_covers_it(int balance, string outcome, int left)
+    {
+        List<string> calls = [];
+        Balances.Set(EResource.Coin, balance);
+        game.Place(Widgets.PayWith(EResource.Coin)).SetUp(30, _ => calls.Add("paid"), _ => calls.Add("failed"), () => calls.Add("tap"));
+        game.Tap("30");
+        Assert.Equal(["tap", outcome], calls);
+        Assert.Equal(left, game.Balance(EResource.Coin));
+    }
+
+    [Fact]
+    public void The_day_countdown_ticks_towards_midnight()
+    {
+        DayTimeLeft timer = game.Place(Widgets.Countdown(new DayTimeLeft { countDownTxt = Kit.Text() }));
+        game.Wait(5);
+        TimeSpan untilMidnight = TimeManager.Now.Date.AddDays(1) - TimeManager.Now;
+        Assert.Equal(untilMidnight.TotalSeconds, TimeSpan.Parse(timer.Texts()).TotalSeconds, tolerance: 1.1);
+    }
+}

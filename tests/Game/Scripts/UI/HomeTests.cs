@@ -1,0 +1,93 @@
+using Content;
+
+namespace Tests;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void A_new_player_goes_straight_into_the_first_level()
+    {
+        using var game = TestGame.Started();
+        game.UntilPlaying();
+        Assert.Null(HomePanel.Instance);
+    }
+
+    [Fact]
+    public void An_outdated_build_shows_only_the_way_to_the_store()
+    {
+        using var game = TestGame.Started(game => game.Configure("LatestVersion", "2"));
+        game.Wait(3);
+        game.Tap("Update");
+        game.Expect("details?id=example.vellox");
+        game.Expect("Please update to the latest version.");
+        Assert.Null(Game.Controller.Playing);
+        Assert.Null(HomePanel.Instance);
+    }
+
+    [Fact]
+    public void Each_return_home_is_announced_with_its_number()
+    {
+        List<int> loads = [];
+        using var game = TestGame.AtHome(arrange: _ => Messenger.AddListener<int>(EventKey.OnHomeLoaded, loads.Add, permanent: true));
+        Game.Controller.Instance.LoadMenuScene();
+        game.Wait(5);
+        Assert.Equal([0, 1], loads);
+    }
+
+    [Theory]
+    [InlineData(7, "Level 007", false)]
+    [InlineData(5000, "Random Level", true)]
+    public void Two_taps_on_play_start_one_level(int level, string caption, bool isRandom)
+    {
+        using var game = TestGame.AtHome(level);
+        game.Expect(caption);
+        game.Tap(caption, framesAfter: 2);
+        game.Tap(caption);
+        game.UntilPlaying();
+        Assert.Single(Scene.FindAll<GameController>());
+        Assert.Equal(isRandom, game.Level.Session.isRandomLevel);
+        Assert.False(game.Shows<HomePanel>());
+    }
+
+    [Theory]
+    [InlineData("10", "", "", null)]
+    [InlineData("10", "5", "Lv.7/10", "Reach level 10 to unlock")]
+    [InlineData("7", "", "Race", "opened")]
+    [InlineData("", "", "Race", "opened")]
+    public void A_feature_is_hidden_locked_or_open_by_level(string unlock, string visible, string caption, string? answer)
+    {
+        using var game = TestGame.Idle(game => game.SetLevel(EGameMode.Normal, 7));
+        var feature = new ProbeFeature { LevelUnlock = new("", unlock), VisibleLevel = new("", visible) };
+        game.Place(Widgets.Feature(feature, "trophy", "Race"));
+        Assert.Equal(answer is not null, feature.Node.Active);
+        if (answer is not null)
+        {
+            Assert.Equal(caption, feature.Texts());
+            game.Tap(feature);
+            game.Until(answer, seconds: 1);
+        }
+    }
+
+    [Fact]
+    public void The_switches_of_the_settings_outlast_a_restart()
+    {
+        using var game = TestGame.AtHome();
+        game.Tap("Gear", framesAfter: 40);
+        game.Tap("SoundSwitch");
+        game.Tap("MusicSwitch");
+        game.Tap("MusicSwitch");
+        game.Tap("VibrationSwitch");
+        game.Tap("BatterySwitch");
+
+        game.Restart();
+        game.UntilStarted();
+        game.Tap("Gear", framesAfter: 40);
+        Assert.StartsWith("Sound OFF Music ON Vibration OFF Battery saver ON", game.Until<SettingPanel>().Texts());
+        game.Expect("Version 1.0.0-1");
+    }
+
+    private sealed class ProbeFeature : GameFunctionButton
+    {
+        protected override void OnSelected() => QuickNoticePopUp.Say("opened");
+    }
+}
