@@ -77,6 +77,28 @@ public sealed class BalanceWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_price_of_several_advertisements_remembers_those_watched_across_a_kill()
+    {
+        int purchases = 0;
+        PlaceAndWatch(shownBefore: "Free 0 /2");
+        Assert.Equal(0, purchases);
+
+        game.Kill();
+        game.UntilStarted();
+        PlaceAndWatch(shownBefore: "Free 1 /2");
+        Assert.Equal((1, 0), (purchases, game.Save.propertyData.GetInt("AD_PayAd")));
+
+        void PlaceAndWatch(string shownBefore)
+        {
+            PurchaseButton button = game.Place(Widgets.PayWithAd("test", outOf: 2)).SetUp(2, _ => purchases++, onFailed: null);
+            Assert.Equal(shownBefore, button.Texts());
+            game.Wait(6);
+            game.Tap(button);
+            game.Wait(20);
+        }
+    }
+
+    [Fact]
     public void The_day_countdown_ticks_towards_midnight()
     {
         DayTimeLeft timer = game.Place(Widgets.Countdown(new DayTimeLeft { countDownTxt = Kit.Text() }));

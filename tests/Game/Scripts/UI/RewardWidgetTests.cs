@@ -70,6 +70,19 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
+    public void Watching_the_advertisement_doubles_a_gift_and_claims_it()
+    {
+        (int coins, int hammers) = (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken));
+        OpenGift(useAd: true);
+        game.Wait(6);
+        game.Tap("Claim x2");
+        game.Until("x100", seconds: 30);
+        game.UntilGone<GalleryRewardPanel>(seconds: 5);
+        game.Wait(2);
+        Assert.Equal((coins + 100, hammers + 4), (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken)));
+    }
+
+    [Fact]
     public void A_bubble_at_the_edge_is_moved_onto_the_screen_and_closes_itself()
     {
         NoticePopUp.Say("Not enough coin", game.Place(Kit.Box(10, 10).At(520, 0)));
