@@ -31,7 +31,8 @@ public static class RankLayout
         var row = new LeaderBoardPlayerRow
         {
             text = Kit.Text(size: 48, width: 480).Verbatim().Pivoted(Anchor.Left).At(Anchor.Left, 128, 6),
-            scoreText = Kit.Text(size: 52, width: 160).Verbatim().Colored(Palette.Gold).Pivoted(Anchor.Right).At(Anchor.Right, -36, 6),
+            scoreText = Kit.Text(size: 52, width: 160).Verbatim().Colored(Palette.Gold)
+                .Pivoted(Anchor.Right).At(Anchor.Right, -36, 6),
             medals = [.. Medals.Select(medal => Kit.Icon(medal, 104).At(Anchor.Left, 68, 6).Node)],
         };
         var plainPlace = Kit.Icon("ui/screw", 56).At(Anchor.Left, 68, 6);

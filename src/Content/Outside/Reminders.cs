@@ -10,7 +10,12 @@ public static class Reminders
     public static NotificationData Create() => new()
     {
         titles = ["The workshop misses you", "Got a screw loose?", "Time for a twist"],
-        messages = ["A fresh board is waiting on your bench.", "Those planks won't drop by themselves.", "One quick puzzle before tea?"],
+        messages =
+        [
+            "A fresh board is waiting on your bench.",
+            "Those planks won't drop by themselves.",
+            "One quick puzzle before tea?",
+        ],
         times = [Day, 3 * Day, 7 * Day],
     };
 }

@@ -59,7 +59,8 @@ public sealed class GDPRService : ServiceSO
         }
     }
 
-    private void StopListening() => Messenger.RemoveListener<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, OnGameFinished);
+    private void StopListening() =>
+        Messenger.RemoveListener<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, OnGameFinished);
 
     private async Job AskWhenAdsAreReady()
     {

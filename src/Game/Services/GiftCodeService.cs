@@ -46,5 +46,6 @@ public sealed class GiftCodeService : ServiceSO
     }
 
     // A hosted store would read these as a path to some other document.
-    private static bool IsUsableAsKey(string code) => code is not ("" or "." or "..") && !code.Any(c => c == '/' || char.IsControl(c));
+    private static bool IsUsableAsKey(string code) =>
+        code is not ("" or "." or "..") && !code.Any(c => c == '/' || char.IsControl(c));
 }

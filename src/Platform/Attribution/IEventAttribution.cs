@@ -16,7 +16,8 @@ public sealed record AttributedEvent(string Token)
     public string? PurchaseToken { get; init; }
 }
 
-public sealed record AttributedAdRevenue(string Source, double Revenue, string Currency, string Network, string? Unit, string Placement);
+public sealed record AttributedAdRevenue(
+    string Source, double Revenue, string Currency, string Network, string? Unit, string Placement);
 
 public enum AttributionEnvironment
 {

@@ -51,7 +51,8 @@ public class ReportingTests
         attribution.TrackPackFinish(-1);
         game.Await(attribution.SendRevenue(new ImpressionData(0.01, MediationNetwork.IronSource, "USD", "net", "unit", format), 1));
 
-        var reports = StandIns.Current.Journal.Read().Where(entry => entry is { Source: LocalAttribution.EventSource, Name: not "start" });
+        var reports = StandIns.Current.Journal.Read()
+            .Where(entry => entry is { Source: LocalAttribution.EventSource, Name: not "start" });
         Assert.Equal(expected, string.Join(' ', reports.Select(entry => entry.Name)));
     }
 

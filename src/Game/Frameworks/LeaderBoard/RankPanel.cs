@@ -54,9 +54,11 @@ public sealed class RankPanel : Panel
 
     private static async Job<bool> AskForName()
     {
-        // TODO (platform): open PlayerNameEditPanel
-        await Wait.NextFrame();
-        return true;
+        var isNamed = false;
+        var editor = await PanelManager.CreateAsync<PlayerNameEditPanel>(Key.PlayerNameEditPanel);
+        editor.SetUp(_ => isNamed = true);
+        await Wait.Until(() => isNamed || editor.IsDestroyed);
+        return isNamed;
     }
 
     private static async Job Publish()

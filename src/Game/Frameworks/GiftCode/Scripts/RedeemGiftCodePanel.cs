@@ -23,7 +23,7 @@ public sealed class RedeemGiftCodePanel : Panel
     {
         if (input.Text == "")
         {
-            Notify("Fill in your GiftCode");
+            QuickNoticePopUp.Say("Fill in your GiftCode");
         }
         else if (!GiftCodes.IsRedeeming)
         {
@@ -42,7 +42,7 @@ public sealed class RedeemGiftCodePanel : Panel
         catch (Exception error)
         {
             Log.Warning($"The gift code could not be redeemed: {error.Message}");
-            Notify(Trouble);
+            QuickNoticePopUp.Say(Trouble);
         }
         finally
         {
@@ -57,29 +57,29 @@ public sealed class RedeemGiftCodePanel : Panel
         Log.Info($"REDEMM CODE: {result.IsValid()} {refusal ?? "TRUE"}");
         if (result is not SuccessResult { gift: var gift })
         {
-            Notify(refusal ?? Trouble);
+            QuickNoticePopUp.Say(refusal ?? Trouble);
             return;
         }
 
         // Read first, so that a malformed list does not use up a redemption.
         var rewards = RewardHandler.GetRewards(gift.rewards);
-        if (rewards != null && Array.TrueForAll(rewards, reward => reward is { item: not null, value: > 0 }) && await GiftCodes.ApplyGift(gift))
+        if (rewards != null && rewards.All(IsGrantable) && await GiftCodes.ApplyGift(gift))
         {
             GrantRewards(rewards);
             Messenger.Broadcast(EventKey.OnApplyGiftCode, gift);
         }
         else
         {
-            Notify(Trouble);
+            QuickNoticePopUp.Say(Trouble);
         }
     }
 
     private static void GrantRewards(Reward[] rewards)
     {
-        // TODO (platform): RewardHandler.GrantRewards and RewardPanel
+        RewardHandler.GrantRewards(rewards);
+        PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(rewards));
         PlayerDataService.Default.Save();
     }
 
-    // TODO (platform): QuickNoticePopUp
-    private static void Notify(string message) => Log.Info(message);
+    private static bool IsGrantable(Reward? reward) => reward is { item: not null, value: > 0 };
 }
