@@ -19,6 +19,7 @@ public sealed partial class TestGame
     public static TestGame InLevel(int number, Action<TestGame>? arrange = null, Action<Catalogue>? register = null)
     {
         TestGame game = Launch(register);
+        AnswerConsent();
         arrange?.Invoke(game);
         game.SetLevel(EGameMode.Normal, number);
         game.UntilStarted();

@@ -23,6 +23,7 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     {
         TestGame game = Started(starting =>
         {
+            AnswerConsent();
             arrange?.Invoke(starting);
             starting.SetLevel(EGameMode.Normal, level);
         });
@@ -32,6 +33,9 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     }
 
     public void UntilStarted() => Until(() => Scene.Name == SceneKey.MENU && LoadingScreen.Instance is null, seconds: 60);
+
+    // Otherwise the consent form would come up over the first early win.
+    private static void AnswerConsent() => Platform.StandIns.Current.Consent.Answer(granted: true);
 
     private static TestGame Start(TestGame game, Action<TestGame>? arrange)
     {

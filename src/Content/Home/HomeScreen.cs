@@ -20,7 +20,7 @@ public static class HomeScreen
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
-        Kit.FeatureButton("trophy", "Rank", onClick: () => RankPanel.Open().Forget()),
+        RankLayout.Button(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

@@ -11,6 +11,12 @@ public static class RankLayout
 
     private static readonly string[] Medals = ["medal_gold", "medal_silver", "medal_bronze"];
 
+    public static IHasNode Button()
+    {
+        var feature = new LeaderBoardFunctionButton();
+        return Kit.FeatureButton("trophy", "Rank", onClick: feature.Select).With(feature);
+    }
+
     public static Sheet Panel()
     {
         var rows = Kit.Column().Gap(12);

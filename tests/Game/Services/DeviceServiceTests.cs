@@ -147,4 +147,24 @@ public class DeviceServiceTests
         game.Kill();
         Assert.Equal((status, granted), (Outside.Consent.Status, Outside.Consent.IsGranted));
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(7, false)]
+    public void Consent_is_asked_after_an_early_win_and_never_before(int level, bool isAsked)
+    {
+        using var game = TestGame.Started(game => game.SetLevel(EGameMode.Normal, level));
+        if (level > 1)
+        {
+            game.Tap("Play");
+        }
+        game.UntilPlaying();
+        game.Wait(6);
+        game.Absent("Your privacy");
+
+        Messenger.Broadcast(EventKey.OnGameFinished, game.Level.Session, true, ELoseReason.None);
+        game.Wait(6);
+
+        Assert.Equal(isAsked, game.Shows("Your privacy"));
+    }
 }

@@ -23,7 +23,7 @@ public class GiftCodeTests
     [InlineData("LASTONE")]
     public void The_shipped_codes_pay(string code)
     {
-        using var game = TestGame.Started();
+        using var game = TestGame.AtHome();
         Redeem(game, code);
         game.Until<RewardPanel>(seconds: 1);
     }
@@ -87,7 +87,7 @@ public class GiftCodeTests
         Assert.Contains("\"remain\":4", Stored(game, "MANY"));
     }
 
-    private static TestGame Start() => TestGame.Started(game => File.WriteAllText(PathIn(game), Documents));
+    private static TestGame Start() => TestGame.AtHome(arrange: game => File.WriteAllText(PathIn(game), Documents));
 
     private static string PathIn(TestGame game) => Path.Combine(game.DataFolder, LocalDocuments.FileName);
 
@@ -96,8 +96,8 @@ public class GiftCodeTests
 
     private static void Redeem(TestGame game, string code)
     {
-        game.Wait(3);
-        game.Await(RedeemGiftCodePanel.Open());
+        game.Tap("Gear");
+        game.Tap("Gift code");
         game.Wait(0.5);
         game.Type(code);
         game.Tap("Redeem");

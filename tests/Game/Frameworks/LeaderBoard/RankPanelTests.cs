@@ -8,7 +8,7 @@ public class RankPanelTests
     [InlineData("<icon=x>")]
     public void A_new_name_is_published_and_shown_in_its_place(string name)
     {
-        using var game = AtHome();
+        using var game = TestGame.AtHome(13);
         game.Tap("Rank");
         var editor = game.Until<PlayerNameEditPanel>();
         editor.input.Text = name;
@@ -25,7 +25,7 @@ public class RankPanelTests
     [Fact]
     public void Declining_to_choose_a_name_leaves_nothing_behind()
     {
-        using var game = AtHome();
+        using var game = TestGame.AtHome(13);
         game.Tap("Rank");
         game.Until<PlayerNameEditPanel>();
         game.Tap("Close");
@@ -39,7 +39,7 @@ public class RankPanelTests
     [InlineData("fail")]
     public void Without_an_answer_the_panel_says_so(string condition)
     {
-        using var game = AtHome();
+        using var game = TestGame.AtHome(13);
         game.Save.userData.UserName = "Robin";
         game.SetService("leaderboard", condition);
 
@@ -49,6 +49,4 @@ public class RankPanelTests
         game.Until("1001. Robin", seconds: 6);
         Assert.Null(WaitingPanel.Instance);
     }
-
-    private static TestGame AtHome() => TestGame.Started(game => game.SetLevel(EGameMode.Normal, 13));
 }
