@@ -4,7 +4,7 @@ namespace Tests;
 
 public sealed class BalanceWidgetTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Idle();
+    private readonly TestGame game = TestGame.Idle(game => game.SetLevel(EGameMode.Normal, 5));
 
     private ResourceData Balances => game.Save.resourceData;
 

@@ -5,7 +5,7 @@ namespace Tests;
 
 public sealed class RewardWidgetTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Idle();
+    private readonly TestGame game = TestGame.Idle(game => game.SetLevel(EGameMode.Normal, 5));
 
     public void Dispose() => game.Dispose();
 
