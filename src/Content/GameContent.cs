@@ -26,6 +26,7 @@ public static class GameContent
         HomeScreen.Register(catalogue);
         SettingScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
+        ShopContent.Register(catalogue);
         return catalogue;
     }
 }

@@ -9,6 +9,7 @@ public static class MainScene
     public static IEnumerable<IHasNode> Build() =>
     [
         PuzzleScene.Camera(),
+        ShopContent.Handlers(),
         PuzzleScene.Background(),
         Overlays.Panels(),
         Transitions.Cover(),

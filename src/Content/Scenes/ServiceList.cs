@@ -34,5 +34,6 @@ public static class ServiceList
 
         // The game's own features.
         new LifeService(),
+        new IAPService(),
     ];
 }

@@ -18,7 +18,7 @@ public sealed class GameBackGround : Component
     public bool useGameLoadedEvent = true;
 
     /// <summary>Where the store notes a bought background, for a scene without the player's save.</summary>
-    private const string Preference = "BackGround";
+    public const string Preference = "BackGround";
 
     private int loadVersion;
 

@@ -5,7 +5,11 @@ namespace DataManagement;
 /// <summary>The in-app products, by store product id.</summary>
 public sealed class IAPProductTable() : DataTable<string, IAPProductEntity>("Product")
 {
+    public IEnumerable<IAPProductEntity> Products => Dictionary.Values;
+
     protected override Table? Meta => DB_IAPProduct.MetaDefault;
+
+    public static IAPProductTable Default() => SharedTable<IAPProductTable>.Value;
 
     public IAPProductEntity? GetItem(string? id) => Get(id);
 

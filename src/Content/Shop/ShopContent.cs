@@ -1,0 +1,56 @@
+using IAP;
+
+namespace Content;
+
+/// <summary>Everything that is sold: the product catalogue, the screens, and the scene's handlers of purchases.</summary>
+public static class ShopContent
+{
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddAsset(IAPService.IAP_PACKAGE_PATH, Products);
+        catalogue.Add(Key.IAPBonusRewardPanel, Bonus);
+    }
+
+    /// <summary>The listener comes first, since the others grant, and expired passes go before any pass pays.</summary>
+    public static Node Handlers() => new("Purchases",
+        new IAPRewardListenner
+        {
+            bonusIAPReward1 = new("BonusIAPReward1"),
+            bonusIAPReward2 = new("BonusIAPReward2"),
+            christmasRewardConfig = new ChristmasIAPRewardHandlerSO(),
+        },
+        new SubscriptionVerifier(),
+        new VipBonusTimeRewardHandler(),
+        new DailyGiftCheckInHandler { DailyGiftConfigs = [.. TokenPerks.VipPasses.Select(DailyGift)] },
+        new TicketExchange());
+
+    internal static DailyGiftConfig DailyGift(ESubscription pass) => new(pass, new ConfigValue($"Subscription_{pass}_DailyGift"));
+
+    // Made from the table, so that a product is described in one place.
+    private static IAPPackageSO Products() => new()
+    {
+        products =
+        [
+            .. IAPProductTable.Default().Products.Select(row => new PurchaseProduct
+            {
+                id = row.productID,
+                price = row.defaultPrice,
+                saleRate = row.saleRate,
+                title = row.title,
+                description = row.description,
+                productType = row.productType,
+            }),
+        ],
+    };
+
+    private static Sheet Bonus()
+    {
+        var panel = new IAPBonusRewardPanel { pool = Widgets.RewardList(200, named: true) };
+        return Kit.Dialog(panel, "Thank you!", onClose: null,
+            Kit.Showcase(Kit.Icon("props/mascot_happy", 320)),
+            Kit.Body("Here is a little extra, on the house."),
+            panel.pool,
+            Kit.Space(16),
+            Kit.Button("Collect", Tone.Green, panel.Close).Pulsing()).Toned(Tone.Purple, Tone.Pink);
+    }
+}

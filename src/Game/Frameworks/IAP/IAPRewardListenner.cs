@@ -1,0 +1,108 @@
+namespace IAP;
+
+/// <summary>Turns paid orders into goods, and tokens into what they stand for. It must start before anything that grants.</summary>
+public sealed class IAPRewardListenner : Component
+{
+    public const string PurchaseCountPreference = "PurchaseCount";
+
+    private const float BigPurchasePrice = 4;
+
+    private static readonly PerHost<int> listeners = new();
+
+    /// <summary>The thank-you gifts for a small purchase and for a big one.</summary>
+    public ConfigValue bonusIAPReward1, bonusIAPReward2;
+    public ChristmasIAPRewardHandlerSO? christmasRewardConfig;
+
+    public static bool IsListening => listeners.Value > 0;
+
+    /// <summary>Grants and saves everything in this one frame; the panels that follow only show it.</summary>
+    public void OnPurchased(Product? product)
+    {
+        if (product is null)
+        {
+            return;
+        }
+        IAPProductEntity? row = IAPProductTable.Default().GetItem(product.id);
+        Reward[] goods = [.. row?.GetRewards() ?? [], .. row?.GetBonusRewards() ?? []];
+        Reward[] bonus = row is null ? [] : BonusFor(row);
+        Reward[] unclaimedDays = christmasRewardConfig?.OnPurchased(product) ?? [];
+
+        foreach (Reward reward in goods.Concat(bonus).Concat(unclaimedDays))
+        {
+            // A counter that throws must not cost the player the rest.
+            Log.Guard(() => RewardHandler.Grant(reward));
+        }
+        Prefs.SetInt(PurchaseCountPreference, Prefs.GetInt(PurchaseCountPreference) + 1);
+        DeliveredOrders.Add(product);
+        SavePackage.Current.Save();
+        StartRoutine(token => Present(goods, bonus, unclaimedDays, token));
+    }
+
+    public void OnPurchaseCancelled(string? productID, string reason) => QuickNoticePopUp.Say(reason);
+
+    public void OnUpdated(EResource type, int value, int previousValue)
+    {
+        if (value > 0)
+        {
+            TokenPerks.Redeem(type, value);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        ResourceData resources = SavePackage.Current.resourceData;
+        IAPService.onPurchased += OnPurchased;
+        IAPService.onPurchaseCancelled += OnPurchaseCancelled;
+        resources.onUpdated += OnUpdated;
+        listeners.Value++;
+        WhenDisabled(() =>
+        {
+            IAPService.onPurchased -= OnPurchased;
+            IAPService.onPurchaseCancelled -= OnPurchaseCancelled;
+            resources.onUpdated -= OnUpdated;
+            listeners.Value--;
+        });
+    }
+
+    private Reward[] BonusFor(IAPProductEntity row)
+    {
+        ConfigValue setting = row.defaultPrice < BigPurchasePrice ? bonusIAPReward1 : bonusIAPReward2;
+        try
+        {
+            return RewardHandler.GetRewards(setting.GetString()) ?? [];
+        }
+        catch (FormatException failure)
+        {
+            // A mistyped remote setting must not hold up what was paid for.
+            Log.Error($"The setting {setting.key} is no reward list.", failure);
+            return [];
+        }
+    }
+
+    // On real time, since the shop may be open over a frozen level.
+    private static async Job Present(Reward[] goods, Reward[] bonus, Reward[] unclaimedDays, CancellationToken token)
+    {
+        GC.Collect();
+        await Wait.RealSeconds(0.2f, token);
+        await ShowReceived(goods);
+        if (bonus.Length > 0)
+        {
+            await Wait.RealSeconds(0.45f, token);
+            var panel = await PanelManager.CreateAsync<IAPBonusRewardPanel>(Key.IAPBonusRewardPanel);
+            panel.SetUp(bonus);
+            await panel.WaitForClose();
+        }
+        GC.Collect();
+        await ShowReceived(unclaimedDays);
+    }
+
+    private static async Job ShowReceived(Reward[] rewards)
+    {
+        if (rewards.Length > 0)
+        {
+            var panel = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
+            panel.SetUp(rewards);
+            await panel.WaitForClose();
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace IAP;
+
+/// <summary>What the tokens of products turn into when they arrive, and what is taken back when their time is up.</summary>
+public static class TokenPerks
+{
+    public static readonly IReadOnlyList<ESubscription> VipPasses = [ESubscription.Vip1, ESubscription.Vip2, ESubscription.Vip3];
+
+    /// <summary>These tokens stay in the balance while their pass runs, and keep advertisements off.</summary>
+    private static readonly Dictionary<EResource, ESubscription> Passes = new()
+    {
+        [EResource.Vip1Token] = ESubscription.Vip1,
+        [EResource.Vip2Token] = ESubscription.Vip2,
+        [EResource.Vip3Token] = ESubscription.Vip3,
+        [EResource.RemoveAd72HToken] = ESubscription.RemoveAd72H,
+    };
+
+    /// <summary>The balance of one of these is a number of seconds, and is used up at once.</summary>
+    private static readonly Dictionary<EResource, ESubscription> Durations = new()
+    {
+        [EResource.UnlimitedLifeToken] = ESubscription.UnlimitLife,
+        [EResource.UnlimitedUnscrewToken] = ESubscription.UnlimitedUnscrewBooster,
+        [EResource.UnlimitedUndoToken] = ESubscription.UnlimitedUndoBooster,
+        [EResource.UnlimitedHammerToken] = ESubscription.UnlimitedHammerBooster,
+        [EResource.UnlimitedDrillToken] = ESubscription.UnlimitedDrillBooster,
+        [EResource.UnlimitedReplayToken] = ESubscription.UnlimitedReplayRoundBooster,
+        [EResource.X2BlueGemToken] = ESubscription.X2BlueGem,
+    };
+
+    private static SavePackage Save => SavePackage.Current;
+
+    public static EResource TokenOf(ESubscription pass) => Passes.First(entry => entry.Value == pass).Key;
+
+    public static void Redeem(EResource token, int balance)
+    {
+        if (Passes.TryGetValue(token, out ESubscription pass))
+        {
+            StartPass(pass);
+        }
+        else if (Durations.TryGetValue(token, out ESubscription perk))
+        {
+            SpendOn(perk, token, seconds: balance);
+        }
+        else if (token == EResource.RemoveAdToken)
+        {
+            AdService.Default.RemoveAd();
+        }
+        else if (token == EResource.SeasonPassToken)
+        {
+            UnlockSeasonTracks();
+        }
+    }
+
+    public static void Withdraw(ESubscription expired)
+    {
+        if (Passes.ContainsValue(expired))
+        {
+            Save.resourceData.Set(TokenOf(expired), 0);
+        }
+        if (VipPasses.Contains(expired))
+        {
+            Save.resourceData.Add(EResource.BonusTimeToken, -1);
+        }
+        if (PlayerDataService.Default.IsAd())
+        {
+            AdService.Default.IsAd = true;
+        }
+        Save.Save();
+    }
+
+    private static void StartPass(ESubscription pass)
+    {
+        Save.subscriptionData.RegisterNewSubscription(pass, new ConfigValue($"Subscription_{pass}_Duration").GetInt());
+        Save.subscriptionData.Save();
+        AdService.Default.RemoveAd();
+    }
+
+    private static void SpendOn(ESubscription perk, EResource token, int seconds)
+    {
+        if (perk == ESubscription.UnlimitLife)
+        {
+            new EventBuilder("heart_time").Push();
+        }
+        else
+        {
+            Log.Info($"[Game] [Reward] Add {perk} (s): {seconds}");
+        }
+        Save.subscriptionData.RegisterNewSubscription(perk, seconds);
+        Save.resourceData.Set(token, 0);
+        Save.Save();
+    }
+
+    private static void UnlockSeasonTracks()
+    {
+        if (Save.seasonPassData.GetPass(ESeasonPass.Vip) is { } track)
+        {
+            track.Unlock();
+            Save.seasonPassData.Save();
+        }
+        if (Save.seasonMissionData.IsActivated())
+        {
+            Save.seasonMissionData.UnlockPass(ESeasonMission.Vip);
+            Save.seasonMissionData.Save();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace UI;
+
+/// <summary>Sells freedom from advertisements.</summary>
+public sealed class RemoveAdOfferPanel : Panel
+{
+    public override void PostInit() { }
+
+    public void SetUp() => Show();
+}
