@@ -34,6 +34,23 @@ public static class ViewBinding
         refresh(inventory);
     }
 
+    /// <summary>Gives the balance now, and after every write to it.</summary>
+    public static void FollowBalance(this Component view, EResource resource, Action<int> refresh)
+    {
+        ResourceData resources = SavePackage.Current.resourceData;
+        resources.onUpdated += OnUpdated;
+        view.WhenDisabled(() => resources.onUpdated -= OnUpdated);
+        refresh(resources.Get(resource));
+
+        void OnUpdated(EResource type, int value, int previousValue)
+        {
+            if (type == resource)
+            {
+                refresh(value);
+            }
+        }
+    }
+
     public static void WatchSubscriptions(this Component view, Action<Subscription> started, Action<Subscription> cancelled)
     {
         SubscriptionData record = SubscriptionData.Default();

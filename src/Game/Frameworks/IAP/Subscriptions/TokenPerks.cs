@@ -78,7 +78,7 @@ public static class TokenPerks
     {
         if (perk == ESubscription.UnlimitLife)
         {
-            new EventBuilder("heart_time").Push();
+            EventBuilder.Create(TrackingEventKey.HEART_TIME).Push();
         }
         else
         {
@@ -93,7 +93,7 @@ public static class TokenPerks
     {
         if (Save.seasonPassData.GetPass(ESeasonPass.Vip) is { } track)
         {
-            track.Unlock();
+            track.UnlockPass();
             Save.seasonPassData.Save();
         }
         if (Save.seasonMissionData.IsActivated())

@@ -19,6 +19,9 @@ public sealed class Reward
     /// <summary>Shown in place of the amount when not empty.</summary>
     public string alternateValue = "";
 
+    public static Reward Of(EResource resource, int amount) =>
+        new() { item = ItemTable.Default().GetItem(resource.ToString())!, value = amount };
+
     public bool IsSubscription() => item.IsSubscription();
 
     /// <summary>The amount as a duration, such as "1.5h" or "30m".</summary>

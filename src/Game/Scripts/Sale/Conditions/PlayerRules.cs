@@ -38,6 +38,6 @@ public sealed class IsSeasonMissionUnlocked : Condition
     public override bool IsValid(SalePackBanner? handler, ESaleID saleID)
     {
         SeasonMissionData mission = SavePackage.Current.seasonMissionData;
-        return mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isUnlocked: false };
+        return mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true };
     }
 }
