@@ -48,7 +48,7 @@ public sealed class AdjustService : ServiceSO
 
     public override Job OnCreated()
     {
-        // TODO: IAPService.onPurchased += OnPurchased
+        IAPService.onPurchased += OnPurchased;
         return Job.Completed;
     }
 
@@ -60,8 +60,22 @@ public sealed class AdjustService : ServiceSO
 
     public override Job OnDestroyed()
     {
-        // TODO: IAPService.onPurchased -= OnPurchased
+        IAPService.onPurchased -= OnPurchased;
         return Job.Completed;
+    }
+
+    public void OnPurchased(IAP.Product? product)
+    {
+        if (product is not null)
+        {
+            Track(new AttributedEvent(IAP_Token)
+            {
+                Revenue = (double)product.localizedPrice,
+                Currency = product.isoCurrencyCode,
+                ProductId = product.id,
+                PurchaseToken = ReceiptData.PurchaseTokenOf(product.receipt),
+            });
+        }
     }
 
     /// <summary>Reports an impression, then its revenue under the token for all ads and under that of its format.</summary>
