@@ -27,6 +27,7 @@ public static class GameContent
         SettingScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
+        LevelScreens.Register(catalogue);
         return catalogue;
     }
 }

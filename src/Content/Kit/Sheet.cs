@@ -19,7 +19,7 @@ public sealed class Sheet : IHasNode
         Backdrop = backdrop?.Named("Backdrop").Stretched().With(new InputBlocker());
         body = new Node("Body", children).Stretched();
         content = new Node("Content", body).Stretched();
-        AlphaGroup group = content.Add(new AlphaGroup());
+        AlphaGroup group = panel.contentGroup = content.Add(new AlphaGroup());
 
         // A closing panel takes no presses, so that a second tap can't pay or start anything twice.
         Opening = new Timeline().Track(0, _ => group.TakesInput = true).Fade(content, 0, 1, FadeSeconds).Lasting(OpenSeconds);

@@ -78,7 +78,7 @@ public sealed partial class LifeService
 
     private static async Job ShowOffer()
     {
-        // TODO(screens): (await PanelManager.CreateAsync<MoreLifePanel>(Key.MoreLifePanel, queue: true, order: 0)).SetUp();
+        (await PanelManager.CreateAsync<MoreLifePanel>(Key.MoreLifePanel, queue: true, order: 0)).SetUp();
     }
 
     private void OnHomeLoaded(int loadCount)

@@ -21,6 +21,9 @@ public abstract class Panel : Component
     public AudioClip? closeSFX;
     public bool destroyOnDeactive = true;
 
+    /// <summary>Holds everything but the backdrop.</summary>
+    public AlphaGroup? contentGroup;
+
     private readonly JobSource ucs = new();
     private Animator? animation;
     private bool survivesThisHide;
@@ -119,6 +122,9 @@ public abstract class Panel : Component
             Destroy();
         }
     }
+
+    /// <summary>For a panel that has been given its last order, but stays on screen for a while. Its backdrop still blocks.</summary>
+    public void RefuseInput() => contentGroup?.TakesInput = false;
 
     public void Destroy() => Node.Destroy();
 

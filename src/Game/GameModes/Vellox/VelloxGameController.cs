@@ -22,7 +22,7 @@ public class VelloxGameController : ChallengeGameController
 
     protected override async Job ShowGamePanel()
     {
-        // TODO(screens): (await PanelManager.CreateAsync<GamePanel>(Key.GamePanel)).SetUp();
+        (await PanelManager.CreateAsync<GamePanel>(Key.GamePanel)).SetUp();
     }
 
     protected override void GrantReward()
@@ -33,7 +33,7 @@ public class VelloxGameController : ChallengeGameController
         endGameRewards.AddRange(rewards.Where(RewardHandler.IsGrantable).Where(IsOfUse));
         if (GlobalProperty.EventPassEnable && ItemTable.Default().GetItem(GlobalProperty.EVENT_TOKEN) is { } eventToken)
         {
-            var blocks = 0; // TODO(screens): Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
+            var blocks = Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
             endGameRewards.Add(new Reward { item = eventToken, value = blocks });
         }
 
@@ -69,9 +69,9 @@ public class VelloxGameController : ChallengeGameController
             await EventScreens.ShowRaceBoard(isLose: false);
         }
 
-        // TODO(screens): var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
-        // TODO(screens): panel.SetUp(Session, Stars, [.. endGameRewards]);
-        // TODO(screens): panel.onNext = () => GoOn().Forget();
+        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
+        panel.SetUp(Session, Stars, [.. endGameRewards]);
+        panel.onNext = () => GoOn().Forget();
     }
 
     /// <summary>After the end screen: an event's invitation, if one is due, or else the next level.</summary>

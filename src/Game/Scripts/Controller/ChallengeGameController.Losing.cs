@@ -46,7 +46,7 @@ public partial class ChallengeGameController
 
     protected async Job OpenLosePanel(string key)
     {
-        // TODO(screens): (await PanelManager.CreateAsync<LosePanel>(key)).SetUp(Session);
+        (await PanelManager.CreateAsync<LosePanel>(key)).SetUp(Session);
     }
 
     private static async Job ShowBanner(string key, float seconds, CancellationToken token)
@@ -70,14 +70,14 @@ public partial class ChallengeGameController
         isFinished = true;
         Sound.Controller.Instance?.PauseMusic();
         ClearTimer();
-        // TODO(screens): GamePanel.Instance?.HideWithoutDestroy();
+        GamePanel.Instance?.HideWithoutDestroy();
     }
 
     private async Job OfferMoreTime(CancellationToken token)
     {
         await ShowBanner(Key.TimeOutPanel, TimeOutBannerSeconds, token);
-        // TODO(screens): var offer = await PanelManager.CreateAsync<TimeOfferPanel>(IsRacing ? Key.LAVA_RACE_TIME_OFFER_PANEL : Key.TimeOfferPanel);
-        var isAccepted = isBoardCleared; // TODO(screens): await offer.SetUp();
+        var offer = await PanelManager.CreateAsync<TimeOfferPanel>(IsRacing ? Key.LAVA_RACE_TIME_OFFER_PANEL : Key.TimeOfferPanel);
+        var isAccepted = await offer.SetUp();
         token.ThrowIfCancellationRequested();
         await (isAccepted ? Resume() : GiveUp());
     }
@@ -91,8 +91,8 @@ public partial class ChallengeGameController
         }
 
         StartCountdown(OfferedSeconds);
-        Messenger.Broadcast(EventKey.OnGamePaused, false);
-        // TODO(screens): GamePanel.Instance?.Show();
+        Messenger.Broadcast(EventKey.OnGamePaused, LevelPause.IsHeld);
+        GamePanel.Instance?.Show();
 
         // A last block that landed after the grace time has left nothing to play for.
         return isBoardCleared ? Finish() : Job.Completed;

@@ -3,7 +3,7 @@ namespace Game;
 // A won round hands over to the next one. The last ends the level, and its end screen leads on to the next level.
 public partial class ChallengeGameController
 {
-    // TODO(screens): protected EndGamePanel? currentEndGamePanel;
+    protected EndGamePanel? currentEndGamePanel;
 
     protected const int Stars = 3;
 
@@ -54,10 +54,10 @@ public partial class ChallengeGameController
 
     protected virtual async Job ShowEndGame()
     {
-        // TODO(screens): var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.ChallengeEndGamePanel);
+        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.ChallengeEndGamePanel);
         var (_, isNextPackLocked, _, chest) = await CheckProgress();
-        // TODO(screens): panel.SetUp(Session, Stars, chest);
-        // TODO(screens): panel.onNext = isNextPackLocked ? () => GoToChallengeList() : () => ContinueNextLevel().Forget();
+        panel.SetUp(Session, Stars, chest);
+        panel.onNext = isNextPackLocked ? () => GoToChallengeList() : () => ContinueNextLevel().Forget();
     }
 
     protected void AddPending(IEnumerable<Reward> rewards)
@@ -91,12 +91,12 @@ public partial class ChallengeGameController
     /// <summary>Stops the end screen from closing, as it goes, the panel that follows it.</summary>
     protected void KeepNextPanelOpen()
     {
-        // TODO(screens): currentEndGamePanel?.willCloseOtherPanelWhenDeactive = false;
+        currentEndGamePanel?.willCloseOtherPanelWhenDeactive = false;
     }
 
     private static void CloseAllButGamePanel()
     {
-        // TODO(screens): PanelManager.Instance.CloseAll(typeof(GamePanel));
+        PanelManager.Instance.CloseAll(typeof(GamePanel));
     }
 
     private static void GoToChallengeList(string previousPanel = "") => Controller.Instance.LoadMenuScene(() =>
@@ -123,8 +123,8 @@ public partial class ChallengeGameController
     private async Job SwapMapBehindBanner(CancellationToken token)
     {
         var bannerEnd = Time.Now + RoundBannerSeconds;
-        // TODO(screens): var banner = await PanelManager.CreateAsync<LevelClearPanel>(Key.LevelClearPanel);
-        // TODO(screens): banner.SetUp(Session.SubLevel + 1);
+        var banner = await PanelManager.CreateAsync<LevelClearPanel>(Key.LevelClearPanel);
+        banner.SetUp(Session.SubLevel + 1);
         await CameraController.Instance.LerpPosition(new Vector2(OffBoardX, offsetY), RoundGlide, token);
 
         // A quick win can come before the next map has been built.
@@ -132,7 +132,7 @@ public partial class ChallengeGameController
         token.ThrowIfCancellationRequested();
         await SetUpCurrentMap();
         await Wait.RealSeconds(Math.Max(0, bannerEnd - Time.Now), token);
-        // TODO(screens): banner.OrNull()?.Close();
+        banner.OrNull()?.Close();
         await Wait.Seconds(SecondsAfterRoundBanner, token);
     }
 

@@ -124,7 +124,7 @@ public partial class ChallengeGameController : GameController
 
     private static void DestroyGamePanel()
     {
-        // TODO(screens): GamePanel.Instance?.Destroy();
+        GamePanel.Instance?.Destroy();
     }
 
     private void BeginAttempt()
@@ -199,12 +199,7 @@ public partial class ChallengeGameController : GameController
         Messenger.Broadcast(EventKey.OnLevelStart, Session);
     }
 
-    private int RoundSeconds() => Room(Session.SubLevel) switch
-    {
-        { timeLimit: not 0 and var limit } => limit,
-        { difficulty: > 0 } => GlobalProperty.HardLevelTime,
-        _ => GlobalProperty.NormalLevelTime,
-    };
+    private int RoundSeconds() => Room(Session.SubLevel).Seconds;
 
     private void StartCountdown(int seconds)
     {

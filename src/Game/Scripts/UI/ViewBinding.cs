@@ -37,19 +37,13 @@ public static class ViewBinding
     /// <summary>Gives the balance now, and after every write to it.</summary>
     public static void FollowBalance(this Component view, EResource resource, Action<int> refresh)
     {
-        ResourceData resources = SavePackage.Current.resourceData;
-        resources.onUpdated += OnUpdated;
-        view.WhenDisabled(() => resources.onUpdated -= OnUpdated);
-        refresh(resources.Get(resource));
-
-        void OnUpdated(EResource type, int value, int previousValue)
-        {
-            if (type == resource)
-            {
-                refresh(value);
-            }
-        }
+        view.WhenDisabled(Subscribe(resource, refresh));
+        refresh(SavePackage.Current.resourceData.Get(resource));
     }
+
+    /// <summary>Gives the balance after every write to it, also while the view is hidden, until it is destroyed.</summary>
+    public static void WatchBalance(this Component view, EResource resource, Action<int> changed) =>
+        view.WhileAlive.Register(Subscribe(resource, changed));
 
     public static void WatchSubscriptions(this Component view, Action<Subscription> started, Action<Subscription> cancelled)
     {
@@ -68,5 +62,21 @@ public static class ViewBinding
     {
         view.WatchSubscriptions(_ => refresh(), _ => refresh());
         refresh();
+    }
+
+    /// <summary>Subscribes, and returns what undoes it.</summary>
+    private static Action Subscribe(EResource resource, Action<int> changed)
+    {
+        ResourceData resources = SavePackage.Current.resourceData;
+        resources.onUpdated += OnUpdated;
+        return () => resources.onUpdated -= OnUpdated;
+
+        void OnUpdated(EResource type, int value, int previousValue)
+        {
+            if (type == resource)
+            {
+                changed(value);
+            }
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Game.Effect;
+using Game.Pool;
 
 namespace Game;
 
@@ -35,7 +36,19 @@ public sealed class BlockCollector : Component
         var landing = InView(other.Node.Position);
         Messenger.Broadcast(EventKey.OnBlockCollected, block);
         Celebrate(landing);
-        // TODO: fly MaterialToken (ResourceToken) to InGameBlockCounter.holder, or AddBlock at once while it is hidden.
+        Count(block, landing).Forget();
+    }
+
+    private async Job Count(Block block, Vector2 landing)
+    {
+        InGameBlockCounter? counter = GamePanel.Instance?.Node.FindBelow<InGameBlockCounter>(includeInactive: true);
+        if (counter is not { IsRunning: true })
+        {
+            counter?.AddBlock(block);
+            return;
+        }
+        var token = await GameObjectSpawner.Instance.GetAsync(MaterialToken);
+        token.Node.Get<ResourceToken>().Spawn(landing, counter.holder, () => counter.OrNull()?.AddBlock(block));
     }
 
     // The collector lies far enough down that no dangling plate reaches it, so what it shows starts at the screen's edge.

@@ -30,7 +30,10 @@ public sealed class HomePanel : Panel
         {
             StartLevel();
         }
-        // TODO: else MoreLifePanel.SetUp(StartLevel)
+        else
+        {
+            PanelManager.Open<MoreLifePanel>(Key.MoreLifePanel, offer => offer.SetUp(StartLevel));
+        }
     }
 
     protected override void OnEnable() => this.FollowSubscriptions(ShowDoubledGems);

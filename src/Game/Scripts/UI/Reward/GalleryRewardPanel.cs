@@ -14,6 +14,9 @@ public sealed class GalleryRewardPanel : Panel
     public Feedback? rewardFB;
     public Feedback? doubleRewardFB;
 
+    /// <summary>Runs in the frame in which the rewards are granted.</summary>
+    public Action? onClaimed;
+
     private Reward[] rewards = [];
     private float closeTime = 2;
     private bool isBusy;
@@ -47,6 +50,7 @@ public sealed class GalleryRewardPanel : Panel
         claimBtn.Active = false;
         adBtn.Hide();
         RewardHandler.GrantRewards(rewards, giftObj);
+        onClaimed?.Invoke();
         PlayerDataService.Default.Save();
         CallAfter(closeTime, Leave);
     }

@@ -81,6 +81,10 @@ public sealed class LevelEntity
     {
         public readonly bool IsValid => !string.IsNullOrEmpty(map);
 
+        /// <summary>The time that the round gives.</summary>
+        public readonly int Seconds =>
+            timeLimit != 0 ? timeLimit : difficulty > 0 ? GlobalProperty.HardLevelTime : GlobalProperty.NormalLevelTime;
+
         /// <summary>Reads "map[,difficulty[,time limit[,hint]]]".</summary>
         public static RoomData Parse(string text)
         {

@@ -1,0 +1,107 @@
+using Game.Pooling;
+using UIHandler;
+
+namespace Content;
+
+/// <summary>The display of a level. It keeps to the strips that <see cref="WorldScale"/> leaves above and below the board.</summary>
+public static class LevelDisplay
+{
+    private const float FirstRow = -92;
+    private const float SecondRow = -222;
+
+    public static Sheet Main()
+    {
+        var panel = new GamePanel();
+        panel.skipRoundBtn = Offer(Kit.SmallButton("Skip", Tone.Blue, panel.SkipRound, "skip").Named("SkipRound"));
+        panel.skipRoundAdBtn = Offer(Kit.SmallButton("Skip", Tone.Orange, panel.SkipRoundAD, "ad").Named("SkipRoundAd"));
+        panel.boosters = BoosterBar(panel);
+        Sheet sheet = Kit.Hud(panel,
+            Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
+            Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
+            Widgets.Currency(EResource.Coin, plus: false, width: 220).At(Anchor.TopRight, -146, FirstRow),
+            Stage(),
+            Timer().At(Anchor.Top, 10, SecondRow),
+            Kit.IconButton("ui/plus", Tone.Green, panel.GetMoreTime, 76).Named("MoreTime").With(new AddMoreTimeButton())
+                .At(Anchor.Top, 178, SecondRow),
+            BlockBadge().At(Anchor.TopLeft, 170, SecondRow),
+            panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters);
+
+        // The board does not move for the banner, so the boosters don't either: their strip is above it already.
+        sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
+        return sheet;
+    }
+
+    public static GameTimeView Timer()
+    {
+        Color[] stages = [Palette.Bad, Palette.Gold, Color.Hex(0x56c72f)];
+        var view = new GameTimeView
+        {
+            timeText = Kit.Heading(size: 60),
+            timeProgress = Skin.Round.Image().Stretched(),
+            fadeImg = Skin.Round.Image().Stretched(),
+            bonusTimeObj = Kit.Icon("bonus_time_token", 62).At(Anchor.BottomLeft, -34, 10).Node,
+            countDownSFXs = [AudioClip.Named("tick")],
+            color = share => share < 0.25f ? Color.Lerp(stages[0], stages[1], share * 4) : Color.Lerp(stages[1], stages[2], Maths.Clamp01(share * 4 - 1)),
+            calmColor = Color.Hex(0x73160a),
+            urgentColor = Color.Hex(0xc00a00),
+        };
+        Image plate = Skin.Chip.Image(Tone.Cream).Named("Timer").Sized(330, 108).Holding(
+            Skin.Round.Image().Colored(Color.Hex(0xdcc08a)).Sized(200, 14).At(10, -22).Holding(view.timeProgress, view.fadeImg),
+            view.timeText.Sized(200, 70).At(10, 15),
+            Kit.Icon("clock", 124).At(Anchor.Left, 6, 6),
+            view.bonusTimeObj);
+        return plate.Node.Add(view);
+    }
+
+    private static Node Offer(IHasNode button) => button.Sized(220, 96).At(Anchor.TopRight, -146, SecondRow).Node;
+
+    private static GameStageView Stage()
+    {
+        var view = new GameStageView
+        {
+            levelText = Kit.Title(size: 70, width: 440).At(Anchor.Top, 0, -62),
+            roundText = Kit.Number(size: 50).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - 12),
+            subLevelHolder = Kit.Row().Gap(12).At(Anchor.Top, 0, -134).PopsIn().Node.Add(new PoolHandler(RoundIcon)),
+            roundFadeCurve = new Curve((0, 0), (0.25f, 1), (1.3f, 1), (1.7f, 0)),
+        };
+        return view.Stretched().Holding(view.levelText, view.subLevelHolder, view.roundText);
+    }
+
+    private static SubLevelItem RoundIcon()
+    {
+        Node[] looks = [Kit.Icon("star_empty", 46).Node, Kit.Icon("check", 46).Node, Kit.Icon("star", 48).Beating().Node];
+        var item = new SubLevelItem { face = new Node("Face", looks), triggerPS = WinScreen.Sparks(count: 6, speed: 160, size: 26) };
+        return item.Sized(46).With(new ObjectStateHandler { objs = looks }).Holding(item.face, item.triggerPS);
+    }
+
+    private static InGameBlockCounter BlockBadge()
+    {
+        Label count = Kit.Text("+0");
+        var badge = new InGameBlockCounter
+        {
+            countText = count,
+            holder = Kit.Pill("block", count, width: 190).Node,
+            collectSFXs = [AudioClip.Named("block_collect")],
+        };
+        var fade = new UIPanelAnimationHandler { clips = [new FadeUIAnimation { fadeCurve = Curve.Linear(0, 1, 0.2f) }] };
+        return badge.With(fade, new AlphaGroup { Alpha = 0 }).Holding(badge.holder);
+    }
+
+    private static Node BoosterBar(GamePanel panel) => Kit.Row(
+            Booster("undo", EResource.UndoToken, panel.Undo),
+            Booster("unscrew", EResource.UnscrewToken, panel.Unscrew),
+            Booster("hammer", EResource.HammerToken, panel.Break))
+            // TODO(screens): Booster("drill", EResource.DrillToken, EGameAction.Drill),
+            // TODO(screens): Booster("replay_token", EResource.ReplayToken, EGameAction.Replay).Named("ReplayRound"))
+        .Gap(38).Named("Boosters").At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight / 2 - 8).Node;
+
+    /* TODO(screens): with EGameAction
+    private static UIButton Booster(string icon, EResource token, EGameAction action)
+    {
+        var sender = new ActionButton { action = action };
+        return Booster(icon, token, sender.Action).With(sender);
+    }
+    */
+
+    private static UIButton Booster(string icon, EResource token, Action onClick) => Kit.IconButton(icon, Tone.Purple, onClick, 164);
+}

@@ -1,0 +1,161 @@
+using Game.Pool;
+
+namespace UI;
+
+// A reward stops being pending in the very frame in which it is granted, so a kill at any moment pays it exactly once.
+public sealed partial class MainModeEndGamePanel
+{
+    private const int CountUpSteps = 10;
+    private const int BonusTokens = 20;
+    private const float SecondsBetweenBonusTokens = 0.04f;
+
+    /// <summary>The rewards not granted yet, each with its entry in the pending list.</summary>
+    private readonly Dictionary<Reward, string> unpaid = [];
+
+    private Reward? MainReward => rewardPackages.FirstOrDefault();
+
+    private List<string> Pending => playerSave.playData.GetData(session.GameMode).unclaimedRewards;
+
+    protected override async Job ShowReward()
+    {
+        if (MainReward is not { } reward)
+        {
+            return;
+        }
+        if (reward.item.resourceType == EResource.BlueGem && HasDoubleBlueGems)
+        {
+            RaisePending(reward, reward.value *= 2);
+        }
+        for (int step = 1; step <= CountUpSteps; step++)
+        {
+            ShowAmount(step * reward.value / CountUpSteps);
+            Sfx.Play(addRewardSFX, 0.4f);
+            rewardPS.Play();
+            await rewardText.Shake(0.07f, 0.02f, 12, rewardText.Node.LocalPosition, WhileAlive);
+        }
+    }
+
+    protected override async Job OnRewardShown()
+    {
+        var extras = rewardPackages.Skip(1).Select(reward => (reward, slot: SlotOf(reward))).ToList();
+        foreach (var (reward, slot) in extras)
+        {
+            if (slot is null)
+            {
+                PayExtra(reward);
+            }
+            else
+            {
+                slot.SetReward(reward);
+            }
+        }
+        await Wait.Seconds(0.5f, WhileAlive);
+        extras.ForEach(extra => extra.slot?.Move(() => PayExtra(extra.reward)));
+    }
+
+    protected override void GrantReward()
+    {
+        isRewarded = true;
+        Array.ForEach([.. rewardPackages.Skip(1)], PayExtra);
+        if (MainReward is { } reward && TakeFromPending(reward))
+        {
+            Sfx.Play(claimRewardSFX);
+            RewardHandler.GrantReward(reward, coinRewardView, CountDown, onFinished: OnRewarded);
+            SaveBelongings();
+        }
+        else
+        {
+            OnRewarded();
+        }
+    }
+
+    protected override void OnClaimBonusReward(int multiplier)
+    {
+        base.OnClaimBonusReward(multiplier);
+        if (MainReward is { } reward)
+        {
+            RaisePending(reward, reward.value * multiplier);
+            EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
+            Sfx.Play(claimRewardSFX);
+            ScatterBonus(reward, reward.value * multiplier).Forget();
+        }
+    }
+
+    private static void SaveBelongings()
+    {
+        playerSave.resourceData.Save();
+        playerSave.inventoryData.Save();
+        playerSave.playData.Save();
+    }
+
+    private void SetUpRewards(Reward[] rewards)
+    {
+        Array.ForEach(rewards, reward => unpaid[reward] = reward.ToString());
+        ShowAmount(0);
+        coinRewardView.Active = rewards is not [];
+        if (rewards is [var main, ..])
+        {
+            rewardIcon.ShowWhenLoaded(main.item.GetItemIcon());
+        }
+    }
+
+    private FloatingRewardSlot? SlotOf(Reward reward) => rewardSlots.SingleOrDefault(slot => slot.targetResource == reward.item.resourceType);
+
+    private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
+
+    private void CountDown(int spawned, int amount, int tokens) =>
+        ShowAmount(spawned + 1 >= tokens ? 0 : Math.Max(0, amount - amount / tokens * (spawned + 1)));
+
+    private void PayExtra(Reward reward)
+    {
+        if (TakeFromPending(reward))
+        {
+            RewardHandler.Grant(reward);
+            SaveBelongings();
+            NoticeIcon.RecheckState();
+        }
+    }
+
+    /// <summary>False when the reward has been granted already.</summary>
+    private bool TakeFromPending(Reward reward)
+    {
+        if (!unpaid.Remove(reward, out string? entry))
+        {
+            return false;
+        }
+        Pending.Remove(entry);
+        return true;
+    }
+
+    private void RaisePending(Reward reward, int amount)
+    {
+        Pending.Remove(unpaid[reward]);
+        Pending.Insert(0, unpaid[reward] = $"{reward.item.id},{amount}");
+        playerSave.playData.Save();
+    }
+
+    private async Job ScatterBonus(Reward reward, int total)
+    {
+        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
+        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
+        int share = (total - reward.value) / BonusTokens;
+        int landed = 0;
+
+        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
+        await scatter.SetUp(
+            RewardHandler.GetToken(reward.item.resourceType), SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens,
+            coinRewardView, () => buttonJolt.Play(rewardAdBtn), OnLanded);
+
+        void OnLanded()
+        {
+            bool isLast = ++landed == BonusTokens;
+            ShowAmount(reward.value = isLast ? total : reward.value + share);
+            textJolt.Play(rewardText);
+            if (isLast)
+            {
+                rewardAdBtn.SetInteract(false);
+                isBusy = false;
+            }
+        }
+    }
+}

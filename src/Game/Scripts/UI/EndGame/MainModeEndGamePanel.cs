@@ -1,0 +1,110 @@
+namespace UI;
+
+/// <summary>The main mode's win panel. This file shows stars and the painting; its siblings pay the reward and lead on.</summary>
+public sealed partial class MainModeEndGamePanel : EndGamePanel
+{
+    /// <summary>Raises the index of each star as it lands.</summary>
+    public required AnimatorHandler bannerAnim;
+
+    public required Label levelText;
+    public required Label rewardText;
+    public required Image rewardIcon;
+    public required Particles[] starPSs;
+    public required AudioClip[] starSFXs;
+    public required Particles rewardPS;
+    public required Particles paintingFinishPS;
+
+    /// <summary>Where the main reward's tokens leave from, and the bonus's land.</summary>
+    public required Node coinRewardView;
+
+    public required Component painting; // TODO(screens): Game.Painting.PaintingFrame
+
+    /// <summary>Takes the painting's place once the gallery is complete.</summary>
+    public required Node giftBoxObj;
+
+    /// <summary>At most one for each resource.</summary>
+    public required FloatingRewardSlot[] rewardSlots;
+
+    private static GalleryTable Paintings => DatabaseService.Default.GalleryTable;
+
+    private static GalleryItem CurrentPainting => playerSave.galleryData.GetCurrent();
+
+    private static GalleryEntity? NextPainting => Paintings.GetNext(Paintings.GetItem(CurrentPainting.id));
+
+    public override void SetUp(LevelSession session, int totalStar, Reward[]? rewardPackages)
+    {
+        levelText.Text = session.LevelName ?? "";
+        bannerAnim.onEvent += OnBannerEvent;
+        SetUpRewards(rewardPackages ?? []);
+        SetUpGallery();
+        base.SetUp(session, totalStar, rewardPackages);
+    }
+
+    public void OnBannerEvent(string name)
+    {
+        int star = int.Parse(name);
+        if (star < totalStar)
+        {
+            Sfx.Play(starSFXs[star]);
+            starPSs[star].Play();
+        }
+    }
+
+    /// <summary>For the template to call once the panel is on screen.</summary>
+    public void OnShowPainting()
+    {
+        if (painting.Node.Active)
+        {
+            AddPiece(); // TODO(screens): painting.Show().Then(AddPiece).Forget();
+        }
+    }
+
+    public override void Close()
+    {
+        if (!isBusy)
+        {
+            base.Close();
+            bannerAnim.SetTrigger(CloseTrigger);
+        }
+    }
+
+    private void SetUpGallery()
+    {
+        SetPaintingTappable(false);
+        giftBoxObj.Active = CurrentPainting.IsFinished && NextPainting is null;
+        painting.Node.Active = false;
+        if (!giftBoxObj.Active && Paintings.GetItem(CurrentPainting.id) is { } row)
+        {
+            painting.Node.Active = true;
+            // TODO(screens): painting.SetUp(CurrentPainting, row).Forget();
+        }
+    }
+
+    private void AddPiece()
+    {
+        SetPaintingTappable(true);
+        CurrentPainting.TotalPiece++;
+        if (CurrentPainting.IsFinished)
+        {
+            paintingFinishPS.Play();
+            // TODO(screens): painting.ShowNotice();
+            BeginNextPainting();
+        }
+        playerSave.galleryData.Save();
+    }
+
+    private static void BeginNextPainting()
+    {
+        if (NextPainting is { } next)
+        {
+            playerSave.galleryData.PushItem(new GalleryItem { id = next.paintingID });
+        }
+        else
+        {
+            QuickNoticePopUp.Say("No more painting");
+        }
+    }
+
+    private void SetPaintingTappable(bool isTappable) =>
+        painting.Node.FindBelow<UIHandler.UIButton>(includeInactive: true)?.canInteract = isTappable;
+}

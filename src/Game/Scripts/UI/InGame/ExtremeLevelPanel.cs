@@ -1,0 +1,4 @@
+namespace UI;
+
+/// <summary>The warning before a hard round.</summary>
+public sealed class ExtremeLevelPanel : BannerPanel;

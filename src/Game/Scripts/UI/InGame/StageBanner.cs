@@ -1,0 +1,34 @@
+namespace UI;
+
+/// <summary>The banner before a level, with its name and how many players pass it.</summary>
+public sealed class StageBanner : Panel
+{
+    public required Label levelText;
+    public required Label descriptionText;
+    public required Node closeBtn;
+
+    private const float EasyPassRate = 90;
+
+    private bool canClose;
+
+    public override void PostInit() { }
+
+    public void SetUp(LevelSession session)
+    {
+        float passRate = session.LevelEntity?.PassRate ?? 0;
+        levelText.Text = session.isRandomLevel ? "RANDOM LEVEL" : session.LevelName ?? "";
+        descriptionText.Text = FormattableString.Invariant($"{(passRate < EasyPassRate ? "Only " : "")}{passRate}% of player can pass this level");
+        Show();
+    }
+
+    public void ActiveClose() => canClose = closeBtn.Active = true;
+
+    public void Next()
+    {
+        if (canClose)
+        {
+            closeBtn.Active = false;
+            Close();
+        }
+    }
+}
