@@ -1,0 +1,148 @@
+namespace Dev;
+
+/// <summary>Moves that clear a board.</summary>
+/// <param name="Moves">In order.</param>
+/// <param name="Repins">How many of them pin a swung or fallen plate again.</param>
+public sealed record Solution(IReadOnlyList<BoltMove> Moves, int Repins);
+
+/// <summary>
+/// A beam search through the real physics, which widens until it succeeds or its effort is spent. The <see cref="Outlook"/>
+/// picks the few moves worth trying; every outcome is remembered, so a wider pass repeats no work.
+/// </summary>
+public sealed class Solver
+{
+    /// <summary>Physics steps: some twenty seconds on a large board.</summary>
+    public const long UsualEffort = 600_000;
+
+    private const int MovesWithoutProgress = 9;
+    private const int AlikeInBeam = 2;
+    private const int MostRetriesPerPass = 4;
+
+    private static readonly Rhythm Searching = new("searching", 0.08f, 0);
+
+    private static readonly (int Width, int Tries)[] Passes =
+        [(1, 3), (2, 3), (3, 4), (5, 4), (8, 5), (14, 6), (24, 8), (48, 12), (120, 24), (400, 60)];
+
+    private readonly Sandbox sandbox;
+    private readonly Branch root;
+    private readonly Random noise = new(1);
+    private readonly long firstStep;
+    private Branch furthest;
+
+    public Solver(Sandbox sandbox, BoardState? from = null)
+    {
+        (this.sandbox, firstStep) = (sandbox, sandbox.Steps);
+        sandbox.Host.MakeCurrent();
+        sandbox.Restore(from ?? sandbox.Start);
+        furthest = root = new Branch(null, default, new Outlook(sandbox));
+    }
+
+    public long Effort { get; init; } = UsualEffort;
+    public bool MayRepin { get; init; } = true;
+
+    /// <summary>The state with the least left to do that the search has reached.</summary>
+    public BoardState Furthest => furthest.Outlook.State;
+
+    /// <summary>Ways to win that were dropped because they failed at some rhythm.</summary>
+    public int FragileWins { get; private set; }
+
+    private bool IsSpent => sandbox.Steps - firstStep > Effort;
+
+    /// <summary>Different solutions, each of which wins in the sandbox at every rhythm.</summary>
+    public IEnumerable<Solution> Solutions()
+    {
+        foreach ((int width, int tries) in Passes)
+        {
+            for (int retry = 0; retry < MostRetriesPerPass && Search(width, tries) is { } win; retry++)
+            {
+                List<Branch> line = win.Line();
+                if (Rhythm.All.Select(rhythm => FindWeakMove(line, rhythm)).FirstOrDefault(weak => weak is not null) is { } weak)
+                {
+                    weak.IsBarred = true;
+                    FragileWins++;
+                    continue;
+                }
+                yield return new Solution([.. line.Select(step => step.Move)], line.Count(step => step.IsRepin));
+
+                // The caller wants another: leave this line somewhere that it can't simply rejoin.
+                line[noise.Next(line.Count)].IsBarred = true;
+                sandbox.Host.MakeCurrent();
+            }
+        }
+    }
+
+    private Branch? Search(int width, int tries)
+    {
+        HashSet<int> seen = [root.Outlook.Key];
+        List<Branch> beam = [root];
+        float least = float.MaxValue;
+        for (int idle = 0; beam.Count > 0 && idle < MovesWithoutProgress && !IsSpent; idle++)
+        {
+            List<Branch> next = [.. beam.TakeWhile(_ => !IsSpent).SelectMany(branch => Children(branch, tries, seen))];
+            if (next.Find(branch => branch.Outlook.IsWon) is { } win)
+            {
+                return win;
+            }
+            beam = [.. next.OrderBy(branch => branch.WorkLeft).GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
+                .OrderBy(branch => branch.WorkLeft).Take(width)];
+            if (beam is [var best, ..] && best.WorkLeft < least)
+            {
+                (least, idle) = (best.WorkLeft, -1);
+                furthest = best.WorkLeft < furthest.WorkLeft ? best : furthest;
+            }
+        }
+        return null;
+    }
+
+    // Dead ends and repeats don't count as tries, but only so many of them are put up with.
+    private IEnumerable<Branch> Children(Branch parent, int tries, HashSet<int> seen)
+    {
+        parent.Candidates ??=
+        [
+            .. parent.Outlook.RatedMoves().Where(rated => MayRepin || !parent.Outlook.IsRepin(rated.Move))
+                .OrderByDescending(rated => rated.Worth + 0.3f * noise.NextSingle()).Select(rated => rated.Move),
+        ];
+        return parent.Candidates.Take(3 * tries).Select(move => Follow(parent, move))
+            .Where(child => !child.IsBarred && !child.Outlook.IsStuck && seen.Add(child.Key)).Take(tries);
+    }
+
+    private Branch Follow(Branch parent, BoltMove move)
+    {
+        if (!parent.Children.TryGetValue(move, out Branch? child))
+        {
+            sandbox.Restore(parent.Outlook.State);
+            sandbox.Play(move, Searching);
+            child = parent.Children[move] = new Branch(parent, move, new Outlook(sandbox));
+        }
+        return child;
+    }
+
+    /// <summary>Null if the line wins at this rhythm; else the move after which the board stopped going as foreseen.</summary>
+    private Branch? FindWeakMove(List<Branch> line, Rhythm rhythm)
+    {
+        sandbox.Restore(root.Outlook.State);
+        int foreseen = 0;
+        for (int i = 0; i < line.Count && sandbox.TryPlay(line[i].Move, rhythm); i++)
+        {
+            foreseen = sandbox.Capture().Resembles(line[i].Outlook.State, sandbox.Plates.Count) ? i + 1 : foreseen;
+        }
+        sandbox.Await(Rhythm.Slow);
+        return sandbox.IsWon ? null : line[Math.Min(foreseen, line.Count - 1)];
+    }
+
+    private sealed class Branch(Branch? parent, BoltMove move, Outlook outlook)
+    {
+        public BoltMove Move => move;
+        public Outlook Outlook => outlook;
+        public float WorkLeft { get; } = outlook.WorkLeft;
+        public int PlatesKey { get; } = outlook.PlatesKey;
+        public int Key { get; } = outlook.Key;
+        public bool IsRepin => parent?.Outlook.IsRepin(move) == true;
+        public Dictionary<BoltMove, Branch> Children { get; } = [];
+        public List<BoltMove>? Candidates { get; set; }
+        public bool IsBarred { get; set; }
+
+        /// <summary>From the first move to this one.</summary>
+        public List<Branch> Line() => parent is null ? [] : [.. parent.Line(), this];
+    }
+}
