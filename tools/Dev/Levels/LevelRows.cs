@@ -5,6 +5,8 @@ public static class LevelRows
 {
     public const string MainTable = "NormalLevel";
 
+    private const string MainHeader = "name,Level,Map,PassRate,TimeLimit,Reward,Pack_1,Pack_2,Pack_3,Pack_4,Pack_5,Pack_6";
+    private const string ModeHeader = "name,Level,Map,Reward";
     private const int ShortestLimit = 90;
     private const int SecondsToSurvey = 45;
     private const int SecondsPerMove = 6;
@@ -20,22 +22,26 @@ public static class LevelRows
     private static readonly EResource[] Boosters =
         [EResource.UndoToken, EResource.UnscrewToken, EResource.HammerToken, EResource.DrillToken];
 
-    /// <summary>Gaps in the plan's numbers close up, since a level's number is its row's position.</summary>
-    public static string Write(LevelPlan plan, Func<string, BoardReport> reportOf)
+    /// <summary>Levels with an unsolved board are left out, and gaps close up, since a level's number is its row's position.</summary>
+    public static string Write(LevelPlan plan, Func<string, BoardReport?> reportOf)
     {
         bool isMain = plan.Table == MainTable;
-        string header = isMain ? "name,Level,Map,PassRate,TimeLimit,Reward,Pack_1,Pack_2,Pack_3,Pack_4,Pack_5,Pack_6" : "name,Level,Map,Reward";
-        return string.Concat(plan.Levels.Select(Row).Prepend(header).Select(row => row + "\n"));
+        IEnumerable<PlannedLevel> solved = plan.Levels.Where(level => level.Boards.All(board => reportOf(board) is not null));
+        return string.Concat(solved.Select(Row).Prepend(isMain ? MainHeader : ModeHeader).Select(row => row + "\n"));
 
         string Row(PlannedLevel level, int index)
         {
-            BoardReport[] rounds = [.. level.Boards.Select(reportOf)];
+            BoardReport[] rounds = [.. level.Boards.Select(reportOf).OfType<BoardReport>()];
             string rooms = string.Join(';', level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}"));
             return isMain
                 ? $"Level{index + 1},{index},\"{rooms}\",{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{Reward(index, level)}\",,,,,,"
                 : $"Level{index + 1},{index},\"{rooms}\",\"{Reward(index, level)}\"";
         }
     }
+
+    /// <summary>A main table whose one level is this board.</summary>
+    public static string OnlyBoard(string board, int timeLimit) =>
+        $"{MainHeader}\nLevel1,0,\"{board},0,{timeLimit}\",{HighestPassRate},{timeLimit},\"{EResource.Coin},{FirstCoins}\",,,,,,\n";
 
     /// <summary>Time to think about every move, and never less than twice the solution's playing time.</summary>
     public static int TimeLimit(BoardReport report)

@@ -1,27 +1,33 @@
 namespace Dev;
 
-/// <summary>Builds the levels from their sources.</summary>
+/// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build";
+    public const string Usage = "build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME"
+        + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
-        Workshop workshop = Workshop.OfRepository;
-        int faults = 0;
-        foreach (var level in workshop.ReadSources().Select(BoardCompiler.Compile))
+        var arguments = new Arguments(args, "--out", "--jobs", "--effort");
+        string picture = arguments.Text("--out") ?? Path.Combine(Repository.Root, "artifacts", "boards.png");
+        var levels = new LevelCommands(Workshop.OfRepository, Console.Out)
         {
-            workshop.WriteLevel(level);
-            foreach (BoardFault fault in new BoardLint(level).Run())
-            {
-                faults++;
-                Console.WriteLine($"{level.levelName}: {fault.Problem}");
-            }
-        }
-        foreach (LevelPlan plan in workshop.ReadPlans())
+            Jobs = arguments.Value("--jobs", Environment.ProcessorCount),
+            Effort = (long)(Solver.UsualEffort * arguments.Value("--effort", 1.0)),
+        };
+        Action command = arguments.Words.ToArray() switch
         {
-            workshop.WriteTable(plan.Table, LevelRows.Write(plan, _ => new BoardReport { Hash = "", Seconds = 60, SensibleWins = 100 }));
-        }
-        return Math.Sign(faults);
+            ["build"] => levels.Build,
+            ["check", .. var names] => () => levels.Check(names),
+            ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
+            ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
+            ["try", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: false),
+            ["redo", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: true),
+            ["spare", .. { Length: > 0 } names] => () => levels.ShowSpareHoles(names),
+            ["replay", var name] => () => levels.SaveReplay(name, picture),
+            _ => throw new UsageException($"usage: levels {Usage}"),
+        };
+        command();
+        return levels.Faults > 0 ? 1 : 0;
     }
 }

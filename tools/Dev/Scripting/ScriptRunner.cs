@@ -62,6 +62,8 @@ public sealed partial class ScriptRunner(GameDriver game, TextWriter output)
             ("tap", [_, ..]) => () => game.Tap(what),
             ("drag", { Length: >= 4 }) when words.Length % 2 == 0 => () => game.Drag([.. words.Chunk(2).Select(Point)]),
             ("type", [_, ..]) => () => game.Type(what.Replace("\\b", "\b").Replace("\\n", "\n")),
+            ("solve", []) => () => game.Solve(),
+            ("solve", [var moves]) => () => game.Solve(Arguments.Parse<int>(moves)),
             ("look", []) => () => output.WriteLine(game.Look()),
             ("shot", [_, ..]) => () => game.Shot(what),
             ("give", [var item, var amount]) => () => game.Give(Member<EResource>(item), Arguments.Parse<int>(amount)),

@@ -41,5 +41,8 @@ public sealed record BoardSource(string Name, bool IsPicture, SourceLine Heading
         return boards;
     }
 
+    /// <summary>By its own name or by its file's, without the extension.</summary>
+    public bool IsCalled(string name) => Name == name || Heading.Place.StartsWith($"{name}.boards:", StringComparison.Ordinal);
+
     private static bool IsFitName(string name) => name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 }

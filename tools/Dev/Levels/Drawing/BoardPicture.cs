@@ -14,7 +14,7 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
     /// <summary>Shows this moment of play instead of the start.</summary>
     public BoardState? State { get; init; }
 
-    /// <summary>Points to ring in red.</summary>
+    /// <summary>Points to ring.</summary>
     public IReadOnlyList<Vector2> Marks { get; init; } = [];
 
     public bool ShowsGrid { get; init; }
@@ -31,7 +31,8 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
         }
         foreach (Vector2 mark in Marks)
         {
-            Scene.Add(new Shape { Fill = null, CornerRadius = 0.25f, Outline = Color.Hex("#ff0000"), OutlineWidth = 0.05f, Layer = int.MaxValue }.Sized(0.5f).At(mark.X, mark.Y));
+            var ring = new Shape { Fill = null, IsEllipse = true, Stroke = Color.Hex(0xff00ff), StrokeWidth = 0.05f, Layer = int.MaxValue };
+            Scene.Add(ring.Sized(0.5f).At(mark.X, mark.Y));
         }
         return Photograph(width);
     }
@@ -53,7 +54,7 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
 
     private static SKBitmap Photograph(int width)
     {
-        Camera camera = Scene.Add(new Camera { HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width, Background = Color.Hex("#2b3a96") });
+        Camera camera = Scene.Add(new Camera { HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width, Background = Color.Hex(0x2b3a96) });
         camera.Node.Position = new Vector2(0, Frame.Max.Y - camera.HalfHeight);
         var bitmap = new SKBitmap(width, HeightFor(width));
         using var canvas = new SKCanvas(bitmap);

@@ -1,0 +1,101 @@
+using Game.Level;
+
+namespace Dev;
+
+/// <summary>Everything that the tools find out about one board: its faults, or else its solution and figures.</summary>
+public sealed class BoardStudy(LevelMapSO level, ContentFiles content)
+{
+    /// <summary>Solutions that may win in the sandbox and yet fail in the real game, before the board is given up.</summary>
+    private const int MostProofs = 4;
+
+    private const int NoTimeLimit = 3600;
+
+    public LevelMapSO Level => level;
+    public string Name => level.levelName;
+    public List<BoardFault> Faults { get; } = [];
+    public BoardReport? Report { get; private set; }
+
+    /// <summary>How far the solver got on a board that it could not win.</summary>
+    public BoardState? DeadEnd { get; private set; }
+
+    public long Effort { get; init; } = Solver.UsualEffort;
+
+    public BoardStudy Lint()
+    {
+        using var sandbox = new Sandbox(level, content);
+        Faults.AddRange([.. new BoardLint(level).Run(), .. Stillness.Faults(sandbox)]);
+        return this;
+    }
+
+    /// <summary>Lints the board and, unless the stored report is of this very board, solves, proves and measures it.</summary>
+    public BoardStudy Solve(BoardReport? stored)
+    {
+        Faults.AddRange(new BoardLint(level).Run());
+        if (Faults is [] && stored?.Hash == BoardReport.HashOf(level))
+        {
+            Report = stored;
+            return this;
+        }
+        using var sandbox = new Sandbox(level, content);
+        Faults.AddRange(Stillness.Faults(sandbox));
+        if (Faults is [] && FindProvenSolution(sandbox) is { } report)
+        {
+            Report = Measured(sandbox, report);
+        }
+        return this;
+    }
+
+    /// <summary>Lints the board and plays its stored solution in the real game.</summary>
+    public BoardStudy Check(BoardReport? stored)
+    {
+        Lint();
+        Report = stored?.Hash == BoardReport.HashOf(level) ? stored : null;
+        if (Report is null)
+        {
+            Faults.Add(new BoardFault("it has no stored solution, or has changed since: run \"levels build\""));
+        }
+        else if (Faults is [])
+        {
+            CheckSolution(Report);
+        }
+        return this;
+    }
+
+    private void CheckSolution(BoardReport report)
+    {
+        int limit = LevelRows.TimeLimit(report);
+        Proof proof = Proof.Of(level, report.Moves, limit, content);
+        if ((proof.Failure ?? (2 * proof.Seconds > limit ? $"it takes {proof.Seconds} s, over half its limit" : null)) is { } failure)
+        {
+            Faults.Add(new BoardFault($"its solution fails ({failure}); solve it anew with \"levels redo {Name}\""));
+        }
+    }
+
+    private BoardReport? FindProvenSolution(Sandbox sandbox)
+    {
+        var solver = new Solver(sandbox) { Effort = Effort };
+        string? failure = null;
+        foreach (Solution solution in solver.Solutions().Take(MostProofs))
+        {
+            Proof proof = Proof.Of(level, solution.Moves, NoTimeLimit, content);
+            if ((failure = proof.Failure) is null)
+            {
+                return new BoardReport { Hash = BoardReport.HashOf(level), Moves = solution.Moves, Seconds = proof.Seconds, Repins = solution.Repins };
+            }
+        }
+        DeadEnd = failure is null ? solver.Furthest : null;
+        Faults.Add(new BoardFault(
+            failure is not null ? $"its solutions fail in the real game, the last {failure}"
+            : solver.FragileWins > 0 ? "it is won only by luck, not at every rhythm: add a free hole, or make plates that knock together \"solo\""
+            : $"no solution: at best {level.blocks.Count - solver.Furthest.Collected.Count} plates stay after {solver.Furthest.Moves} moves "
+                + "(see the picture); add a free hole, move one out of the swings' way, share fewer bolts, or allow a bomb more"));
+        return null;
+    }
+
+    private BoardReport Measured(Sandbox sandbox, BoardReport report) => report with
+    {
+        NeedsRepin = report.Repins > 0 && !new Solver(sandbox) { MayRepin = false, Effort = Effort / 6 }.Solutions().Any(),
+        RandomWins = SimulatedPlayer.Careless.WinRate(sandbox, LevelRows.TimeLimit(report)),
+        SensibleWins = SimulatedPlayer.Sensible.WinRate(sandbox, LevelRows.TimeLimit(report)),
+    };
+}
