@@ -2,7 +2,7 @@ namespace Dev;
 
 /// <summary>Plays a board without trying moves out first, to measure how hard it is. It loses when stuck or out of time.</summary>
 /// <param name="choose">Picks the move, given the outlook and how often each move has been made from this very state.</param>
-public sealed class SimulatedPlayer(Func<Outlook, Func<BoltMove, int>, Random, BoltMove> choose)
+public sealed class SimulatedPlayer(Func<Outlook, Func<BoltMove, int>, System.Random, BoltMove> choose)
 {
     private const int Games = 20;
     private const int SecondsPerMove = 4;
@@ -18,10 +18,10 @@ public sealed class SimulatedPlayer(Func<Outlook, Func<BoltMove, int>, Random, B
     public int WinRate(Sandbox sandbox, int timeLimit)
     {
         sandbox.Host.MakeCurrent();
-        return 100 * Enumerable.Range(0, Games).Count(seed => Wins(sandbox, timeLimit / SecondsPerMove, new Random(seed))) / Games;
+        return 100 * Enumerable.Range(0, Games).Count(seed => Wins(sandbox, timeLimit / SecondsPerMove, new System.Random(seed))) / Games;
     }
 
-    private bool Wins(Sandbox sandbox, int moves, Random dice)
+    private bool Wins(Sandbox sandbox, int moves, System.Random dice)
     {
         Dictionary<(int State, BoltMove Move), int> made = [];
         sandbox.Restore(sandbox.Start);

@@ -25,7 +25,7 @@ public sealed class Solver
 
     private readonly Sandbox sandbox;
     private readonly Branch root;
-    private readonly Random noise = new(1);
+    private readonly System.Random noise = new(1);
     private readonly long firstStep;
     private Branch furthest;
 
