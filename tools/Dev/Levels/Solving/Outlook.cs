@@ -37,8 +37,6 @@ public sealed class Outlook
     public bool IsWon => Left.IsEmpty;
     public bool IsStuck => !IsWon && (targets.Count == 0 || sources.Count == 0);
 
-    public IEnumerable<BoltMove> LegalMoves => from source in sources from target in targets select new BoltMove(source.Hole, target.Hole);
-
     /// <summary>Roughly the moves still needed, less a bonus for holes that a bolt can be parked in.</summary>
     public float WorkLeft =>
         Left.Members().Sum(plate => urgency[plate] * (boltsIn[plate] == 0 ? 1.6f : 1.2f + boltsIn[plate] * 0.8f))
@@ -65,7 +63,7 @@ public sealed class Outlook
     public bool IsRepin(BoltMove move) => targets.Single(target => target.Hole == move.To).Pierces
         .Except(State.Bolts[move.From].GetValueOrDefault()).Members().Any(plate => boltsIn[plate] < 2);
 
-    /// <summary>Every legal move with its worth. Each further target for one bolt is marked down, which keeps the best few varied.</summary>
+    /// <summary>Every legal move with its worth. A bolt's further targets are marked down, to keep the best few varied.</summary>
     public IEnumerable<(BoltMove Move, float Worth)> RatedMoves() => sources.SelectMany(source => targets
         .Select(target => (Move: new BoltMove(source.Hole, target.Hole), Worth: Worth(source, target)))
         .OrderByDescending(rated => rated.Worth)

@@ -70,6 +70,7 @@ public sealed class Sandbox : IDisposable
 
         Array.ForEach(holes, hole => Holes[hole].ConnectedBolt?.Detach());
         Array.ForEach(moved, i => Put(bodies[i], state.Bodies[i]));
+        Map.isCleared = false;
         Map.blocks.Clear();
         Map.blocks.AddRange(Plates.Where((_, i) => !state.Collected.Has(i)));
         ShowOnlyWhatMatters();
@@ -84,18 +85,23 @@ public sealed class Sandbox : IDisposable
     public bool Takes(int hole) =>
         Holes[hole] is { ConnectedBolt: null, data.isLocked: false } spot && ObjectSelectionHandler.IsSpotValid(spot.GetPosition());
 
-    /// <summary>Makes a move that is known to be legal, and waits as the rhythm does.</summary>
-    public void Play(BoltMove move, Rhythm rhythm)
+    /// <summary>
+    /// Makes a move that is known to be legal, and waits as the rhythm does. A nudge is a sideways speed for the plates that
+    /// the bolt lets go of, to tip whatever is finely balanced.
+    /// </summary>
+    public void Play(BoltMove move, Rhythm rhythm, float nudge = 0)
     {
         Bolt bolt = Holes[move.From].ConnectedBolt ?? throw new InvalidOperationException($"The move {move} has no bolt.");
+        List<Block> released = [.. bolt.connectedBlocks];
         bolt.Detach();
         bolt.Attach(Holes[move.To], playAnim: false);
+        released.ForEach(plate => plate.rb.Velocity += new Vector2(nudge, 0));
         progress.Moves++;
         Await(rhythm);
     }
 
     /// <summary>Makes a move as soon as the board allows it. False if it doesn't.</summary>
-    public bool TryPlay(BoltMove move, Rhythm rhythm)
+    public bool TryPlay(BoltMove move, Rhythm rhythm, float nudge = 0)
     {
         for (float waited = 0; !IsLegal(move); waited += Step())
         {
@@ -104,7 +110,7 @@ public sealed class Sandbox : IDisposable
                 return false;
             }
         }
-        Play(move, rhythm);
+        Play(move, rhythm, nudge);
         return true;
     }
 

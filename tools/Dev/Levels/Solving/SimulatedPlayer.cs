@@ -1,37 +1,47 @@
 namespace Dev;
 
-/// <summary>Plays a board without trying moves out first, to measure how hard it is. It loses when stuck or out of time.</summary>
-/// <param name="choose">Picks the move, given the outlook and how often each move has been made from this very state.</param>
-public sealed class SimulatedPlayer(Func<Outlook, Func<BoltMove, int>, System.Random, BoltMove> choose)
+/// <summary>Plays a board without planning, to measure how hard it is. It loses when it is stuck or out of time.</summary>
+public sealed class SimulatedPlayer
 {
     private const int Games = 20;
     private const int SecondsPerMove = 4;
 
-    /// <summary>Any legal move.</summary>
-    public static SimulatedPlayer Careless { get; } = new((outlook, _, dice) => outlook.LegalMoves.MaxBy(_ => dice.Next()));
+    /// <summary>Takes this much off a move's worth each time that it has led back to the same state.</summary>
+    private const float Boredom = 3;
 
-    /// <summary>One of the moves that look best, and not one that has already led in a circle.</summary>
-    public static SimulatedPlayer Sensible { get; } = new((outlook, timesMade, dice) =>
-        outlook.RatedMoves().MaxBy(rated => rated.Worth + dice.NextSingle() - 3 * timesMade(rated.Move)).Move);
+    /// <summary>Any legal move.</summary>
+    public static SimulatedPlayer Careless { get; } = new() { Judgement = 0, Glances = 1 };
+
+    /// <summary>Pictures the few moves that look best, and takes the one that leaves the least to do.</summary>
+    public static SimulatedPlayer Sensible { get; } = new() { Judgement = 0.6f, Glances = 3 };
+
+    /// <summary>How much a move's worth counts against chance, which is from 0 to 1.</summary>
+    private float Judgement { get; init; }
+
+    /// <summary>The number of moves whose immediate outcome it foresees.</summary>
+    private int Glances { get; init; }
 
     /// <summary>The percentage of games won.</summary>
     public int WinRate(Sandbox sandbox, int timeLimit)
     {
         sandbox.Host.MakeCurrent();
-        return 100 * Enumerable.Range(0, Games).Count(seed => Wins(sandbox, timeLimit / SecondsPerMove, new System.Random(seed))) / Games;
+        sandbox.Restore(sandbox.Start);
+        var start = new Branch(sandbox);
+        return 100 * Enumerable.Range(0, Games).Count(seed => Wins(start, timeLimit / SecondsPerMove, new System.Random(seed))) / Games;
     }
 
-    private bool Wins(Sandbox sandbox, int moves, System.Random dice)
+    private bool Wins(Branch now, int moves, System.Random dice)
     {
         Dictionary<(int State, BoltMove Move), int> made = [];
-        sandbox.Restore(sandbox.Start);
-        for (int i = 0; i < moves && new Outlook(sandbox) is { IsWon: false, IsStuck: false } outlook; i++)
+        for (int i = 0; i < moves && now.Outlook is { IsWon: false, IsStuck: false }; i++)
         {
-            int state = outlook.Key;
-            BoltMove move = choose(outlook, move => made.GetValueOrDefault((state, move)), dice);
-            made[(state, move)] = made.GetValueOrDefault((state, move)) + 1;
-            sandbox.Play(move, Rhythm.Brisk);
+            int state = now.Key;
+            now = now.Outlook.RatedMoves()
+                .OrderByDescending(rated => dice.NextSingle() + Judgement * (rated.Worth - Boredom * made.GetValueOrDefault((state, rated.Move))))
+                .Take(Glances).Select(rated => now.After(rated.Move, Rhythm.Brisk)).ToList()
+                .OrderBy(next => next.Outlook.IsStuck).ThenBy(next => next.WorkLeft + dice.NextSingle()).First();
+            made[(state, now.Move)] = made.GetValueOrDefault((state, now.Move)) + 1;
         }
-        return sandbox.IsWon;
+        return now.Outlook.IsWon;
     }
 }

@@ -17,6 +17,7 @@ public sealed class Solver
     private const int MovesWithoutProgress = 9;
     private const int AlikeInBeam = 2;
     private const int MostRetriesPerPass = 4;
+    private const float Nudge = 0.02f;
 
     private static readonly Rhythm Searching = new("searching", 0.08f, 0);
 
@@ -34,7 +35,7 @@ public sealed class Solver
         (this.sandbox, firstStep) = (sandbox, sandbox.Steps);
         sandbox.Host.MakeCurrent();
         sandbox.Restore(from ?? sandbox.Start);
-        furthest = root = new Branch(null, default, new Outlook(sandbox));
+        furthest = root = new Branch(sandbox);
     }
 
     public long Effort { get; init; } = UsualEffort;
@@ -79,12 +80,11 @@ public sealed class Solver
         for (int idle = 0; beam.Count > 0 && idle < MovesWithoutProgress && !IsSpent; idle++)
         {
             List<Branch> next = [.. beam.TakeWhile(_ => !IsSpent).SelectMany(branch => Children(branch, tries, seen))];
-            if (next.Find(branch => branch.Outlook.IsWon) is { } win)
+            if (next.Find(branch => branch.Outlook.IsWon && IsFirm(branch)) is { } win)
             {
                 return win;
             }
-            beam = [.. next.OrderBy(branch => branch.WorkLeft).GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
-                .OrderBy(branch => branch.WorkLeft).Take(width)];
+            beam = [.. Promising(next).Where(IsFirm).Take(width)];
             if (beam is [var best, ..] && best.WorkLeft < least)
             {
                 (least, idle) = (best.WorkLeft, -1);
@@ -94,6 +94,37 @@ public sealed class Solver
         return null;
     }
 
+    private static IEnumerable<Branch> Promising(List<Branch> branches) => branches
+        .OrderBy(branch => branch.WorkLeft).GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
+        .OrderBy(branch => branch.WorkLeft);
+
+    /// <summary>The move ends the same way when nudged to either side, and when made in a hurry. One that doesn't is barred.</summary>
+    private bool IsFirm(Branch branch)
+    {
+        if (branch is { Hurried: null, IsBarred: false, Parent: { } parent })
+        {
+            sandbox.Restore(parent.Hurried ?? parent.Outlook.State);
+            bool isLegal = sandbox.TryPlay(branch.Move, Rhythm.Brisk, Nudge);
+            branch.Hurried = sandbox.Capture();
+            branch.IsBarred = !isLegal || !SettlesAs(branch) || !NudgedBack(parent);
+        }
+        return !branch.IsBarred;
+
+        bool NudgedBack(Branch from)
+        {
+            sandbox.Restore(from.Outlook.State);
+            return sandbox.TryPlay(branch.Move, Searching, -Nudge) && IsAt(branch);
+        }
+    }
+
+    private bool SettlesAs(Branch branch)
+    {
+        sandbox.Await(Rhythm.Slow);
+        return IsAt(branch);
+    }
+
+    private bool IsAt(Branch branch) => sandbox.Capture().Resembles(branch.Outlook.State, sandbox.Plates.Count);
+
     // Dead ends and repeats don't count as tries, but only so many of them are put up with.
     private IEnumerable<Branch> Children(Branch parent, int tries, HashSet<int> seen)
     {
@@ -102,19 +133,8 @@ public sealed class Solver
             .. parent.Outlook.RatedMoves().Where(rated => MayRepin || !parent.Outlook.IsRepin(rated.Move))
                 .OrderByDescending(rated => rated.Worth + 0.3f * noise.NextSingle()).Select(rated => rated.Move),
         ];
-        return parent.Candidates.Take(3 * tries).Select(move => Follow(parent, move))
+        return parent.Candidates.Take(3 * tries).Select(move => parent.After(move, Searching))
             .Where(child => !child.IsBarred && !child.Outlook.IsStuck && seen.Add(child.Key)).Take(tries);
-    }
-
-    private Branch Follow(Branch parent, BoltMove move)
-    {
-        if (!parent.Children.TryGetValue(move, out Branch? child))
-        {
-            sandbox.Restore(parent.Outlook.State);
-            sandbox.Play(move, Searching);
-            child = parent.Children[move] = new Branch(parent, move, new Outlook(sandbox));
-        }
-        return child;
     }
 
     /// <summary>Null if the line wins at this rhythm; else the move after which the board stopped going as foreseen.</summary>
@@ -124,25 +144,9 @@ public sealed class Solver
         int foreseen = 0;
         for (int i = 0; i < line.Count && sandbox.TryPlay(line[i].Move, rhythm); i++)
         {
-            foreseen = sandbox.Capture().Resembles(line[i].Outlook.State, sandbox.Plates.Count) ? i + 1 : foreseen;
+            foreseen = IsAt(line[i]) ? i + 1 : foreseen;
         }
         sandbox.Await(Rhythm.Slow);
         return sandbox.IsWon ? null : line[Math.Min(foreseen, line.Count - 1)];
-    }
-
-    private sealed class Branch(Branch? parent, BoltMove move, Outlook outlook)
-    {
-        public BoltMove Move => move;
-        public Outlook Outlook => outlook;
-        public float WorkLeft { get; } = outlook.WorkLeft;
-        public int PlatesKey { get; } = outlook.PlatesKey;
-        public int Key { get; } = outlook.Key;
-        public bool IsRepin => parent?.Outlook.IsRepin(move) == true;
-        public Dictionary<BoltMove, Branch> Children { get; } = [];
-        public List<BoltMove>? Candidates { get; set; }
-        public bool IsBarred { get; set; }
-
-        /// <summary>From the first move to this one.</summary>
-        public List<Branch> Line() => parent is null ? [] : [.. parent.Line(), this];
     }
 }

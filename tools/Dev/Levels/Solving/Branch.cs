@@ -1,0 +1,50 @@
+namespace Dev;
+
+/// <summary>A state in the tree of moves that have been tried on a sandbox. Each move is simulated only once.</summary>
+internal sealed class Branch
+{
+    private readonly Sandbox sandbox;
+    private readonly Dictionary<BoltMove, Branch> children = [];
+
+    /// <summary>The sandbox as it is now.</summary>
+    public Branch(Sandbox sandbox)
+    {
+        this.sandbox = sandbox;
+        Outlook = new Outlook(sandbox);
+        (WorkLeft, PlatesKey, Key) = (Outlook.WorkLeft, Outlook.PlatesKey, Outlook.Key);
+    }
+
+    public Branch? Parent { get; private init; }
+
+    /// <summary>The move that led here.</summary>
+    public BoltMove Move { get; private init; }
+
+    public Outlook Outlook { get; }
+    public float WorkLeft { get; }
+    public int PlatesKey { get; }
+    public int Key { get; }
+    public bool IsRepin => Parent?.Outlook.IsRepin(Move) == true;
+
+    /// <summary>The moves from here in the order that the solver tries them.</summary>
+    public List<BoltMove>? Candidates { get; set; }
+
+    /// <summary>The solver has found that the move can't be relied on.</summary>
+    public bool IsBarred { get; set; }
+
+    /// <summary>The state that the same moves reach at the brisk rhythm, with plates still swaying.</summary>
+    public BoardState? Hurried { get; set; }
+
+    public Branch After(BoltMove move, Rhythm rhythm)
+    {
+        if (!children.TryGetValue(move, out Branch? child))
+        {
+            sandbox.Restore(Outlook.State);
+            sandbox.Play(move, rhythm);
+            child = children[move] = new Branch(sandbox) { Parent = this, Move = move };
+        }
+        return child;
+    }
+
+    /// <summary>From the first move to this one.</summary>
+    public List<Branch> Line() => Parent is null ? [] : [.. Parent.Line(), this];
+}
