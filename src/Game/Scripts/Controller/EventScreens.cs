@@ -34,7 +34,7 @@ public static class EventScreens
 
         if (GlobalProperty.Theme == ETheme.NotSet)
         {
-            await ShowUntilGone<Panel>(Key.ChristmasChooseThemePanel, choice => choice.Show());
+            await ShowUntilGone<ChooseThemePanel>(Key.ChristmasChooseThemePanel, choice => choice.SetUp());
         }
 
         // The switch is remote, and may have been turned off while the player was deciding.
