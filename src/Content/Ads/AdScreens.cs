@@ -66,7 +66,7 @@ public static class AdScreens
         return bar.Sized(900, 260).Holding(Kit.Card(Tone.Blue, 900, 260,
             Kit.Text("Every break fills your gift", 46).At(-70, 66),
             Kit.Bar(bar.progressImg, bar.progressText, 640, 76).At(-70, -22),
-            Kit.Icon("gift", 170).Floating().At(340, 16),
+            Kit.Box(170, 170, Kit.Icon("gift", 170).Floating()).At(340, 16),
             bar.increasePS.At(340, 16),
             bar.finishPS.At(340, 16)));
     }

@@ -58,7 +58,9 @@ public sealed class BannerTests
     private static TestGame WithBanner()
     {
         var game = TestGame.AtHome();
-        game.Until("Simulated banner", 3);
+        game.Until(Ads.IsBannerLoaded, 3);
+        Ads.ShowBanner();
+        game.Until("Simulated banner", 1);
         return game;
     }
 }

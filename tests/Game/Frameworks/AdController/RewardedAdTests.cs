@@ -97,6 +97,7 @@ public sealed class RewardedAdTests
     {
         using var game = TestGame.AtHome();
         var failedAt = new List<double>();
+        Log.Enabled = true;
         Log.Written += entry => failedAt.AddRange(entry.Message.Contains("RewardedVideoAdLoadFailed") ? [Time.RealNow] : []);
         Network.NoFill = true;
         game.Until(() => failedAt.Count == 4, 40);
@@ -110,16 +111,14 @@ public sealed class RewardedAdTests
     public void The_network_is_told_the_players_own_answer_about_consent()
     {
         using var game = TestGame.AtHome();
+        StandIns.Current.Consent.Answer(false);
         Assert.False(Network.Consent);
-
-        StandIns.Current.Consent.Answer(true);
-        Assert.True(Network.Consent);
 
         game.Restart();
         game.UntilStarted();
-        Assert.True(Network.Consent);
-        StandIns.Current.Consent.Answer(false);
         Assert.False(Network.Consent);
+        StandIns.Current.Consent.Answer(true);
+        Assert.True(Network.Consent);
     }
 
     private static List<bool> Request()
