@@ -49,7 +49,10 @@ public static class AdScreens
             Kit.Ribbon("Ad break", Tone.Orange, 820).At(0, 640).PopsIn(),
             Kit.Showcase(Kit.Icon("props/coffee_break", 440), height: 480).At(0, 280),
             Kit.Row(Kit.Text("Stretch a little! Ad in", 64), panel.timeText.Sized(100, 140)).At(0, -60),
-            GiftBar().At(0, -320));
+            GiftBar().At(0, -300),
+            Kit.Column(
+                Kit.Row(Kit.Icon("no_ads", 130), Widgets.Buy(AdWidgets.RemoveAdsProduct, "No ads").Named("RemoveAds")),
+                Kit.Link("No, thanks", panel.Continue)).At(0, -640));
     }
 
     private static ADBreakRewardProgress GiftBar()

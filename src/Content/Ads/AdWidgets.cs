@@ -5,6 +5,8 @@ namespace Content;
 /// <summary>The places that are kept for ads beside the game's own screens.</summary>
 public static class AdWidgets
 {
+    public const string RemoveAdsProduct = "remove_ads";
+
     /// <summary>The strip that the safe area leaves free: the banner's frame, and above it a tab that offers ad removal.</summary>
     public static Canvas BannerPlace()
     {
@@ -14,7 +16,7 @@ public static class AdWidgets
             .Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom)
             .With(new ADBannerPlaceHolder { removeAdBtn = tab.Node })
             .Holding(tab.At(Anchor.TopRight, -80, 22));
-        return new Canvas { Order = Overlays.PanelOrder + 10 }.Holding(frame);
+        return new Canvas { Order = Overlays.PanelOrder + 10 }.Holding(frame, new RemoveAdPurchaseListenner { id = RemoveAdsProduct });
     }
 
     /// <summary>For the foot of a dialog. It stays empty until the settings switch native ads on.</summary>
@@ -27,7 +29,17 @@ public static class AdWidgets
         };
         slot.Sized(860, 220).Inactive().With(new InputBlocker()).Holding(Kit.Card(Tone.Navy, 860, 220,
             slot.bigAdBanner.At(Anchor.Left, 125, 6),
-            Kit.Text("Thanks for playing!", 44, 360).At(-30, 6)));
+            Kit.Text("Enjoying Vellox?", 44, 280).At(-60, 6),
+            RemoveAds().Scaled(0.52f).At(Anchor.Right, -185, 6)));
         return Kit.Box(860, 220, slot).With(new NativeAdPlaceHolder { banner = slot });
+    }
+
+    private static IAP.PurchaseButton RemoveAds()
+    {
+        var report = new RemoveAdButton();
+        var buy = Widgets.Buy(RemoveAdsProduct, "No ads").With(report);
+        buy.Node.Get<UIHandler.UIButton>().AddListenner(report.OnClickRemoveAd);
+        buy.onPurchaseComplete += _ => report.OnBuyRemoveAd();
+        return buy;
     }
 }

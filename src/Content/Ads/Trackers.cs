@@ -3,6 +3,7 @@ using Tracking;
 namespace Content;
 
 /// <summary>The main scene's listeners that report play to analytics. Some also hold rules, so none is optional.</summary>
+/// <remarks>They go after the listener that grants purchases, so that a purchase is counted before it is reported.</remarks>
 public static class Trackers
 {
     public static Node Build() => new(
@@ -10,6 +11,7 @@ public static class Trackers
         new LevelTracker(),
         new SessionTracker(),
         new ResourceTracker(),
+        new IAPTracker(),
         new AdTracker { interAdReward = new ConfigValue("InterAdReward") },
         // TODO (ads): new ButtonClickTracker(), once EGameAction exists
         new PlayTimeTracker(),

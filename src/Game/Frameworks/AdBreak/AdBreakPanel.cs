@@ -62,7 +62,16 @@ public sealed class AdBreakPanel : Component
     {
         this.Listen(EventKey.OnGetRewardStart, () => isGiftShown = true);
         this.Listen(EventKey.OnGetReward, () => isGiftShown = false);
-        // TODO (ads): follow IAPService
+        IAPService.onPurchaseStarted += OnPurchaseStarted;
+        IAPService.onPurchased += OnPurchased;
+        IAPService.onPurchaseCancelled += OnPurchaseCancelled;
+    }
+
+    protected override void OnDisable()
+    {
+        IAPService.onPurchaseStarted -= OnPurchaseStarted;
+        IAPService.onPurchased -= OnPurchased;
+        IAPService.onPurchaseCancelled -= OnPurchaseCancelled;
     }
 
     protected override void OnUpdate()
@@ -79,6 +88,18 @@ public sealed class AdBreakPanel : Component
         {
             End();
         }
+    }
+
+    private void OnPurchaseStarted(string productID) => Pause();
+
+    private void OnPurchaseCancelled(string? productID, string reason) => Continue();
+
+    private void OnPurchased(IAP.Product? product) => CallAfter(1, Close, realTime: true);
+
+    private void Close()
+    {
+        Deactive();
+        End();
     }
 
     private void End()

@@ -110,15 +110,16 @@ public sealed class RewardedAdTests
     [Fact]
     public void The_network_is_told_the_players_own_answer_about_consent()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Started(starting => starting.SetLevel(EGameMode.Normal, 5));
+        Assert.False(Network.Consent);
+        StandIns.Current.Consent.Answer(true);
+        Assert.True(Network.Consent);
         StandIns.Current.Consent.Answer(false);
         Assert.False(Network.Consent);
 
         game.Restart();
         game.UntilStarted();
         Assert.False(Network.Consent);
-        StandIns.Current.Consent.Answer(true);
-        Assert.True(Network.Consent);
     }
 
     private static List<bool> Request()

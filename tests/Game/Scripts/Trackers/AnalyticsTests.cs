@@ -1,0 +1,155 @@
+using Newtonsoft.Json;
+using Platform;
+
+namespace Tests;
+
+/// <summary>What play writes to the analytics file. Each event is compared as its name and its parameters in JSON.</summary>
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void A_won_level_is_reported_counted_and_opens_the_packs_that_it_reaches()
+    {
+        using var game = TestGame.InLevel(5, starting => starting.Configure("Christmas_UnlockLevels", "2,6,7"));
+        Assert.Equal(1, game.Save.playData.GetData(EGameMode.Christmas).maxTier);
+        new DebugOptions().FinishLevel();
+        game.Until(() => game.Save.progressData.totalWinOfDay == 1, 30);
+        game.Wait(1);
+
+        Assert.Equal(
+            [
+                """level_start {"level":"5","level_mode":"Tracking_Level"}""",
+                """level_end {"level":"5","level_mode":"Tracking_Level","reason":"None","success":"True"}""",
+            ],
+            Events("level_"));
+        game.Kill();
+        game.UntilStarted();
+        game.Wait(3);
+        Assert.Equal(2, game.Save.playData.GetData(EGameMode.Christmas).maxTier);
+        Assert.Single(Events("level_end"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-1, 0)]
+    public void Only_the_win_that_fills_a_pack_moves_a_challenge_mode_to_its_next_tier(int levelsPastPack, int tier)
+    {
+        using var game = TestGame.AtHome();
+        var saved = game.Save.playData.GetData(EGameMode.OneLine);
+        saved.level = game.Await(ChallengeModeProgressHandler.GetProgress(EGameMode.OneLine)).levelPerTier + levelsPastPack;
+        Messenger.Broadcast(EventKey.OnGameFinished, new LevelSession { GameMode = EGameMode.OneLine }, true, default(ELoseReason));
+        game.Wait(1);
+        Assert.Equal((tier, 0), (saved.currentTier, game.Save.progressData.totalWinOfDay));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_level_left_by_a_kill_is_reported_once(int level)
+    {
+        using var game = TestGame.InLevel(level);
+        game.Wait(1);
+        game.Kill();
+        game.UntilStarted();
+        game.Wait(10);
+
+        string report = $$"""level_end {"level":"{{level}}","level_mode":"Tracking_Level","reason":"LeaveGame","success":"False"}""";
+        Assert.Equal([report], Events("level_end"));
+
+        // A new player is put straight back into the first level, and so leaves it a second time.
+        game.Kill();
+        game.UntilStarted();
+        game.Wait(10);
+        Assert.Equal(level == 1 ? [report, report] : [report], Events("level_end"));
+    }
+
+    [Fact]
+    public void A_watched_ad_is_reported_with_its_revenue_and_its_place()
+    {
+        using var game = TestGame.AtHome();
+        AdService.Default.DisposeBanner();
+        AdService.Default.ShowRewardedAd("lucky_spin", onRewarded: null);
+        game.Wait(15);
+
+        const string Revenue = """
+            {"ad_platform":"IronSource","ad_network":"simulated","ad_unit_name":"simulated_rewarded_video","ad_format":"rewarded_video","placement":"lucky_spin","currency":"USD","value":0.012,"level_mode":"Tracking_Level","level":"5"}
+            """;
+        Assert.Equal(
+            [
+                "AD_START_Reward {}", "AD_FINISH_Reward {}", $"ad_revenue_sdk {Revenue}", $"ad_impression {Revenue}",
+                """ad_reward_ggcamp {"value":0.012,"currency":"USD"}""",
+            ],
+            Events("ad_"));
+        Assert.Equal((1, 1), (game.Save.propertyData.GetInt("AdStart_Reward"), game.Save.propertyData.GetInt("AdFinish_Reward")));
+    }
+
+    [Fact]
+    public void A_purchase_is_reported_and_recorded_and_a_cancelled_one_only_reported()
+    {
+        using var game = TestGame.AtHome(7);
+        foreach (string answer in new[] { "Cancel", "Buy" })
+        {
+            IAPService.Default.InitiatePurchase(null, null, "coins_1").Forget();
+            game.Until("Simulated store", 5);
+            game.Wait(0.5);
+            game.Tap(answer);
+            game.Wait(3);
+        }
+
+        Assert.Equal(
+            [
+                "tryiap_coins_1 {}",
+                """cancel_purchase {"item":"coins_1","reason":"UserCancelled"}""",
+                "tryiap_coins_1 {}",
+                $$"""item_purchase {"product":"coins_1","count":1,"day":{{game.Save.userData.day}},"level":"007"}""",
+                """iap_sdk {"product_id":"coins_1","value":0.99,"currency":"USD","level":7,"level_mode":"Tracking_Level"}""",
+                """iap_sdk {"product_id":"coins_1","value":0.99,"currency":"USD","level":"71","level_mode":"Tracking_Round"}""",
+            ],
+            Events("tryiap_", "cancel_", "item_", "iap_sdk"));
+        Assert.Equal(["coins_1"], game.Save.progressData.PurchasedProducts);
+    }
+
+    [Fact]
+    public void Close_changes_of_a_balance_are_netted_and_reported_one_a_second()
+    {
+        using var game = TestGame.AtHome(arrange: starting => starting.Give(EResource.Coin, 500));
+        game.Wait(10);
+        int before = Events("resource_").Count;
+        RewardHandler.Grant(EResource.Coin, -70);
+        RewardHandler.Grant(EResource.Ticket, 2);
+        RewardHandler.Grant(EResource.Coin, -30);
+        game.Until(() => Events("resource_").Count > before, 2);
+        game.Wait(0.9);
+        Assert.Single(Events("resource_").Skip(before));
+
+        game.Wait(2);
+        Assert.Equal(
+            [
+                """resource_earn {"level_mode":"Tracking_Level","level":5,"name":"Ticket","amount":2,"balance":2}""",
+                """resource_spend {"level_mode":"Tracking_Level","level":5,"name":"Coin","amount":100,"balance":400}""",
+            ],
+            Events("resource_").Skip(before).Order());
+    }
+
+    [Fact]
+    public void Taps_and_boosters_are_reported_with_their_level()
+    {
+        using var game = TestGame.AtHome();
+        game.Tap("Play");
+        game.UntilPlaying();
+        Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.Undo, EResource.Coin);
+        Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.Skip, EResource.Coin);
+        game.Wait(0.5);
+
+        Assert.Equal(
+            ["""HomeClick {"Action":"Play","Level":"005"}""", """BOOSTER_Skip {"Level":"005","Round":1}"""],
+            Events("HomeClick", "BOOSTER_"));
+        Assert.Equal(1, game.Save.propertyData.GetInt("BoosterActive_Undo"));
+    }
+
+    private static List<string> Events(params string[] prefixes) =>
+    [
+        .. StandIns.Current.Analytics.Events
+            .Where(entry => prefixes.Any(prefix => entry.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+            .Select(entry => $"{entry.Name} {entry.Parameters.ToString(Formatting.None)}"),
+    ];
+}
