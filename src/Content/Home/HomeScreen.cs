@@ -32,13 +32,19 @@ public static class HomeScreen
         Node doubledGems = Widgets.IconOf(EResource.X2BlueGemToken, 120).At(Anchor.TopRight, -16, -10).Beating().Node;
         var panel = new HomePanel { x2BlueGemObjs = [doubledGems] };
         var settings = new SettingButtonListenner();
-        return Kit.Hud(panel,
+        return Reported(Kit.Hud(panel,
             Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
             Side(LeftButtons(), Anchor.TopLeft, 112),
             Side(RightButtons(), Anchor.TopRight, -112),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, BarHeight + 160),
-            Bar(BarButtons())).Behind(HomeScenery.Build());
+            Bar(BarButtons())).Behind(HomeScenery.Build()));
+    }
+
+    private static Sheet Reported(Sheet home)
+    {
+        home.Node.FindAllBelow<UIButton>(includeInactive: true).ForEach(button => button.With(new Tracking.HomeButtonClickTracker()));
+        return home;
     }
 
     private static UIButton PlayButton(HomePanel panel) =>

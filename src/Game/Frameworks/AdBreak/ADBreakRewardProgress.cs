@@ -120,10 +120,7 @@ public sealed class ADBreakRewardProgress : Component
     }
 
     private Reward[] DrawGift() => rewardConfigs.Reverse()
-        .Where(config => config.condition?.Invoke() ?? true)
+        .Where(config => config.condition?.IsValid() ?? true)
         .Select(config => RewardHandler.GetRewards(config.reward.GetString()).Random())
         .OfType<Reward>().Take(1).ToArray();
-
-    /// <summary>A reward list to draw the gift from. The last one whose condition holds is used.</summary>
-    public sealed record RewardConfig(ConfigValue reward, Func<bool>? condition = null);
 }
