@@ -3,8 +3,6 @@ namespace Content;
 /// <summary>The screens round an interstitial: the notice before it and the ad break.</summary>
 public static class AdScreens
 {
-    private const int BreakOrder = Overlays.PanelOrder + 100;
-
     public static void Register(Catalogue catalogue)
     {
         catalogue.Add(Key.ForceAdNoticePanel, Notice);
@@ -43,16 +41,14 @@ public static class AdScreens
             timeText = Kit.Number(size: 120),
             backGroundImg = new Image().Sized(Canvas.Height),
         };
-        return panel.Inactive().With(new Canvas { Order = BreakOrder }, new InputBlocker()).Holding(
+        return panel.Inactive().With(new Canvas { Order = Overlays.AdBreakOrder }, new InputBlocker()).Holding(
             panel.backGroundImg,
             new Image { Color = Palette.Dim.WithAlpha(0.45f) }.Stretched(),
             Kit.Ribbon("Ad break", Tone.Orange, 820).At(0, 640).PopsIn(),
             Kit.Showcase(Kit.Icon("props/coffee_break", 440), height: 480).At(0, 280),
             Kit.Row(Kit.Text("Stretch a little! Ad in", 64), panel.timeText.Sized(100, 140)).At(0, -60),
             GiftBar().At(0, -300),
-            Kit.Column(
-                Kit.Row(Kit.Icon("no_ads", 130), Widgets.Buy(AdWidgets.RemoveAdsProduct, "No ads").Named("RemoveAds")),
-                Kit.Link("No, thanks", panel.Continue)).At(0, -640));
+            Kit.Row(Kit.Icon("no_ads", 130), Widgets.Buy(AdWidgets.RemoveAdsProduct, "No ads").Named("RemoveAds")).At(0, -600));
     }
 
     private static ADBreakRewardProgress GiftBar()
@@ -62,15 +58,15 @@ public static class AdScreens
             progressImg = Kit.BarFill(Tone.Green),
             progressText = Kit.Text(),
             adbreakProgress = new ConfigValue("AdBreakProgress"),
-            increasePS = Sparks(count: 2, speed: 260),
+            increasePS = Sparks(count: 1, speed: 520),
             finishPS = Sparks(count: 24, speed: 700),
             rewardConfigs = [new(new ConfigValue("AdBreakReward"))],
         };
         return bar.Sized(900, 260).Holding(Kit.Card(Tone.Blue, 900, 260,
             Kit.Text("Every break fills your gift", 46).At(-70, 66),
             Kit.Bar(bar.progressImg, bar.progressText, 640, 76).At(-70, -22),
-            Kit.Box(170, 170, Kit.Icon("gift", 170).Floating()).At(340, 16),
             bar.increasePS.At(340, 16),
+            Kit.Box(170, 170, Kit.Icon("gift", 170).Floating()).At(340, 16),
             bar.finishPS.At(340, 16)));
     }
 

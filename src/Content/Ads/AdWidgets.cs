@@ -7,16 +7,19 @@ public static class AdWidgets
 {
     public const string RemoveAdsProduct = "remove_ads";
 
-    /// <summary>The strip that the safe area leaves free: the banner's frame, and above it a tab that offers ad removal.</summary>
-    public static Canvas BannerPlace()
+    /// <summary>A frame under the banner, and on the banner's corner a tab that offers ad removal.</summary>
+    public static Node BannerPlace()
     {
         var offer = new RemoveBannerAdButton();
-        var tab = Kit.SmallButton("No ads", Tone.Red, offer.Select, "no_ads").Scaled(0.56f).With(offer).Named("RemoveBanner");
-        var frame = new Image { Color = Palette.Ink }.Named("BannerPlace").Sized(Canvas.Width, IBannerAd.Height)
-            .Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom)
-            .With(new ADBannerPlaceHolder { removeAdBtn = tab.Node })
-            .Holding(tab.At(Anchor.TopRight, -80, 22));
-        return new Canvas { Order = Overlays.PanelOrder + 10 }.Holding(frame, new RemoveAdPurchaseListenner { id = RemoveAdsProduct });
+        var tab = Kit.SmallButton("No ads", Tone.Red, offer.Select, "no_ads").Scaled(0.56f).With(offer).Named("RemoveBanner")
+            .At(Anchor.BottomRight, -80, IBannerAd.Height - 14);
+        var frame = new Image { Color = Palette.Ink }.Sized(Canvas.Width, IBannerAd.Height)
+            .Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom).With(new ADBannerPlaceHolder { removeAdBtn = tab.Node });
+        return new Node(
+            "BannerPlace",
+            new Canvas { Order = Overlays.BannerOrder - 1 }.Holding(frame),
+            new Canvas { Order = Overlays.BannerOrder + 1 }.Holding(tab),
+            new RemoveAdPurchaseListenner { id = RemoveAdsProduct });
     }
 
     /// <summary>For the foot of a dialog. It stays empty until the settings switch native ads on.</summary>

@@ -5,6 +5,8 @@ public static class Overlays
 {
     // The order of the canvases. The loading screen is at 500, and the simulated outside services are above it.
     public const int PanelOrder = 100;
+    public const int BannerOrder = 150;
+    public const int AdBreakOrder = 200;
     public const int TransitionOrder = 400;
     public const int WaitingOrder = 450;
 

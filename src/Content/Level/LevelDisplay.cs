@@ -28,6 +28,7 @@ public static class LevelDisplay
 
         // The board does not move for the banner, so the boosters don't either: their strip is above it already.
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
+        sheet.Node.Add(new DevelopmentOptions.GameUIOption());
         return sheet;
     }
 

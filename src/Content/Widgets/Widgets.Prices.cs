@@ -24,7 +24,7 @@ public static partial class Widgets
     {
         var pay = new PurchaseWithAdButton { placement = placement, adCountText = outOf > 1 ? Kit.Text(size: 56) : null };
         StackLayout? count = pay.adCountText is null ? null : Kit.Row(pay.adCountText, Kit.Text($"/{outOf}", 56)).Gap(0);
-        return PayButton(pay, name, Tone.Orange, Kit.Row(Kit.Icon("ad", 88), Verb(text), count).Gap(14));
+        return PayButton(pay, name, Tone.Orange, Kit.Row(Kit.Icon("ad", 88).With(new AdIcon()), Verb(text), count).Gap(14));
     }
 
     /// <summary>Spends a token that the player holds; its owner says which by setting the resource type.</summary>

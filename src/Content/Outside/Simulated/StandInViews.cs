@@ -5,7 +5,6 @@ namespace Content;
 /// <summary>The looks of the simulated outside services. Each says plainly that it is simulated.</summary>
 public sealed class StandInViews : IStandInViews
 {
-    private const int BannerOrder = Overlays.PanelOrder + 50;
     private const int AdOrder = 600;
     private const int DialogOrder = 610;
     private const int ToastOrder = 620;
@@ -13,7 +12,7 @@ public sealed class StandInViews : IStandInViews
 
     public Node AdCard(AdPlayback playback) => OnCanvas(AdOrder, SimulatedAds.Card(playback));
 
-    public Node Banner() => OnCanvas(BannerOrder, SimulatedAds.Strip());
+    public Node Banner() => OnCanvas(Overlays.BannerOrder, SimulatedAds.Strip());
 
     public Node StoreDialog(StoreProduct product, Action<bool> answer) => Dialog(new SimulatedStorePanel(), "Simulated store",
         () => answer(false),

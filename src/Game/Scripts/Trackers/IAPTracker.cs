@@ -64,7 +64,7 @@ public sealed class IAPTracker : Component
 
         EventBuilder Revenue() => EventBuilder.Create(TrackingEventKey.TrackIAP)
             .Add(TrackingEventKey.PRODUCTID, product.id)
-            .Add(TrackingEventKey.VALUE_KEY, (float)product.localizedPrice)
+            .Add(TrackingEventKey.VALUE_KEY, (double)product.localizedPrice)
             .Add(TrackingEventKey.CURRENCY_KEY, product.isoCurrencyCode);
     }
 }
