@@ -35,11 +35,13 @@ public static class AdScreens
 
     private static AdBreakPanel Break()
     {
+        var carryOn = Kit.Button("Continue", Tone.Blue).Inactive();
         var panel = new AdBreakPanel
         {
             time = new ConfigValue("AdBreakTime", "3"),
             timeText = Kit.Number(size: 120),
             backGroundImg = new Image().Sized(Canvas.Height),
+            continueBtn = carryOn.Node,
         };
         return panel.Inactive().With(new Canvas { Order = Overlays.AdBreakOrder }, new InputBlocker()).Holding(
             panel.backGroundImg,
@@ -48,7 +50,8 @@ public static class AdScreens
             Kit.Showcase(Kit.Icon("props/coffee_break", 440), height: 480).At(0, 280),
             Kit.Row(Kit.Text("Stretch a little! Ad in", 64), panel.timeText.Sized(100, 140)).At(0, -60),
             GiftBar().At(0, -300),
-            Kit.Row(Kit.Icon("no_ads", 130), Widgets.Buy(AdWidgets.RemoveAdsProduct, "No ads").Named("RemoveAds")).At(0, -600));
+            Kit.Row(Kit.Icon("no_ads", 130), Widgets.Buy(AdWidgets.RemoveAdsProduct, "No ads").Named("RemoveAds")).At(0, -580),
+            carryOn.OnClick(panel.Continue).At(0, -770));
     }
 
     private static ADBreakRewardProgress GiftBar()

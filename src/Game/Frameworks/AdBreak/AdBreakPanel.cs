@@ -14,6 +14,9 @@ public sealed class AdBreakPanel : Component
     public required Label timeText;
     public required Image backGroundImg;
 
+    /// <summary>Shown while paused, as the way out of a purchase that never ends, such as a deferred one.</summary>
+    public required Node continueBtn;
+
     private Action? onClosed;
     private bool isPaused;
     private bool isGiftShown;
@@ -54,9 +57,9 @@ public sealed class AdBreakPanel : Component
 
     public void Deactive() => Node.Active = false;
 
-    public void Pause() => isPaused = true;
+    public void Pause() => continueBtn.Active = isPaused = true;
 
-    public void Continue() => isPaused = false;
+    public void Continue() => continueBtn.Active = isPaused = false;
 
     protected override void OnEnable()
     {

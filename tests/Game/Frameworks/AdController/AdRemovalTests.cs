@@ -37,6 +37,19 @@ public sealed class AdRemovalTests
         game.Until("Simulated ad", 5);
     }
 
+    [Fact]
+    public void A_purchase_that_never_ends_does_not_trap_the_player_in_the_break()
+    {
+        using var game = DueForInterstitial();
+        Ads.ShowInterstitial(onClosed: null);
+        game.Until("Ad break", 1);
+        game.Absent("Continue");
+        IAPService.onPurchaseStarted?.Invoke("remove_ads");
+        game.Wait(10);
+        game.Tap("Continue");
+        game.Until("Simulated ad", 5);
+    }
+
     [Theory]
     [InlineData("remove_ads", PurchaseFailureReason.DuplicateTransaction, false)]
     [InlineData("remove_ads", PurchaseFailureReason.UserCancelled, true)]
