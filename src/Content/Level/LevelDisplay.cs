@@ -94,7 +94,7 @@ public static class LevelDisplay
             Booster("hammer", EResource.HammerToken, panel.Break))
             // TODO(screens): Booster("drill", EResource.DrillToken, EGameAction.Drill),
             // TODO(screens): Booster("replay_token", EResource.ReplayToken, EGameAction.Replay).Named("ReplayRound"))
-        .Gap(38).Named("Boosters").At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight / 2 - 8).Node;
+        .Gap(38).Named("Boosters").At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight - 86).Node;
 
     /* TODO(screens): with EGameAction
     private static UIButton Booster(string icon, EResource token, EGameAction action)
@@ -104,5 +104,5 @@ public static class LevelDisplay
     }
     */
 
-    private static UIButton Booster(string icon, EResource token, Action onClick) => Kit.IconButton(icon, Tone.Purple, onClick, 164);
+    private static UIButton Booster(string icon, EResource token, Action onClick) => Kit.IconButton(icon, Tone.Purple, onClick, 152);
 }

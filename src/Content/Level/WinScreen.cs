@@ -40,7 +40,6 @@ public static class WinScreen
         panel.rewardAdBtn.onSelect = panel.ClaimBonusReward;
         return Kit.Dialog(panel, "Level Complete", onClose: null, panel.levelText, Winnings(panel), Choices(panel))
             .Crowned(StarBanner(panel.bannerAnim, panel.starPSs))
-            .Footed(Kit.Row(panel.rewardSlots).Gap(16))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS)
             .OnShown(panel.OnShowReward, after: 0.1f)
@@ -71,9 +70,10 @@ public static class WinScreen
     }
 
     private static Node Winnings(MainModeEndGamePanel panel) => Kit.Box(Kit.ContentWidth, 400,
-        panel.coinRewardView.At(-ColumnOffset, 50).Holding(
+        panel.coinRewardView.At(-ColumnOffset + 10, 50).Holding(
             Kit.Rays(440), Kit.Glow(340), panel.rewardPS, panel.rewardIcon.Floating(), panel.rewardText.Sized(330, 120).At(0, -180)),
-        new Node("Gallery", panel.painting, panel.giftBoxObj).At(ColumnOffset, 0));
+        new Node("Gallery", panel.painting, panel.giftBoxObj).At(ColumnOffset, 0),
+        Kit.Column(panel.rewardSlots).Gap(8).Pivoted(Anchor.Top).At(Anchor.TopLeft, 44, 50));
 
     /// <summary>The buttons are faint until the reward has been shown and they start to work.</summary>
     private static StackLayout Choices(MainModeEndGamePanel panel)
@@ -130,7 +130,7 @@ public static class WinScreen
             iconImg = Kit.Icon("none"),
             mover = new BelzierMoveHandler { speed = 2, MiddlePointOffset = 3, moveCurve = new((0, 0), (1, 1)) { Between = Ease.InQuad } },
         };
-        Image card = Kit.Slot(slot.iconImg, slot.valueText, Tone.Purple, 150).With(slot.mover);
+        Image card = Kit.Slot(slot.iconImg, slot.valueText, Tone.Purple, 124).With(slot.mover);
         var animator = new Animator
         {
             Entry = "Open",

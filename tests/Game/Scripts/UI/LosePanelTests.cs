@@ -1,0 +1,101 @@
+namespace Tests;
+
+public class LosePanelTests
+{
+    [Fact]
+    public void An_unanswered_time_offer_runs_out_and_costs_one_life_and_trying_again_restarts_once()
+    {
+        using var game = AtTimeOffer();
+        double opened = game.Seconds;
+        game.Until<LosePanel>(seconds: 20);
+        Assert.Equal(10, game.Seconds - opened, tolerance: 0.6);
+        game.Wait(0.5);
+        game.Expect("Level 6");
+        List<int> started = game.RecordLevelStarts();
+
+        game.Hammer("Try Again", seconds: 1);
+        game.UntilPlaying();
+
+        Assert.Equal([6], started);
+        Assert.Equal(4, game.Balance(EResource.Life));
+    }
+
+    [Theory]
+    [InlineData("PayTicket1", 2)]
+    [InlineData("PayAd0", 3)]
+    public void Paying_the_time_offer_gives_a_minute_and_charges_once(string button, int ticketsLeft)
+    {
+        using var game = AtTimeOffer();
+        game.Save.resourceData.Set(EResource.Ticket, 3);
+        game.Wait(8.5);
+
+        game.Hammer(button, seconds: 0.6);
+        game.UntilPlaying();
+
+        Assert.InRange(game.Level.LevelTimer!.Time, 59, 60);
+        Assert.Equal(ticketsLeft, game.Balance(EResource.Ticket));
+        Assert.Equal(5, game.Balance(EResource.Life));
+        Assert.True(game.IsCountingDown());
+        Assert.Equal(game.Find<GameTimeView>()!.calmColor, game.Find<GameTimeView>()!.timeText.Color);
+    }
+
+    [Fact]
+    public void A_time_offer_whose_advertisement_is_closed_early_counts_on()
+    {
+        using var game = AtTimeOffer();
+        game.Tap("PayAd0");
+        game.Until("Simulated ad", seconds: 10);
+        game.Tap("Close");
+        game.Wait(1);
+        game.Tap("PayAd0");
+
+        game.Until<LosePanel>(seconds: 12);
+    }
+
+    [Theory]
+    [InlineData("PayCoin1", 5, 300)]
+    [InlineData("PayAd0", 1, 500)]
+    public void Buying_lives_gives_what_the_button_shows_charges_once_and_replays(string button, int lives, int coinsLeft)
+    {
+        using var game = OutOfLives();
+        game.Save.resourceData.Set(EResource.Coin, 500);
+        List<int> started = game.RecordLevelStarts();
+
+        game.Hammer(button, seconds: 1);
+        game.UntilPlaying();
+
+        Assert.Equal([6], started);
+        Assert.Equal((lives, coinsLeft), (game.Balance(EResource.Life), game.Balance(EResource.Coin)));
+        Assert.True(game.IsCountingDown());
+    }
+
+    [Fact]
+    public void Closing_the_offer_of_lives_goes_home()
+    {
+        using var game = OutOfLives();
+        game.Tap("Close");
+        game.Until<HomePanel>(seconds: 10);
+    }
+
+    private static TestGame AtTimeOffer()
+    {
+        var game = TestGame.InLevel(6);
+        game.RunOutOfTime();
+        game.Until("Time's Up!", seconds: 3);
+        game.Until<TimeOfferPanel>(seconds: 2);
+        game.Wait(0.4);
+        return game;
+    }
+
+    private static TestGame OutOfLives()
+    {
+        TestGame game = AtTimeOffer();
+        game.Save.resourceData.Set(EResource.Life, 1);
+        game.Tap("Give up");
+        game.Wait(0.5);
+        game.Tap("Try Again");
+        game.Until<MoreLifePanel>(seconds: 1);
+        game.Wait(0.4);
+        return game;
+    }
+}
