@@ -12,6 +12,7 @@ public sealed class CameraController : Component
 
     private float defaultSize;
     private Vector2 defaultPosition;
+    private int latestGlide;
 
     public static CameraController Instance => instance.Value ?? throw new InvalidOperationException("The scene has no camera.");
 
@@ -48,7 +49,9 @@ public sealed class CameraController : Component
     /// <summary>Closes the fraction <paramref name="lerp"/> of the gap in each fixed step, and stops just short.</summary>
     public async Job LerpPosition(Vector2 destination, float lerp, CancellationToken cancellation = default)
     {
-        while (Vector2.Distance(GetPosition(), destination) > PositionTolerance)
+        // Two glides would pull against each other for ever, so the later one takes over.
+        var glide = ++latestGlide;
+        while (glide == latestGlide && Vector2.Distance(GetPosition(), destination) > PositionTolerance)
         {
             SetPosition(Vector2.Lerp(GetPosition(), destination, Maths.Clamp01(lerp)));
             await Wait.FixedStep(cancellation);

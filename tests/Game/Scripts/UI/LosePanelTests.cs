@@ -46,7 +46,6 @@ public class LosePanelTests
         game.Tap("PayAd0");
         game.Until("Simulated ad", seconds: 10);
         game.Tap("Close");
-        game.Wait(1);
         game.Tap("PayAd0");
 
         game.Until<LosePanel>(seconds: 12);

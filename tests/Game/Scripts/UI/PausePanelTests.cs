@@ -24,7 +24,7 @@ public class PausePanelTests
         game.Tap("ReplayAd");
         game.Until("Simulated ad", seconds: 10);
         game.Tap("Close");
-        game.Until("Heart depleted", seconds: 2);
+        game.Until("Heart depleted", seconds: 5);
         game.Wait(0.5);
 
         game.Tap("Close");

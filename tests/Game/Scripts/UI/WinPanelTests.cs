@@ -95,9 +95,9 @@ public class WinPanelTests
         game.Tap("Bonus");
         game.Until("Simulated ad", seconds: 10);
         game.Tap("Close");
-        game.Wait(1);
 
         game.Tap("Bonus");
+        game.Wait(1);
         game.Absent("Simulated ad");
         game.Tap("Next");
 

@@ -9,8 +9,8 @@ public sealed class BlockCounter : Component
     {
         this.Listen<LevelSession>(EventKey.OnLevelCreated, OnLevelCreated);
 
-        // Ahead of the controller, which reads the total as it handles the same event.
-        this.Listen<bool, ELoseReason>(EventKey.LevelClear, OnLevelClear, order: 0);
+        // Not LevelClear: the controller reads the total as it handles that, and the bus may call it first.
+        this.Listen<LevelSession>(EventKey.OnRoundFinished, OnRoundWon);
     }
 
     private void OnLevelCreated(LevelSession session)
@@ -21,9 +21,9 @@ public sealed class BlockCounter : Component
         }
     }
 
-    private void OnLevelClear(bool result, ELoseReason reason)
+    private void OnRoundWon(LevelSession session)
     {
-        if (result && Node.FindAbove<GameController>()?.CurrentLevelMap is { } map)
+        if (Node.FindAbove<GameController>()?.CurrentLevelMap is { } map)
         {
             totalCollectedBlock += map.OriginBlocks().Count;
         }
