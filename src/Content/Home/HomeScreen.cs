@@ -16,6 +16,8 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> LeftButtons() =>
     [
         ProfileScreens.Button(),
+        Widgets.Feature(new VipOfferButton(), "crown", "VIP", Tone.Purple),
+        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
@@ -25,6 +27,8 @@ public static class HomeScreen
 
     private static IEnumerable<IHasNode> BarButtons() =>
     [
+        BarButton("shop", "Shop", new ShopFunctionButton()),
+        BarButton("store", "Store", new StoreFunctionButton()),
     ];
 
     private static Sheet Home()
@@ -60,6 +64,9 @@ public static class HomeScreen
             new Image { Color = Color.Hex(0x5263c8) }.Stretched(0, 0, 0, BarHeight - 10),
             Kit.Row(buttons).Gap(40))
         .Named("Bar").Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom);
+
+    private static UIButton BarButton(string icon, string caption, GameFunctionButton feature) =>
+        BarButton(icon, caption, feature.Select).With(feature);
 
     private static UIButton BarButton(string icon, string caption, Action open) =>
         Kit.Tappable(Kit.Box(280, BarHeight, Kit.Icon(icon, 150).At(0, 44), Kit.Text(caption, 46).At(0, -56)).Named(caption), open);

@@ -8,7 +8,9 @@ public static class ShopContent
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddAsset(IAPService.IAP_PACKAGE_PATH, Products);
-        catalogue.Add(Key.IAPBonusRewardPanel, Bonus);
+        catalogue.Add(Key.ShopPanel, ShopScreen.Build);
+        catalogue.Add(Key.StorePanel, StoreScreen.Build);
+        OfferScreens.Register(catalogue);
     }
 
     /// <summary>The listener comes first, since the others grant, and expired passes go before any pass pays.</summary>
@@ -42,15 +44,4 @@ public static class ShopContent
             }),
         ],
     };
-
-    private static Sheet Bonus()
-    {
-        var panel = new IAPBonusRewardPanel { pool = Widgets.RewardList(200, named: true) };
-        return Kit.Dialog(panel, "Thank you!", onClose: null,
-            Kit.Showcase(Kit.Icon("props/mascot_happy", 320)),
-            Kit.Body("Here is a little extra, on the house."),
-            panel.pool,
-            Kit.Space(16),
-            Kit.Button("Collect", Tone.Green, panel.Close).Pulsing()).Toned(Tone.Purple, Tone.Pink);
-    }
 }
