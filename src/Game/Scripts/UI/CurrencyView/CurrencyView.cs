@@ -27,10 +27,10 @@ public class CurrencyView : Component
 
     private int ShopTab => Type switch
     {
-        EResource.Life => 0,
-        EResource.Coin => 2,
-        EResource.BlueGem => 3,
-        _ => 1,
+        EResource.Life => ShopPanel.VipTab,
+        EResource.Coin => ShopPanel.CoinTab,
+        EResource.BlueGem => ShopPanel.GemTab,
+        _ => ShopPanel.TicketTab,
     };
 
     public virtual void OnUpdated(EResource type, int value, int previousValue)
@@ -56,8 +56,7 @@ public class CurrencyView : Component
     {
         if (addObj is { Active: true } && GlobalProperty.CurrentMainLevel > 1)
         {
-            // TODO: open ShopPanel on ShopTab (front it if it is shown).
-            _ = ShopTab;
+            ShopPanel.Open(ShopTab);
         }
         else
         {
