@@ -1,0 +1,65 @@
+using Content;
+using Game.Level;
+
+namespace Tests;
+
+/// <summary>The real game with levels of a test's own, whose board "quick" is won in one move.</summary>
+public static class QuickLevel
+{
+    private static readonly Vector2 Bolt = new(0, 1);
+    private static readonly Vector2 Hole = new(2, 2.5f);
+
+    /// <param name="rooms">The level's room list, such as "quick,1;quick".</param>
+    /// <param name="number">The level of the main mode that it replaces.</param>
+    /// <param name="arrange">Runs before the main scene is shown.</param>
+    public static TestGame Start(string rooms = "quick", int number = 2, Action<TestGame>? arrange = null) =>
+        TestGame.InLevel(number, game =>
+        {
+            Replace(game, number, rooms);
+            arrange?.Invoke(game);
+        }, Register);
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("quick"), () => Board(spareHoles: 0));
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("slow-to-build"), () => Board(spareHoles: 200));
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("torn"), () => LevelFile.Read("{ \"pins\": [", "levels/torn.json"));
+    }
+
+    public static LevelEntity Replace(TestGame game, int number, string rooms, string pack = LevelEntity.BASE)
+    {
+        _ = game.Save;
+        var row = DatabaseService.Default.GetLevelData(EGameMode.Normal).GetLevel(number - 1)!;
+        row.Maps[pack] = LevelEntity.MapData.Parse(rooms);
+        row.Rewards = "Coin,20";
+        return row;
+    }
+
+    /// <summary>Moves the one bolt away. The plate is then on its way down.</summary>
+    public static void PullTheBolt(this TestGame game)
+    {
+        game.Wait(1.6);
+        game.TapAt(Camera.WorldToScreen(Bolt), framesAfter: 2);
+        game.TapAt(Camera.WorldToScreen(Hole), framesAfter: 2);
+    }
+
+    public static void WinAndGoOn(this TestGame game)
+    {
+        game.PullTheBolt();
+        game.TapNext();
+    }
+
+    public static void TapNext(this TestGame game)
+    {
+        game.Until<EndGamePanel>(seconds: 10);
+        game.Until(() => Input.Enabled, seconds: 15);
+        game.Tap("Next");
+    }
+
+    private static LevelMapSO Board(int spareHoles) => TestBoard.Level(
+        [TestBoard.Plate("Bar_1.5", Bolt.X, Bolt.Y)],
+        [
+            TestBoard.BoltPin(Bolt.X, Bolt.Y), TestBoard.HolePin(Hole.X, Hole.Y),
+            .. Enumerable.Range(0, spareHoles).Select(i => TestBoard.HolePin(20 + i, 20, boardOnly: true)),
+        ]);
+}
