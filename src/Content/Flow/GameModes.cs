@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The settings of the modes, and the main mode's level controller.</summary>
 public static class GameModes
 {
-    private const string MainController = "GameMode/VelloxGameController.prefab";
+    public const string MainController = "GameMode/VelloxGameController.prefab";
 
     public static void Register(Catalogue catalogue)
     {
@@ -20,14 +20,15 @@ public static class GameModes
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
     }
 
-    private static void Add(Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "") =>
+    private static void Add(
+        Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "") =>
         catalogue.AddAsset(GameModeData.KeyOf(mode), () => new GameModeData
         {
             gameMode = mode,
             title = title,
             modeIcon = Sprite.Named($"icons/{icon}"),
             gameController = controller,
-            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count).Select(order => PlateLayers.MaterialOf(PlateLayers.ColorOf(order)))],
+            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count).Select(PlateLayers.ColorOf).Select(PlateLayers.MaterialOf)],
             colors = [.. Enum.GetValues<PlateColor>().Select(each => PlateLayers.MaterialOf(each).Body)],
             color = PlateLayers.MaterialOf(color).Body,
             UnlockLevels = new ConfigValue($"{mode}_UnlockLevels", "1"),

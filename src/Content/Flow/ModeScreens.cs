@@ -26,7 +26,11 @@ public static class ModeScreens
 
     private static Sheet Redirect()
     {
-        var panel = new NormalModeRedirectPanel { text = Kit.Body("Play on in Vellox Mode to unlock the next pack"), playLevelText = Kit.Text() };
+        var panel = new NormalModeRedirectPanel
+        {
+            text = Kit.Body("Play on in Vellox Mode to unlock the next pack"),
+            playLevelText = Kit.Text(),
+        };
         return Kit.Dialog(panel, "Locked", onClose: panel.Skip,
             Kit.Showcase(Kit.Icon("lock", 240)),
             panel.text,

@@ -25,7 +25,8 @@ public static class Tokens
     {
         var picture = Kit.Icon(icon, Side).PopsIn();
         picture.Layer = Effects.OverUI;
-        var mover = new BelzierMoveHandler { speed = 1.8f, MiddlePointOffset = 4, moveCurve = new((0, 0), (1, 1)) { Between = Ease.InQuad } };
+        var speedingUp = new Curve((0, 0), (1, 1)) { Between = Ease.InQuad };
+        var mover = new BelzierMoveHandler { speed = 1.8f, MiddlePointOffset = 4, moveCurve = speedingUp };
         return new ResourceToken { StrayOffset = stray, disappearEffectRef = LandingEffect }.With(mover).Holding(picture).Inactive();
     }
 
@@ -38,7 +39,8 @@ public static class Tokens
 
     private static IHasNode Landing()
     {
-        var sparks = Effects.Burst("fx/spark", count: 3, size: 0.22f, speed: 1.6f, seconds: 0.3f, colors: [Palette.Gold], layer: Effects.OverUI);
+        var sparks = Effects.Burst(
+            "fx/spark", count: 3, size: 0.22f, speed: 1.6f, seconds: 0.3f, colors: [Palette.Gold], layer: Effects.OverUI);
         var effect = Effects.Make(["coin"], sparks);
         effect.soundVol = 0.4f;
         return effect;

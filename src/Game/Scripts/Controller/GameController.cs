@@ -3,7 +3,7 @@ using Game.Pool;
 
 namespace Game;
 
-/// <summary>Runs the levels of one mode as a fixed sequence of steps: initialise, prepare a round, start it, finish or lose it.</summary>
+/// <summary>Runs the levels of one mode in fixed steps: initialise, prepare a round, start it, finish or lose it.</summary>
 public abstract class GameController : Component, IRoundHost
 {
     public required GameModeData gameModeData;

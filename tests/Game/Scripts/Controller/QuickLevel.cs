@@ -21,9 +21,18 @@ public static class QuickLevel
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("quick"), () => Board(spareHoles: 0));
-        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("slow-to-build"), () => Board(spareHoles: 200));
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("quick"), Board);
         catalogue.AddAsset(VelloxLevelSpawner.KeyOf("torn"), () => LevelFile.Read("{ \"pins\": [", "levels/torn.json"));
+
+        var shipped = (Template)catalogue.Make(GameModes.MainController);
+        catalogue.Remove(GameModes.MainController);
+        catalogue.Add(GameModes.MainController, () =>
+        {
+            var level = shipped.Build().Node;
+            var spawner = level.FindBelow<LevelSpawner>(includeInactive: true)!;
+            spawner.Node.Remove(spawner);
+            return level.With(new SlowSpawner());
+        });
     }
 
     public static LevelEntity Replace(TestGame game, int number, string rooms, string pack = LevelEntity.BASE)
@@ -56,10 +65,21 @@ public static class QuickLevel
         game.Tap("Next");
     }
 
-    private static LevelMapSO Board(int spareHoles) => TestBoard.Level(
-        [TestBoard.Plate("Bar_1.5", Bolt.X, Bolt.Y)],
-        [
-            TestBoard.BoltPin(Bolt.X, Bolt.Y), TestBoard.HolePin(Hole.X, Hole.Y),
-            .. Enumerable.Range(0, spareHoles).Select(i => TestBoard.HolePin(20 + i, 20, boardOnly: true)),
-        ]);
+    private static LevelMapSO Board() => TestBoard.Level(
+        [TestBoard.Plate("Bar_1.5", Bolt.X, Bolt.Y)], TestBoard.BoltPin(Bolt.X, Bolt.Y), TestBoard.HolePin(Hole.X, Hole.Y));
+
+    /// <summary>The board "slow" is the quick one, but takes ten seconds to build.</summary>
+    private sealed class SlowSpawner : VelloxLevelSpawner
+    {
+        public override async Job<LevelMap?> SetUp(string id, string fallBackID, Vector2 position)
+        {
+            if (id == "slow")
+            {
+                await Wait.Seconds(10);
+                id = "quick";
+            }
+
+            return await base.SetUp(id, fallBackID, position);
+        }
+    }
 }

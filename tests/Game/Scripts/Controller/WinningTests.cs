@@ -1,5 +1,3 @@
-using Game.Level;
-
 namespace Tests;
 
 public class WinningTests
@@ -102,24 +100,24 @@ public class WinningTests
     [Fact]
     public void A_round_won_before_the_next_map_is_built_waits_for_it()
     {
-        using var game = QuickLevel.Start("quick;slow-to-build;slow-to-build");
-        game.Await(game.Level.PrepareLevel());
-        game.Await(game.Level.Finish());
+        using var game = QuickLevel.Start("quick;slow");
+        game.PullTheBolt();
+        game.Until<LevelClearPanel>(seconds: 5);
+        Assert.Empty(game.Level.LevelSpawner.Queue);
 
-        Assert.Equal((1, false), (game.Level.Session.SubLevel, game.Level.isFinished));
-        Assert.Equal(202, ((NormalLevelMap)game.Level.CurrentLevelMap!).holes.Count);
+        game.UntilPlaying();
+        game.PullTheBolt();
+        game.Until<EndGamePanel>(seconds: 5);
     }
 
     [Fact]
-    public void Rebuilding_a_level_while_its_later_rounds_are_being_built_queues_each_round_once()
+    public void Rebuilding_a_level_while_a_later_round_is_being_built_queues_each_round_once()
     {
-        using var game = QuickLevel.Start("quick;slow-to-build;slow-to-build");
-        game.Await(game.Level.PrepareLevel());
-        game.Step(3);
-        game.Await(game.Level.PrepareLevel());
-        game.Wait(10);
+        using var game = QuickLevel.Start("quick;slow");
+        game.Await(LevelExit.Restart());
+        game.Wait(25);
 
-        Assert.Equal([true, false, false], game.Level.LevelSpawner.Queue.Select(map => map.Node.Active));
+        Assert.Equal([true, false], game.Level.LevelSpawner.Queue.Select(map => map.Node.Active));
     }
 
     [Fact]

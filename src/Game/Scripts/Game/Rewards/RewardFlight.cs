@@ -2,7 +2,7 @@ using Game.Pool;
 
 namespace Game;
 
-/// <summary>One reward on its way to a counter, added share by share as its tokens arrive, and in full whatever becomes of them.</summary>
+/// <summary>One reward on its way to a counter, added as its tokens arrive, and in full whatever becomes of them.</summary>
 public sealed class RewardFlight(EResource resource, int amount)
 {
     public const string ScatterKey = "CoinScatter";
@@ -52,7 +52,8 @@ public sealed class RewardFlight(EResource resource, int amount)
         var (start, rest) = (from.Position, from.LocalPosition);
         var scatter = (await GameObjectSpawner.Instance.GetAsync(ScatterKey)).Node.Get<CoinScatter>();
         await scatter.SetUp(
-            RewardHandler.GetToken(resource), SecondsBetweenTokens, start, tokens, counter, () => OnTokenLeft(from, rest), OnTokenArrived);
+            RewardHandler.GetToken(resource), SecondsBetweenTokens, start, tokens, counter,
+            () => OnTokenLeft(from, rest), OnTokenArrived);
     }
 
     private void OnTokenLeft(Node from, Vector2 rest)

@@ -57,7 +57,8 @@ public static partial class RewardHandler
 
     /// <summary><see cref="GrantReward"/> for each reward; true when any of them flies.</summary>
     public static bool GrantRewards(
-        IEnumerable<Reward>? rewards, IHasNode? from, OnTokenSpawned? onSpawned = null, Action? onAdded = null, Action? onFinished = null)
+        IEnumerable<Reward>? rewards, IHasNode? from,
+        OnTokenSpawned? onSpawned = null, Action? onAdded = null, Action? onFinished = null)
     {
         var isAnyFlying = false;
         foreach (var reward in rewards ?? [])

@@ -39,7 +39,8 @@ public class ResourceToken : Component
     {
         if (key is not null && Assets.Contains(key) && followed.IsAlive())
         {
-            GameObjectSpawner.Instance.Get(key, pooled => pooled.Node.Get<EffectAbstract>().Active(followed.Position).SetParent(followed));
+            GameObjectSpawner.Instance.Get(
+                key, pooled => pooled.Node.Get<EffectAbstract>().Active(followed.Position).SetParent(followed));
         }
     }
 

@@ -18,7 +18,8 @@ public static partial class LavaRaceHandler
 
     public static bool IsLavaRaceValid() => GlobalProperty.LavaRaceEnable && GlobalProperty.CurrentMainLevel >= LevelUnlock;
 
-    public static bool IsInLavaRace() => GlobalProperty.LavaRaceEnable && Race is { isActive: true, userStarted: true, completed: false };
+    public static bool IsInLavaRace() =>
+        GlobalProperty.LavaRaceEnable && Race is { isActive: true, userStarted: true, completed: false };
 
     public static bool IsSpecialLevel(int step) => Race.specialRewards.ContainsKey(step);
 

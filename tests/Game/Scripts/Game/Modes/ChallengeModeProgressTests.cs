@@ -7,10 +7,12 @@ public class ChallengeModeProgressTests
     [InlineData(10, 15, 1, false, false, false, false)]
     [InlineData(10, 20, 2, true, true, false, true)]
     [InlineData(0, 3, 0, true, false, false, false)]
-    public void With_two_packs_open_and_one_completed(int perPack, int won, int tier, bool locked, bool full, bool first, bool nextLocked)
+    public void With_two_packs_open_and_one_completed(
+        int perPack, int won, int tier, bool locked, bool full, bool first, bool nextLocked)
     {
         var at = new ChallengeModeProgress(won, perPack, currentTier: 1, maxTier: 2, isLastLevel: false, []);
-        Assert.Equal((tier, locked, full, first, nextLocked), (at.tier, at.isLocked, at.isFull, at.isFirstLevelOfPack, at.isNextPackLocked));
+        Assert.Equal((tier, locked, full, first, nextLocked),
+            (at.tier, at.isLocked, at.isFull, at.isFirstLevelOfPack, at.isNextPackLocked));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class RewardGrantingTests : IDisposable
     public void Flying_tokens_add_exactly_the_amount_as_they_arrive(int amount, int tokens)
     {
         var (left, arrived) = (0, 0);
-        RewardHandler.GrantRewards($"Coin,{amount}", Scene.Add(new Node("Chest")), (count, _, _) => left = count, () => arrived++, () => finishes++);
+        RewardHandler.GrantRewards(
+            $"Coin,{amount}", Scene.Add(new Node("Chest")), (count, _, _) => left = count, () => arrived++, () => finishes++);
         Assert.Equal(0, Gained);
 
         game.Until(() => finishes > 0, seconds: 3);
