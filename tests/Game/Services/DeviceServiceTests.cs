@@ -162,8 +162,11 @@ public class DeviceServiceTests
         game.Wait(6);
         game.Absent("Your privacy");
 
-        Messenger.Broadcast(EventKey.OnGameFinished, game.Level.Session, true, ELoseReason.None);
-        game.Wait(6);
+        new DebugOptions().FinishLevel();
+        game.Until(() => game.Save.progressData.totalWinOfDay == 1, seconds: 30);
+
+        // Any later and the form would interrupt the next level.
+        game.Wait(isAsked ? 1.5 : 6);
 
         Assert.Equal(isAsked, game.Shows("Your privacy"));
     }

@@ -56,6 +56,21 @@ public class ReportingTests
         Assert.Equal(expected, string.Join(' ', reports.Select(entry => entry.Name)));
     }
 
+    [Theory]
+    [InlineData("""{"Payload":"{\"json\":\"{\\\"purchaseToken\\\":\\\"secret\\\"}\"}"}""", true)]
+    [InlineData("""{"Payload":"secret"}""", false)]
+    [InlineData(null, false)]
+    public void A_purchase_is_attributed_whether_or_not_its_receipt_can_be_read(string? receipt, bool hasToken)
+    {
+        using var game = TestGame.Idle();
+
+        ServiceHandler.GetService<AdjustService>().OnPurchased(new() { id = "coins", localizedPrice = 1.99m, receipt = receipt });
+
+        var report = StandIns.Current.Journal.Read().Single(entry => entry.Name == "demo-purchase").Parameters;
+        Assert.Equal((1.99, hasToken), ((double)report["revenue"]!, (bool)report["hasPurchaseToken"]!));
+        Assert.DoesNotContain("secret", report.ToString());
+    }
+
     [Fact]
     public void Each_attribution_service_starts_once_and_writes_no_key()
     {

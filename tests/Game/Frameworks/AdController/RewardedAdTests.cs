@@ -76,7 +76,7 @@ public sealed class RewardedAdTests
     [InlineData(5, 512)]
     public void Too_early_in_the_game_or_on_too_small_a_device_the_player_is_asked_to_try_later(int level, int megabytes)
     {
-        using var game = TestGame.AtHome(level);
+        using var game = TestGame.AtHome(level, starting => starting.Configure("AdInitAfterLevel", "2"));
         Device.MemoryMegabytes = megabytes;
         Assert.Equal([false], Request());
         game.Until("Please try again later", 2);
