@@ -15,8 +15,8 @@ public static class LevelBanners
 
     private static Sheet Stage()
     {
-        var panel = new StageBanner { levelText = Kit.Text(), descriptionText = Kit.Text(size: 52, width: 960), closeBtn = new Node("Skip") };
-        panel.closeBtn.Stretched().Holding(Kit.TapAnywhere(panel.Next)).Inactive();
+        var panel = new StageBanner { levelText = Kit.Text(), descriptionText = Kit.Text(size: 52, width: 960), closeBtn = new Node("Dismiss") };
+        panel.closeBtn.Stretched().Holding(Kit.TapAnywhere(panel.Next), Kit.Text("Tap to start", 48).At(0, -460).Beating()).Inactive();
         return Banner(panel, Kit.Icon("props/mascot_happy", 400), panel.levelText, panel.descriptionText, Tone.Blue)
             .InFront(panel.closeBtn).OnShown(panel.ActiveClose, after: 0.5f);
     }

@@ -14,6 +14,7 @@ public static class LevelDisplay
         var panel = new GamePanel();
         panel.skipRoundBtn = Offer(Kit.SmallButton("Skip", Tone.Blue, panel.SkipRound, "skip").Named("SkipRound"));
         panel.skipRoundAdBtn = Offer(Kit.SmallButton("Skip", Tone.Orange, panel.SkipRoundAD, "ad").Named("SkipRoundAd"));
+        panel.removeAdBtn = Offer(RemoveAds(panel));
         panel.boosters = BoosterBar(panel);
         Sheet sheet = Kit.Hud(panel,
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
@@ -55,6 +56,14 @@ public static class LevelDisplay
     }
 
     private static Node Offer(IHasNode button) => button.Sized(220, 96).At(Anchor.TopRight, -146, SecondRow).Node;
+
+    private static UIButton RemoveAds(GamePanel panel)
+    {
+        Label price = Widgets.ListPrice(AdWidgets.RemoveAdsProduct);
+        var buy = new IAP.PurchaseButton { productId = AdWidgets.RemoveAdsProduct, priceText = price };
+        buy.onPurchaseComplete += _ => panel.OnBuyRemoveAd();
+        return Kit.SmallButton(price, Tone.Purple, panel.OnClickRemoveAd, "no_ads").Named("RemoveAds").With(buy);
+    }
 
     private static GameStageView Stage()
     {

@@ -33,6 +33,24 @@ public class GamePanelTests
     }
 
     [Fact]
+    public void Buying_the_removal_of_advertisements_takes_its_offer_away()
+    {
+        using var game = TestGame.InLevel(6);
+        game.Tap("RemoveAds");
+        game.Tap("Buy");
+        game.Until(() => !game.Find<GamePanel>()!.removeAdBtn!.Active, seconds: 10);
+    }
+
+    [Fact]
+    public void Every_fallen_block_reaches_the_badge()
+    {
+        using var game = TestGame.InLevel(5);
+        int blocks = game.Level.CurrentLevelMap!.OriginBlocks().Count;
+        game.Solve();
+        game.Until($"+{blocks}", seconds: 5);
+    }
+
+    [Fact]
     public void The_timer_warns_in_the_last_seconds_and_calms_down_with_more_time()
     {
         using var game = TestGame.InLevel(6);

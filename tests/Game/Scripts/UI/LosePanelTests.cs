@@ -51,6 +51,19 @@ public class LosePanelTests
         game.Until<LosePanel>(seconds: 12);
     }
 
+    [Fact]
+    public void Without_a_ticket_the_offer_waits_for_as_long_as_the_shop_is_open()
+    {
+        using var game = AtTimeOffer();
+        game.Tap("PayTicket1");
+        game.Until("Not enough Ticket", seconds: 1);
+        game.Wait(20);
+        Assert.True(game.Shows<ShopPanel>() && game.Shows<TimeOfferPanel>());
+
+        game.Tap("Close");
+        game.Until<LosePanel>(seconds: 11);
+    }
+
     [Theory]
     [InlineData("PayCoin1", 5, 300)]
     [InlineData("PayAd0", 1, 500)]

@@ -8,9 +8,6 @@ public sealed class MoreLifePanel : Panel
     /// <summary>Pay buttons, by <see cref="EPaymentMethod"/>.</summary>
     public required PoolHandler btnPool;
 
-    private const int OffersTab = 0;
-    private const int CoinTab = 2;
-
     private static readonly ConfigValue PaymentMethodConfig = new("MoreLifePayment");
 
     /// <summary>One reward for each payment, in the same order.</summary>
@@ -60,7 +57,7 @@ public sealed class MoreLifePanel : Panel
             return;
         }
         bool isCustomer = SavePackage.Current.progressData.TotalPurchase > 0;
-        // TODO(screens): PanelManager.Open<ShopPanel>(Key.ShopPanel, shop => shop.SetUp(isCustomer ? CoinTab : OffersTab));
+        ShopPanel.Open(isCustomer ? ShopPanel.CoinTab : ShopPanel.VipTab);
         if (isCustomer)
         {
             QuickNoticePopUp.Say("Not enough Coin");

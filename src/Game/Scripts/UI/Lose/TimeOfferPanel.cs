@@ -16,8 +16,6 @@ public class TimeOfferPanel : Panel
 
     protected readonly JobSource<bool> response = new();
 
-    private const int TicketTab = 1;
-
     private readonly CancellationTokenSource cancellation = new();
     private bool isTimerActivated;
 
@@ -50,15 +48,12 @@ public class TimeOfferPanel : Panel
             isTimerActivated = true;
             return;
         }
-        /* TODO(screens): with ShopPanel
         PanelManager.Open<ShopPanel>(Key.ShopPanel, shop =>
         {
-            shop.SetUp(TicketTab);
+            shop.SetUp(ShopPanel.TicketTab);
             shop.onClosed += () => isTimerActivated = true;
             QuickNoticePopUp.Say("Not enough Ticket");
         });
-        */
-        isTimerActivated = true;
     }
 
     public void Declide() => Decide(false);
