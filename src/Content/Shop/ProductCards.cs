@@ -13,10 +13,10 @@ public static class ProductCards
         IAP.PurchaseButton buy = Price(productId, 260, 112);
         buy.rewards = Widgets.RewardRow(72, prefix: "");
         buy.saleBanner = Sticker("+", Tone.Pink);
-        return Kit.Card(Tone.Cream, 316, 460,
+        return Kit.Card(Tone.Cream, 316, 470,
             Kit.Glow(300).At(0, 80),
-            Kit.Icon(picture, 240).At(0, 84),
-            buy.rewards.At(0, -62),
+            Kit.Icon(picture, 230).At(0, 94),
+            buy.rewards.At(0, -54),
             buy.At(Anchor.Bottom, 0, 84),
             buy.saleBanner.At(Anchor.TopRight, -74, -16).Turned(-6));
     }
@@ -27,14 +27,14 @@ public static class ProductCards
         IAP.PurchaseButton buy = Price(productId, 280, 116);
         buy.rewards = Widgets.RewardsIn(Kit.Row().Gap(12), () => Widgets.Reward(136, Tone.Cream));
         buy.saleRateBanner = Sticker("-", Tone.Red);
-        buy.originPriceText = Kit.Text(size: 36).Colored(Palette.Gold);
+        buy.originPriceText = Kit.Text(size: 40);
         Line(buy.titleText = Kit.Text(size: 62), 300, -66, 560);
         return Kit.Card(tone, Width, 420,
             Spotlight(picture, 270).At(Anchor.Left, 156, 30),
             buy.titleText,
             Kit.DarkWell(670, 172, buy.rewards.With(new ShrinkToParent(new Vector2(14)))).At(Anchor.TopLeft, 635, -194),
             Line(buy.descriptionText = Kit.Text(size: 36), 44, -346, 470),
-            StruckOut(buy.originPriceText).At(Anchor.BottomRight, -410, 78),
+            StruckOut(buy.originPriceText).At(Anchor.BottomRight, -416, 80),
             buy.At(Anchor.BottomRight, -170, 80),
             buy.saleRateBanner.At(Anchor.TopRight, -84, -20).Turned(-6).Scaled(1.2f));
     }
@@ -106,7 +106,7 @@ public static class ProductCards
 
     /// <summary>The line is as long as the text, and so vanishes with it.</summary>
     private static Label StruckOut(Label price) =>
-        price.Holding(new Node("Stroke", new Image { Color = Palette.Bad }.Stretched(0, 22, 0, 22)).Stretched());
+        price.Holding(new Image { Color = Palette.Bad }.Stretched().Scaled(new Vector2(1, 0.11f)));
 
     private static Label Line(Label label, float left, float y, float width) =>
         label.Aligned(Anchor.Left).Sized(width, label.FontSize * 1.4f).At(Anchor.TopLeft, left + width / 2, y);

@@ -47,7 +47,6 @@ public static class ShopScreen
 
     private static Node GemPage() => Shelves("Gems",
         GemExchange(),
-        Sign("Blue gems"),
         Packs("gems", 3),
         ProductCards.Timed("double_gems", "x2_blue_gem_token", ESubscription.X2BlueGem));
 

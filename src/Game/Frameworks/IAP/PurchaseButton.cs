@@ -94,7 +94,7 @@ public sealed class PurchaseButton : Component
             return "";
         }
         decimal price = decimal.Round(product.localizedPrice * 100 / (100 - saleRate), 2, MidpointRounding.ToZero);
-        return Invariant($"{price:0.##}{product.isoCurrencyCode}").Trim();
+        return Invariant($"{price:0.00}{product.isoCurrencyCode}").Trim();
     }
 
     private static void ShowRate(SaleRateBanner? banner, int rate)
