@@ -105,8 +105,12 @@ public static class ProductCards
     }
 
     /// <summary>The line is as long as the text, and so vanishes with it.</summary>
-    private static Label StruckOut(Label price) =>
-        price.Holding(new Image { Color = Palette.Bad }.Stretched().Scaled(new Vector2(1, 0.11f)));
+    private static Label StruckOut(Label price)
+    {
+        Image stroke = new Image { Color = Palette.Bad }.Stretched().Turned(4);
+        stroke.Node.LocalScale = new Vector2(1, 0.1f);
+        return price.Holding(stroke);
+    }
 
     private static Label Line(Label label, float left, float y, float width) =>
         label.Aligned(Anchor.Left).Sized(width, label.FontSize * 1.4f).At(Anchor.TopLeft, left + width / 2, y);

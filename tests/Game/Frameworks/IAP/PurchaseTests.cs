@@ -138,11 +138,11 @@ public sealed class PurchaseTests
     public void Neither_a_scene_change_nor_a_throwing_listener_loses_the_goods()
     {
         using var game = InCoinShop(out int coins);
-        IAPService.onPurchased += _ => throw new InvalidOperationException("broken listener");
+        IAPService.OnPurchaseFinished broken = _ => throw new InvalidOperationException("broken listener");
+        IAPService.onPurchased = broken + IAPService.onPurchased;
         game.ExpectError("broken listener");
         Pay(game, "coins_1");
 
-        // The new scene's listener subscribes behind the broken one.
         Game.Controller.Instance.LoadMenuScene();
         game.Until("Something's wrong", 10);
         game.Wait(1);
@@ -154,7 +154,8 @@ public sealed class PurchaseTests
     public void The_price_before_a_sale_is_exact()
     {
         using var game = InCoinShop(out _);
-        game.Expect("9.98USD");
+        var kit = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>().Single(buy => buy.productId == "bundle_workshop");
+        Assert.Equal(("$4.99", "9.98USD"), (kit.priceText?.Text, kit.originPriceText?.Text));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class ExchangeTests
         Assert.Equal((950, 3), (game.Balance(EResource.Coin), game.Balance(EResource.BlueGem)));
 
         game.Until<ConvertGoldBlueGemBox>().slider.Value = 1;
-        game.Tap("Convert");
+        game.Wait(0.5);
+        game.Tap("Convert", framesAfter: 30);
         game.Tap("Convert");
         game.Until("Daily conversion limit reached", 1);
         Assert.Equal((550, 7), (game.Balance(EResource.Coin), game.Balance(EResource.BlueGem)));
@@ -45,7 +46,7 @@ public sealed class ExchangeTests
         CoinOfferPanel offer = game.Await(PanelManager.CreateAsync<CoinOfferPanel>(Key.CoinOfferPanel));
         offer.SetUp(Reward.Of(EResource.Coin, 200));
         game.Tap("Free");
-        game.WatchAd(until: () => game.Save.resourceData.promised.Count > 0);
+        game.Until(() => game.Save.resourceData.promised.Count > 0, seconds: 20);
 
         offer.Close();
         game.Wait(0.3);
