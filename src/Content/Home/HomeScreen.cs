@@ -17,7 +17,7 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new VipOfferButton(), "crown", "VIP", Tone.Purple),
-        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange),
+        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
