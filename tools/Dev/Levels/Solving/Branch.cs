@@ -34,6 +34,9 @@ internal sealed class Branch
     /// <summary>The state that the same moves reach at the brisk rhythm, with plates still swaying.</summary>
     public BoardState? Hurried { get; set; }
 
+    /// <summary>The state that the same moves reach at the slow rhythm.</summary>
+    public BoardState? Rested { get; set; }
+
     public Branch After(BoltMove move, Rhythm rhythm)
     {
         if (!children.TryGetValue(move, out Branch? child))

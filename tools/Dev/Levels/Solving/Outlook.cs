@@ -38,8 +38,8 @@ public sealed class Outlook
     public bool IsStuck => !IsWon && (targets.Count == 0 || sources.Count == 0);
 
     /// <summary>Roughly the moves still needed, less a bonus for holes that a bolt can be parked in.</summary>
-    public float WorkLeft =>
-        Left.Members().Sum(plate => urgency[plate] * (boltsIn[plate] == 0 ? 1.6f : 1.2f + boltsIn[plate] * 0.8f))
+    public float WorkLeft => IsWon ? float.MinValue
+        : Left.Members().Sum(plate => urgency[plate] * (boltsIn[plate] == 0 ? 1.6f : 1.2f + boltsIn[plate] * 0.8f))
         - 1.1f * Math.Min(HolesWorthHaving, targets.Count(target => target.Pierces.IsEmpty))
         - 0.2f * Math.Min(HolesWorthHaving, targets.Count);
 

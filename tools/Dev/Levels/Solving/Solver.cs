@@ -17,6 +17,7 @@ public sealed class Solver
     private const int MovesWithoutProgress = 9;
     private const int AlikeInBeam = 2;
     private const int MostRetriesPerPass = 4;
+    private const int MostRefills = 4;
     private const float Nudge = 0.02f;
 
     private static readonly Rhythm Searching = new("searching", 0.08f, 0);
@@ -74,18 +75,17 @@ public sealed class Solver
 
     private Branch? Search(int width, int tries)
     {
-        HashSet<int> seen = [root.Outlook.Key];
+        HashSet<int> seen = [root.Key];
         List<Branch> beam = [root];
         float least = float.MaxValue;
-        for (int idle = 0; beam.Count > 0 && idle < MovesWithoutProgress && !IsSpent; idle++)
+        for (int idle = 0; idle < MovesWithoutProgress && (beam = Advance(beam, width, tries, seen)) is [var best, ..]; idle++)
         {
-            List<Branch> next = [.. beam.TakeWhile(_ => !IsSpent).SelectMany(branch => Children(branch, tries, seen))];
-            if (next.Find(branch => branch.Outlook.IsWon && IsFirm(branch)) is { } win)
+            if (best.Outlook.IsWon)
             {
-                return win;
+                return best;
             }
-            beam = [.. Promising(next).Where(IsFirm).Take(width)];
-            if (beam is [var best, ..] && best.WorkLeft < least)
+            seen.UnionWith(beam.Select(branch => branch.Key));
+            if (best.WorkLeft < least)
             {
                 (least, idle) = (best.WorkLeft, -1);
                 furthest = best.WorkLeft < furthest.WorkLeft ? best : furthest;
@@ -94,33 +94,50 @@ public sealed class Solver
         return null;
     }
 
+    /// <summary>The best firm outcomes of one more move. Moves that turn out not to be firm make room for others.</summary>
+    private List<Branch> Advance(List<Branch> beam, int width, int tries, HashSet<int> seen)
+    {
+        for (int round = 1; !IsSpent; round++)
+        {
+            List<Branch> outcomes = [.. beam.TakeWhile(_ => !IsSpent).SelectMany(branch => Children(branch, tries, seen))];
+            List<Branch> next = [.. Promising(outcomes).TakeWhile(_ => !IsSpent).Where(IsFirm).Take(width)];
+            if (next.Count == width || round == MostRefills || !outcomes.Exists(branch => branch.IsBarred))
+            {
+                return next;
+            }
+        }
+        return [];
+    }
+
     private static IEnumerable<Branch> Promising(List<Branch> branches) => branches
-        .OrderBy(branch => branch.WorkLeft).GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
+        .OrderBy(branch => branch.WorkLeft).DistinctBy(branch => branch.Key)
+        .GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
         .OrderBy(branch => branch.WorkLeft);
 
-    /// <summary>The move ends the same way when nudged to either side, and when made in a hurry. One that doesn't is barred.</summary>
+    /// <summary>The move ends the same way in a hurry, at leisure and nudged to either side. One that doesn't is barred.</summary>
     private bool IsFirm(Branch branch)
     {
         if (branch is { Hurried: null, IsBarred: false, Parent: { } parent })
         {
-            sandbox.Restore(parent.Hurried ?? parent.Outlook.State);
-            bool isLegal = sandbox.TryPlay(branch.Move, Rhythm.Brisk, Nudge);
-            branch.Hurried = sandbox.Capture();
-            branch.IsBarred = !isLegal || !SettlesAs(branch) || !NudgedBack(parent);
+            BoardState before = parent.Outlook.State;
+            branch.IsBarred = (branch.Hurried = Rehearse(branch, parent.Hurried ?? before, Rhythm.Brisk, Nudge)) is null
+                || Rehearse(branch, before, Searching, -Nudge) is null
+                || (branch.Rested = Rehearse(branch, parent.Rested ?? before, Rhythm.Slow, 0)) is null;
         }
         return !branch.IsBarred;
-
-        bool NudgedBack(Branch from)
-        {
-            sandbox.Restore(from.Outlook.State);
-            return sandbox.TryPlay(branch.Move, Searching, -Nudge) && IsAt(branch);
-        }
     }
 
-    private bool SettlesAs(Branch branch)
+    /// <summary>The state in which the rhythm would make the next move, or null if the board then settles in another way.</summary>
+    private BoardState? Rehearse(Branch branch, BoardState before, Rhythm rhythm, float nudge)
     {
-        sandbox.Await(Rhythm.Slow);
-        return IsAt(branch);
+        sandbox.Restore(before);
+        if (!sandbox.TryPlay(branch.Move, rhythm, nudge))
+        {
+            return null;
+        }
+        BoardState after = sandbox.Capture();
+        sandbox.Await(Searching);
+        return IsAt(branch) ? after : null;
     }
 
     private bool IsAt(Branch branch) => sandbox.Capture().Resembles(branch.Outlook.State, sandbox.Plates.Count);
@@ -133,8 +150,8 @@ public sealed class Solver
             .. parent.Outlook.RatedMoves().Where(rated => MayRepin || !parent.Outlook.IsRepin(rated.Move))
                 .OrderByDescending(rated => rated.Worth + 0.3f * noise.NextSingle()).Select(rated => rated.Move),
         ];
-        return parent.Candidates.Take(3 * tries).Select(move => parent.After(move, Searching))
-            .Where(child => !child.IsBarred && !child.Outlook.IsStuck && seen.Add(child.Key)).Take(tries);
+        return parent.Candidates.Select(move => parent.After(move, Searching)).Where(child => !child.IsBarred).Take(3 * tries)
+            .Where(child => !child.Outlook.IsStuck && !seen.Contains(child.Key)).Take(tries);
     }
 
     /// <summary>Null if the line wins at this rhythm; else the move after which the board stopped going as foreseen.</summary>
