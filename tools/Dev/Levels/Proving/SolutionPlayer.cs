@@ -29,6 +29,8 @@ internal sealed class SolutionPlayer
     public NormalLevelMap Map { get; }
     public LevelMapSO Level { get; }
 
+    private bool IsLost => controller is { isFinished: true } or { LevelTimer.Time: < 0 };
+
     public BoardState Capture() => BoardState.Of(Map, holes, Map.originBlocks.Select(block => block.rb));
 
     // The bolt is lifted before the wait, so that no spider can land on it first.
@@ -87,10 +89,10 @@ internal sealed class SolutionPlayer
     /// <summary>False if the last plate left the board meanwhile.</summary>
     private bool AwaitOrWin(Func<bool> condition, string otherwise)
     {
-        bool cameAbout = game.RunUntil(() => Map.isCleared || controller.isFinished || condition(), Patience);
-        if (!Map.isCleared && (controller.isFinished || !cameAbout))
+        bool cameAbout = game.RunUntil(() => Map.isCleared || IsLost || condition(), Patience);
+        if (!Map.isCleared && (IsLost || !cameAbout))
         {
-            throw Failure(controller.isFinished ? "the round was lost to the clock or a bomb" : otherwise);
+            throw Failure(IsLost ? "the round was lost to the clock or a bomb" : otherwise);
         }
         return !Map.isCleared;
     }

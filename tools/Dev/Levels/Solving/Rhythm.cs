@@ -17,6 +17,9 @@ public sealed record Rhythm(string Name, float CalmSpeed, float Pause)
     public static Rhythm Steady { get; } = new("steady", 0.15f, 0.4f);
     public static Rhythm Slow { get; } = new("slow", 0.03f, 1.2f);
 
+    /// <summary>For simulations: waits just until the outcome of a move is plain.</summary>
+    public static Rhythm Settled { get; } = new("settled", 0.08f, 0);
+
     /// <summary>A solution counts only if it wins at all of these.</summary>
     public static IReadOnlyList<Rhythm> All { get; } = [Brisk, Steady, Slow];
 

@@ -20,8 +20,6 @@ public sealed class Solver
     private const int MostRefills = 4;
     private const float Nudge = 0.02f;
 
-    private static readonly Rhythm Searching = new("searching", 0.08f, 0);
-
     private static readonly (int Width, int Tries)[] Passes =
         [(1, 3), (2, 3), (3, 4), (5, 4), (8, 5), (14, 6), (24, 8), (48, 12), (120, 24), (400, 60)];
 
@@ -121,7 +119,7 @@ public sealed class Solver
         {
             BoardState before = parent.Outlook.State;
             branch.IsBarred = (branch.Hurried = Rehearse(branch, parent.Hurried ?? before, Rhythm.Brisk, Nudge)) is null
-                || Rehearse(branch, before, Searching, -Nudge) is null
+                || Rehearse(branch, before, Rhythm.Settled, -Nudge) is null
                 || (branch.Rested = Rehearse(branch, parent.Rested ?? before, Rhythm.Slow, 0)) is null;
         }
         return !branch.IsBarred;
@@ -136,7 +134,7 @@ public sealed class Solver
             return null;
         }
         BoardState after = sandbox.Capture();
-        sandbox.Await(Searching);
+        sandbox.Await(Rhythm.Settled);
         return IsAt(branch) ? after : null;
     }
 
@@ -150,7 +148,7 @@ public sealed class Solver
             .. parent.Outlook.RatedMoves().Where(rated => MayRepin || !parent.Outlook.IsRepin(rated.Move))
                 .OrderByDescending(rated => rated.Worth + 0.3f * noise.NextSingle()).Select(rated => rated.Move),
         ];
-        return parent.Candidates.Select(move => parent.After(move, Searching)).Where(child => !child.IsBarred).Take(3 * tries)
+        return parent.Candidates.Select(move => parent.After(move, Rhythm.Settled)).Where(child => !child.IsBarred).Take(3 * tries)
             .Where(child => !child.Outlook.IsStuck && !seen.Contains(child.Key)).Take(tries);
     }
 
