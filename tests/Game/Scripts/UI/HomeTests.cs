@@ -49,6 +49,36 @@ public sealed class HomeTests
         Assert.False(game.Shows<HomePanel>());
     }
 
+    [Fact]
+    public void Without_a_life_play_offers_one_and_buying_it_starts_the_level()
+    {
+        using var game = TestGame.AtHome();
+        LifeService.Default.ConsumeLife(5);
+        game.Give(EResource.Coin, 5000);
+        game.Tap("Play", framesAfter: 60);
+        Assert.Null(Game.Controller.Playing);
+
+        game.Tap(game.Until<MoreLifePanel>().Node.FindBelow<PurchaseWithResourceButton>()!);
+        game.UntilPlaying();
+    }
+
+    [Theory]
+    [InlineData("CoinCounter", nameof(ShopPanel))]
+    [InlineData("Shop", nameof(ShopPanel))]
+    [InlineData("VIP", nameof(ShopPanel))]
+    [InlineData("Store", nameof(StorePanel))]
+    [InlineData("Gallery", "GalleryPanel")]
+    [InlineData("RemoveAds", nameof(RemoveAdOfferPanel))]
+    [InlineData("Rank", nameof(PlayerNameEditPanel))]
+    [InlineData("Gear/Gift code", nameof(RedeemGiftCodePanel))]
+    [InlineData("Gear/Rate us", nameof(RatePanel))]
+    public void Every_button_leads_somewhere(string taps, string panel)
+    {
+        using var game = TestGame.AtHome();
+        Array.ForEach(taps.Split('/'), button => game.Tap(button, framesAfter: 40));
+        game.Until(panel, seconds: 3);
+    }
+
     [Theory]
     [InlineData("10", "", "", null)]
     [InlineData("10", "5", "Lv.7/10", "Reach level 10 to unlock")]
