@@ -5,6 +5,7 @@ namespace Content;
 /// <summary>The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists.</summary>
 public static class HomeScreen
 {
+    private const string Location = "Home";
     private const float BarHeight = 190;
 
     public static void Register(Catalogue catalogue)
@@ -16,7 +17,7 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> LeftButtons() =>
     [
         ProfileScreens.Button(),
-        Widgets.Feature(new VipOfferButton(), "crown", "VIP", Tone.Purple),
+        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
     ];
 
@@ -27,8 +28,8 @@ public static class HomeScreen
 
     private static IEnumerable<IHasNode> BarButtons() =>
     [
-        BarButton("shop", "Shop", new ShopFunctionButton()),
-        BarButton("store", "Store", new StoreFunctionButton()),
+        BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }),
+        BarButton("store", "Store", new StoreFunctionButton { localtion = Location }),
     ];
 
     private static Sheet Home()
@@ -36,17 +37,13 @@ public static class HomeScreen
         Node doubledGems = Widgets.IconOf(EResource.X2BlueGemToken, 120).At(Anchor.TopRight, -16, -10).Beating().Node;
         var panel = new HomePanel { x2BlueGemObjs = [doubledGems] };
         var settings = new SettingButtonListenner();
-        return Reported(Kit.Hud(panel,
+        Sheet home = Kit.Hud(panel,
             Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
             Side(LeftButtons(), Anchor.TopLeft, 112),
             Side(RightButtons(), Anchor.TopRight, -112),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, BarHeight + 160),
-            Bar(BarButtons())).Behind(HomeScenery.Build()));
-    }
-
-    private static Sheet Reported(Sheet home)
-    {
+            Bar(BarButtons())).Behind(HomeScenery.Build());
         home.Node.FindAllBelow<UIButton>(includeInactive: true).ForEach(button => button.With(new Tracking.HomeButtonClickTracker()));
         return home;
     }

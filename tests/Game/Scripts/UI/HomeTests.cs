@@ -68,7 +68,7 @@ public sealed class HomeTests
     [InlineData("VIP", nameof(ShopPanel))]
     [InlineData("Store", nameof(StorePanel))]
     [InlineData("Gallery", "GalleryPanel")]
-    [InlineData("RemoveAds", nameof(RemoveAdOfferPanel))]
+    [InlineData("RemoveAdOffer", nameof(RemoveAdOfferPanel))]
     [InlineData("Rank", nameof(PlayerNameEditPanel))]
     [InlineData("Gear/Gift code", nameof(RedeemGiftCodePanel))]
     [InlineData("Gear/Rate us", nameof(RatePanel))]
