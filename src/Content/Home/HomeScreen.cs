@@ -17,13 +17,13 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> LeftButtons() =>
     [
         ProfileScreens.Button(),
-        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
+        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
