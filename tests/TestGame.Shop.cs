@@ -21,10 +21,10 @@ public sealed partial class TestGame
         Tap(tab);
     }
 
-    /// <summary>Scrolls the open shop to a product and taps its price.</summary>
-    public void TapProduct(string productId)
+    /// <summary>Scrolls the open shop to a button and taps it. A price is named after its product.</summary>
+    public void ScrollShopAndTap(string name)
     {
-        Node price = Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>().Single(buy => buy.productId == productId).Node;
+        Node price = Until<ShopPanel>().Node.FindAllBelow<UIHandler.UIButton>().Single(button => button.Node.Name == name).Node;
         for (int strokes = 0; strokes < 8 && Find<TabHandler>()!.Node.ToLocal(price.Position).Y < 160; strokes++)
         {
             Drag(new Vector2(30, 1200), new Vector2(30, 1000), new Vector2(30, 900), new Vector2(30, 900));
@@ -36,7 +36,7 @@ public sealed partial class TestGame
     /// <summary>Buys in the open shop, and sees the goods and the bonus off.</summary>
     public void Buy(string productId)
     {
-        TapProduct(productId);
+        ScrollShopAndTap(productId);
         AnswerStore("Buy");
         Until<RewardPanel>(5);
         Tap("OK");

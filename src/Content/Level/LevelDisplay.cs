@@ -24,7 +24,8 @@ public static class LevelDisplay
             Timer().At(Anchor.Top, 10, SecondRow),
             Kit.IconButton("ui/plus", Tone.Green, panel.GetMoreTime, 76).Named("MoreTime").With(new AddMoreTimeButton())
                 .At(Anchor.Top, 178, SecondRow),
-            BlockBadge().At(Anchor.TopLeft, 170, SecondRow),
+            ShopContent.TicketButton()?.At(Anchor.TopLeft, 70, SecondRow),
+            BlockBadge().At(Anchor.TopLeft, 240, SecondRow),
             panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters);
 
         // The board does not move for the banner, so the boosters don't either: their strip is above it already.

@@ -7,6 +7,8 @@ public static class ProductCards
 {
     public const float Width = 1000;
 
+    private static readonly Vector2 StripButton = new(230, 108);
+
     /// <summary>A third of a shelf: an amount of one currency.</summary>
     public static Image Pack(string productId, string picture)
     {
@@ -52,45 +54,46 @@ public static class ProductCards
             Line(Kit.Text($"{Kit.Inline("no_ads")} No ads   {Kit.Inline("bonus_time_token")} More time", 46), 310, -150, 650),
             Line(Kit.Text($"Every day  {string.Join("  ", gift.Select(Amount))}", 46), 310, -222, 650),
             Line(Kit.Text($"Today  {Amount(coins)}", 46).Colored(Palette.Gold), 310, -312, 360),
-            Held(TokenPerks.TokenOf(pass), buy, Widgets.SubscriptionCountdown(pass, 34)).At(Anchor.BottomRight, -170, 84),
+            Held(TokenPerks.TokenOf(pass), buy, Widgets.SubscriptionCountdown(pass, 30)).At(Anchor.BottomRight, -170, 84),
             buy.With(new VipSubscriptionObject { Type = pass }).At(Anchor.BottomRight, -170, 84));
     }
 
     /// <summary>Something that lasts a while. Buying it again adds to the time left, which the card shows.</summary>
-    public static Image Timed(string productId, string picture, ESubscription perk, float width = Width)
+    public static Image Timed(string productId, string picture, ESubscription perk)
     {
-        IAP.PurchaseButton buy = Price(productId, 230, 108);
+        IAP.PurchaseButton buy = Price(productId, StripButton.X, StripButton.Y);
         SubscriptionCountDownView left = Widgets.SubscriptionCountdown(perk, 36);
         left.countDownTxt.Colored(Palette.Good);
-        return Strip(buy, picture, width).Holding(buy, left.At(Anchor.BottomLeft, 110, 40));
+        return Strip(picture, buy.titleText = Kit.Heading(), buy.descriptionText = Kit.Heading(), buy)
+            .Holding(left.At(Anchor.TopRight, -145, -20));
     }
 
     /// <summary>Something that is bought once.</summary>
-    public static Image Lasting(string productId, string picture, EResource token, float width = Width)
+    public static Image Lasting(string productId, string picture, EResource token)
     {
-        IAP.PurchaseButton buy = Price(productId, 230, 108);
-        return Strip(buy, picture, width).Holding(Held(token, buy).At(Anchor.Right, -145, 4), buy)
+        IAP.PurchaseButton buy = Price(productId, StripButton.X, StripButton.Y);
+        return Strip(picture, buy.titleText = Kit.Heading(), buy.descriptionText = Kit.Heading(), new Node("Price", Held(token, buy), buy))
             .With(new OwnedProductView { token = token, buyObj = buy.Node });
     }
 
-    private static Image Strip(IAP.PurchaseButton buy, string picture, float width)
-    {
-        buy.At(Anchor.Right, -145, 4);
-        return Kit.Card(Tone.Cream, width, 200,
-            Kit.Glow(220).At(Anchor.Left, 110, 6),
-            Kit.Icon(picture, 144).At(Anchor.Left, 110, 8),
-            Line(buy.titleText = Kit.Heading(size: 58).Colored(Palette.Ink), 210, -66, width - 490),
-            Line(buy.descriptionText = Kit.Heading(size: 38), 210, -126, width - 490));
-    }
+    public static Image FreeCoins() => Strip("props/coins_1", Kit.Heading("Free Coins"), Kit.Heading("For watching an ad"),
+        Kit.Button("Free", Tone.Orange, CoinOfferPanel.Open, "ad").Sized(StripButton).Named("FreeCoins"));
+
+    private static Image Strip(string picture, Label title, Label description, IHasNode button) => Kit.Card(Tone.Cream, Width, 200,
+        Kit.Glow(220).At(Anchor.Left, 110, 6),
+        Kit.Icon(picture, 144).At(Anchor.Left, 110, 8),
+        Line(title.FontSized(58).Colored(Palette.Ink), 210, -66, 510),
+        Line(description.FontSized(38), 210, -126, 510),
+        button.At(Anchor.Right, -145, 4));
 
     private static IAP.PurchaseButton Price(string productId, float width, float height) => Widgets.Buy(productId).Sized(width, height);
 
     /// <summary>Lies under a buy button, and is seen once that has gone.</summary>
     private static Image Held(EResource token, IHasNode buy, IHasNode? timeLeft = null)
     {
-        Label state = Kit.Text(size: 40).Colored(Palette.Good);
-        return Skin.Chip.Image(Tone.Navy).Sized(buy.Node.Size - new Vector2(22, 14))
-            .Holding(Kit.Column(state, timeLeft).Gap(-12).At(0, 6).With(new ShrinkToParent(new Vector2(8))))
+        Label state = Kit.Text(size: timeLeft is null ? 40 : 34).Colored(Palette.Good);
+        return Skin.Chip.Image(Tone.Navy).Sized(buy.Node.Size - new Vector2(18, 8))
+            .Holding(Kit.Column(state, timeLeft).Gap(-6).At(0, 6).With(new ShrinkToParent(new Vector2(8))))
             .With(new VipPassActiveStateView { stateText = state, resource = token });
     }
 

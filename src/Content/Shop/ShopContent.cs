@@ -26,6 +26,15 @@ public static class ShopContent
         new DailyGiftCheckInHandler { DailyGiftConfigs = [.. TokenPerks.VipPasses.Select(DailyGift)] },
         new TicketExchange());
 
+    /// <summary>The way to the shop from inside a level. The first level has none, since the store has not started by then.</summary>
+    public static TicketShopTrigger? TicketButton()
+    {
+        var trigger = new TicketShopTrigger();
+        return GlobalProperty.CurrentMainLevel > 1
+            ? Kit.IconButton("shop", Tone.Teal, trigger.OpenShop, 88).Named("TicketShop").Node.Add(trigger)
+            : null;
+    }
+
     internal static DailyGiftConfig DailyGift(ESubscription pass) => new(pass, new ConfigValue($"Subscription_{pass}_DailyGift"));
 
     // Made from the table, so that a product is described in one place.

@@ -29,7 +29,7 @@ public static class ShopScreen
         ProductCards.Vip("vip_gold", ESubscription.Vip3, "props/vip_3", Tone.Purple),
         Sign("Play your way"),
         ProductCards.Lasting("remove_ads", "remove_ad_token", EResource.RemoveAdToken),
-        ProductCards.Timed("remove_ads_72h", "remove_ad72_h_token", ESubscription.RemoveAd72H),
+        AdHoliday(),
         ProductCards.Timed("unlimited_lives", "unlimited_life_token", ESubscription.UnlimitLife),
         ProductCards.Bundle("unlimited_boosters", "props/booster_bundle", Tone.Teal));
 
@@ -43,12 +43,20 @@ public static class ShopScreen
         ProductCards.Bundle("bundle_starter", "gift", Tone.Teal),
         Sign("Coins"),
         Packs("coins", 6),
+        ProductCards.FreeCoins(),
         ProductCards.Bundle("bundle_workshop", "props/booster_bundle", Tone.Purple));
 
     private static Node GemPage() => Shelves("Gems",
         GemExchange(),
-        Packs("gems", 3),
-        ProductCards.Timed("double_gems", "x2_blue_gem_token", ESubscription.X2BlueGem));
+        Sign("Blue gems"),
+        Packs("gems", 3));
+
+    /// <summary>Not for a player who is rid of advertisements for good.</summary>
+    private static Image AdHoliday()
+    {
+        Image card = ProductCards.Timed("remove_ads_72h", "remove_ad72_h_token", ESubscription.RemoveAd72H);
+        return card.With(new OwnedProductView { token = EResource.RemoveAdToken, buyObj = card.Node });
+    }
 
     private static Node Shelves(string name, params IEnumerable<IHasNode> shelves) =>
         Kit.List(Kit.Column(shelves).Gap(26).Padded(new Edges(24, 90, 24, 40))).Named($"{name}Page").Inactive().Node;

@@ -30,7 +30,7 @@ public static partial class Widgets
     public static SubscriptionCountDownView SubscriptionCountdown(ESubscription subscription, float size = 44)
     {
         Label left = Kit.Text(size: size).Named("Countdown");
-        return left.Node.Add(new SubscriptionCountDownView { countDownTxt = left, subscriptionType = subscription });
+        return left.Node.Add(new SubscriptionCountDownView { countDownTxt = left, subscriptionType = subscription, includeDays = true });
     }
 
     private static TabButton Tab(string text, string? icon, float width)

@@ -32,7 +32,7 @@ public sealed class PurchaseTests
     {
         using var game = InCoinShop(out int coins);
         Store.DeclinesWith = decline;
-        game.TapProduct("coins_1");
+        game.ScrollShopAndTap("coins_1");
         game.AnswerStore(answer);
         game.Until(notice, 2);
         game.Wait(3);
@@ -48,7 +48,7 @@ public sealed class PurchaseTests
     {
         using var game = InCoinShop(out int coins);
         Store.DefersPayments = true;
-        game.TapProduct("coins_1");
+        game.ScrollShopAndTap("coins_1");
         game.AnswerStore("Buy");
         game.Wait(5);
         game.Tap(WaitingPanel.Instance!.closeBtn);
@@ -71,7 +71,7 @@ public sealed class PurchaseTests
         });
         game.OpenShop("Coins");
         game.Expect("600");
-        game.TapProduct("coins_1");
+        game.ScrollShopAndTap("coins_1");
         game.Until<InternetPanel>(2);
         Assert.Null(WaitingPanel.Instance);
         game.Tap("Close");
@@ -87,7 +87,7 @@ public sealed class PurchaseTests
             game.SetLevel(EGameMode.Normal, 3);
         });
         game.OpenShop("Coins");
-        game.TapProduct("coins_1");
+        game.ScrollShopAndTap("coins_1");
         game.Until("nullpurchaser", 2);
 
         game.Wait(65);
@@ -163,7 +163,7 @@ public sealed class PurchaseTests
     {
         using var game = TestGame.ReadyToShop(game => game.Always(() => Store.Unlisted.Add("coins_2")));
         game.OpenShop("Coins");
-        game.TapProduct("coins_2");
+        game.ScrollShopAndTap("coins_2");
         game.Until("ProductUnavailable", 4);
         game.Buy("coins_1");
     }
@@ -179,7 +179,7 @@ public sealed class PurchaseTests
     /// <summary>Ends in the frame in which the store has taken the payment.</summary>
     private static void Pay(TestGame game, string product)
     {
-        game.TapProduct(product);
+        game.ScrollShopAndTap(product);
         game.AnswerStore("Buy", framesAfter: 0);
         game.Until(() => Store.Unconfirmed.Count > 0, seconds: 2);
     }

@@ -8,6 +8,8 @@ public sealed class CoinOfferPanel : Panel
 {
     private const float ShakeInterval = 0.12f;
 
+    private static readonly ConfigValue Amount = new("CoinOfferReward");
+
     public required PoolHandler btnPool;
     public required Label rewardText;
 
@@ -18,6 +20,9 @@ public sealed class CoinOfferPanel : Panel
     private UIButton? rewardBtn;
     private bool isBusy;
     private float lastShake = float.NegativeInfinity;
+
+    public static void Open() =>
+        PanelManager.Open<CoinOfferPanel>(Key.CoinOfferPanel, offer => offer.SetUp(Reward.Of(EResource.Coin, Amount.GetInt())));
 
     public override void PostInit() { }
 

@@ -6,6 +6,7 @@ public class SubscriptionCountDownView : Component
     public required Label countDownTxt;
     public ESubscription subscriptionType;
     public bool deactivateWhenExpire;
+    public bool includeDays;
 
     private Routine? ticking;
 
@@ -46,7 +47,7 @@ public class SubscriptionCountDownView : Component
     {
         if (Running is { } subscription)
         {
-            countDownTxt.Text = subscription.TimeActiveLeft().ToStringTimeFormat();
+            countDownTxt.Text = subscription.TimeActiveLeft().ToStringTimeFormat(includeDays);
         }
         else
         {

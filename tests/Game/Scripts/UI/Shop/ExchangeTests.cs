@@ -43,15 +43,16 @@ public sealed class ExchangeTests
         using var game = TestGame.ReadyToShop();
         game.Wait(10);
         int coins = game.Balance(EResource.Coin);
-        CoinOfferPanel offer = game.Await(PanelManager.CreateAsync<CoinOfferPanel>(Key.CoinOfferPanel));
-        offer.SetUp(Reward.Of(EResource.Coin, 200));
-        game.Tap("Free");
+        game.OpenShop("Coins");
+        game.ScrollShopAndTap("FreeCoins");
+        CoinOfferPanel offer = game.Until<CoinOfferPanel>(1);
+        game.Tap(offer.btnPool);
         game.Until(() => game.Save.resourceData.promised.Count > 0, seconds: 20);
 
         offer.Close();
         game.Wait(0.3);
         Assert.True(game.Shows<CoinOfferPanel>());
         game.UntilGone<CoinOfferPanel>(5);
-        Assert.Equal(coins + 200, game.Balance(EResource.Coin));
+        Assert.Equal(coins + 60, game.Balance(EResource.Coin));
     }
 }

@@ -49,6 +49,22 @@ public sealed class StoreTests
         Assert.Equal((399, "BackGround0"), (game.Balance(EResource.Coin), Worn(game, EItemGroupType.BackGround)));
     }
 
+    [Fact]
+    public void The_level_waits_while_its_shop_is_open()
+    {
+        using var game = TestGame.InLevel(3);
+        game.Wait(1);
+        game.Tap("TicketShop");
+        game.Until("Express Kit", 1);
+        var left = game.Level.LevelTimer!.Time;
+        game.Buy("tickets_1");
+        Assert.Equal(left, game.Level.LevelTimer.Time);
+
+        game.Tap("Close");
+        game.Wait(3);
+        Assert.True(game.Level.LevelTimer.Time < left);
+    }
+
     private static TestGame InStore(int coins)
     {
         var game = TestGame.ReadyToShop();
