@@ -29,6 +29,7 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> BarButtons() =>
     [
         BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }),
+        BarButton("gallery", "Gallery", new GalleryFunctionButton { localtion = Location }),
         BarButton("store", "Store", new StoreFunctionButton { localtion = Location }),
     ];
 

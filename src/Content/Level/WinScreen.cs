@@ -1,3 +1,4 @@
+using Game.Painting;
 using UIHandler;
 
 namespace Content;
@@ -18,6 +19,7 @@ public static class WinScreen
 
     public static Sheet Main()
     {
+        UIButton framed = Paintings.Framed(340, out PaintingFrame painting);
         var panel = new MainModeEndGamePanel
         {
             bannerAnim = new AnimatorHandler(),
@@ -28,7 +30,8 @@ public static class WinScreen
             rewardIcon = Kit.Icon("coin", 210),
             rewardPS = Sparks(count: 3, speed: 420, size: 44),
             coinRewardView = new Node("Reward"),
-            painting = Painting(),
+            painting = painting,
+            paintingBtn = framed,
             paintingFinishPS = Kit.Confetti(playOnShow: false),
             giftBoxObj = GiftBox().Node,
             rewardSlots = [.. Extras.Select(ExtraSlot)],
@@ -72,7 +75,7 @@ public static class WinScreen
     private static Node Winnings(MainModeEndGamePanel panel) => Kit.Box(Kit.ContentWidth, 400,
         panel.coinRewardView.At(-ColumnOffset + 10, 50).Holding(
             Kit.Rays(440), Kit.Glow(340), panel.rewardPS, panel.rewardIcon.Floating(), panel.rewardText.Sized(330, 120).At(0, -180)),
-        new Node("Gallery", panel.painting, panel.giftBoxObj).At(ColumnOffset, 0),
+        new Node("Gallery", panel.paintingBtn, panel.giftBoxObj).At(ColumnOffset, 0),
         Kit.Column(panel.rewardSlots).Gap(8).Pivoted(Anchor.Top).At(Anchor.TopLeft, 44, 50));
 
     /// <summary>The buttons are faint until the reward has been shown and they start to work.</summary>
@@ -102,8 +105,6 @@ public static class WinScreen
         return banner.Sized(660, 290).Holding(bursts)
             .With(new Animator { RealTime = true, Entry = "Open", ["Open"] = landing, [Panel.CloseTrigger] = leaving });
     }
-
-    private static Component Painting() => Kit.Icon("gallery", 300); // TODO(screens): PaintingFrame
 
     private static GiftBoxProgress GiftBox()
     {

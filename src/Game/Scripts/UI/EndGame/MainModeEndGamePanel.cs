@@ -1,3 +1,6 @@
+using Game.Painting;
+using UIHandler;
+
 namespace UI;
 
 /// <summary>The main mode's win panel. This file shows stars and the painting; its siblings pay the reward and lead on.</summary>
@@ -17,7 +20,10 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
     /// <summary>Where the main reward's tokens leave from, and the bonus's land.</summary>
     public required Node coinRewardView;
 
-    public required Component painting; // TODO(screens): Game.Painting.PaintingFrame
+    public required PaintingFrame painting;
+
+    /// <summary>The frame round <see cref="painting"/>.</summary>
+    public required UIButton paintingBtn;
 
     /// <summary>Takes the painting's place once the gallery is complete.</summary>
     public required Node giftBoxObj;
@@ -53,9 +59,9 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
     /// <summary>For the template to call once the panel is on screen.</summary>
     public void OnShowPainting()
     {
-        if (painting.Node.Active)
+        if (paintingBtn.Node.Active)
         {
-            AddPiece(); // TODO(screens): painting.Show().Then(AddPiece).Forget();
+            painting.Show().Then(AddPiece).Forget();
         }
     }
 
@@ -70,24 +76,24 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
 
     private void SetUpGallery()
     {
-        SetPaintingTappable(false);
+        paintingBtn.canInteract = false;
         giftBoxObj.Active = CurrentPainting.IsFinished && NextPainting is null;
-        painting.Node.Active = false;
+        paintingBtn.Node.Active = false;
         if (!giftBoxObj.Active && Paintings.GetItem(CurrentPainting.id) is { } row)
         {
-            painting.Node.Active = true;
-            // TODO(screens): painting.SetUp(CurrentPainting, row).Forget();
+            paintingBtn.Node.Active = true;
+            painting.SetUp(CurrentPainting, row).Forget();
         }
     }
 
     private void AddPiece()
     {
-        SetPaintingTappable(true);
+        paintingBtn.canInteract = true;
         CurrentPainting.TotalPiece++;
         if (CurrentPainting.IsFinished)
         {
             paintingFinishPS.Play();
-            // TODO(screens): painting.ShowNotice();
+            painting.ShowNotice();
             BeginNextPainting();
         }
         playerSave.galleryData.Save();
@@ -104,7 +110,4 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
             QuickNoticePopUp.Say("No more painting");
         }
     }
-
-    private void SetPaintingTappable(bool isTappable) =>
-        painting.Node.FindBelow<UIHandler.UIButton>(includeInactive: true)?.canInteract = isTappable;
 }
