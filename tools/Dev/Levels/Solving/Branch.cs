@@ -23,6 +23,10 @@ internal sealed class Branch
     public float WorkLeft { get; }
     public int PlatesKey { get; }
     public int Key { get; }
+
+    /// <summary>How many moves in a row have led here without changing any plate.</summary>
+    public int IdleMoves => Parent?.PlatesKey == PlatesKey ? Parent.IdleMoves + 1 : 0;
+
     public bool IsRepin => Parent?.Outlook.IsRepin(Move) == true;
 
     /// <summary>The moves from here in the order that the solver tries them.</summary>
@@ -47,6 +51,10 @@ internal sealed class Branch
         }
         return child;
     }
+
+    /// <summary>Moving this bolt has been barred so often that it is the bolt's plates, not the target, that can't be relied on.</summary>
+    public bool IsHopeless(BoltMove move) =>
+        !children.ContainsKey(move) && children.Values.Count(child => child.IsBarred && child.Move.From == move.From) >= 2;
 
     /// <summary>From the first move to this one.</summary>
     public List<Branch> Line() => Parent is null ? [] : [.. Parent.Line(), this];

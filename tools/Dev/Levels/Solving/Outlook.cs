@@ -11,6 +11,9 @@ public sealed class Outlook
     private const float TouchGap = WorldScale.ShankRadius + 0.03f;
     private const int HolesWorthHaving = 3;
 
+    /// <summary>Less than taking a bolt out of a plate is worth, or the search would hoard holes and never use them.</summary>
+    private const float HoleWorth = 0.6f;
+
     private readonly int[] boltsIn;
     private readonly float[] urgency;
     private readonly List<Source> sources;
@@ -40,7 +43,8 @@ public sealed class Outlook
     /// <summary>Roughly the moves still needed, less a bonus for holes that a bolt can be parked in.</summary>
     public float WorkLeft => IsWon ? float.MinValue
         : Left.Members().Sum(plate => urgency[plate] * (boltsIn[plate] == 0 ? 1.6f : 1.2f + boltsIn[plate] * 0.8f))
-        - 1.1f * Math.Min(HolesWorthHaving, targets.Count(target => target.Pierces.IsEmpty))
+        + 0.12f * Left.Members().Sum(plate => Math.Min(3, sources.Count(source => source.Beneath.Has(plate))))
+        - HoleWorth * Math.Min(HolesWorthHaving, targets.Count(target => target.Pierces.IsEmpty))
         - 0.2f * Math.Min(HolesWorthHaving, targets.Count);
 
     /// <summary>Equal for states in which the plates lie and are held alike, wherever the idle bolts are.</summary>
@@ -72,33 +76,37 @@ public sealed class Outlook
     private float Worth(Source source, Target target)
     {
         int[] released = [.. source.Holds.Except(target.Pierces).Members()];
-        float loosening = released.Sum(plate => urgency[plate] * boltsIn[plate] switch { 1 => 2.4f, 2 => 1, _ => 0.6f });
+        float loosening = released.Sum(plate => urgency[plate] * boltsIn[plate] switch { 1 => 2.4f, 2 => 1, _ => 0.9f });
         float unpropping = source.Props.Members().Sum(plate => urgency[plate] * (boltsIn[plate] == 0 ? 2 : 0.5f));
         float pinning = target.Pierces.Except(source.Holds).Members().Sum(plate => urgency[plate] * (boltsIn[plate] < 2 ? 1.2f : 0.6f));
         float catching = 0.4f * released.Count(plate => boltsIn[plate] == 1 && target.Beneath.Has(plate));
-        float room = (released.All(plate => boltsIn[plate] <= 2) ? 1.1f : 0) - (target.Pierces.IsEmpty ? 1.1f : 0);
-        return loosening + unpropping - pinning - catching + room + 0.03f * (target.Height - source.Height);
+        float clearing = 0.4f * (Math.Min(2, source.Beneath.Count) - Math.Min(2, target.Beneath.Count));
+        float room = (released.All(plate => boltsIn[plate] <= 2) ? HoleWorth : 0) - (target.Pierces.IsEmpty ? HoleWorth : 0);
+        return loosening + unpropping - pinning - catching + clearing + room + 0.03f * (target.Height - source.Height);
     }
 
     private Source SurveySource(Sandbox sandbox, int hole)
     {
         (Vector2 point, PlateSet holds) = (sandbox.Holes[hole].GetPosition(), State.Bolts[hole].GetValueOrDefault());
         var props = Left.Except(holds).Members().Where(plate => boltsIn[plate] < 2 && sandbox.Plates[plate].collider.Touches(point, TouchGap));
-        return new Source(hole, point.Y, holds, PlateSet.Of(props));
+        return new Source(hole, point.Y, holds, PlateSet.Of(props), HangingOver(sandbox, point).Except(holds));
     }
 
     private Target SurveyTarget(Sandbox sandbox, int hole)
     {
         Vector2 point = sandbox.Holes[hole].GetPosition();
-        var beneath = Left.Members().Where(plate => boltsIn[plate] == 1 && IsAbove(sandbox.Plates[plate], point));
-        return new Target(hole, point.Y, PlateSet.Of(Block.Near(point).Select(plate => sandbox.Plates.IndexOf(plate))), PlateSet.Of(beneath));
+        var pierced = PlateSet.Of(Block.Near(point).Select(plate => sandbox.Plates.IndexOf(plate)));
+        return new Target(hole, point.Y, pierced, HangingOver(sandbox, point));
     }
+
+    private PlateSet HangingOver(Sandbox sandbox, Vector2 point) =>
+        PlateSet.Of(Left.Members().Where(plate => boltsIn[plate] == 1 && IsAbove(sandbox.Plates[plate], point)));
 
     private static bool IsAbove(Block plate, Vector2 point) =>
         plate.Node.Position.Y > point.Y && plate.collider.Touches(point with { Y = plate.Node.Position.Y }, TouchGap);
 
-    /// <summary>A bolt that can be lifted: the plates that it holds, and the loose ones that lean on it.</summary>
-    private readonly record struct Source(int Hole, float Height, PlateSet Holds, PlateSet Props);
+    /// <summary>A bolt that can be lifted: the plates that it holds, that lean on it, and that could drop on it.</summary>
+    private readonly record struct Source(int Hole, float Height, PlateSet Holds, PlateSet Props, PlateSet Beneath);
 
     /// <summary>A hole that takes a bolt: the plates that it would pin, and the hanging ones that could drop on it.</summary>
     private readonly record struct Target(int Hole, float Height, PlateSet Pierces, PlateSet Beneath);

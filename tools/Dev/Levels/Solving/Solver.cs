@@ -14,14 +14,18 @@ public sealed class Solver
     /// <summary>Physics steps: some twenty seconds on a large board.</summary>
     public const long UsualEffort = 600_000;
 
-    private const int MovesWithoutProgress = 9;
+    private const int MovesWithoutProgress = 7;
     private const int AlikeInBeam = 2;
     private const int MostRetriesPerPass = 4;
-    private const int MostRefills = 4;
+    private const int MostRefills = 8;
+    private const float LeastProgress = 0.5f;
+    private const float IdlingCost = 0.3f;
     private const float Nudge = 0.02f;
 
+    private static readonly int[] StepsBack = [1, 5, 11];
+
     private static readonly (int Width, int Tries)[] Passes =
-        [(1, 3), (2, 3), (3, 4), (5, 4), (8, 5), (14, 6), (24, 8), (48, 12), (120, 24), (400, 60)];
+        [(1, 3), (3, 4), (6, 5), (12, 6), (24, 8), (48, 12), (120, 24), (400, 60)];
 
     private readonly Sandbox sandbox;
     private readonly Branch root;
@@ -53,7 +57,7 @@ public sealed class Solver
     {
         foreach ((int width, int tries) in Passes)
         {
-            for (int retry = 0; retry < MostRetriesPerPass && Search(width, tries) is { } win; retry++)
+            for (int retry = 0; retry < MostRetriesPerPass && FindWin(width, tries) is { } win; retry++)
             {
                 List<Branch> line = win.Line();
                 if (Rhythm.All.Select(rhythm => FindWeakMove(line, rhythm)).FirstOrDefault(weak => weak is not null) is { } weak)
@@ -71,25 +75,38 @@ public sealed class Solver
         }
     }
 
-    private Branch? Search(int width, int tries)
+    // Most passes fail in their last few moves, and mending those costs far less than starting again with a wider beam.
+    private Branch? FindWin(int width, int tries)
     {
-        HashSet<int> seen = [root.Key];
-        List<Branch> beam = [root];
-        float least = float.MaxValue;
-        for (int idle = 0; idle < MovesWithoutProgress && (beam = Advance(beam, width, tries, seen)) is [var best, ..]; idle++)
+        Branch best = Search(root, width, tries);
+        for (int i = 0; i < StepsBack.Length && !best.Outlook.IsWon; i++)
         {
-            if (best.Outlook.IsWon)
+            Branch from = best.Line().SkipLast(StepsBack[i]).LastOrDefault() ?? root;
+            if (Search(from, width + 2, tries + 2) is var mended && mended.WorkLeft < best.WorkLeft - LeastProgress)
             {
-                return best;
-            }
-            seen.UnionWith(beam.Select(branch => branch.Key));
-            if (best.WorkLeft < least)
-            {
-                (least, idle) = (best.WorkLeft, -1);
-                furthest = best.WorkLeft < furthest.WorkLeft ? best : furthest;
+                (best, i) = (mended, -1);
             }
         }
-        return null;
+        furthest = !best.Outlook.IsWon && best.WorkLeft < furthest.WorkLeft ? best : furthest;
+        return best.Outlook.IsWon ? best : null;
+    }
+
+    /// <summary>The best state that the beam reaches before it stops making progress.</summary>
+    private Branch Search(Branch from, int width, int tries)
+    {
+        HashSet<int> seen = [root.Key, .. from.Line().Select(branch => branch.Key)];
+        List<Branch> beam = [from];
+        Branch best = from;
+        for (int idle = 0; idle < MovesWithoutProgress && beam.Count > 0 && !best.Outlook.IsWon; idle++)
+        {
+            beam = Advance(beam, width, tries, seen);
+            seen.UnionWith(beam.Select(branch => branch.Key));
+            if (beam is [var first, ..] && first.WorkLeft < best.WorkLeft)
+            {
+                (best, idle) = (first, -1);
+            }
+        }
+        return best;
     }
 
     /// <summary>The best firm outcomes of one more move. Moves that turn out not to be firm make room for others.</summary>
@@ -110,7 +127,7 @@ public sealed class Solver
     private static IEnumerable<Branch> Promising(List<Branch> branches) => branches
         .OrderBy(branch => branch.WorkLeft).DistinctBy(branch => branch.Key)
         .GroupBy(branch => branch.PlatesKey).SelectMany(alike => alike.Take(AlikeInBeam))
-        .OrderBy(branch => branch.WorkLeft);
+        .OrderBy(branch => branch.WorkLeft + IdlingCost * branch.IdleMoves);
 
     /// <summary>The move ends the same way in a hurry, at leisure and nudged to either side. One that doesn't is barred.</summary>
     private bool IsFirm(Branch branch)
@@ -148,7 +165,8 @@ public sealed class Solver
             .. parent.Outlook.RatedMoves().Where(rated => MayRepin || !parent.Outlook.IsRepin(rated.Move))
                 .OrderByDescending(rated => rated.Worth + 0.3f * noise.NextSingle()).Select(rated => rated.Move),
         ];
-        return parent.Candidates.Select(move => parent.After(move, Rhythm.Settled)).Where(child => !child.IsBarred).Take(3 * tries)
+        return parent.Candidates.Where(move => !parent.IsHopeless(move)).Select(move => parent.After(move, Rhythm.Settled))
+            .Where(child => !child.IsBarred).Take(3 * tries)
             .Where(child => !child.Outlook.IsStuck && !seen.Contains(child.Key)).Take(tries);
     }
 
