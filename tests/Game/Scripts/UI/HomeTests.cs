@@ -67,6 +67,7 @@ public sealed class HomeTests
     [InlineData("Shop", nameof(ShopPanel))]
     [InlineData("VIP", nameof(ShopPanel))]
     [InlineData("Store", nameof(StorePanel))]
+    [InlineData("Gallery", "GalleryPanel")]
     [InlineData("RemoveAdOffer", nameof(RemoveAdOfferPanel))]
     [InlineData("Rank", nameof(PlayerNameEditPanel))]
     [InlineData("Gear/Gift code", nameof(RedeemGiftCodePanel))]
