@@ -21,9 +21,9 @@ public static class Tokens
     }
 
     /// <summary>An icon that springs up, hangs for a moment, and then speeds to its target over the panels.</summary>
-    public static ResourceToken Token(string icon, float stray = 0.8f)
+    public static ResourceToken Token(string icon, float stray = 0.8f, float side = Side)
     {
-        var picture = Kit.Icon(icon, Side).PopsIn();
+        var picture = Kit.Icon(icon, side).PopsIn();
         picture.Layer = Effects.OverUI;
         var speedingUp = new Curve((0, 0), (1, 1)) { Between = Ease.InQuad };
         var mover = new BelzierMoveHandler { speed = 1.8f, MiddlePointOffset = 4, moveCurve = speedingUp };

@@ -11,6 +11,7 @@ public static class DrawLayer
     public const int UnderPlates = -5;
 
     public const int Plates = 0;
+    public const int Ropes = 5;
     public const int Bolts = 10;
 
     /// <summary>Ice, locks and the spider.</summary>

@@ -29,6 +29,7 @@ public static class PuzzleContent
         PuzzleEffects.Register(catalogue);
         TutorialHand.Register(catalogue);
         DrillEffect.Register(catalogue);
+        SpecialObjectContent.Register(catalogue);
     }
 
     // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.

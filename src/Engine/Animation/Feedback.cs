@@ -29,6 +29,7 @@ public sealed class Feedback : Component
     /// <summary>Plays on while the game is frozen.</summary>
     public bool RealTime { get; set; }
 
+    public float Speed { get; set; } = 1;
     public float Duration => timeline.Duration;
     public bool IsPlaying => playback is { HasEnded: false };
 
@@ -49,7 +50,7 @@ public sealed class Feedback : Component
         }
     }
 
-    protected internal override void OnUpdate() => playback?.Advance(RealTime ? Time.RealDelta : Time.Delta);
+    protected internal override void OnUpdate() => playback?.Advance((RealTime ? Time.RealDelta : Time.Delta) * Speed);
 
     protected override void OnDisable() => Stop();
 }

@@ -39,7 +39,7 @@ internal sealed class PhysicsWorld : EngineSystem
     /// <summary>The colliders that the solver knows of: all but the areas.</summary>
     public List<Collider> Solids { get; } = [];
 
-    public List<Hinge> Hinges { get; } = [];
+    public List<Coupling> Couplings { get; } = [];
 
     public bool IsAtRest
     {
@@ -80,7 +80,7 @@ internal sealed class PhysicsWorld : EngineSystem
     {
         Bodies.ForEach(static body => body.FollowNode());
         Solids.ForEach(static collider => collider.CatchUp());
-        Hinges.ForEach(static hinge => hinge.CatchUp());
+        Couplings.ForEach(static coupling => coupling.CatchUp());
         Bodies.ForEach(static body => body.Retune());
     }
 }

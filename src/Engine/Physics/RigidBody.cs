@@ -164,7 +164,7 @@ public sealed class RigidBody : Component
     {
         while (body.JointList is { } edge)
         {
-            ((Hinge)edge.Joint.Tag).Release();
+            ((Coupling)edge.Joint.Tag).Release();
         }
         DismantleColliders();
         Physics.World.Solver.Remove(body);

@@ -6,6 +6,9 @@ public static class PressPriority
     public const int Outside = 0;
     public const int Board = 10;
 
+    /// <summary>Keys, which only explain themselves and never stand in the way of a move.</summary>
+    public const int Hint = 15;
+
     /// <summary>The raised head of a bolt, which must not take presses from the hole that it hovers over.</summary>
     public const int LiftedBolt = 20;
 
