@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>The black bomb that counts moves and the red clock that counts seconds.</summary>

@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>Draws an outline as a slab of clear ice with rounded corners, and keeps presses from what lies beneath it.</summary>

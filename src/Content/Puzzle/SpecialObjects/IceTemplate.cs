@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>Ice, with the number of plates that it still holds out against on its corner.</summary>

@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>Keys, the lock that they open, and what lies hidden under the plates.</summary>

@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>A twisted rope between two brass eyelets. It lies over the plates and catches on nothing.</summary>

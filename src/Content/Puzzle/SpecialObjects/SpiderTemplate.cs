@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Content;
 
 /// <summary>A plump spider that paddles up and down its thread, and guards a bolt only once it has landed.</summary>

@@ -65,7 +65,7 @@ internal sealed class SolutionPlayer
         Controller.Playing is { isFinished: false, LevelSpawner.CurrentLevelMap: NormalLevelMap { isCleared: false, blocks: [var block, ..] } }
         && !block.rb.IsKinematic && Input.Enabled;
 
-    private static bool IsSpiderMoving() => false;
+    private bool IsSpiderMoving() => Map.Node.FindAllBelow<BlockSpider>().Exists(spider => !spider.IsSettled);
 
     private static string Describe(Hole hole) => BoardGrid.Describe(hole.GetPosition());
 
@@ -82,7 +82,21 @@ internal sealed class SolutionPlayer
         return IsLifted();
     }
 
-    private bool PutAwayLessons() => game is not null;
+    /// <summary>False while a special object's lesson is still in the way.</summary>
+    private bool PutAwayLessons()
+    {
+        if (Scene.FindAll<QuickObjectTutPanel>() is not [_, ..] lessons)
+        {
+            return true;
+        }
+        if (lessons.Select(lesson => lesson.Node.FindBelow<UIHandler.UIButton>()).FirstOrDefault(IsOnTop) is { } button)
+        {
+            game.TapAt(Camera.WorldToScreen(button.Node.Position));
+        }
+        return false;
+
+        static bool IsOnTop(Component? button) => button is not null && Input.TargetAt(button.Node.Position)?.IsWithin(button.Node) == true;
+    }
 
     private void Tap(Component piece) => game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesBetweenTaps);
 

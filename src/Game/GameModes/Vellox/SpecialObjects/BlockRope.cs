@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Ties two blocks together with a chain of hinged segments. It has no rule of its own: the physics does the rest.</summary>
 public sealed class BlockRope : SpecialObject

@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Sits on a bolt, and after every move climbs its web and drops on another. Its parent must be at the world's origin.</summary>
 public sealed class BlockSpider : SpecialObject

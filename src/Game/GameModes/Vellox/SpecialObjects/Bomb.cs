@@ -1,7 +1,6 @@
 using Game.Effect;
-using Game.Level;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A countdown on a block, which loses the level unless the block is collected first.</summary>
 public abstract class Bomb : SpecialObject

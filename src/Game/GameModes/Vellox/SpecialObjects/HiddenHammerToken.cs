@@ -1,6 +1,6 @@
 using Game.Effect;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A hammer under the blocks. Once uncovered, it gives the player one strike for free.</summary>
 public sealed class HiddenHammerToken : HiddenObject

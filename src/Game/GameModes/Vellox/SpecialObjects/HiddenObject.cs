@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>Lies on the board under the blocks, and is collected within a second of the last of them moving off it.</summary>
 public abstract class HiddenObject : SpecialObject

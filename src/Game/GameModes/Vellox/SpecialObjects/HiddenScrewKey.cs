@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A key under the blocks. Once uncovered, it flies to a lock and opens it.</summary>
 public sealed class HiddenScrewKey : HiddenObject

@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The figure of a sheet of ice, as it is drawn and as it takes presses.</summary>
 public interface IIceShape

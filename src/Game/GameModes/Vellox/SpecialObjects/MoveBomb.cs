@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A bomb that counts the player's moves. The move that brings it to 0 sets it off, whatever that move would free.</summary>
 public sealed class MoveBomb : Bomb

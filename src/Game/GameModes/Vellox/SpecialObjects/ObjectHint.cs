@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The bubble and the shake with which a key or a lock answers a touch, at most once an interval.</summary>
 internal sealed class ObjectHint(string text, float interval)

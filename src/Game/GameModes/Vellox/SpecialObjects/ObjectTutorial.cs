@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Level;
 
 /// <summary>The one-screen lesson that a player gets on first meeting a kind of special object.</summary>
 /// <param name="Flag">The player's property that is not 0 once it has been shown.</param>

@@ -1,8 +1,7 @@
 using System.Globalization;
-using Game.Level;
 using Newtonsoft.Json;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A point as the settings of special objects write it.</summary>
 internal readonly record struct JsonPoint(float x, float y)

@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A key on a block. When the block is collected, it flies to a lock and opens it.</summary>
 public sealed class ScrewKey : SpecialObject

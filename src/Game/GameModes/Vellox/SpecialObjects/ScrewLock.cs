@@ -1,8 +1,7 @@
 using Game.Effect;
-using Game.Level;
 using Game.Pool;
 
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A key's call for a lock. Every lock that still waits writes itself in, so the last to answer takes the key.</summary>
 public sealed class ScrewLockPackage

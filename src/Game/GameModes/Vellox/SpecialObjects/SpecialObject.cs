@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A piece of a level beyond bolts, holes and blocks. Once it has its settings it works on its own, driven by the bus.</summary>
 public abstract class SpecialObject : Component, ISpecialObject

@@ -1,6 +1,4 @@
-using Game.Level;
-
-namespace Game;
+namespace Game.Level;
 
 /// <summary>A bomb that counts seconds of game time. Its first second passes before the number starts to fall.</summary>
 public sealed class TimeBomb : Bomb
