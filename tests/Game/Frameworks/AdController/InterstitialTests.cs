@@ -131,5 +131,28 @@ public sealed class InterstitialTests
         Assert.Equal((1, shown), (closes, Network.Shown.Count));
     }
 
+    [Fact]
+    public void Leaving_a_level_goes_through_the_ad_and_arrives_home()
+    {
+        using var game = DueForInterstitial();
+        game.Tap("Play");
+        game.UntilPlaying();
+        foreach (string button in new[] { "Pause", "Home", "Leave" })
+        {
+            game.Wait(1);
+            game.Tap(button);
+        }
+
+        game.Until("Simulated ad", 8);
+        game.Until<HomePanel>(10);
+        game.Wait(3);
+        game.AssertUsable();
+
+        game.Kill();
+        game.UntilStarted();
+        game.Wait(3);
+        Assert.Single(StandIns.Current.Analytics.Events, entry => entry.Name == "level_end");
+    }
+
     private void Show() => Ads.ShowInterstitial(() => closes++);
 }

@@ -47,6 +47,14 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void Finishing_the_level_wins_all_its_rounds_at_once()
+    {
+        using var game = TestGame.InLevel(5);
+        new DebugOptions().FinishLevel();
+        game.Until(() => GlobalProperty.CurrentMainLevel == 6, 30);
+    }
+
+    [Fact]
     public void The_background_switch_gives_a_green_screen_and_takes_it_back()
     {
         using var game = TestGame.InLevel(3);

@@ -11,7 +11,12 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.InLevel(5, starting => starting.Configure("Christmas_UnlockLevels", "2,6,7"));
         Assert.Equal(1, game.Save.playData.GetData(EGameMode.Christmas).maxTier);
-        new DebugOptions().FinishLevel();
+        while (game.Level.Session.Level < 5)
+        {
+            game.Solve();
+            game.Until(() => game.Level.Session.Level == 5 || game.Level.LevelTimer is { active: true, isPaused: false }, 30);
+        }
+
         game.Until(() => game.Save.progressData.totalWinOfDay == 1, 30);
         game.Wait(1);
 
