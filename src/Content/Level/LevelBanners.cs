@@ -7,15 +7,23 @@ public static class LevelBanners
     {
         catalogue.Add(Key.StageBanner, Stage);
         catalogue.Add(Key.LevelClearPanel, RoundWon);
-        catalogue.Add(Key.ExtremeLevelPanel, () => Notice(new ExtremeLevelPanel(), "skull", "Hard Level", "Think before you turn!", Tone.Purple));
-        catalogue.Add(Key.TimeOutPanel, () => Notice(new TimeOutPanel(), "props/alarm_clock", "Time's Up!", "", Tone.Red, "time_out"));
+        catalogue.Add(Key.ExtremeLevelPanel, () =>
+            Notice(new ExtremeLevelPanel(), "skull", "Hard Level", "Think before you turn!", Tone.Purple));
+        catalogue.Add(Key.TimeOutPanel, () =>
+            Notice(new TimeOutPanel(), "props/alarm_clock", "Time's Up!", "", Tone.Red, "time_out"));
         catalogue.Add(Key.BombLosePanel, () => Notice(new GameLosePanel(), "bomb", "Boom!", "The bomb went off", Tone.Red));
-        catalogue.Add(Key.GameLosePanel, () => Notice(new GameLosePanel(), "props/mascot_sad", "No More Moves", "Every hole is blocked", Tone.Navy));
+        catalogue.Add(Key.GameLosePanel, () =>
+            Notice(new GameLosePanel(), "props/mascot_sad", "No More Moves", "Every hole is blocked", Tone.Navy));
     }
 
     private static Sheet Stage()
     {
-        var panel = new StageBanner { levelText = Kit.Text(), descriptionText = Kit.Text(size: 52, width: 960), closeBtn = new Node("Dismiss") };
+        var panel = new StageBanner
+        {
+            levelText = Kit.Text(),
+            descriptionText = Kit.Text(size: 52, width: 960),
+            closeBtn = new Node("Dismiss"),
+        };
         panel.closeBtn.Stretched().Holding(Kit.TapAnywhere(panel.Next), Kit.Text("Tap to start", 48).At(0, -460).Beating()).Inactive();
         return Banner(panel, Kit.Icon("props/mascot_happy", 400), panel.levelText, panel.descriptionText, Tone.Blue)
             .InFront(panel.closeBtn).OnShown(panel.ActiveClose, after: 0.5f);

@@ -36,7 +36,6 @@ public static class LevelDisplay
 
     public static GameTimeView Timer()
     {
-        Color[] stages = [Palette.Bad, Palette.Gold, Color.Hex(0x56c72f)];
         var view = new GameTimeView
         {
             timeText = Kit.Heading(size: 60),
@@ -44,7 +43,7 @@ public static class LevelDisplay
             fadeImg = Skin.Round.Image().Stretched(),
             bonusTimeObj = Kit.Icon("bonus_time_token", 62).At(Anchor.BottomLeft, -34, 10).Node,
             countDownSFXs = [AudioClip.Named("tick")],
-            color = share => share < 0.25f ? Color.Lerp(stages[0], stages[1], share * 4) : Color.Lerp(stages[1], stages[2], Maths.Clamp01(share * 4 - 1)),
+            color = BarColor,
             calmColor = Color.Hex(0x73160a),
             urgentColor = Color.Hex(0xc00a00),
         };
@@ -55,6 +54,11 @@ public static class LevelDisplay
             view.bonusTimeObj);
         return plate.Node.Add(view);
     }
+
+    /// <summary>Green for the first half of the time, then through gold to red.</summary>
+    private static Color BarColor(float shareLeft) => shareLeft < 0.25f
+        ? Color.Lerp(Palette.Bad, Palette.Gold, shareLeft * 4)
+        : Color.Lerp(Palette.Gold, Color.Hex(0x56c72f), Maths.Clamp01(shareLeft * 4 - 1));
 
     private static Node Offer(IHasNode button) => button.Sized(220, 96).At(Anchor.TopRight, -146, SecondRow).Node;
 

@@ -9,7 +9,8 @@ public static class WinScreen
     private const float ColumnOffset = 190;
 
     /// <summary>In the order in which they land.</summary>
-    private static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-215, -45, 220, 18), (215, -45, 220, -18), (0, 15, 310, 0)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] Stars =
+        [(-215, -45, 220, 18), (215, -45, 220, -18), (0, 15, 310, 0)];
 
     private static readonly EResource[] Extras =
     [
@@ -97,7 +98,8 @@ public static class WinScreen
         {
             Image star = Kit.Icon("star", place.Size).At(place.X, place.Y).Scaled(0);
             float start = 0.3f + 0.28f * index;
-            landing.Scale(star, 0, 1, 0.35f, Ease.OutBack, start).Turn(star, place.Tilt - 90, place.Tilt, 0.35f, Ease.OutBack, start)
+            landing.Scale(star, 0, 1, 0.35f, Ease.OutBack, start)
+                .Turn(star, place.Tilt - 90, place.Tilt, 0.35f, Ease.OutBack, start)
                 .Event(start + 0.12f, () => banner.OnEvent($"{index}"));
             leaving.Scale(star, 1, 0, 0.15f);
             banner.Holding(Kit.Icon("star_empty", place.Size * 0.94f).At(place.X, place.Y).Turned(place.Tilt), star);

@@ -53,7 +53,8 @@ public partial class ChallengeGameController
     {
         var banner = await PanelManager.CreateAsync<Panel>(key);
         banner.Show();
-        await Wait.Seconds(seconds, token);
+        await Job.WhenAny(Wait.Seconds(seconds, token), banner.WaitForClose());
+        token.ThrowIfCancellationRequested();
         banner.OrNull()?.Close();
     }
 

@@ -57,7 +57,8 @@ public sealed class LevelPreStartTracker : Component
     {
         var banner = await PanelManager.CreateAsync<T>(key);
         setUp(banner);
-        await Wait.Seconds(BannerSeconds, WhileRunning);
+        await Job.WhenAny(Wait.Seconds(BannerSeconds, WhileRunning), banner.WaitForClose());
+        WhileRunning.ThrowIfCancellationRequested();
         banner.OrNull()?.Close();
     }
 }

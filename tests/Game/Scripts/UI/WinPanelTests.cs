@@ -109,7 +109,8 @@ public class WinPanelTests
     public void The_rating_is_asked_for_once_and_closing_it_starts_one_level()
     {
         using var game = InLevel(6);
-        Game.GameConfig.GameConfigDataHandler.ApplyData("""{"gameConfig":{"rateConfig":{"configs":[{"level":6,"chance":1},{"level":7,"chance":1}]}}}""");
+        Game.GameConfig.GameConfigDataHandler.ApplyData(
+            """{"gameConfig":{"rateConfig":{"configs":[{"level":6,"chance":1},{"level":7,"chance":1}]}}}""");
         game.WinLevel();
         List<int> started = game.RecordLevelStarts();
         game.Tap("Next");

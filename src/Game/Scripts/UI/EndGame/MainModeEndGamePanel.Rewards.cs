@@ -99,7 +99,8 @@ public sealed partial class MainModeEndGamePanel
         }
     }
 
-    private FloatingRewardSlot? SlotOf(Reward reward) => rewardSlots.SingleOrDefault(slot => slot.targetResource == reward.item.resourceType);
+    private FloatingRewardSlot? SlotOf(Reward reward) =>
+        rewardSlots.SingleOrDefault(slot => slot.targetResource == reward.item.resourceType);
 
     private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
 

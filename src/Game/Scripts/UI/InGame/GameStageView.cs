@@ -22,8 +22,10 @@ public sealed class GameStageView : Component
         roundText.Text = "";
         this.Listen<LevelSession>(EventKey.OnLevelInit, OnLevelInit);
         this.Listen<LevelSession>(EventKey.OnLevelStart, OnLevelStart);
-        this.Listen<LevelSession>(EventKey.OnRoundFinished, session => levelIcons.ElementAtOrDefault(session.SubLevel)?.Set(StatusState.Unlock));
+        this.Listen<LevelSession>(EventKey.OnRoundFinished, OnRoundFinished);
     }
+
+    private void OnRoundFinished(LevelSession session) => levelIcons.ElementAtOrDefault(session.SubLevel)?.Set(StatusState.Unlock);
 
     private void OnLevelInit(LevelSession session)
     {

@@ -109,5 +109,6 @@ public sealed class GameTimeView : Component
         fadeImg?.Alpha = 0;
     }
 
-    private sealed record Warning(float FromSeconds, int EveryTicks, float Frequency, float ShakeSeconds, float ShakeDelay, float Amplitude);
+    private sealed record Warning(
+        float FromSeconds, int EveryTicks, float Frequency, float ShakeSeconds, float ShakeDelay, float Amplitude);
 }

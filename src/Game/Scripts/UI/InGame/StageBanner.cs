@@ -17,7 +17,8 @@ public sealed class StageBanner : Panel
     {
         float passRate = session.LevelEntity?.PassRate ?? 0;
         levelText.Text = session.isRandomLevel ? "RANDOM LEVEL" : session.LevelName ?? "";
-        descriptionText.Text = FormattableString.Invariant($"{(passRate < EasyPassRate ? "Only " : "")}{passRate}% of player can pass this level");
+        string only = passRate < EasyPassRate ? "Only " : "";
+        descriptionText.Text = FormattableString.Invariant($"{only}{passRate}% of player can pass this level");
         Show();
     }
 
