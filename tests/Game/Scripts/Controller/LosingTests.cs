@@ -47,6 +47,18 @@ public class LosingTests
     }
 
     [Fact]
+    public void A_bomb_set_off_by_the_winning_move_loses_the_level_although_the_plate_falls()
+    {
+        using var game = Start("mined");
+        game.Tap("Got it");
+        game.PullTheBolt();
+
+        game.Until<LosePanel>(seconds: 4);
+        Assert.Equal([(false, ELoseReason.Bomb)], endings);
+        Assert.Equal((2, 5), (GlobalProperty.CurrentMainLevel, game.Balance(EResource.Life)));
+    }
+
+    [Fact]
     public void A_block_that_lands_within_the_grace_time_wins()
     {
         using var game = Start();

@@ -22,6 +22,7 @@ public static class QuickLevel
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddAsset(VelloxLevelSpawner.KeyOf("quick"), Board);
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("mined"), MinedBoard);
         catalogue.AddAsset(VelloxLevelSpawner.KeyOf("torn"), () => LevelFile.Read("{ \"pins\": [", "levels/torn.json"));
 
         var shipped = (Template)catalogue.Make(GameModes.MainController);
@@ -67,6 +68,16 @@ public static class QuickLevel
 
     private static LevelMapSO Board() => TestBoard.Level(
         [TestBoard.Plate("Bar_1.5", Bolt.X, Bolt.Y)], TestBoard.BoltPin(Bolt.X, Bolt.Y), TestBoard.HolePin(Hole.X, Hole.Y));
+
+    /// <summary>The quick board, with a bomb that its one move sets off.</summary>
+    private static LevelMapSO MinedBoard()
+    {
+        var board = Board();
+        var fuse = new Game.Level.PropertyData();
+        fuse.Set("Move", "1");
+        board.blocks[0].objects.Add(new ObjectData(nameof(MoveBomb), new Vector3(0.5f, 1, 0), Vector3.Zero, Vector3.One, fuse));
+        return board;
+    }
 
     /// <summary>The board "slow" is the quick one, but takes ten seconds to build.</summary>
     private sealed class SlowSpawner : VelloxLevelSpawner
