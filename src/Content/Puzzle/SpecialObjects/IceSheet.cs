@@ -12,7 +12,7 @@ internal sealed class IceSheet : Component, IIceShape
 
     private readonly Shape glass = new()
     {
-        Fill = Brush.Vertical(Color.Hex(0xd9f6ff).WithAlpha(0.72f), Color.Hex(0x6cc8f7).WithAlpha(0.72f)),
+        Fill = Brush.Vertical(Color.Hex(0xb5eeff).WithAlpha(0.8f), Color.Hex(0x4dbcff).WithAlpha(0.76f)),
         Stroke = Color.Hex(0x1f74c4),
         StrokeWidth = 0.03f,
     };

@@ -13,7 +13,7 @@ internal static class ObjectLessons
         catalogue.Add(Key.ScrewKeyTutPanel, () => Lesson(
             "Lock and Key",
             "Drop the plate with the key to open the lock!",
-            Kit.Icon(KeyTemplates.KeyPicture, 260).Floating(),
+            Kit.Box(240, 240, Kit.Icon(KeyTemplates.KeyPicture, 240).Floating()),
             Kit.Icon("next", 100),
             Kit.Icon(KeyTemplates.LockPicture, 300)));
     }
@@ -29,5 +29,5 @@ internal static class ObjectLessons
 
     private static IHasNode Bomb(string sprite, string count, string caption) => Kit.Box(330, 380,
         Kit.Icon(sprite, 320).Holding(Kit.Icon("specials/flame", 84).At(92, 132).Spinning(1.2f), Kit.Text(count, 100)).At(0, 15),
-        Kit.Text(caption, 44).At(0, -150));
+        Kit.Heading(caption).FontSized(44).At(0, -150));
 }

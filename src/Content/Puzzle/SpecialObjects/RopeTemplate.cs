@@ -2,7 +2,7 @@ using Game.Level;
 
 namespace Content;
 
-/// <summary>A twisted rope between two brass eyelets. It lies over the plates and catches on nothing.</summary>
+/// <summary>A twisted rope between two knots. It lies over the plates and catches on nothing.</summary>
 internal static class RopeTemplate
 {
     private const float Spacing = 0.1f;
@@ -39,7 +39,7 @@ internal static class RopeTemplate
         new Shape { Geometry = Core, Fill = Color.Hex(0xb9803f), Order = 1 },
         new Image("specials/rope_twist") { Color = shade, Order = 2 }.Sized(Spacing * 1.6f, Radius * 2.4f).At(Spacing / 2, 0));
 
-    private static Node End() => Link(new Image("specials/rope_knot") { Order = 3 }.Sized(0.3f));
+    private static Node End() => Link(new Image("specials/rope_knot") { Order = 3 }.Sized(0.27f));
 
     private static Node Link(params IHasNode[] look) =>
         new Node("Link", look).With(new RigidBody { Mass = LinkMass, LinearDamping = 3, AngularDamping = 8 }, new Hinge());

@@ -67,7 +67,9 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
     {
         if (State is null)
         {
-            return new BareRound(Level, content);
+            var round = new BareRound(Level, content);
+            round.BringOnObjects();
+            return round;
         }
         var sandbox = new Sandbox(Level, content);
         sandbox.Restore(State);

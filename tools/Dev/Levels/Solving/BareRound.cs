@@ -27,6 +27,16 @@ public sealed class BareRound : IDisposable
     public Host Host => game.Host;
     public NormalLevelMap Map { get; }
 
+    /// <summary>Lets the spider drop and the ice show its number, as they do when a round starts.</summary>
+    public void BringOnObjects()
+    {
+        if (Map.Node.FindBelow<SpecialObject>() is not null)
+        {
+            Messenger.Broadcast<LevelSession?>(EventKey.OnLevelStart, null);
+            game.Wait(1.5);
+        }
+    }
+
     public void Dispose() => game.Dispose();
 
     private sealed class RoundHost : Component, IRoundHost

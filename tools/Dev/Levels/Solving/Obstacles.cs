@@ -28,8 +28,8 @@ public sealed class Obstacles
         ILookup<string, ObjectData> things = level.AllObjects().ToLookup(thing => thing.objectName);
         Vector2[] holes = [.. level.pins.Select(pin => pin.position.Flat())];
 
-        // A key goes to the last of the locks that are still shut.
-        List<ObjectData> locks = [.. things[ObjectKinds.Lock].Reverse()];
+        // A key goes to the first of the locks that are still shut.
+        List<ObjectData> locks = [.. things[ObjectKinds.Lock]];
         keysToOpen = [.. holes.Select(hole => locks.FindLastIndex(padlock => SitsOn(padlock, hole)) + 1)];
         platesToThaw = [.. holes.Select(hole => things[ObjectKinds.Ice].Where(ice => Covers(ice, hole)).Max(ice => (int?)Number(ice, "Durable")) ?? 0)];
         underSpider = [.. holes.Select(hole => things[ObjectKinds.Spider].Any(spider => SitsOn(spider, hole)))];

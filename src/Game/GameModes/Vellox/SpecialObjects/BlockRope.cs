@@ -25,6 +25,7 @@ public sealed class BlockRope : SpecialObject
     private static readonly Vector2 Link = new(0.1f, 0);
 
     private readonly Vector2[] lastHookPositions = new Vector2[2];
+    private Tether? tether;
     private bool isCreated;
     private float collideDetectTime;
 
@@ -60,8 +61,19 @@ public sealed class BlockRope : SpecialObject
 
     public void PlayCollideFB() => collideFB?.Play();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        this.Listen<Block>(EventKey.OnBlockCollected, OnBlockCollected);
+    }
+
     protected override void OnUpdate()
     {
+        if (tether is { Enabled: false } && connectedObjects.TrueForAll(IsLoose))
+        {
+            Retie();
+        }
+
         for (var i = 0; i < hooks.Length && isCreated && Time.Now - collideDetectTime >= SecondsBetweenJerks; i++)
         {
             if (hooks[i].IsAlive() && Vector2.Distance(hooks[i].Position, lastHookPositions[i]) > JerkDistance)
@@ -73,6 +85,34 @@ public sealed class BlockRope : SpecialObject
     }
 
     protected override void OnDisable() => isCreated = false;
+
+    private static bool IsLoose(Node block) => block.IsAlive() && !block.Get<RigidBody>().IsKinematic;
+
+    // A hammered block is held far below the board, and would drag the other one after it. The rope goes with it instead.
+    private void OnBlockCollected(Block block)
+    {
+        if (connectedObjects.Contains(block.Node) && !IsLoose(block.Node))
+        {
+            SetTied(false);
+        }
+    }
+
+    /// <summary>For when an undo has brought a hammered block back.</summary>
+    private void Retie()
+    {
+        foreach (var (index, segment) in segments.Index())
+        {
+            segment.Position = Vector2.Lerp(hooks[0].Position, hooks[1].Position, index / (segments.Count - 1f));
+        }
+
+        SetTied(true);
+    }
+
+    private void SetTied(bool isTied)
+    {
+        tether?.Enabled = isTied;
+        segments.ForEach(segment => segment.Active = isTied);
+    }
 
     private Node BlockNamed(string name) =>
         levelMap?.OriginBlocks().Find(block => block.Node.Name == name)?.Node ?? throw new FormatException($"There is no block \"{name}\".");
@@ -106,7 +146,8 @@ public sealed class BlockRope : SpecialObject
         Join(segments[^1].Get<Hinge>(), Vector2.Zero, second, secondHook);
 
         // Light links alone would stretch like rubber under a block.
-        Join(first.Add(new Tether { Length = Link.X * (segments.Count - 1) }), firstHook, second, secondHook);
+        tether = first.Add(new Tether { Length = Link.X * (segments.Count - 1) });
+        Join(tether, firstHook, second, secondHook);
     }
 
     private static void Join(Coupling joint, Vector2 anchor, Node other, Vector2 otherAnchor) =>

@@ -5,6 +5,8 @@ internal sealed class ObjectHint(string text, float interval)
 {
     public const string DropTheKey = "Drop the key";
 
+    private static readonly Vector2 BelowTheObject = new(0, -0.28f);
+
     private float time = float.NegativeInfinity;
 
     /// <summary>The look rests at its parent's origin.</summary>
@@ -13,7 +15,11 @@ internal sealed class ObjectHint(string text, float interval)
         if (Time.Now - time >= interval)
         {
             time = Time.Now;
-            NoticePopUp.Say(text, look);
+            PanelManager.Open<NoticePopUp>(Key.NoticePopUp, bubble =>
+            {
+                bubble.SetUp(text, look);
+                bubble.popupTransform.Position += BelowTheObject;
+            });
             look.Shake(0.2f, 0.05f, 0.05f, Vector2.Zero).Forget();
         }
     }

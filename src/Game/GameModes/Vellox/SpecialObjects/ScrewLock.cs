@@ -62,7 +62,9 @@ public sealed class ScrewLock : SpecialObject
     protected override void OnEnable()
     {
         base.OnEnable();
-        this.Listen<ScrewLockPackage>(EventKey.OnScrewKeyCollected, OnUnlock);
+
+        // Each lock goes in front of the earlier ones, so keys open them in the order that the level lists them.
+        this.Listen<ScrewLockPackage>(EventKey.OnScrewKeyCollected, OnUnlock, order: 0);
     }
 
     private void OnUnlock(ScrewLockPackage package)
