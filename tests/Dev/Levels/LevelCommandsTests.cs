@@ -12,7 +12,8 @@ public sealed class LevelCommandsTests : IDisposable
 
     public LevelCommandsTests()
     {
-        foreach (ContentFile file in ((string[])["art", "fonts", "platform", "sound", "tables"]).SelectMany(folder => ContentFiles.Shipped.In(folder, "")))
+        string[] folders = ["art", "fonts", "platform", "sound", "tables"];
+        foreach (ContentFile file in folders.SelectMany(folder => ContentFiles.Shipped.In(folder, "")))
         {
             File.Copy(file.FullPath, PathOf($"content/{file.RelativePath}"));
         }

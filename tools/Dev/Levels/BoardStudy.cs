@@ -80,17 +80,25 @@ public sealed class BoardStudy(LevelMapSO level, ContentFiles content)
             Proof proof = Proof.Of(level, solution.Moves, NoTimeLimit, content);
             if ((failure = proof.Failure) is null)
             {
-                return new BoardReport { Hash = BoardReport.HashOf(level), Moves = solution.Moves, Seconds = proof.Seconds, Repins = solution.Repins };
+                return new BoardReport
+                {
+                    Hash = BoardReport.HashOf(level),
+                    Moves = solution.Moves,
+                    Seconds = proof.Seconds,
+                    Repins = solution.Repins,
+                };
             }
         }
         DeadEnd = failure is null ? solver.Furthest : null;
-        Faults.Add(new BoardFault(
-            failure is not null ? $"its solutions fail in the real game, the last {failure}"
-            : solver.FragileWins > 0 ? "it is won only by luck, not at every rhythm: add a free hole, or make plates that knock together \"solo\""
-            : $"no solution: at best {level.blocks.Count - solver.Furthest.Collected.Count} plates stay after {solver.Furthest.Moves} moves "
-                + "(see the picture); add a free hole, move one out of the swings' way, share fewer bolts, or allow a bomb more"));
+        Faults.Add(new BoardFault(failure is null ? Advice(solver) : $"its solutions fail in the real game, the last {failure}"));
         return null;
     }
+
+    private string Advice(Solver solver) => solver.FragileWins > 0
+        ? "it is won only by luck, not at every rhythm: add a free hole, or make plates that knock together \"solo\""
+        : $"no solution: at best {level.blocks.Count - solver.Furthest.Collected.Count} plates stay (see the picture). Add a free "
+            + "hole or move one out of the swings' way, put fewer bolts in one plate, stagger the bolts that plates drop on, "
+            + "allow a bomb more, or try \"--effort 3\"";
 
     private BoardReport Measured(Sandbox sandbox, BoardReport report) => report with
     {

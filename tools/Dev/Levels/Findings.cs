@@ -1,9 +1,15 @@
+using Game.Level;
+
 namespace Dev;
 
 /// <summary>Prints what a verb finds, a line for each board and each fault, and counts the faults.</summary>
-internal sealed class Findings(TextWriter output, IReadOnlyList<LevelPlan> plans)
+internal sealed class Findings(TextWriter output, Designs designs)
 {
     private const int MostFaultsPerBoard = 12;
+    private const int LevelsPerBand = 20;
+
+    private static readonly string[] Heading =
+        ["level", "board", "blocks", "layers", "bolts", "free", "moves", "repins", "seconds", "limit", "random", "sensible", "objects"];
 
     private bool hasHeading;
 
@@ -15,38 +21,64 @@ internal sealed class Findings(TextWriter output, IReadOnlyList<LevelPlan> plans
         output.WriteLine($"FAULT {problem}");
     }
 
+    public void Fault(IEnumerable<string> problems) => problems.ToList().ForEach(Fault);
+
     public void Show(BoardStudy study)
     {
         if (study.Report is { } report)
         {
-            ShowFigures(study, report);
+            ShowFigures(study.Level, report);
         }
-        foreach (BoardFault fault in study.Faults.Take(MostFaultsPerBoard))
+        Fault(study.Faults.Take(MostFaultsPerBoard).Select(fault => $"{study.Name}: {fault.Problem}"));
+    }
+
+    /// <summary>How the boards grow and harden from one stretch of levels to the next, and where the special objects are.</summary>
+    public void ShowCurve(List<BoardStudy> studies)
+    {
+        var planned = (
+            from study in studies
+            let level = designs.LevelOf(study.Name)
+            where level is not null && study.Report is not null
+            select (level.Number, study.Level, study.Report)).ToList();
+        foreach (var band in planned.GroupBy(board => (board.Number - 1) / LevelsPerBand))
         {
-            Fault($"{study.Name}: {fault.Problem}");
+            output.WriteLine(
+                $"levels {band.Min(board => board.Number)}-{band.Max(board => board.Number)}: {band.Count()} boards, on average "
+                + $"{band.Average(board => board.Level.blocks.Count):0} blocks, {band.Average(board => board.Report.Moves.Count):0} moves, "
+                + $"random {band.Average(board => board.Report.RandomWins):0}%, sensible {band.Average(board => board.Report.SensibleWins):0}%");
+        }
+        foreach (var kind in planned.SelectMany(board => KindsIn(board.Level), (board, kind) => (board.Number, Kind: kind))
+            .GroupBy(use => use.Kind, use => use.Number))
+        {
+            output.WriteLine($"{kind.Key}: levels {string.Join(' ', kind)}");
         }
     }
 
-    /// <summary>The level that a board is a round of, such as "15H" for a hard one; empty for a board in no plan.</summary>
-    public string LevelOf(string board) => plans.SelectMany(plan => plan.Levels).FirstOrDefault(level => level.Boards.Contains(board)) is { } found
-        ? $"{found.Number}{(found.IsHard ? "H" : "")}"
-        : "";
+    private static IEnumerable<string> KindsIn(LevelMapSO level) => level.AllObjects().Select(thing => thing.objectName).Distinct();
 
     private static string Row(params object[] cells) =>
         string.Format("{0,5} {1,-20} {2,6} {3,6} {4,5} {5,4} {6,5} {7,6} {8,7} {9,5} {10,6} {11,8}  {12}", cells).TrimEnd();
 
-    private void ShowFigures(BoardStudy study, BoardReport report)
+    private void ShowFigures(LevelMapSO level, BoardReport report)
     {
         if (!hasHeading)
         {
             hasHeading = true;
-            output.WriteLine(Row("level", "board", "blocks", "layers", "bolts", "free", "moves", "repins", "seconds", "limit", "random", "sensible", "objects"));
+            output.WriteLine(Row([.. Heading]));
         }
-        var level = study.Level;
         output.WriteLine(Row(
-            LevelOf(study.Name), study.Name, level.blocks.Count, level.blocks.DistinctBy(block => block.order).Count(),
-            level.pins.Count(pin => pin.isBolt), level.pins.Count(pin => pin is { isBolt: false, isLocked: false }),
-            report.Moves.Count, $"{report.Repins}{(report.NeedsRepin ? "!" : "")}", report.Seconds, LevelRows.TimeLimit(report),
-            $"{report.RandomWins}%", $"{report.SensibleWins}%", string.Join(' ', level.AllObjects().Select(thing => thing.objectName).Distinct())));
+            designs.LabelOf(level.levelName),
+            level.levelName,
+            level.blocks.Count,
+            level.blocks.DistinctBy(block => block.order).Count(),
+            level.pins.Count(pin => pin.isBolt),
+            level.pins.Count(pin => pin is { isBolt: false, isLocked: false }),
+            report.Moves.Count,
+            $"{report.Repins}{(report.NeedsRepin ? "!" : "")}",
+            report.Seconds,
+            LevelRows.TimeLimit(report),
+            $"{report.RandomWins}%",
+            $"{report.SensibleWins}%",
+            string.Join(' ', KindsIn(level))));
     }
 }

@@ -8,16 +8,15 @@ public sealed class LevelCommands
 {
     private readonly Workshop workshop;
     private readonly TextWriter output;
-    private readonly List<BoardSource> sources;
-    private readonly List<LevelPlan> plans;
+    private readonly Designs designs;
     private readonly ContentFiles content;
     private readonly Findings findings;
 
     public LevelCommands(Workshop workshop, TextWriter output)
     {
         (this.workshop, this.output) = (workshop, output);
-        (sources, plans, content) = (workshop.ReadSources(), workshop.ReadPlans(), workshop.ListContent());
-        findings = new Findings(output, plans);
+        (designs, content) = (new Designs(workshop), workshop.ListContent());
+        findings = new Findings(output, designs);
     }
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
@@ -28,7 +27,7 @@ public sealed class LevelCommands
     public void Draw(IReadOnlyList<string> names, string picture)
     {
         List<BoardStudy> studies = Study(names, study => study.Lint());
-        SaveDrafts(studies, picture);
+        Sheet.Save([.. studies.SelectMany(Draft)], content, picture, Jobs);
         Conclude(studies, $"drawn in {picture}");
     }
 
@@ -36,106 +35,68 @@ public sealed class LevelCommands
     public void Try(IReadOnlyList<string> names, string picture, bool afresh)
     {
         List<BoardStudy> studies = Study(names, study => Store(study.Solve(afresh ? null : workshop.ReadReport(study.Name))));
-        SaveDrafts(studies, picture);
+        Sheet.Save([.. studies.SelectMany(Draft)], content, picture, Jobs);
         Conclude(studies, $"drawn in {picture}");
     }
 
-    /// <summary>Brings the level files, the solutions and the tables up to date. A level with a faulty board is left out.</summary>
+    /// <summary>Brings the level files, the solutions and the tables up to date.</summary>
     public void Build()
     {
         List<BoardStudy> studies = Study([], study => Store(study.Solve(workshop.ReadReport(study.Name))));
-        CheckPlans();
-        workshop.RemoveAllBut(sources.Select(source => source.Name));
-        plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
-        Conclude(studies, Census(studies));
+        workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
+        designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
+        ConcludeWithCensus(studies);
     }
 
     /// <summary>Wins boards in the real game, and makes sure that what ships is what their sources give.</summary>
     public void Check(IReadOnlyList<string> names)
     {
         List<BoardStudy> studies = Study(names, study => study.Check(workshop.ReadReport(study.Name)));
-        CheckPlans();
         IEnumerable<string> stale =
         [
             .. studies.Where(study => workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level)).Select(study => study.Name),
-            .. plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
+            .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
         ];
-        stale.ToList().ForEach(name => findings.Fault($"{name}: its file in content/ is out of date: run \"levels build\""));
-        Conclude(studies, Census(studies));
+        findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
+        ConcludeWithCensus(studies);
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)
     {
-        List<LevelMapSO> levels = Compile(Select(names));
+        List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
         Sheet.Save([.. levels.Select(level => new BoardPicture(level, Caption(level)))], content, picture, Jobs);
         output.WriteLine($"{levels.Count} boards drawn in {picture}");
     }
 
     public void ShowSpareHoles(IReadOnlyList<string> names)
     {
-        foreach ((string name, List<Vector2> spare) in Workers.Map(Compile(Select(names)), Jobs, level => (level.levelName, SpareHoles.Of(level, content))))
+        List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
+        foreach ((LevelMapSO level, List<Vector2> spare) in levels.Zip(Workers.Map(levels, Jobs, level => SpareHoles.Of(level, content))))
         {
-            output.WriteLine($"{name}: {(spare is [] ? "no free hole can go" : $"solved without {string.Join(' ', spare.Select(BoardGrid.Describe))}")}");
+            string points = string.Join(' ', spare.Select(BoardGrid.Describe));
+            output.WriteLine($"{level.levelName}: {(spare is [] ? "no free hole can go" : $"solved without {points}")}");
         }
     }
 
     /// <summary>Draws a board after each move of its solution.</summary>
     public void SaveReplay(string name, string picture)
     {
-        List<BoardPicture> frames = [];
-        foreach (LevelMapSO level in Compile(Select([name])))
-        {
-            BoardStudy study = new BoardStudy(level, content).Solve(workshop.ReadReport(level.levelName));
-            findings.Show(study);
-            using var sandbox = new Sandbox(level, content);
-            frames.AddRange((study.Report?.Moves ?? []).TakeWhile(move => sandbox.TryPlay(move, Rhythm.Steady)).Select((move, i) =>
-                new BoardPicture(level, $"move {i + 1}") { State = sandbox.Capture(), Marks = [sandbox.Holes[move.To].GetPosition()] }));
-        }
-        Sheet.Save(frames, content, picture, Jobs);
-        output.WriteLine($"{frames.Count} moves drawn in {picture}");
+        List<BoardStudy> studies = Study([name], study => study.Solve(workshop.ReadReport(study.Name)));
+        Sheet.Save([.. studies.SelectMany(Replay)], content, picture, Jobs);
+        Conclude(studies, $"drawn in {picture}");
     }
 
     private List<BoardStudy> Study(IReadOnlyList<string> names, Func<BoardStudy, BoardStudy> work)
     {
         List<BoardStudy> studies = [];
-        List<LevelMapSO> levels = Compile(Select(names));
+        List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
         foreach (BoardStudy study in Workers.Map(levels, Jobs, level => work(new BoardStudy(level, content) { Effort = Effort })))
         {
             findings.Show(study);
             studies.Add(study);
         }
-        IEnumerable<LevelMapSO> others = sources.Except(Select(names)).Select(source => TryCompile(source, _ => { })).OfType<LevelMapSO>();
-        foreach ((string board, string problem) in Duplicates.Among([.. levels, .. others]).Where(repeat => studies.Exists(study => study.Name == repeat.Board)))
-        {
-            findings.Fault($"{board}: {problem}");
-        }
+        findings.Fault(designs.Repeats(studies.Select(study => study.Name)));
         return studies;
-    }
-
-    /// <summary>The boards meant by names of boards or of their files, or all for none; in the order of play.</summary>
-    private List<BoardSource> Select(IReadOnlyList<string> names)
-    {
-        if (names.FirstOrDefault(name => !sources.Exists(source => source.IsCalled(name))) is { } unknown)
-        {
-            throw new UsageException($"There is no board and no file of boards called \"{unknown}\".");
-        }
-        List<string> order = [.. plans.SelectMany(plan => plan.Boards)];
-        return [.. sources.Where(source => names is [] || names.Any(source.IsCalled)).OrderBy(source => (uint)order.IndexOf(source.Name))];
-    }
-
-    private List<LevelMapSO> Compile(List<BoardSource> boards) => [.. boards.Select(source => TryCompile(source, findings.Fault)).OfType<LevelMapSO>()];
-
-    private static LevelMapSO? TryCompile(BoardSource source, Action<string> report)
-    {
-        try
-        {
-            return BoardCompiler.Compile(source);
-        }
-        catch (DesignException fault)
-        {
-            report($"{source.Name}: {fault.Message}");
-            return null;
-        }
     }
 
     private BoardStudy Store(BoardStudy study)
@@ -148,24 +109,11 @@ public sealed class LevelCommands
         return study;
     }
 
-    private void CheckPlans()
-    {
-        foreach ((string board, int uses) in plans.SelectMany(plan => plan.Boards).CountBy(board => board))
-        {
-            if (uses > 1 || !sources.Exists(source => source.Name == board))
-            {
-                findings.Fault($"{board}: {(uses > 1 ? "it is planned more than once" : "it is planned, but there is no such board")}");
-            }
-        }
-    }
-
     private string Table(LevelPlan plan) => LevelRows.Write(plan, workshop.ReadReport);
 
-    private string Caption(LevelMapSO level) => $"{findings.LevelOf(level.levelName)} {level.levelName}".Trim();
+    private string Caption(LevelMapSO level) => $"{designs.LabelOf(level.levelName)} {level.levelName}".Trim();
 
-    private void SaveDrafts(List<BoardStudy> studies, string picture) => Sheet.Save([.. studies.SelectMany(Drafts)], content, picture, Jobs);
-
-    private IEnumerable<BoardPicture> Drafts(BoardStudy study)
+    private IEnumerable<BoardPicture> Draft(BoardStudy study)
     {
         var start = new BoardPicture(study.Level, Caption(study.Level))
         {
@@ -175,9 +123,27 @@ public sealed class LevelCommands
         return study.DeadEnd is { } stuck ? [start, start with { Caption = $"{study.Name}: stuck", State = stuck }] : [start];
     }
 
-    private string Census(List<BoardStudy> studies) =>
-        $"{plans.Sum(plan => plan.Levels.Count)} levels, {sources.Count(source => source.IsPicture)} pictures, "
-        + $"{studies.Count(study => study.Report?.NeedsRepin == true)} need a plate pinned again";
+    private IEnumerable<BoardPicture> Replay(BoardStudy study)
+    {
+        using var sandbox = new Sandbox(study.Level, content);
+        foreach (BoltMove move in (study.Report?.Moves ?? []).TakeWhile(move => sandbox.TryPlay(move, Rhythm.Steady)))
+        {
+            BoardState state = sandbox.Capture();
+            Vector2 target = sandbox.Holes[move.To].GetPosition();
+            yield return new BoardPicture(study.Level, $"move {state.Moves}") { State = state, Marks = [target] };
+        }
+    }
 
-    private void Conclude(List<BoardStudy> studies, string figures) => output.WriteLine($"{studies.Count} boards, {Faults} faults; {figures}");
+    private void ConcludeWithCensus(List<BoardStudy> studies)
+    {
+        findings.Fault(designs.PlanFaults());
+        findings.ShowCurve(studies);
+        int levels = designs.Plans.Sum(plan => plan.Levels.Count);
+        int pictures = designs.Sources.Count(source => source.IsPicture);
+        int repinned = studies.Count(study => study.Report?.NeedsRepin == true);
+        Conclude(studies, $"{levels} levels, {pictures} pictures, {repinned} need a plate pinned again");
+    }
+
+    private void Conclude(List<BoardStudy> studies, string figures) =>
+        output.WriteLine($"{studies.Count} boards, {Faults} faults; {figures}");
 }

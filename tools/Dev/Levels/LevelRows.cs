@@ -32,10 +32,9 @@ public static class LevelRows
         string Row(PlannedLevel level, int index)
         {
             BoardReport[] rounds = [.. level.Boards.Select(reportOf).OfType<BoardReport>()];
-            string rooms = string.Join(';', level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}"));
-            return isMain
-                ? $"Level{index + 1},{index},\"{rooms}\",{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{Reward(index, level)}\",,,,,,"
-                : $"Level{index + 1},{index},\"{rooms}\",\"{Reward(index, level)}\"";
+            var rooms = level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}");
+            (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
+            return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
         }
     }
 

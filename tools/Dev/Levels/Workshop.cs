@@ -3,7 +3,7 @@ using Game.Level;
 
 namespace Dev;
 
-/// <summary>The level files of a repository: sources, plans and solutions under design/, and what is built from them in content/.</summary>
+/// <summary>A repository's boards, plans and solutions under design/, and what is built from them in content/.</summary>
 public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
@@ -19,6 +19,10 @@ public sealed class Workshop(string root)
 
     public string? ReadLevel(string board) => Read(LevelPath(board));
 
+    public IEnumerable<LevelMapSO> ReadLevelsBut(IEnumerable<string> boards) => ListContent().In("levels", ".json")
+        .ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
+        .Select(file => LevelFile.Read(file.ReadText(), file.RelativePath));
+
     public string? ReadTable(string table) => Read(TablePath(table));
 
     public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
@@ -27,7 +31,7 @@ public sealed class Workshop(string root)
 
     public void WriteTable(string table, string csv) => Write(TablePath(table), csv);
 
-    /// <summary>Deletes what was built from boards that have since lost their source. Levels made by hand have no solution, and stay.</summary>
+    /// <summary>Deletes what was built from boards that have lost their source. Levels made by hand stay.</summary>
     public void RemoveAllBut(IEnumerable<string> boards)
     {
         var solved = Files("solutions", "*.json").Select(path => Path.GetFileNameWithoutExtension(path));

@@ -22,7 +22,8 @@ public sealed class BoardCompiler
         string? problem =
             compiler.groups.Count > 1 ? "a group lacks its \"end\""
             : level.blocks is [] ? "it has no plates"
-            : level.blocks.Exists(block => block.order >= PlateLayers.Count) ? "too many layers: stack fewer plates in a chain, or use fewer \"solo\""
+            : level.blocks.Count > PlateSet.Capacity ? $"it has more than {PlateSet.Capacity} plates"
+            : level.blocks.Max(block => block.order) >= PlateLayers.Count ? "too many plates lie on each other in a chain, or are \"solo\""
             : null;
         return problem is null ? LevelFile.Read(LevelFile.Write(level), source.Name) : throw source.Heading.Fault(problem);
     }

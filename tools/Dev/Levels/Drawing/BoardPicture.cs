@@ -9,6 +9,7 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
 {
     private const float CaptionHeight = 0.4f;
 
+    private static readonly Color MarkColor = Color.Hex(0xff00ff);
     private static readonly Rect Frame = new(new Vector2(-2.75f, -3.2f), new Vector2(2.75f, 3.35f + CaptionHeight));
 
     /// <summary>Shows this moment of play instead of the start.</summary>
@@ -31,14 +32,14 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
         }
         foreach (Vector2 mark in Marks)
         {
-            var ring = new Shape { Fill = null, IsEllipse = true, Stroke = Color.Hex(0xff00ff), StrokeWidth = 0.05f, Layer = int.MaxValue };
+            var ring = new Shape { Fill = null, IsEllipse = true, Stroke = MarkColor, StrokeWidth = 0.05f, Layer = int.MaxValue };
             Scene.Add(ring.Sized(0.5f).At(mark.X, mark.Y));
         }
         return Photograph(width);
     }
 
     private static Label Note(string text, Vector2 point, float size) =>
-        new Label { Text = text, FontSize = size, Color = Color.White, Layer = int.MaxValue }.Sized(Frame.Width, CaptionHeight).At(point.X, point.Y);
+        new Label { Text = text, FontSize = size, Layer = int.MaxValue }.Sized(Frame.Width, CaptionHeight).At(point.X, point.Y);
 
     private static void AddGrid()
     {
@@ -54,7 +55,8 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
 
     private static SKBitmap Photograph(int width)
     {
-        Camera camera = Scene.Add(new Camera { HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width, Background = Color.Hex(0x2b3a96) });
+        Camera camera = Scene.Add(Scenes.Camera());
+        camera.HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width;
         camera.Node.Position = new Vector2(0, Frame.Max.Y - camera.HalfHeight);
         var bitmap = new SKBitmap(width, HeightFor(width));
         using var canvas = new SKCanvas(bitmap);

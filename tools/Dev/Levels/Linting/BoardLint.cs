@@ -42,16 +42,18 @@ public sealed class BoardLint(LevelMapSO level)
         let distance = plate.DistanceTo(point)
         where MathF.Abs(distance) < WorldScale.LeastEdgeDistance - Slack
         select new BoardFault(
-            $"the pin at {At(point)} is on the edge of {plate}: move it {Steps(WorldScale.LeastEdgeDistance + distance)} further in "
-            + $"(to {At(Nudged(point, plate, -1))}) or {Steps(WorldScale.LeastEdgeDistance - distance)} out (to {At(Nudged(point, plate, 1))})",
+            $"the pin at {At(point)} is on the edge of {plate}: "
+            + $"move it in to {At(Nudged(point, plate, -1))} or out to {At(Nudged(point, plate, 1))}",
             point);
 
     private static Vector2 Nudged(Vector2 point, PlacedPlate plate, int side)
     {
         const float Probe = 0.005f;
         float here = plate.DistanceTo(point);
-        var slope = new Vector2(plate.DistanceTo(point + new Vector2(Probe, 0)) - here, plate.DistanceTo(point + new Vector2(0, Probe)) - here);
+        var slope = new Vector2(RiseTowards(Vector2.UnitX), RiseTowards(Vector2.UnitY));
         return point + slope / Probe * (side * (WorldScale.LeastEdgeDistance + 2 * Probe) - here);
+
+        float RiseTowards(Vector2 direction) => plate.DistanceTo(point + direction * Probe) - here;
     }
 
     private IEnumerable<BoardFault> CrowdedHoles() =>

@@ -10,7 +10,7 @@ public static class Duplicates
     /// <summary>Each repeat, under the name of both boards.</summary>
     public static IEnumerable<(string Board, string Problem)> Among(IEnumerable<LevelMapSO> levels)
     {
-        List<Figure> figures = [.. levels.Select(level => new Figure(level))];
+        List<Figure> figures = [.. levels.Where(level => level.blocks.Count > 0).Select(level => new Figure(level))];
         return
             from figure in figures
             from other in figures
@@ -32,7 +32,10 @@ public static class Duplicates
 
         public string Name { get; }
 
-        public bool Repeats(Figure other) => plates.Count == other.plates.Count && Mirrors.Any(mirror =>
-            plates.TrueForAll(plate => other.plates.Exists(twin => plate.Matches(twin, point => (point - centre) * mirror + other.centre))));
+        public bool Repeats(Figure other) => plates.Count == other.plates.Count
+            && Mirrors.Any(mirror => FallsOn(other, point => (point - centre) * mirror + other.centre));
+
+        private bool FallsOn(Figure other, Func<Vector2, Vector2> map) =>
+            plates.TrueForAll(plate => other.plates.Exists(twin => plate.Matches(twin, map)));
     }
 }

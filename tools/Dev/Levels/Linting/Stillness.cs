@@ -12,10 +12,13 @@ public static class Stillness
         from block in sandbox.Level.blocks.Index()
         where !sandbox.Start.Bodies[block.Index].IsNear(sandbox.AsDrawn.Bodies[block.Index], Drift, Degrees)
         let plate = new PlacedPlate(block.Item)
-        let bolts = sandbox.AsDrawn.Bolts.Count(held => held?.Has(block.Index) == true)
-        let isPushed = sandbox.Level.pins.Exists(pin => pin.isBolt && plate.DistanceTo(pin.position.Flat()) is > 0 and < WorldScale.ShankRadius)
-        select new BoardFault(
-            $"{plate} moves before the first tap: "
-            + (isPushed ? "a bolt on its edge pushes it" : $"it has {bolts} of the two bolts it needs (one will do if it hangs straight down)"),
-            plate.Bounds.Center);
+        select new BoardFault($"{plate} moves before the first tap: {Cause(sandbox, plate)}", plate.Bounds.Center);
+
+    private static string Cause(Sandbox sandbox, PlacedPlate plate)
+    {
+        float[] gaps = [.. sandbox.Level.pins.Where(pin => pin.isBolt).Select(pin => plate.DistanceTo(pin.position.Flat()))];
+        return gaps.Any(gap => gap is > 0 and < WorldScale.ShankRadius)
+            ? "a bolt on its edge pushes it"
+            : $"it has {gaps.Count(gap => gap <= 0)} of the two bolts it needs (one will do if it hangs straight down)";
+    }
 }

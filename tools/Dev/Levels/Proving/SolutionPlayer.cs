@@ -62,8 +62,8 @@ internal sealed class SolutionPlayer
     public void AwaitWin() => AwaitOrWin(() => PutAwayLessons() && Map.isCleared, "plates are left on the board");
 
     private static bool IsRoundUnderWay() =>
-        Controller.Playing is { isFinished: false, LevelSpawner.CurrentLevelMap: NormalLevelMap { isCleared: false, blocks: [var block, ..] } }
-        && !block.rb.IsKinematic && Input.Enabled;
+        Input.Enabled && Controller.Playing is { isFinished: false } level
+        && level.CurrentLevelMap is NormalLevelMap { isCleared: false, blocks: [{ rb.IsKinematic: false }, ..] };
 
     private bool IsSpiderMoving() => Map.Node.FindAllBelow<BlockSpider>().Exists(spider => !spider.IsSettled);
 

@@ -12,7 +12,8 @@ public sealed class BareRound : IDisposable
     public BareRound(LevelMapSO level, ContentFiles content)
     {
         game = new GameDriver(new DriverOptions { FirstScene = null, Catalogue = () => GameContent.CreateCatalogue(content) });
-        var services = Scene.Add(new ServiceHandler { services = new Services { services = [new DatabaseService(), new PlayerDataService()] } });
+        var needed = new Services { services = [new DatabaseService(), new PlayerDataService()] };
+        ServiceHandler services = Scene.Add(new ServiceHandler { services = needed });
         game.Step();
         game.Await(services.StartServices());
         Scene.Add(new Game.Pool.GameObjectSpawner());

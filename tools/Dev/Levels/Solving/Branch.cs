@@ -52,7 +52,7 @@ internal sealed class Branch
         return child;
     }
 
-    /// <summary>Moving this bolt has been barred so often that it is the bolt's plates, not the target, that can't be relied on.</summary>
+    /// <summary>Other moves of this bolt have been barred, so the fault will lie with its plates and not the target.</summary>
     public bool IsHopeless(BoltMove move) =>
         !children.ContainsKey(move) && children.Values.Count(child => child.IsBarred && child.Move.From == move.From) >= 2;
 

@@ -31,7 +31,7 @@ public sealed class Obstacles
         // A key goes to the first of the locks that are still shut.
         List<ObjectData> locks = [.. things[ObjectKinds.Lock]];
         keysToOpen = [.. holes.Select(hole => locks.FindLastIndex(padlock => SitsOn(padlock, hole)) + 1)];
-        platesToThaw = [.. holes.Select(hole => things[ObjectKinds.Ice].Where(ice => Covers(ice, hole)).Max(ice => (int?)Number(ice, "Durable")) ?? 0)];
+        platesToThaw = [.. holes.Select(hole => ThickestIce(things[ObjectKinds.Ice], hole))];
         underSpider = [.. holes.Select(hole => things[ObjectKinds.Spider].Any(spider => SitsOn(spider, hole)))];
         hiddenKeys = [.. things[ObjectKinds.HiddenKey].Select(key => key.position.Flat())];
         keyPlates = PlateSet.Of(Carried(ObjectKinds.Key).Select(key => key.Plate));
@@ -39,7 +39,10 @@ public sealed class Obstacles
         timeBombs = [.. Carried(ObjectKinds.TimeBomb).Select(bomb => (bomb.Plate, Number(bomb.Thing, "Time")))];
 
         IEnumerable<(int Plate, ObjectData Thing)> Carried(string kind) =>
-            level.blocks.SelectMany((block, plate) => block.objects.Where(thing => thing.objectName == kind).Select(thing => (plate, thing)));
+            from block in level.blocks.Index()
+            from thing in block.Item.objects
+            where thing.objectName == kind
+            select (block.Index, thing);
     }
 
     /// <summary>How much sooner than an ordinary plate (1) this one should go.</summary>
@@ -63,6 +66,9 @@ public sealed class Obstacles
     private static int Number(ObjectData thing, string key) => int.Parse(thing.properties.Get(key, "0"));
 
     private static bool SitsOn(ObjectData thing, Vector2 hole) => Vector2.Distance(thing.position.Flat(), hole) < BoardGrid.Step / 2;
+
+    private static int ThickestIce(IEnumerable<ObjectData> sheets, Vector2 hole) =>
+        sheets.Where(ice => Covers(ice, hole)).Select(ice => Number(ice, "Durable")).DefaultIfEmpty().Max();
 
     private static bool Covers(ObjectData ice, Vector2 hole)
     {

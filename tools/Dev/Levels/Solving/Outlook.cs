@@ -48,17 +48,8 @@ public sealed class Outlook
         - 0.2f * Math.Min(HolesWorthHaving, targets.Count);
 
     /// <summary>Equal for states in which the plates lie and are held alike, wherever the idle bolts are.</summary>
-    public int PlatesKey
-    {
-        get
-        {
-            const float Cell = 0.2f;
-            const float Sector = 12;
-            return Left.Members().Select(plate => (plate, Body: State.Bodies[plate])).Aggregate(0, (key, lying) => HashCode.Combine(
-                key, lying.plate, boltsIn[lying.plate], MathF.Round(lying.Body.Position.X / Cell + 0.13f),
-                MathF.Round(lying.Body.Position.Y / Cell + 0.13f), MathF.Round(Maths.DeltaAngle(0, lying.Body.Rotation + 1) / Sector)));
-        }
-    }
+    public int PlatesKey =>
+        Left.Members().Aggregate(0, (key, plate) => HashCode.Combine(key, plate, boltsIn[plate], Coarsely(State.Bodies[plate])));
 
     /// <summary>Equal for states that play alike.</summary>
     public int Key => State.Bolts.Aggregate(PlatesKey, (key, held) => HashCode.Combine(key, held is null));
@@ -72,6 +63,10 @@ public sealed class Outlook
         .Select(target => (Move: new BoltMove(source.Hole, target.Hole), Worth: Worth(source, target)))
         .OrderByDescending(rated => rated.Worth)
         .Select((rated, rank) => (rated.Move, rated.Worth - 0.5f * rank)));
+
+    // The odd offsets keep the borders of the cells off the round numbers that plates tend to lie on.
+    private static (Vector2 Cell, float Sector) Coarsely(BodyState body) =>
+        (Vector2.Round(body.Position / 0.2f + new Vector2(0.13f)), MathF.Round(Maths.DeltaAngle(0, body.Rotation + 1) / 12));
 
     private float Worth(Source source, Target target)
     {

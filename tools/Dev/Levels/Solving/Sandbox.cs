@@ -66,7 +66,7 @@ public sealed class Sandbox : IDisposable
         BoardState now = Capture();
         int[] moved = [.. Enumerable.Range(0, state.Bodies.Length).Where(i => now.Bodies[i] != state.Bodies[i])];
         var movedPlates = PlateSet.Of(moved.Where(i => i < Plates.Count));
-        int[] holes = [.. Enumerable.Range(0, Holes.Length).Where(i => now.Bolts[i] != state.Bolts[i] || state.Bolts[i]?.Meets(movedPlates) == true)];
+        int[] holes = [.. Enumerable.Range(0, Holes.Length).Where(NeedsReseating)];
 
         Array.ForEach(holes, hole => Holes[hole].ConnectedBolt?.Detach());
         Array.ForEach(moved, i => Put(bodies[i], state.Bodies[i]));
@@ -79,6 +79,8 @@ public sealed class Sandbox : IDisposable
             Map.bolts.First(bolt => bolt.connectedHole is null).Attach(Holes[hole], playAnim: false);
         }
         progress = (state.Moves, state.Seconds, state.KeysUncovered);
+
+        bool NeedsReseating(int hole) => now.Bolts[hole] != state.Bolts[hole] || state.Bolts[hole]?.Meets(movedPlates) == true;
     }
 
     /// <summary>The move rule allows a bolt into this hole now. Locked holes never count.</summary>

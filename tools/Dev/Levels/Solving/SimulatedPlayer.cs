@@ -37,10 +37,12 @@ public sealed class SimulatedPlayer
         {
             int state = now.Key;
             now = now.Outlook.RatedMoves()
-                .OrderByDescending(rated => dice.NextSingle() + Judgement * (rated.Worth - Boredom * made.GetValueOrDefault((state, rated.Move))))
+                .OrderByDescending(rated => dice.NextSingle() + Judgement * (rated.Worth - Staleness(rated.Move)))
                 .Take(Glances).Select(rated => now.After(rated.Move, Rhythm.Settled)).ToList()
                 .OrderBy(next => next.Outlook.IsStuck).ThenBy(next => next.WorkLeft + dice.NextSingle()).First();
             made[(state, now.Move)] = made.GetValueOrDefault((state, now.Move)) + 1;
+
+            float Staleness(BoltMove move) => Boredom * made.GetValueOrDefault((state, move));
         }
         return now.Outlook.IsWon;
     }
