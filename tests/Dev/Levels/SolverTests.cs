@@ -29,6 +29,29 @@ public sealed class SolverTests
         Assert.Contains("lost to the clock", Proof.Of(level, report.Moves, 3, ContentFiles.Shipped).Failure);
     }
 
+    [Theory]
+    [InlineData("bomb 3 2.5,0", true)]
+    [InlineData("bomb 2 2.5,0", false)]
+    [InlineData("timebomb 20 2.5,0", true)]
+    [InlineData("timebomb 2 2.5,0", false)]
+    [InlineData("ice 3 1,-3 4,-3", true)]
+    [InlineData("ice 6 1,-3 4,-3", false)]
+    [InlineData("lock 4,-3 -4,-3 -4,0; key 2.5,3 2.5,-3; hiddenkey -2.5,3", true)]
+    [InlineData("lock 4,3; key 2.5,3", false)]
+    [InlineData("spider 4,-3", true)]
+    [InlineData("rope 2.5,3 2.5,0", true)]
+    [InlineData("hammer 2.5,-3", true)]
+    public void Special_objects_are_played_by_their_rules(string objects, bool isSolvable)
+    {
+        LevelMapSO level = BoardCompiler.Compile($"repeat 3 0,-3 mirror bar 1,3 4,3 red/blue/green; mirror free 1,6 4,6; {objects}");
+        using var sandbox = new Sandbox(level, ContentFiles.Shipped);
+
+        Solution? solution = new Solver(sandbox) { Effort = 30_000 }.Solutions().FirstOrDefault();
+
+        Assert.Equal(isSolvable, solution is not null);
+        Assert.Null(solution is null ? null : Proof.Of(level, solution.Moves, 300, ContentFiles.Shipped).Failure);
+    }
+
     [Fact]
     public void The_sandbox_plays_on_alike_from_a_state_that_it_returns_to()
     {

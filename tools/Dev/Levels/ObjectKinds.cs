@@ -1,18 +1,20 @@
+using Game.Level;
+
 namespace Dev;
 
 /// <summary>The template names of the special objects, as levels store them.</summary>
 public static class ObjectKinds
 {
-    public const string MoveBomb = "MoveBomb";
-    public const string TimeBomb = "TimeBomb";
-    public const string Rope = "BlockRope";
-    public const string Spider = "BlockSpider";
-    public const string Ice = "IceBlock";
-    public const string Key = "ScrewKey";
-    public const string Lock = "ScrewLock";
-    public const string HiddenKey = "HiddenScrewKey";
-    public const string HiddenHammer = "HiddenHammerToken";
+    public const string MoveBomb = nameof(Game.Level.MoveBomb);
+    public const string TimeBomb = nameof(Game.Level.TimeBomb);
+    public const string Rope = nameof(BlockRope);
+    public const string Spider = nameof(BlockSpider);
+    public const string Ice = nameof(IceBlock);
+    public const string Key = nameof(ScrewKey);
+    public const string Lock = nameof(ScrewLock);
+    public const string HiddenKey = nameof(HiddenScrewKey);
+    public const string HiddenHammer = nameof(HiddenHammerToken);
 
-    public static IEnumerable<Game.Level.ObjectData> AllObjects(this Game.Level.LevelMapSO level) =>
+    public static IEnumerable<ObjectData> AllObjects(this LevelMapSO level) =>
         [.. level.blocks.SelectMany(block => block.objects), .. level.pins.SelectMany(pin => pin.objects), .. level.objects];
 }
