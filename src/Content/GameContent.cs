@@ -28,6 +28,7 @@ public static class GameContent
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
         LevelScreens.Register(catalogue);
+        BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
         return catalogue;
     }

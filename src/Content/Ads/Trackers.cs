@@ -13,7 +13,7 @@ public static class Trackers
         new ResourceTracker(),
         new IAPTracker(),
         new AdTracker { interAdReward = new ConfigValue("InterAdReward") },
-        // TODO (ads): new ButtonClickTracker(), once EGameAction exists
+        new ButtonClickTracker(),
         new PlayTimeTracker(),
         new PlayBoosterTracker(),
         new HomeClickTracker(),

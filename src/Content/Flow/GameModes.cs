@@ -40,5 +40,5 @@ public static class GameModes
     {
         gameModeData = Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.Normal)),
         gameTut = TutorialHand.Lesson(),
-    }.Holding(new VelloxLevelSpawner(), new BlockCounter(), PuzzleScene.Pieces()).Inactive();
+    }.Holding(new VelloxLevelSpawner(), new BlockCounter(), new ActionReceiver(), PuzzleScene.Pieces()).Inactive();
 }

@@ -15,12 +15,13 @@ public static class LevelDisplay
         panel.skipRoundBtn = Offer(Kit.SmallButton("Skip", Tone.Blue, panel.SkipRound, "skip").Named("SkipRound"));
         panel.skipRoundAdBtn = Offer(Kit.SmallButton("Skip", Tone.Orange, panel.SkipRoundAD, "ad").Named("SkipRoundAd"));
         panel.removeAdBtn = Offer(RemoveAds(panel));
-        panel.boosters = BoosterBar(panel);
+        panel.boosters = BoosterBar.Build(panel);
         Sheet sheet = Kit.Hud(panel,
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
             Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
             Widgets.Currency(EResource.Coin, plus: false, width: 220).At(Anchor.TopRight, -146, FirstRow),
             Stage(),
+            Advice(),
             Timer().At(Anchor.Top, 10, SecondRow),
             Kit.IconButton("ui/plus", Tone.Green, panel.GetMoreTime, 76).Named("MoreTime").With(new AddMoreTimeButton())
                 .At(Anchor.Top, 178, SecondRow),
@@ -102,21 +103,9 @@ public static class LevelDisplay
         return badge.With(fade, new AlphaGroup { Alpha = 0 }).Holding(badge.holder);
     }
 
-    private static Node BoosterBar(GamePanel panel) => Kit.Row(
-            Booster("undo", EResource.UndoToken, panel.Undo),
-            Booster("unscrew", EResource.UnscrewToken, panel.Unscrew),
-            Booster("hammer", EResource.HammerToken, panel.Break))
-            // TODO(screens): Booster("drill", EResource.DrillToken, EGameAction.Drill),
-            // TODO(screens): Booster("replay_token", EResource.ReplayToken, EGameAction.Replay).Named("ReplayRound"))
-        .Gap(38).Named("Boosters").At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight - 86).Node;
-
-    /* TODO(screens): with EGameAction
-    private static UIButton Booster(string icon, EResource token, EGameAction action)
+    private static Label Advice()
     {
-        var sender = new ActionButton { action = action };
-        return Booster(icon, token, sender.Action).With(sender);
+        Label advice = Kit.Text(size: 44, width: 900).At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight + 70);
+        return advice.With(new GameUITutText { text = advice });
     }
-    */
-
-    private static UIButton Booster(string icon, EResource token, Action onClick) => Kit.IconButton(icon, Tone.Purple, onClick, 152);
 }

@@ -3,8 +3,6 @@ namespace Content;
 /// <summary>The drill that swings in, bores a hole in a spray of sawdust and leaves.</summary>
 public static class DrillEffect
 {
-    public const string Key = "Prefabs/Booster/DrillHoleEffect.prefab";
-
     private const float Arrive = 0.3f;
     private const float Bore = 0.9f;
     private const float Leave = 0.2f;
@@ -12,7 +10,7 @@ public static class DrillEffect
     private static readonly Vector2 Tip = new(0.03f, 0.69f);
     private static readonly Vector2 Away = new(0.9f, 0.7f);
 
-    public static void Register(Catalogue catalogue) => catalogue.Add(Key, Build);
+    public static void Register(Catalogue catalogue) => catalogue.Add(DrillBooster.DrillFxKey, Build);
 
     private static DrillHoleEffect Build()
     {

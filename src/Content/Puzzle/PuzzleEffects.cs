@@ -7,8 +7,6 @@ public static class PuzzleEffects
 {
     public const string BlockImpact = "BlockImpactEffect";
     public const string MoveRefused = "MoveRefusedEffect";
-    public const string BlockDisable = "BlockDisableEffect";
-    public const string BoltDisable = "BoltDisableEffect";
 
     private static readonly Color Gold = Color.Hex(0xfff08a);
 
@@ -24,8 +22,9 @@ public static class PuzzleEffects
         catalogue.Add(MoveRefused, () => Quiet(Effects.Make(["denied"], Ring(Color.Hex(0xff3b30), seconds: 0.45f))));
         catalogue.Add(BlockImpact, () => Effects.Make([], Sparks(3, speed: 1.4f), Puffs(3, size: 0.2f, speed: 0.7f)));
         catalogue.Add(BlockCollector.BlockCollectEffect, () => Quiet(Effects.Make(["block_collect"], Fountain())));
-        catalogue.Add(BlockDisable, () => Effects.Make(["hammer"], Puffs(9, size: 0.8f, speed: 2), Shards(), Sparks(8, speed: 4)));
-        catalogue.Add(BoltDisable, () => Effects.Make([], Puffs(6, size: 0.4f, speed: 1.1f), Sparks(9, speed: 2.4f)));
+        catalogue.Add(HammerBooster.SmashEffect, () =>
+            Effects.Make(["hammer"], Puffs(9, size: 0.8f, speed: 2), Shards(), Sparks(8, speed: 4)));
+        catalogue.Add(UnscrewBooster.VanishEffect, () => Effects.Make([], Puffs(6, size: 0.4f, speed: 1.1f), Sparks(9, speed: 2.4f)));
     }
 
     private static NormalEffect Quiet(NormalEffect effect)

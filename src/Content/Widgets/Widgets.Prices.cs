@@ -13,6 +13,7 @@ public static partial class Widgets
     {
         var pay = new PurchaseWithResourceButton { resourceType = resource, text = Kit.Text(size: 66) };
         pay.priceLayout = Kit.Row(IconOf(resource, 80), pay.text).Gap(8);
+        pay.onRefused = Refusal(pay.text).Play;
         return PayButton(pay, $"Pay{resource}", tone, Verb(verb), pay.priceLayout);
     }
 
@@ -54,6 +55,11 @@ public static partial class Widgets
             _ => () => PayLocked(),
         };
     }
+
+    private static Feedback Refusal(Label price) => price.Node.Add(new Feedback(new Timeline()
+        .Event(0, () => Sfx.Play("denied", 0.6f))
+        .Track(0.6f, t => price.Color = Color.Lerp(Palette.Bad, Color.White, t), Ease.InQuad)
+        .Track(0.4f, t => price.Node.LocalRotation = 14 * (1 - t) * float.SinPi(t * 6), Ease.Linear)));
 
     private static Label? Verb(string text) => text == "" ? null : Kit.Text(text, 62);
 

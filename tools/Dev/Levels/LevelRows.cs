@@ -22,6 +22,9 @@ public static class LevelRows
     private static readonly EResource[] Boosters =
         [EResource.UndoToken, EResource.UnscrewToken, EResource.HammerToken, EResource.DrillToken];
 
+    /// <summary>What the main mode's first wins add, so that a new player can try every tool for free.</summary>
+    private static readonly string[] StarterKit = [";UndoToken,3;UnscrewToken,2", ";HammerToken,2;DrillToken,2"];
+
     /// <summary>Levels with an unsolved board are left out, and gaps close up, since a level's number is its row's position.</summary>
     public static string Write(LevelPlan plan, Func<string, BoardReport?> reportOf)
     {

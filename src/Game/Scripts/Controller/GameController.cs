@@ -82,6 +82,11 @@ public abstract class GameController : Component, IRoundHost
     /// <summary>Starts a prepared round, and ends when its countdown runs.</summary>
     public abstract Job StartBattle();
 
+    /// <summary>Drops the round being played, and builds and starts another behind the transition.</summary>
+    /// <param name="round">From 0.</param>
+    /// <param name="startPlace">Given when this counts as a new start of the level.</param>
+    public Job RebuildAt(int round, string? startPlace = null) => Controller.OrGoHome(Rebuild(round, startPlace));
+
     public virtual void ClearTimer()
     {
     }
@@ -115,4 +120,21 @@ public abstract class GameController : Component, IRoundHost
     protected virtual void OnInitialized() => Sound.Controller.Instance?.StopMusic();
 
     protected virtual void LoadEvent() => this.Listen<bool>(EventKey.OnGamePaused, OnGamePaused);
+
+    private async Job Rebuild(int round, string? startPlace)
+    {
+        // A last block that lands while the cover closes must not win a round that has been given up.
+        isFinished = true;
+        ClearTimer();
+        await Transitioner.Controller.Instance.Trigger(gameModeData.color);
+        Session.SubLevel = round;
+        if (startPlace is not null)
+        {
+            await InitializeLevel(startPlace);
+        }
+
+        await PrepareLevel();
+        Transitioner.Controller.Instance.Release().Forget();
+        await StartBattle();
+    }
 }

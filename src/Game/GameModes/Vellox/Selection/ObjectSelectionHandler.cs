@@ -124,7 +124,7 @@ public sealed class ObjectSelectionHandler : Component
     {
         if (canSelectLockedHole)
         {
-            // TODO: Messenger.Broadcast<EGameAction, object?>(EventKey.SendGameAction, EGameAction.UnlockHole, hole);
+            Messenger.Broadcast<EGameAction, object?>(EventKey.SendGameAction, EGameAction.UnlockHole, hole);
         }
     }
 

@@ -7,9 +7,16 @@ public sealed class HiddenHammerToken : HiddenObject
 {
     public required string foundEffectRef;
 
+    // The strike waits for its turn: it must not start under a panel or inside another booster.
+    protected override bool CanCollect() =>
+        base.CanCollect() && !BoosterPick.IsRunning && !LevelPause.IsHeld && Controller.Playing?.isFinished != true;
+
     protected override void Collect()
     {
         NormalEffect.Play(foundEffectRef, Node.Position);
-        // TODO: Booster.GetBooster(level, EBooster.Hammer)?.Trigger()
+        if (Controller.Playing is { } level)
+        {
+            Booster.GetBooster(level, EBooster.Hammer)?.Trigger().Forget();
+        }
     }
 }

@@ -34,28 +34,28 @@ public class GamePanel : Panel
 
     public void Pause() => PanelManager.Open<PausePanel>(Key.PausePanel, panel => panel.SetUp());
 
-    public void Replay() { } // TODO(screens): => ActionButton.Action(EGameAction.ReplayLevel);
+    public void Replay() => ActionButton.Action(EGameAction.ReplayLevel);
 
-    public void GetMoreTime() { } // TODO(screens): => ActionButton.Action(EGameAction.GetMoreTime);
+    public void GetMoreTime() => ActionButton.Action(EGameAction.GetMoreTime);
 
-    public void Undo() { } // TODO(screens): => ActionButton.Action(EGameAction.Undo);
+    public void Undo() => ActionButton.Action(EGameAction.Undo);
 
-    public void Hint() { } // TODO(screens): => ActionButton.Action(EGameAction.ShowHint);
+    public void Hint() => ActionButton.Action(EGameAction.ShowHint);
 
-    public void Unscrew() { } // TODO(screens): => ActionButton.Action(EGameAction.Unscrew);
+    public void Unscrew() => ActionButton.Action(EGameAction.Unscrew);
 
-    public void Break() { } // TODO(screens): => ActionButton.Action(EGameAction.Hammer);
+    public void Break() => ActionButton.Action(EGameAction.Hammer);
 
-    public void SkipLevel() { } // TODO(screens): => ActionButton.Action(EGameAction.SkipLevel);
+    public void SkipLevel() => ActionButton.Action(EGameAction.SkipLevel);
 
-    public void SkipRound() { } // TODO(screens): => ActionButton.Action(EGameAction.Skip);
+    public void SkipRound() => ActionButton.Action(EGameAction.Skip);
 
     public void SkipRoundAD() => AdService.Default.ShowRewardedAd(AdPlacementKey.SkipRound, isWatched =>
     {
         if (isWatched && Game.Controller.Playing is { } level)
         {
             Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.Skip, EResource.AdToken);
-            // TODO(screens): Game.Booster.GetBooster(level, EBooster.Skip)?.Trigger().Forget();
+            Game.Booster.GetBooster(level, EBooster.Skip)?.Trigger().Forget();
         }
     });
 

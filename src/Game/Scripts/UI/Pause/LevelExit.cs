@@ -4,7 +4,7 @@ namespace UI;
 public static class LevelExit
 {
     /// <summary>Builds the level anew from its first round, behind the transition.</summary>
-    public static Job Restart() => Game.Controller.Playing is { } level ? Game.Controller.OrGoHome(Rebuild(level)) : Job.Completed;
+    public static Job Restart() => Game.Controller.Playing?.RebuildAt(round: 0, StartPlace.Replay) ?? Job.Completed;
 
     /// <summary>Reports the level as abandoned and goes home, where a player without lives may be given some.</summary>
     public static void GiveUp()
@@ -27,18 +27,5 @@ public static class LevelExit
         {
             Messenger.Broadcast(EventKey.OnGameFinished, level.Session, false, reason);
         }
-    }
-
-    private static async Job Rebuild(GameController level)
-    {
-        // A last block that lands while the cover closes must not win a level that has been given up.
-        level.isFinished = true;
-        level.ClearTimer();
-        await Game.Transitioner.Controller.Instance.Trigger(level.gameModeData.color);
-        level.Session.SubLevel = 0;
-        await level.InitializeLevel(StartPlace.Replay);
-        await level.PrepareLevel();
-        Game.Transitioner.Controller.Instance.Release().Forget();
-        await level.StartBattle();
     }
 }

@@ -16,7 +16,7 @@ public sealed class ReplayLevelBoosterButton : Component
         Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.ReplayLevel, resource);
         Game.Controller.ShowAdWithNotice(() =>
         {
-            panel.onClosed += Restart;
+            panel.onClosed += () => ReplayLevelBooster.Replay().Forget();
             panel.Close();
         });
     }
@@ -35,11 +35,5 @@ public sealed class ReplayLevelBoosterButton : Component
         bool canPay = PurchaseHandler.IsValid(EResource.Life, fee);
         Log.Info($"{canPay} >={fee}");
         (canPay ? lifeBtn : adBtn).SetUp(canPay ? fee : 1, ReplayLevel, _ => OnFailed()).Show();
-    }
-
-    private static void Restart()
-    {
-        LevelExit.ReportLoss(ELoseReason.Replay);
-        LevelExit.Restart().Forget();
     }
 }

@@ -6,6 +6,9 @@ public sealed class PurchaseWithResourceButton : PurchaseButton
     public Label? text;
     public LayoutGroup? priceLayout;
 
+    /// <summary>Answers a tap that can't be paid for, which not every owner does.</summary>
+    public Action? onRefused;
+
     public override PurchaseButton SetUp(int price, Action<EResource>? onPurchased, Action<EResource>? onFailed, Action? onClicked = null)
     {
         Keep(price, onPurchased, onFailed, onClicked);
@@ -25,6 +28,10 @@ public sealed class PurchaseWithResourceButton : PurchaseButton
     {
         onClicked?.Invoke();
         bool isPaid = PurchaseHandler.Purchase(resourceType, value);
+        if (!isPaid)
+        {
+            onRefused?.Invoke();
+        }
         (isPaid ? onPurchased : onFailed)?.Invoke(resourceType);
     }
 }
