@@ -159,14 +159,16 @@ public sealed class RendererTests : IDisposable
             new Clip().Sized(90).Holding(new Image("icons/coin") { Color = Green }.Sized(100), new Label { Text = "12" }))).Node;
         Draw();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++)
+        long allocated = Allocation.Of(() =>
         {
-            (plate.LocalRotation, plate.LocalPosition) = (i * 7.3f, new Vector2(i * 3.1f));
-            renderer.Draw(host, canvas, screen.Info.Rect);
-        }
+            for (int i = 0; i < 50; i++)
+            {
+                (plate.LocalRotation, plate.LocalPosition) = (i * 7.3f, new Vector2(i * 3.1f));
+                renderer.Draw(host, canvas, screen.Info.Rect);
+            }
+        });
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(allocated, 0, 1000);
         Assert.Equal(3, renderer.ImageCount);
     }
 

@@ -23,13 +23,15 @@ public sealed class PhysicsTests : IDisposable
         Pin(plank, -1);
         Run(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long allocated = Allocation.Of(() =>
         {
-            Physics.Step();
-        }
+            for (int i = 0; i < 100; i++)
+            {
+                Physics.Step();
+            }
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
         Assert.InRange(Vector2.Distance(plank.Node.ToWorld(new(1.5f, 0)), new(1.5f, 0)), 0, 0.01f);
     }
 
