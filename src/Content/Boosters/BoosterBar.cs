@@ -21,7 +21,7 @@ public static class BoosterBar
         Kit.IconButton(icon, Tone.Purple, onClick, ToolSize).Holding(Count(offer.Token, 64), Unlimited(offer.Token, 64));
 
     private static UIButton Side(string icon, string caption, BoosterOffer offer, EGameAction action) => Sending(action, send =>
-        Kit.IconButton(icon, Tone.Blue, send, SideSize).Holding(
+        Kit.IconButton(icon, Tone.Cream, send, SideSize).Holding(
             Kit.Text(caption, 34).Pinned(Anchor.Bottom, 0, -4), Count(offer.Token, 48), Unlimited(offer.Token, 48)));
 
     private static UIButton Sending(EGameAction action, Func<Action, UIButton> button)

@@ -89,9 +89,9 @@ public static class BoosterScreens
     {
         var panel = new BoosterIntroPanel { card = Card() };
         return Kit.Overlay(panel,
-                Kit.Ribbon(panel.card.boosterTitleText, Tone.Purple).At(0, 500),
                 Kit.Rays(1000).At(0, 90),
                 Kit.Glow(640).At(0, 90),
+                Kit.Ribbon(panel.card.boosterTitleText, Tone.Purple).At(0, 500),
                 Kit.Box(420, 420, panel.card.boosterIconImg.Sized(420).Floating()).At(0, 90).PopsIn(0.1f),
                 Kit.Sparkles(640, 560).At(0, 90),
                 Kit.Card(Tone.Cream, 860, 210, panel.card.descriptionTxt.At(0, 8)).At(0, -320),

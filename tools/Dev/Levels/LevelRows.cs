@@ -37,6 +37,7 @@ public static class LevelRows
             BoardReport[] rounds = [.. level.Boards.Select(reportOf).OfType<BoardReport>()];
             var rooms = level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}");
             (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
+            reward += isMain ? StarterKit.ElementAtOrDefault(index) : "";
             return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
         }
     }
