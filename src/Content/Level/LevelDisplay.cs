@@ -26,7 +26,7 @@ public static class LevelDisplay
             Kit.IconButton("ui/plus", Tone.Green, panel.GetMoreTime, 76).Named("MoreTime").With(new AddMoreTimeButton())
                 .At(Anchor.Top, 178, SecondRow),
             ShopContent.TicketButton()?.At(Anchor.TopLeft, 70, SecondRow),
-            BlockBadge().At(Anchor.TopLeft, 240, SecondRow),
+            BlockBadge().At(Anchor.TopLeft, 250, SecondRow),
             panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters);
 
         // The board does not move for the banner, so the boosters don't either: their strip is above it already.
@@ -96,7 +96,7 @@ public static class LevelDisplay
         var badge = new InGameBlockCounter
         {
             countText = count,
-            holder = Kit.Pill("block", count, width: 190).Node,
+            holder = Kit.Pill("block", count, width: 168).Node,
             collectSFXs = [AudioClip.Named("block_collect")],
         };
         var fade = new UIPanelAnimationHandler { clips = [new FadeUIAnimation { fadeCurve = Curve.Linear(0, 1, 0.2f) }] };

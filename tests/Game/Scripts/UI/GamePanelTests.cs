@@ -14,7 +14,7 @@ public class GamePanelTests
 
     [Theory]
     [InlineData(0, "SkipRoundAd")]
-    [InlineData(1, "SkipRound")]
+    [InlineData(99, "SkipRound")]
     public void Skipping_is_offered_for_a_ticket_or_an_advertisement_but_never_on_the_last_round(int tickets, string button)
     {
         using var game = TestGame.InLevel(5, arranged => arranged.Configure("SkipRound_PlayCount", "0"));
@@ -30,6 +30,21 @@ public class GamePanelTests
         Assert.Empty(Offers());
 
         string[] Offers() => [.. new[] { panel.skipRoundBtn!, panel.skipRoundAdBtn! }.Where(node => node.Active).Select(node => node.Name)];
+    }
+
+    [Fact]
+    public void An_advertisement_skips_a_round_that_was_won_before_the_replay()
+    {
+        using var game = TestGame.InLevel(5);
+        Assert.False(game.Find<GamePanel>()!.skipRoundAdBtn!.Active);
+        game.ClearRound();
+        game.UntilPlaying();
+        LevelExit.Restart().Forget();
+        game.UntilPlaying();
+
+        game.Tap("SkipRoundAd");
+
+        game.Until("Round 2", seconds: 20);
     }
 
     [Fact]

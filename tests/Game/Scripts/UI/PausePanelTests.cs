@@ -64,6 +64,25 @@ public class PausePanelTests
         Assert.True(game.IsCountingDown());
     }
 
+    [Fact]
+    public void The_restart_button_warns_first_and_then_costs_one_life()
+    {
+        using var game = TestGame.InLevel(6);
+        List<int> started = game.RecordLevelStarts();
+        game.Tap("Restart");
+        Assert.False(game.IsCountingDown());
+        game.Tap("Keep Playing");
+        Assert.True(game.IsCountingDown());
+        game.Tap("Restart");
+        game.Wait(0.5);
+
+        game.Hammer("Start Over", seconds: 1);
+        game.UntilPlaying();
+
+        Assert.Equal([6], started);
+        Assert.Equal(4, game.Balance(EResource.Life));
+    }
+
     private static TestGame Paused(int lives = 5)
     {
         var game = TestGame.InLevel(6);

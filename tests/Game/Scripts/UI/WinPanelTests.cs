@@ -153,6 +153,18 @@ public class WinPanelTests
         Assert.Equal(blocks, game.Balance(EResource.EventToken));
     }
 
+    [Fact]
+    public void The_fifth_piece_finishes_the_painting_and_begins_the_next()
+    {
+        using var game = InLevel(6);
+        game.Save.galleryData.GetCurrent().TotalPiece = 4;
+
+        game.WinLevel();
+        game.Kill();
+
+        Assert.Equal([5, 0], game.Save.galleryData.items.Select(painting => painting.TotalPiece));
+    }
+
     private static TestGame InLevel(int number, string rewards = Rewards)
     {
         var game = TestGame.InLevel(number);
