@@ -127,6 +127,50 @@ public class SpecialObjectTests
     }
 
     [Fact]
+    public void A_hidden_hammer_is_a_free_strike_and_a_rope_goes_and_returns_with_the_plate_it_hits()
+    {
+        using var level = new DrawnLevel(Board + "hammer -3,2.5; rope 0,2.5 3,2.5");
+        var (rope, partner) = (Scene.Find<BlockRope>()!, level.Map.originBlocks[2].Node);
+        var (hammers, place) = (level.Game.Balance(EResource.HammerToken), partner.Position);
+        level.Move((-3, 4), (-5, 6));
+        level.Game.Until<HammerPanel>(seconds: 3);
+        level.Game.Wait(1);
+
+        level.Tap(0, 3.2f);
+        level.Game.Wait(3);
+
+        Assert.Equal(2, level.Map.blocks.Count);
+        Assert.Equal(hammers, level.Game.Balance(EResource.HammerToken));
+        Assert.InRange(Vector2.Distance(place, partner.Position), 0, 0.1f);
+        Assert.DoesNotContain(rope.segments, link => link.Active);
+
+        level.Undo();
+        level.Move((0, 4), (5, 6));
+        level.Game.Wait(4);
+
+        Assert.Equal(4, level.Map.blocks.Count);
+        Assert.False(level.Game.Shows<HammerPanel>());
+    }
+
+    [Fact]
+    public void The_solver_wins_a_board_with_every_kind_of_object()
+    {
+        using var level = new DrawnLevel(
+            """
+            free -2,6 0,6 2,6
+            bar -4,4 -1,4 orange; bomb 12 -2.5,4; bar 1,4 4,4 blue; timebomb 90 2.5,4
+            bar -4,2 -1,2 purple; key -2.5,2; bar 1,2 4,2 green; lock 4,2; hammer 2.5,2
+            bar -4,0 -1,0 red; ice 3 -1,0; bar 1,0 4,0 teal; spider 1,0; hiddenkey 2.5,0
+            bar -4,-3 -1,-3 pink; bar 1,-4 4,-4 blue; rope -2,-3 2,-4; lock -4,-3
+            """,
+            hasHadLessons: false);
+
+        level.Game.Solve();
+
+        Assert.Equal([ELoseReason.None], level.Endings);
+    }
+
+    [Fact]
     public void The_spider_guards_a_holding_bolt_and_stays_up_when_only_one_is_left()
     {
         using var level = new DrawnLevel("free -5,6 -4,6 4,6 5,6; repeat 4 2,0 bar -3,4 ~-3,2 orange/green; spider 3,4");

@@ -42,10 +42,16 @@ internal sealed class SolutionPlayer
         {
             Await(rhythm);
         }
-        if (AwaitOrWin(() => !IsSpiderMoving() && Lift(bolt) && IsInReach(to) && ObjectSelectionHandler.IsSpotValid(to.GetPosition()),
+        while (AwaitOrWin(() => !IsSpiderMoving() && Lift(bolt) && IsInReach(to) && ObjectSelectionHandler.IsSpotValid(to.GetPosition()),
             $"the hole at {Describe(to)} stays blocked"))
         {
             Tap(to);
+
+            // A hidden hammer may have come to light between the lift and the tap.
+            if (bolt.connectedHole == to || !BoosterPick.IsRunning)
+            {
+                break;
+            }
         }
         if (bolt.connectedHole != to && !Map.isCleared)
         {
@@ -59,7 +65,7 @@ internal sealed class SolutionPlayer
         return Time.RealDelta;
     });
 
-    public void AwaitWin() => AwaitOrWin(() => PutAwayLessons() && Map.isCleared, "plates are left on the board");
+    public void AwaitWin() => AwaitOrWin(() => PutAwayLessons() && SpendFreeHammer() && Map.isCleared, "plates are left on the board");
 
     private static bool IsRoundUnderWay() =>
         Input.Enabled && Controller.Playing is { isFinished: false } level
@@ -69,7 +75,8 @@ internal sealed class SolutionPlayer
 
     private static string Describe(Hole hole) => BoardGrid.Describe(hole.GetPosition());
 
-    private bool IsInReach(Component piece) => PutAwayLessons() && Input.TargetAt(piece.Node.Position)?.IsWithin(piece.Node) == true;
+    private bool IsInReach(Component piece) =>
+        PutAwayLessons() && SpendFreeHammer() && Input.TargetAt(piece.Node.Position)?.IsWithin(piece.Node) == true;
 
     private bool Lift(Bolt bolt)
     {
@@ -96,6 +103,17 @@ internal sealed class SolutionPlayer
         return false;
 
         static bool IsOnTop(Component? button) => button is not null && Input.TargetAt(button.Node.Position)?.IsWithin(button.Node) == true;
+    }
+
+    /// <summary>False until the strike is over. Solutions don't count on it, so it goes to the plate that is easiest to hit.</summary>
+    private bool SpendFreeHammer()
+    {
+        if (BoosterPick.IsRunning && Map.blocks.OrderByDescending(block => block.Order).SelectMany(block => block.holes)
+            .FirstOrDefault(hole => Input.TargetAt(hole.GetPosition())?.FindAbove<Canvas>() is null && Camera.View.Contains(hole.GetPosition())) is { } spot)
+        {
+            Tap(spot);
+        }
+        return !BoosterPick.IsRunning;
     }
 
     private void Tap(Component piece) => game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesBetweenTaps);
