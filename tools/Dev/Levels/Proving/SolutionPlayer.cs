@@ -19,7 +19,7 @@ internal sealed class SolutionPlayer
     public SolutionPlayer(GameDriver game)
     {
         this.game = game;
-        game.Until(() => PutAwayLessons() && IsRoundUnderWay(), seconds: 60, what: "a round to start");
+        game.Until(() => Interruptions.Clear(game) && IsRoundUnderWay(), seconds: 60, what: "a round to start");
         controller = Controller.Playing!;
         Map = (NormalLevelMap)controller.CurrentLevelMap!;
         Level = Assets.Load<LevelMapSO>($"Level/{Map.Node.Name}.asset");
@@ -38,25 +38,9 @@ internal sealed class SolutionPlayer
     {
         (HoleSpot from, HoleSpot to) = (holes[move.From], holes[move.To]);
         Bolt bolt = from.ConnectedBolt ?? throw Failure($"there is no bolt at {Describe(from)}");
-        if (Lift(bolt))
-        {
-            Await(rhythm);
-        }
-        while (AwaitOrWin(() => !IsSpiderMoving() && Lift(bolt) && IsInReach(to) && ObjectSelectionHandler.IsSpotValid(to.GetPosition()),
-            $"the hole at {Describe(to)} stays blocked"))
-        {
-            Tap(to);
-
-            // A hidden hammer may have come to light between the lift and the tap.
-            if (bolt.connectedHole == to || !BoosterPick.IsRunning)
-            {
-                break;
-            }
-        }
-        if (bolt.connectedHole != to && !Map.isCleared)
-        {
-            throw Failure($"the hole at {Describe(to)} refused the bolt");
-        }
+        AwaitOrWin(() => Lift(bolt), $"the bolt at {Describe(from)} stays covered");
+        Await(rhythm);
+        AwaitOrWin(() => Lift(bolt) && Seat(bolt, to), $"the hole at {Describe(to)} stays blocked");
     }
 
     public void Await(Rhythm rhythm) => rhythm.Await(Map.blocks, () =>
@@ -65,7 +49,7 @@ internal sealed class SolutionPlayer
         return Time.RealDelta;
     });
 
-    public void AwaitWin() => AwaitOrWin(() => PutAwayLessons() && SpendFreeHammer() && Map.isCleared, "plates are left on the board");
+    public void AwaitWin() => AwaitOrWin(() => Interruptions.Clear(game) && Map.isCleared, "plates are left on the board");
 
     private static bool IsRoundUnderWay() =>
         Input.Enabled && Controller.Playing is { isFinished: false } level
@@ -75,58 +59,39 @@ internal sealed class SolutionPlayer
 
     private static string Describe(Hole hole) => BoardGrid.Describe(hole.GetPosition());
 
-    private bool IsInReach(Component piece) =>
-        PutAwayLessons() && SpendFreeHammer() && Input.TargetAt(piece.Node.Position)?.IsWithin(piece.Node) == true;
+    private static bool IsInReach(Component piece) => Input.TargetAt(piece.Node.Position)?.IsWithin(piece.Node) == true;
 
     private bool Lift(Bolt bolt)
     {
-        bool IsLifted() => ObjectSelectionHandler.Instance?.Current == bolt;
-
-        if (!IsLifted() && AwaitOrWin(() => IsInReach(bolt), $"the bolt at {BoardGrid.Describe(bolt.Node.Position)} stays covered"))
+        if (Interruptions.Clear(game) && !IsLifted() && IsInReach(bolt))
         {
             Tap(bolt);
         }
         return IsLifted();
+
+        bool IsLifted() => ObjectSelectionHandler.Instance?.Current == bolt;
     }
 
-    /// <summary>False while a special object's lesson is still in the way.</summary>
-    private bool PutAwayLessons()
+    // A spider that is still on its way would ignore the move, and might then sit on the next bolt for good.
+    private bool Seat(Bolt bolt, HoleSpot hole)
     {
-        if (Scene.FindAll<QuickObjectTutPanel>() is not [_, ..] lessons)
+        if (!IsSpiderMoving() && IsInReach(hole) && ObjectSelectionHandler.IsSpotValid(hole.GetPosition()))
         {
-            return true;
+            Tap(hole);
         }
-        if (lessons.Select(lesson => lesson.Node.FindBelow<UIHandler.UIButton>()).FirstOrDefault(IsOnTop) is { } button)
-        {
-            game.TapAt(Camera.WorldToScreen(button.Node.Position));
-        }
-        return false;
-
-        static bool IsOnTop(Component? button) => button is not null && Input.TargetAt(button.Node.Position)?.IsWithin(button.Node) == true;
-    }
-
-    /// <summary>False until the strike is over. Solutions don't count on it, so it goes to the plate that is easiest to hit.</summary>
-    private bool SpendFreeHammer()
-    {
-        if (BoosterPick.IsRunning && Map.blocks.OrderByDescending(block => block.Order).SelectMany(block => block.holes)
-            .FirstOrDefault(hole => Input.TargetAt(hole.GetPosition())?.FindAbove<Canvas>() is null && Camera.View.Contains(hole.GetPosition())) is { } spot)
-        {
-            Tap(spot);
-        }
-        return !BoosterPick.IsRunning;
+        return bolt.connectedHole == hole;
     }
 
     private void Tap(Component piece) => game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesBetweenTaps);
 
-    /// <summary>False if the last plate left the board meanwhile.</summary>
-    private bool AwaitOrWin(Func<bool> condition, string otherwise)
+    /// <summary>Runs until the condition holds or the last plate has left the board.</summary>
+    private void AwaitOrWin(Func<bool> condition, string otherwise)
     {
         bool cameAbout = game.RunUntil(() => Map.isCleared || IsLost || condition(), Patience);
         if (!Map.isCleared && (IsLost || !cameAbout))
         {
             throw Failure(IsLost ? "the round was lost to the clock or a bomb" : otherwise);
         }
-        return !Map.isCleared;
     }
 
     private DriverException Failure(string problem) => new($"Can't solve {Level.levelName}: {problem}.");
