@@ -1,0 +1,69 @@
+using Game.Level;
+
+namespace Tests;
+
+/// <summary>The real game on the board "bench": two bars on one bolt each, a free hole and a locked one.</summary>
+public static class BoosterRig
+{
+    public static readonly Vector2 UpperBolt = new(0, 1.5f);
+    public static readonly Vector2 LowerBolt = new(-1.5f, -0.5f);
+    public static readonly Vector2 FreeHole = new(2, 2.5f);
+    public static readonly Vector2 LockedHole = new(-2, 2.5f);
+    public static readonly Vector2 BareWood = new(1.5f, -1.5f);
+
+    public static TestGame Start(string rooms = "bench", params (EResource Resource, int Amount)[] owned)
+    {
+        var game = TestGame.InLevel(3, game => QuickLevel.Replace(game, 3, rooms), catalogue =>
+        {
+            QuickLevel.Register(catalogue);
+            catalogue.AddAsset(VelloxLevelSpawner.KeyOf("bench"), Bench);
+        });
+        foreach (var (resource, amount) in owned)
+        {
+            game.Save.resourceData.Set(resource, amount);
+        }
+
+        game.Wait(2);
+        return game;
+    }
+
+    extension(TestGame game)
+    {
+        public NormalLevelMap Map => (NormalLevelMap)game.Level.CurrentLevelMap!;
+
+        public void Touch(Vector2 point) => game.TapAt(Camera.WorldToScreen(point), framesAfter: 2);
+
+        public void MoveBolt(Vector2 from, Vector2 to)
+        {
+            game.Touch(from);
+            game.Touch(to);
+        }
+
+        /// <summary>Taps a booster's button, and waits until it takes a pick.</summary>
+        public void Aim(string button)
+        {
+            game.Tap(button);
+            game.Wait(0.8);
+        }
+
+        /// <summary>Reads a booster's introduction, and waits for its offer.</summary>
+        public void PassIntro()
+        {
+            game.Until<BoosterIntroPanel>(seconds: 2);
+            game.Wait(0.4);
+            game.Tap("Got it");
+            game.Until<BoosterPanel>(seconds: 2);
+            game.Wait(0.4);
+        }
+    }
+
+    private static LevelMapSO Bench()
+    {
+        PinData locked = TestBoard.HolePin(LockedHole.X, LockedHole.Y);
+        locked.isLocked = true;
+        return TestBoard.Level(
+            [TestBoard.Plate("Bar_1.5", UpperBolt.X, UpperBolt.Y), TestBoard.Plate("Bar_1.5", LowerBolt.X, LowerBolt.Y)],
+            TestBoard.BoltPin(UpperBolt.X, UpperBolt.Y), TestBoard.BoltPin(LowerBolt.X, LowerBolt.Y),
+            TestBoard.HolePin(FreeHole.X, FreeHole.Y), locked);
+    }
+}

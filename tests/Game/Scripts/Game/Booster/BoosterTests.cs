@@ -1,0 +1,175 @@
+using static Tests.BoosterRig;
+
+namespace Tests;
+
+public class BoosterTests
+{
+    [Fact]
+    public void Undo_needs_a_move_brings_a_fallen_plate_back_and_is_paid_once_while_it_rolls_back()
+    {
+        using var game = Start(owned: (EResource.UndoToken, 3));
+        game.Tap("Undo");
+        game.Until("Not available", seconds: 1);
+        game.MoveBolt(UpperBolt, FreeHole);
+        game.Wait(3);
+        Assert.Single(game.Map.blocks);
+
+        game.Tap("Undo");
+        game.Until(game.Map.IsLocked, seconds: 1);
+        ActionButton.Action(EGameAction.Undo);
+        game.Wait(3);
+
+        Assert.Equal(2, game.Map.blocks.Count);
+        Assert.Equal(2, game.Balance(EResource.UndoToken));
+    }
+
+    [Fact]
+    public void The_hammer_stops_the_clock_ignores_a_miss_and_collects_its_plate_once()
+    {
+        using var game = Start(owned: (EResource.HammerToken, 1));
+        int collected = 0;
+        Messenger.AddListener<Block>(EventKey.OnBlockCollected, _ => collected++);
+        game.Aim("Hammer");
+        game.Touch(BareWood);
+        Assert.False(game.IsCountingDown());
+
+        game.Touch(UpperBolt);
+        game.Wait(3);
+
+        Assert.Equal((1, 1, 2), (collected, game.Map.blocks.Count, game.Map.bolts.Count));
+        Assert.Equal(0, game.Balance(EResource.HammerToken));
+        Assert.True(game.IsCountingDown());
+    }
+
+    [Fact]
+    public void Hammering_the_last_plate_leads_to_the_next_round_and_then_to_the_win()
+    {
+        using var game = Start("quick;quick", (EResource.HammerToken, 2));
+        for (int round = 0; round < 2; round++)
+        {
+            game.UntilPlaying();
+            Assert.Equal(round, game.Level.Session.SubLevel);
+            game.Wait(1);
+            game.Aim("Hammer");
+            game.Touch(new Vector2(0, 1));
+            game.Wait(1);
+        }
+
+        game.Until<EndGamePanel>(seconds: 5);
+        Assert.Null(PanelManager.Instance.GetPanelActive<GamePanel>());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Unscrewing_removes_the_bolt_as_one_move_and_offers_no_locked_hole_meanwhile()
+    {
+        using var game = Start(owned: (EResource.UnscrewToken, 1));
+        int moves = 0;
+        Messenger.AddListener<Bolt>(EventKey.OnPostAction, _ => moves++);
+        game.Touch(LowerBolt);
+        game.Aim("Unscrew");
+        game.Touch(LockedHole);
+        game.Touch(UpperBolt);
+        game.Wait(4);
+
+        Assert.Equal(LowerBolt, Assert.Single(game.Map.bolts).Node.Position);
+        Assert.Equal((1, 1), (moves, game.Map.blocks.Count));
+        Assert.True(game.IsCountingDown());
+    }
+
+    [Fact]
+    public void The_drill_refuses_bad_places_and_makes_a_hole_that_takes_a_bolt()
+    {
+        using var game = Start(owned: (EResource.DrillToken, 1));
+        game.Aim("Drill");
+        game.Touch(new Vector2(0, -3.6f));
+        game.Until("Invalid position", seconds: 1);
+        game.Touch(FreeHole + new Vector2(0.2f, 0));
+        game.Until("This position is too close to an existing hole", seconds: 1);
+        game.Touch(BareWood);
+        game.Wait(3);
+
+        game.MoveBolt(UpperBolt, BareWood);
+        Assert.Contains(game.Map.bolts, bolt => Vector2.Distance(bolt.Node.Position, BareWood) < 0.01f);
+        Assert.Contains(game.Map.holes, hole => Vector2.Distance(hole.GetPosition(), BareWood) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Hammer", EResource.HammerToken)]
+    [InlineData("Unscrew", EResource.UnscrewToken)]
+    [InlineData("Drill", EResource.DrillToken)]
+    public void A_waiting_pick_ends_with_its_round(string button, EResource token)
+    {
+        using var game = Start("bench;bench", (token, 1));
+        game.Aim(button);
+        game.ClearRound();
+        game.UntilPlaying();
+        game.Wait(2);
+
+        game.Touch(BareWood);
+        game.MoveBolt(UpperBolt, FreeHole);
+        game.Wait(2);
+
+        Assert.Contains(game.Map.bolts, bolt => bolt.Node.Position == FreeHole);
+        Assert.Equal(4, game.Map.holes.OfType<HoleSpot>().Count());
+        Assert.True(game.IsCountingDown());
+        game.Tap("Pause");
+    }
+
+    [Fact]
+    public void Replaying_a_round_keeps_its_number_and_the_lives_and_starting_over_costs_one()
+    {
+        using var game = Start("bench;bench", (EResource.ReplayToken, 1));
+        game.ClearRound();
+        game.UntilPlaying();
+        game.Wait(1);
+        var played = game.Map;
+        game.Tap("ReplayRound");
+        game.Wait(1);
+        game.UntilPlaying();
+        Assert.NotSame(played, game.Map);
+        Assert.Equal((1, 5, 0), (game.Level.Session.SubLevel, game.Balance(EResource.Life), game.Balance(EResource.ReplayToken)));
+
+        game.Wait(1);
+        game.Tap("Restart");
+        game.Wait(1);
+        game.Tap("Start Over");
+        game.Wait(1);
+        game.UntilPlaying();
+        Assert.Equal((0, 4, 1), (game.Level.Session.SubLevel, game.Balance(EResource.Life), game.Level.Session.retryCount));
+    }
+
+    [Fact]
+    public void Skipping_moves_on_a_round_but_the_last_is_refused_before_payment()
+    {
+        using var game = Start("bench;bench", (EResource.Ticket, 4));
+        ActionButton.Action(EGameAction.Skip);
+        game.Wait(1);
+        game.Tap("PayTicket0");
+        game.Wait(1);
+        game.UntilPlaying();
+        Assert.Equal((1, 0), (game.Level.Session.SubLevel, game.Level.Session.GetFinishCount(0)));
+
+        ActionButton.Action(EGameAction.Skip);
+        game.Until("Not available", seconds: 1);
+        Assert.Equal(2, game.Balance(EResource.Ticket));
+
+        game.Wait(1);
+        game.Tap("SkipLevel");
+        game.Wait(1);
+        game.Tap("PayTicket0");
+        game.Until<EndGamePanel>(seconds: 5);
+        Assert.Equal((0, 0), (game.Balance(EResource.Ticket), game.Balance(EResource.SkipToken)));
+    }
+
+    [Fact]
+    public void Nothing_is_spent_once_the_time_has_run_out()
+    {
+        using var game = Start(owned: (EResource.HammerToken, 1));
+        game.RunOutOfTime();
+        game.Wait(0.6);
+        game.Tap("Hammer");
+        game.Until<TimeOfferPanel>(seconds: 6);
+        Assert.Equal(1, game.Balance(EResource.HammerToken));
+    }
+}
