@@ -96,7 +96,8 @@ public sealed class BoosterPanel : Panel
 
     public void SetResourceTabAndCurrency(EResource type)
     {
-        iapTabs.ForEach(tab => tab.Node.Active = tab.IsType(type));
+        iapTabs.ForEach(tab => tab.Hide());
+        iapTabs.Find(tab => tab.IsType(type))?.Show();
         topCurrencyView.ForEach(view => view.Node.Active = view.Type == type);
     }
 
@@ -130,7 +131,8 @@ public sealed class BoosterPanel : Panel
             return;
         }
 
-        Resources.Add(token, -1);
+        // Skipping a level is sold by the row for skipping a round, whose token must not be left over as a second skip.
+        Resources.Add(Resources.Get(token) > 0 ? token : reward?.item.resourceType ?? token, -1);
         OnPurchased(paidIn);
     }
 }

@@ -57,13 +57,8 @@ public static class BoosterRig
         }
     }
 
-    private static LevelMapSO Bench()
-    {
-        PinData locked = TestBoard.HolePin(LockedHole.X, LockedHole.Y);
-        locked.isLocked = true;
-        return TestBoard.Level(
-            [TestBoard.Plate("Bar_1.5", UpperBolt.X, UpperBolt.Y), TestBoard.Plate("Bar_1.5", LowerBolt.X, LowerBolt.Y)],
-            TestBoard.BoltPin(UpperBolt.X, UpperBolt.Y), TestBoard.BoltPin(LowerBolt.X, LowerBolt.Y),
-            TestBoard.HolePin(FreeHole.X, FreeHole.Y), locked);
-    }
+    private static LevelMapSO Bench() => TestBoard.Level(
+        [TestBoard.Plate("Bar_1.5", UpperBolt.X, UpperBolt.Y), TestBoard.Plate("Bar_1.5", LowerBolt.X, LowerBolt.Y)],
+        TestBoard.BoltPin(UpperBolt.X, UpperBolt.Y), TestBoard.BoltPin(LowerBolt.X, LowerBolt.Y),
+        TestBoard.HolePin(FreeHole.X, FreeHole.Y), TestBoard.HolePin(LockedHole.X, LockedHole.Y, locked: true));
 }

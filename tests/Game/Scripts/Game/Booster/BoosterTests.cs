@@ -56,6 +56,7 @@ public class BoosterTests
         }
 
         game.Until<EndGamePanel>(seconds: 5);
+        game.Wait(0.5);
         Assert.Null(PanelManager.Instance.GetPanelActive<GamePanel>());
         Assert.Equal(1, Time.Scale);
     }
