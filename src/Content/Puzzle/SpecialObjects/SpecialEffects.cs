@@ -1,3 +1,5 @@
+using Game.Effect;
+
 namespace Content;
 
 /// <summary>The pooled effects and tokens of the special objects.</summary>
@@ -15,18 +17,27 @@ internal static class SpecialEffects
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(Explosion, () => Effects.Make(
+        catalogue.Add(Explosion, Blast);
+        catalogue.Add(Unlock, () => Effects.Make(["unlock"], Sparks(12, speed: 2.6f), Swelling("fx/ring", 0.4f, 1.4f, 0.35f), OpenedLock()));
+        catalogue.Add(KeyFound, () => Effects.Make(["key"], Sparks(7, speed: 1.8f)));
+        catalogue.Add(HammerFound, () => Effects.Make(["reward"], Sparks(12, speed: 2.6f), Swelling("icons/hammer", 0.6f, 1.5f, 0.7f)));
+        catalogue.Add(KeyToken, FlyingKey);
+    }
+
+    private static NormalEffect Blast()
+    {
+        var blast = Effects.Make(
             ["bomb"],
             Effects.Burst("fx/puff", 14, size: 1.3f, speed: 2.2f, seconds: 1.1f, gravity: -1.5f, Smoke),
             Effects.Burst("fx/puff", 18, size: 1.1f, speed: 3, seconds: 0.55f, colors: Fire),
             Effects.Burst("fx/shard", 16, size: 0.28f, speed: 8, seconds: 0.9f, gravity: 14, Smoke),
             Swelling("fx/glow", from: 2.5f, to: 6, seconds: 0.3f),
             Swelling("fx/ring", from: 0.6f, to: 5.5f, seconds: 0.4f),
-            Sparks(18, speed: 7)));
-        catalogue.Add(Unlock, () => Effects.Make(["unlock"], Sparks(12, speed: 2.6f), Swelling("fx/ring", 0.4f, 1.4f, 0.35f), OpenedLock()));
-        catalogue.Add(KeyFound, () => Effects.Make(["key"], Sparks(7, speed: 1.8f)));
-        catalogue.Add(HammerFound, () => Effects.Make(["reward"], Sparks(12, speed: 2.6f), Swelling("icons/hammer", 0.6f, 1.5f, 0.7f)));
-        catalogue.Add(KeyToken, FlyingKey);
+            Sparks(18, speed: 7));
+
+        // The notice of the loss dims the board in the same moment.
+        blast.Node.FindAllBelow<Particles>(includeInactive: true).ForEach(part => part.Layer = Effects.OverUI);
+        return blast;
     }
 
     private static ResourceToken FlyingKey()
