@@ -44,7 +44,7 @@ public static class BoosterBar
             return null;
         }
 
-        Label left = Kit.Number(size: size / 2).At(Anchor.Top, -size / 2, 10);
+        Label left = Kit.Number(size: size / 2).At(Anchor.Bottom, 0, size / 2 - 10);
         Node shown = new Node("Unlimited", Mark("infinity", Tone.Teal, size).At(Anchor.TopRight, -10, -10), left).Stretched();
         return new BoosterUnlimitedTimeView { countDownTxt = left, countDownObj = shown, subscriptionType = subscription }
             .Backing().Holding(shown);

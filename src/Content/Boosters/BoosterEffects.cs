@@ -58,6 +58,7 @@ public static class BoosterEffects
     private static AnimatedEffect Playing(Timeline work, params IHasNode[] parts)
     {
         var effect = new AnimatedEffect();
-        return effect.With(new Animator { RealTime = true, Entry = "Work", ["Work"] = work.AtEnd(effect.Deactive) }).Holding(parts).Inactive();
+        return effect.With(new Animator { RealTime = true, Entry = "Work", ["Work"] = work.AtEnd(effect.Deactive) })
+            .Holding(parts).Inactive();
     }
 }

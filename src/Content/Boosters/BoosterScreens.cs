@@ -71,7 +71,8 @@ public static class BoosterScreens
             tokenTotalView = owned,
             purchaseSFX = AudioClip.Named("booster"),
         };
-        return Kit.Dialog(panel, card.boosterTitleText, onClose: panel.Close, Kit.Showcase(card.boosterIconImg), card.descriptionTxt, panel.btnPool)
+        return Kit.Dialog(panel, card.boosterTitleText, onClose: panel.Close,
+                Kit.Showcase(card.boosterIconImg), card.descriptionTxt, panel.btnPool)
             .Toned(Tone.Blue, Tone.Purple).With(new PauseStateHandler());
     }
 

@@ -6,7 +6,8 @@ namespace Game;
 /// <summary>Puts the board back to how it was before the last move.</summary>
 public sealed class UndoBooster(GameController gameController) : Booster(gameController)
 {
-    public static bool HasMoveToUndo(LevelMap? map) => map is NormalLevelMap board && board.History().LastStepRecord().lastBolt is not null;
+    public static bool HasMoveToUndo(LevelMap? map) =>
+        map is NormalLevelMap board && board.History().LastStepRecord().lastBolt is not null;
 
     public override async Job Trigger()
     {

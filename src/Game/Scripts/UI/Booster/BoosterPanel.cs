@@ -109,7 +109,9 @@ public sealed class BoosterPanel : Panel
         foreach (var (index, (method, amount)) in row.Methods.TakeWhile(price => price.Method != EPaymentMethod.Ad || OffersAds).Index())
         {
             Reward? reward = row.Rewards.ElementAtOrDefault(index);
-            btnPool.Show<PurchaseButton>((int)method).SetUp(amount, paidIn => BuyAndUse(reward, token, paidIn), OnFailed).SetUpReward(reward);
+            btnPool.Show<PurchaseButton>((int)method)
+                .SetUp(amount, paidIn => BuyAndUse(reward, token, paidIn), OnFailed)
+                .SetUpReward(reward);
             if (iap && method.CorrespondingResource() is { } currency)
             {
                 SetResourceTabAndCurrency(currency);

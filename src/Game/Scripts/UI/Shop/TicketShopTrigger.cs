@@ -5,10 +5,10 @@ public sealed class TicketShopTrigger : Component
 {
     public void OpenShop()
     {
-        Messenger.Broadcast(EventKey.OnGamePaused, true);
         PanelManager.Open<ShopPanel>(Key.ShopPanel, shop =>
         {
-            shop.onClosed += () => Messenger.Broadcast(EventKey.OnGamePaused, false);
+            LevelPause.Hold(shop);
+            shop.onClosed += () => LevelPause.Release(shop);
             shop.SetUp(ShopPanel.TicketTab);
         });
     }

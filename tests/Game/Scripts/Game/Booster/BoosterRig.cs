@@ -3,6 +3,7 @@ using Game.Level;
 namespace Tests;
 
 /// <summary>The real game on the board "bench": two bars on one bolt each, a free hole and a locked one.</summary>
+/// <remarks>The board "buried" also has a hammer under the upper bar.</remarks>
 public static class BoosterRig
 {
     public static readonly Vector2 UpperBolt = new(0, 1.5f);
@@ -17,6 +18,7 @@ public static class BoosterRig
         {
             QuickLevel.Register(catalogue);
             catalogue.AddAsset(VelloxLevelSpawner.KeyOf("bench"), Bench);
+            catalogue.AddAsset(VelloxLevelSpawner.KeyOf("buried"), BenchWithHammer);
         });
         foreach (var (resource, amount) in owned)
         {
@@ -55,6 +57,13 @@ public static class BoosterRig
             game.Until<BoosterPanel>(seconds: 2);
             game.Wait(0.4);
         }
+    }
+
+    private static LevelMapSO BenchWithHammer()
+    {
+        var level = Bench();
+        level.objects.Add(new ObjectData(nameof(HiddenHammerToken), new(UpperBolt, 0), Vector3.Zero, Vector3.One, new()));
+        return level;
     }
 
     private static LevelMapSO Bench() => TestBoard.Level(

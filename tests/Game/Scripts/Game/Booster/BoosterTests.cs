@@ -62,6 +62,40 @@ public class BoosterTests
     }
 
     [Fact]
+    public void An_uncovered_hammer_waits_for_the_pause_to_end_and_strikes_for_free()
+    {
+        using var game = Start("buried", (EResource.HammerToken, 1));
+        game.MoveBolt(UpperBolt, FreeHole);
+        game.Tap("Pause");
+        game.Wait(3);
+        Assert.False(BoosterPick.IsRunning);
+
+        game.Tap("Continue");
+        game.Until<HammerPanel>(seconds: 2);
+        game.Wait(0.8);
+        game.Touch(LowerBolt);
+        game.Until<EndGamePanel>(seconds: 5);
+        Assert.Equal(1, game.Balance(EResource.HammerToken));
+    }
+
+    [Fact]
+    public void A_round_lost_during_a_pick_can_be_played_again()
+    {
+        using var game = Start(owned: (EResource.DrillToken, 1));
+        game.Aim("Drill");
+        Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.Bomb);
+        game.Until<LosePanel>(seconds: 5);
+        Assert.Null(PanelManager.Instance.GetPanelActive<DrillPanel>());
+        Assert.Null(PanelManager.Instance.GetPanelActive<GamePanel>());
+
+        LevelExit.Restart().Forget();
+        game.UntilPlaying();
+        game.Wait(2);
+        game.MoveBolt(UpperBolt, FreeHole);
+        Assert.Contains(game.Map.bolts, bolt => bolt.Node.Position == FreeHole);
+    }
+
+    [Fact]
     public void Unscrewing_removes_the_bolt_as_one_move_and_offers_no_locked_hole_meanwhile()
     {
         using var game = Start(owned: (EResource.UnscrewToken, 1));
