@@ -15,6 +15,10 @@ public sealed class ContentCheckTests : TableFixture
 
     [Theory]
     [InlineData("Config", "bad,NormalLevelTime,5", "column Key: \"NormalLevelTime\" is already on line")]
+    [InlineData("Config", "bad,Nap_Rewards,\"Coin,5;Cion,5\"", "column Value: no Item has the ID \"Cion\"")]
+    [InlineData("Config", "bad,NapReward,\"{datas:[{rewards:'Coin'}]}\"", "column Value: \"Coin\" has no amount")]
+    [InlineData("Config", "bad,NapPayment,\"Beans,5\"", "column Value: \"Beans,5\" is not a payment method")]
+    [InlineData("Config", "bad,Nap_Enable,1", "column Value: \"1\" is neither true nor false")]
     [InlineData("Test", "bad\nbad", "column name: \"bad\" is already on line")]
     [InlineData("DailyGift", "bad,99,\"Coin,5;Cion,5\",,", "column Rewards: no Item has the ID \"Cion\"")]
     [InlineData("DailyGift", "bad,99,Coin,,", "column Rewards: \"Coin\" has no amount")]

@@ -14,12 +14,13 @@ public sealed class Tween
     private int loops = 1;
     private bool yoyo;
     private bool realTime;
+    private bool isCompleting;
     private Action? onComplete;
 
     private Tween(IHasNode owner, float duration, Action<float> apply, Easing ease) =>
         (Owner, this.duration, this.apply, this.ease) = (owner.Node, duration, apply, ease);
 
-    public bool IsRunning => !done.Job.IsCompleted;
+    public bool IsRunning => !isCompleting && !done.Job.IsCompleted;
     public Job Finished => done.Job;
 
     internal Node Owner { get; }
@@ -42,7 +43,13 @@ public sealed class Tween
     public Tween OnComplete(Action callback) => Set(ref onComplete, onComplete + callback);
 
     /// <summary>Stops where it is, without its completion callback.</summary>
-    public void Kill() => done.Cancel();
+    public void Kill()
+    {
+        if (IsRunning)
+        {
+            done.Cancel();
+        }
+    }
 
     /// <summary>Jumps to the end.</summary>
     public void Complete()
@@ -50,6 +57,9 @@ public sealed class Tween
         if (IsRunning)
         {
             apply(ease(yoyo && loops % 2 == 0 ? 0 : 1));
+
+            // The callback may kill or complete all of its node's tweens, which must no longer include this one.
+            isCompleting = true;
             Log.GuardEach(onComplete);
             done.Complete();
         }

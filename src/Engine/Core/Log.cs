@@ -20,7 +20,9 @@ public static class Log
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
-    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+    /// <param name="message">What went wrong.</param>
+    /// <param name="always">Writes it even while the log is off, for a loss that someone will have to trace.</param>
+    public static void Warning(string message, bool always = false) => Write(new LogEntry(LogLevel.Warning, message), always);
 
     public static void Error(string message, Exception? cause = null) => Write(new LogEntry(LogLevel.Error, message, cause));
 
@@ -64,9 +66,9 @@ public static class Log
         }
     }
 
-    private static void Write(LogEntry entry)
+    private static void Write(LogEntry entry, bool always = false)
     {
-        if (entry.Level == LogLevel.Error || Enabled)
+        if (entry.Level == LogLevel.Error || always || Enabled)
         {
             Host.Current.Options.LogSink?.Invoke(entry);
             Written?.Invoke(entry);

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// The root of a screen's UI: a box of 1080 by 1920 units that keeps covering the camera's view. Canvases are drawn over
-/// the world, by <see cref="Sorted.Order"/>.
+/// the world, by <see cref="Sorted.Order"/>. One inside another group sorts among all canvases, not within that group.
 /// </summary>
 public sealed class Canvas : SortingGroup
 {
@@ -19,6 +19,8 @@ public sealed class Canvas : SortingGroup
     public Canvas() => Layer = UILayer;
 
     internal static List<Canvas> Showing => showing.Value;
+
+    internal bool IsNested => Node.Parent?.FindAbove<SortingGroup>() is not null;
 
     public void CoverView()
     {

@@ -60,7 +60,7 @@ internal sealed class Lifecycle
     {
         foreach (Node node in nodes)
         {
-            node.Active = false;
+            node.Retire();
         }
         foreach (Node node in nodes.Where(node => !node.IsDestroyed))
         {

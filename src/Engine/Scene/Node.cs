@@ -11,6 +11,7 @@ public sealed partial class Node : IHasNode
     private Node? parent;
     private bool active = true;
     private bool isStage;
+    private bool isRetired;
 
     /// <param name="name">How scripts, tests and error messages refer to the node.</param>
     /// <param name="children">Nulls are skipped, so that a template can leave a part out with a condition.</param>
@@ -45,7 +46,7 @@ public sealed partial class Node : IHasNode
         get => active;
         set
         {
-            if (active != value && !IsDestroyed)
+            if (active != value && !IsDestroyed && !(value && isRetired))
             {
                 active = value;
                 RefreshActivity();
@@ -148,6 +149,13 @@ public sealed partial class Node : IHasNode
         SpreadActivity(affected);
         affected.ForEach(static component => component.CreateIfShowing());
         affected.ForEach(static component => component.Refresh());
+    }
+
+    /// <summary>Deactivates the node for good: a hook that showed it again would leave it running after its destruction.</summary>
+    internal void Retire()
+    {
+        isRetired = true;
+        Active = false;
     }
 
     /// <summary>Runs the destroy hooks of this tree, which is already inactive, and takes it out of the scene.</summary>

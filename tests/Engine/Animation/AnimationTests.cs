@@ -27,6 +27,24 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_that_has_arrived_is_out_of_its_own_callbacks_reach()
+    {
+        Node node = Scene.Add(new Node("Mover"));
+        int arrivals = 0;
+        Tween move = node.TweenPosition(Vector2.One, 1).OnComplete(() =>
+        {
+            if (arrivals++ == 0)
+            {
+                node.CompleteTweens();
+                node.KillTweens();
+            }
+        });
+
+        Assert.True(game.Await(move.Finished.Finishes()));
+        Assert.Equal(1, arrivals);
+    }
+
+    [Fact]
     public void A_delayed_tween_starts_from_where_it_finds_its_node_and_dies_with_it()
     {
         Node node = Scene.Add(new Node("Mover"));

@@ -51,6 +51,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_inside_another_sorts_among_all_canvases()
+    {
+        Scene.Add(new Canvas().Holding(new Canvas { Order = 2 }.Holding(Square(Blue, 50)), Square(Red, 200)));
+        Scene.Add(new Canvas { Order = 1 }.Holding(Square(Green, 100)));
+
+        Draw();
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Red], [At(0, 0), At(40, 0), At(80, 0)]);
+    }
+
+    [Fact]
     public void A_hole_shows_the_plate_behind_until_it_is_closed()
     {
         Scene.Add(new SortingGroup().Holding(new Shape { Fill = Green, Masked = true }.Sized(600)));

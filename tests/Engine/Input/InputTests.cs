@@ -24,6 +24,24 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_press_goes_to_what_is_drawn_on_top_whatever_its_place_in_the_tree()
+    {
+        Node lifted = new SortingGroup { Order = 1 }.Holding(Target("lifted").With(new Image { Order = -5 })).Node;
+        canvas.Holding(lifted, Target("plain"), new SortingGroup().Holding(Target("inner").With(new Image { Order = 9 })));
+        Assert.Equal("lifted", TopTarget());
+
+        Scene.Add(new Canvas { Order = 1 }.Holding(Target("banner")));
+        AlphaGroup panel = new AlphaGroup().Holding(new Canvas { Order = 2 }.Holding(Target("nested")));
+        canvas.Holding(panel);
+        Assert.Equal("nested", TopTarget());
+
+        panel.TakesInput = false;
+        Assert.Equal("banner", TopTarget());
+
+        static string? TopTarget() => Input.TargetAt(Camera.View.Center)?.Name;
+    }
+
+    [Fact]
     public void A_fast_drag_enters_everything_on_its_way_and_clicks_nothing()
     {
         canvas.Holding(Target("a").At(-400, 0), Target("b").Sized(20), Target("c").At(400, 0));

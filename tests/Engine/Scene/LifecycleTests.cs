@@ -39,6 +39,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_hook_cannot_bring_back_a_node_that_is_being_destroyed()
+    {
+        Recorder display = Scene.Add(Probe("display"));
+        Recorder popUp = Scene.Add(Probe("pop-up"));
+        popUp.WhenDisabled(() => display.Node.Active = true);
+
+        Scene.Open("Bare");
+        calls.Clear();
+        game.Step();
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void Hiding_stops_routines_while_calls_last_until_destruction_and_jobs_outlive_both()
     {
         Recorder owner = Scene.Add(Probe("a"));

@@ -27,6 +27,7 @@ internal sealed class TableCheck(Action<string> report)
         Reporting(CheckItems);
         Reporting(CheckAvatars);
         Reporting(CheckBoosters);
+        Reporting(CheckSettings);
         return tables.Values.Sum(table => table.Count);
     }
 
@@ -82,6 +83,10 @@ internal sealed class TableCheck(Action<string> report)
         "position" => cell == $"{row.Index}" ? [] : [$"{cell} is not the row's position, {row.Index}"],
         "sprite" => MissingAsset(ItemEntity.Themed(cell)),
         "rewards" => RewardHandler.SplitEntries(cell).SelectMany(entry => MissingRow("Item", "ID", CellText.ToPair(entry).Name)),
+        "steps" => SettingRules.RewardListsIn(cell).SelectMany(list => Problems(row, list, "rewards")),
+        "prices" => Utility.GetPayments(cell).Where(price => price.amount < 0).Select(price => $"{price.amount} is no price"),
+        "switch" => bool.TryParse(cell, out _) ? [] : [$"\"{cell}\" is neither true nor false"],
+        "packs" => cell.Split(';')[0] == LevelEntity.BASE ? [] : [$"the first pack must be {LevelEntity.BASE}"],
         "rooms" => LevelEntity.MapData.Parse(cell).rooms.Where(room => room.IsValid).SelectMany(MissingBoard),
         _ when rule.Split('.') is [var table, var column] => MissingRow(table, column, cell),
         _ => throw new InvalidDataException($"The schema has an unknown rule, \"{rule}\"."),
@@ -132,6 +137,18 @@ internal sealed class TableCheck(Action<string> report)
             var booster = new BoosterEntity(row);
             Expect(Enum.IsDefined(booster.Booster), row, "BoosterID", $"no booster has the number {booster.Booster}");
             Expect(booster.Rewards.Length >= booster.Methods.Count, row, "Reward", "there are fewer rewards than prices");
+        }
+    }
+
+    private void CheckSettings()
+    {
+        foreach (TableRow row in TableDatabase.Current.Get("Config").Rows)
+        {
+            var setting = new ConfigEntity(row);
+            if (SettingRules.RuleOf(setting) is { } rule)
+            {
+                CheckCell(row, "Value", setting.value, rule);
+            }
         }
     }
 

@@ -81,8 +81,8 @@ public static class AccessGenerator
             """,
             $$"""public {{table}}(Guid id) : this(null, id) { }""",
             .. columns.Select(column => $$"""
-                public static TableColumn<{{column.Type}}> _{{column.Name}} => Column<{{column.Type}}>("{{column.Name}}");
-                {{Property(column, $"Get<{column.Type}>(\"{column.Name}\")", $"Set(\"{column.Name}\", value)")}}
+                public static TableColumn<{{column.Type}}> _{{column.Name}} => Column<{{column.Type}}>({{IdOf(table, column)}});
+                {{Property(column, $"_{column.Name}[Index]", $"_{column.Name}[Index] = value")}}
                 """),
             $"public sealed class Factory() : RowFactory((meta, id) => new {table}(meta, id));",
         ]);
@@ -94,6 +94,12 @@ public static class AccessGenerator
             public static TableColumn<{column.Type}> _{column.Name} => {table}._{column.Name};
             {Property(column, $"TypedEntity.{column.Name}", $"TypedEntity.{column.Name} = value")}
             """));
+
+    private static string IdOf(string table, SchemaFile.Column column)
+    {
+        (ulong high, ulong low) = Database.DatabaseId.Of(table, column.Name);
+        return $"new(0x{high:X16}, 0x{low:X16})";
+    }
 
     private static string Property(SchemaFile.Column column, string getter, string setter) =>
         $$"""public {{column.Type}} {{column.Name}} { get => {{getter}}; set => {{setter}}; }""";

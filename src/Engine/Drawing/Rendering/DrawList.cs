@@ -29,12 +29,31 @@ internal sealed class DrawList
         items.Clear();
         clips.Clear();
         cutOuts.Clear();
-        Flatten(stage, new Inherited(1, NoClip, 0));
+        GatherNestedCanvases();
+        Flatten(stage, new Inherited(1, NoClip, 0), first: 0);
     }
 
-    private void Flatten(Node group, Inherited inherited)
+    private static float AlphaOf(Node? node) => node is null
+        ? 1
+        : AlphaOf(node.Parent) * (node.Find<AlphaGroup>() is { IsRunning: true } fade ? Maths.Clamp01(fade.Alpha) : 1);
+
+    private void GatherNestedCanvases()
     {
-        (int first, int firstCutOut) = (members.Count, cutOuts.Count);
+        foreach (Canvas canvas in Canvas.Showing)
+        {
+            if (canvas.IsNested && AlphaOf(canvas.Node) is > 0 and var alpha)
+            {
+                members.Add(new Member(canvas, new Inherited(alpha, NoClip, canvas.Node.Z), PlaceInTree: int.MaxValue));
+            }
+        }
+    }
+
+    /// <param name="group">The node whose tree is sorted as one.</param>
+    /// <param name="inherited">What the nodes above it pass down.</param>
+    /// <param name="first">Where its members begin in <see cref="members"/>.</param>
+    private void Flatten(Node group, Inherited inherited, int first)
+    {
+        int firstCutOut = cutOuts.Count;
         Gather(group, inherited);
         (int end, Range groupCutOuts) = (members.Count, firstCutOut..cutOuts.Count);
         CollectionsMarshal.AsSpan(members)[first..].Sort();
@@ -47,7 +66,7 @@ internal sealed class DrawList
             }
             else
             {
-                Flatten(sorted.Node, state);
+                Flatten(sorted.Node, state, first: end);
             }
         }
         members.RemoveRange(first, end - first);
@@ -96,7 +115,7 @@ internal sealed class DrawList
                     break;
             }
         }
-        if (alpha <= 0)
+        if (alpha <= 0 || group is Canvas { IsNested: true })
         {
             return;
         }

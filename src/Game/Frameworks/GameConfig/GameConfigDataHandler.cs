@@ -53,7 +53,7 @@ public static class GameConfigDataHandler
         }
         catch (JsonException error)
         {
-            Log.Warning($"The remote \"Config\" is malformed: {error.Message}");
+            Log.Warning($"The remote \"Config\" is malformed: {error.Message}", always: true);
             return null;
         }
     }

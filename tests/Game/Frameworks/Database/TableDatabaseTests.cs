@@ -40,7 +40,18 @@ public sealed class TableDatabaseTests : TableFixture
         Assert.Null(Room.GetEntity("d"));
         Assert.Throws<ArgumentOutOfRangeException>(() => Room.GetEntity(Room.CountEntities));
         Assert.Throws<KeyNotFoundException>(() => reused[0].Get<string>("TimeLimit"));
-        Assert.Null(TableDatabase.Current.Find("Cellar"));
+        Assert.Null(TableDatabase.Current.Find(DatabaseId.Of("Cellar")));
+    }
+
+    [Fact]
+    public void Every_table_and_column_has_an_id_of_its_own_that_finds_it()
+    {
+        List<Table> tables = [.. Schema.Tables.Select(schema => TableDatabase.Current.Find(schema.Id)!)];
+        var columns = tables.SelectMany(table => table.Columns, (table, column) => (table, column, id: DatabaseId.Of(table.Name, column.Name)));
+
+        Assert.Equal(30 + 144, tables.Select(table => table.Id).Union(columns.Select(entry => entry.id)).Count());
+        Assert.All(columns, entry => Assert.Same(entry.column, entry.table.FindColumn(entry.id)));
+        Assert.Same(IAPProduct.MetaDefault!.FindColumn("Price"), DB_IAP._Price);
     }
 
     [Fact]

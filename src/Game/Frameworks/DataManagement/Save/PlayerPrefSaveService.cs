@@ -5,7 +5,7 @@ namespace DataManagement;
 /// <summary>Stores each record in the preferences as Base64 of its AES-256-CBC enciphered JSON.</summary>
 public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHandler
 {
-    private readonly EncryptAlgorithm encryptor = new AesCbcAlgorithm(secret, salt);
+    public EncryptAlgorithm Encryptor { get; } = new AesCbcAlgorithm(secret, salt);
 
     public void ClearSave(string key) => Prefs.Delete(key);
 
@@ -13,7 +13,7 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
     public bool Save<T>(T data, string key)
     {
-        Prefs.SetString(key, encryptor.Encrypt(SaveJson.Write(data)));
+        Prefs.SetString(key, Encryptor.Encrypt(SaveJson.Write(data)));
         return true;
     }
 
@@ -27,12 +27,13 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
         try
         {
-            return SaveJson.Read<T>(encryptor.Decrypt(entry) ?? "");
+            return SaveJson.Read<T>(Encryptor.Decrypt(entry) ?? "");
         }
         catch (Exception error) when (SaveJson.IsDamage(error))
         {
             var sideKey = SetAside(key, entry);
-            Log.Warning($"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".");
+            Log.Warning(
+                $"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".", always: true);
             return default;
         }
     }

@@ -60,38 +60,38 @@ public sealed class NormalLevel(Table? meta = null, Guid? id = null) : TypedRow<
 
     public NormalLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0xC596B5FB4D7300B9, 0x664AD46E0F6B49D1));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x50A5B31160C6AD15, 0x8C6043D7BE0F89B4));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<float> _PassRate => Column<float>("PassRate");
-    public float PassRate { get => Get<float>("PassRate"); set => Set("PassRate", value); }
+    public static TableColumn<float> _PassRate => Column<float>(new(0x23527BDA1743D3CC, 0x6AE4A79C393D9992));
+    public float PassRate { get => _PassRate[Index]; set => _PassRate[Index] = value; }
 
-    public static TableColumn<int> _TimeLimit => Column<int>("TimeLimit");
-    public int TimeLimit { get => Get<int>("TimeLimit"); set => Set("TimeLimit", value); }
+    public static TableColumn<int> _TimeLimit => Column<int>(new(0x42FF50B126F16F9A, 0x2E6CB7EE28D97F24));
+    public int TimeLimit { get => _TimeLimit[Index]; set => _TimeLimit[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x8E0DD24C1A1B38D3, 0xBF709375089BF230));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
-    public static TableColumn<string> _Pack_1 => Column<string>("Pack_1");
-    public string Pack_1 { get => Get<string>("Pack_1"); set => Set("Pack_1", value); }
+    public static TableColumn<string> _Pack_1 => Column<string>(new(0xA657C5EA588AAE72, 0x397C21DB38409E42));
+    public string Pack_1 { get => _Pack_1[Index]; set => _Pack_1[Index] = value; }
 
-    public static TableColumn<string> _Pack_2 => Column<string>("Pack_2");
-    public string Pack_2 { get => Get<string>("Pack_2"); set => Set("Pack_2", value); }
+    public static TableColumn<string> _Pack_2 => Column<string>(new(0xE4E7664C7318A837, 0x49CBBBF2994A8C48));
+    public string Pack_2 { get => _Pack_2[Index]; set => _Pack_2[Index] = value; }
 
-    public static TableColumn<string> _Pack_3 => Column<string>("Pack_3");
-    public string Pack_3 { get => Get<string>("Pack_3"); set => Set("Pack_3", value); }
+    public static TableColumn<string> _Pack_3 => Column<string>(new(0x7629A0DF3751E346, 0x2E1201E47D907018));
+    public string Pack_3 { get => _Pack_3[Index]; set => _Pack_3[Index] = value; }
 
-    public static TableColumn<string> _Pack_4 => Column<string>("Pack_4");
-    public string Pack_4 { get => Get<string>("Pack_4"); set => Set("Pack_4", value); }
+    public static TableColumn<string> _Pack_4 => Column<string>(new(0x6313CC0579138A8F, 0xE28B38A6DB6214C5));
+    public string Pack_4 { get => _Pack_4[Index]; set => _Pack_4[Index] = value; }
 
-    public static TableColumn<string> _Pack_5 => Column<string>("Pack_5");
-    public string Pack_5 { get => Get<string>("Pack_5"); set => Set("Pack_5", value); }
+    public static TableColumn<string> _Pack_5 => Column<string>(new(0x3929F78B5F4BE650, 0xF24F71ABC3381336));
+    public string Pack_5 { get => _Pack_5[Index]; set => _Pack_5[Index] = value; }
 
-    public static TableColumn<string> _Pack_6 => Column<string>("Pack_6");
-    public string Pack_6 { get => Get<string>("Pack_6"); set => Set("Pack_6", value); }
+    public static TableColumn<string> _Pack_6 => Column<string>(new(0x3E9DE7B422218C5F, 0x62A269B2404EF343));
+    public string Pack_6 { get => _Pack_6[Index]; set => _Pack_6[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new NormalLevel(meta, id));
 }
@@ -111,23 +111,23 @@ public sealed class Booster(Table? meta = null, Guid? id = null) : TypedRow<Boos
 
     public Booster(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Title => Column<string>("Title");
-    public string Title { get => Get<string>("Title"); set => Set("Title", value); }
+    public static TableColumn<string> _Title => Column<string>(new(0x73DC2C97C3EEB7B1, 0x45FA39F538C0BC5C));
+    public string Title { get => _Title[Index]; set => _Title[Index] = value; }
 
-    public static TableColumn<string> _Method => Column<string>("Method");
-    public string Method { get => Get<string>("Method"); set => Set("Method", value); }
+    public static TableColumn<string> _Method => Column<string>(new(0xE0C77CA940A57B1C, 0x46894DFFB4D03DBB));
+    public string Method { get => _Method[Index]; set => _Method[Index] = value; }
 
-    public static TableColumn<int> _BoosterID => Column<int>("BoosterID");
-    public int BoosterID { get => Get<int>("BoosterID"); set => Set("BoosterID", value); }
+    public static TableColumn<int> _BoosterID => Column<int>(new(0xAB3C12FD1B2B8B11, 0xE8D34B458AC2FE3B));
+    public int BoosterID { get => _BoosterID[Index]; set => _BoosterID[Index] = value; }
 
-    public static TableColumn<string> _BoosterName => Column<string>("BoosterName");
-    public string BoosterName { get => Get<string>("BoosterName"); set => Set("BoosterName", value); }
+    public static TableColumn<string> _BoosterName => Column<string>(new(0x3D796BB0FC63A1EC, 0x5E077C3A3D6601B3));
+    public string BoosterName { get => _BoosterName[Index]; set => _BoosterName[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0x9F1CCA5FBD92AB67, 0x27CCCFA1CDDA8D5B));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xF1FB1EF0A1A8255F, 0xE6E0B25B4BC23F84));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Booster(meta, id));
 }
@@ -145,17 +145,17 @@ public sealed class Room(Table? meta = null, Guid? id = null) : TypedRow<Room>(m
 
     public Room(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _RoomName => Column<string>("RoomName");
-    public string RoomName { get => Get<string>("RoomName"); set => Set("RoomName", value); }
+    public static TableColumn<string> _RoomName => Column<string>(new(0x8C87F712B677C174, 0x4D5B54B4C325B6BA));
+    public string RoomName { get => _RoomName[Index]; set => _RoomName[Index] = value; }
 
-    public static TableColumn<int> _TimeLimit => Column<int>("TimeLimit");
-    public int TimeLimit { get => Get<int>("TimeLimit"); set => Set("TimeLimit", value); }
+    public static TableColumn<int> _TimeLimit => Column<int>(new(0x64399CEEEE8340F2, 0x56E472CEEBFC2FD2));
+    public int TimeLimit { get => _TimeLimit[Index]; set => _TimeLimit[Index] = value; }
 
-    public static TableColumn<int> _HardLevel => Column<int>("HardLevel");
-    public int HardLevel { get => Get<int>("HardLevel"); set => Set("HardLevel", value); }
+    public static TableColumn<int> _HardLevel => Column<int>(new(0x31FE92687D98D501, 0xE12CC5C9EB27DF29));
+    public int HardLevel { get => _HardLevel[Index]; set => _HardLevel[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0xF0C65FDEFECCF55E, 0x5820BB46EBBEABEF));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Room(meta, id));
 }
@@ -171,11 +171,11 @@ public sealed class Config(Table? meta = null, Guid? id = null) : TypedRow<Confi
 
     public Config(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Key => Column<string>("Key");
-    public string Key { get => Get<string>("Key"); set => Set("Key", value); }
+    public static TableColumn<string> _Key => Column<string>(new(0xE4376FDEC346E456, 0x9180558F1D32DB27));
+    public string Key { get => _Key[Index]; set => _Key[Index] = value; }
 
-    public static TableColumn<string> _Value => Column<string>("Value");
-    public string Value { get => Get<string>("Value"); set => Set("Value", value); }
+    public static TableColumn<string> _Value => Column<string>(new(0x9CBAC274D28462BB, 0xEC51BD22CCAB7672));
+    public string Value { get => _Value[Index]; set => _Value[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Config(meta, id));
 }
@@ -197,29 +197,29 @@ public sealed class Item(Table? meta = null, Guid? id = null) : TypedRow<Item>(m
 
     public Item(Guid id) : this(null, id) { }
 
-    public static TableColumn<EItemType> _Type => Column<EItemType>("Type");
-    public EItemType Type { get => Get<EItemType>("Type"); set => Set("Type", value); }
+    public static TableColumn<EItemType> _Type => Column<EItemType>(new(0xBB46B1E24570AB47, 0x7040481B896B130C));
+    public EItemType Type { get => _Type[Index]; set => _Type[Index] = value; }
 
-    public static TableColumn<string> _ID => Column<string>("ID");
-    public string ID { get => Get<string>("ID"); set => Set("ID", value); }
+    public static TableColumn<string> _ID => Column<string>(new(0xAD9A92B57A205CE4, 0x5E357C83962071FE));
+    public string ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0xE2A12FD7ECA88705, 0x483E5FDCF01AA92E));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
-    public static TableColumn<string> _BigIcon => Column<string>("BigIcon");
-    public string BigIcon { get => Get<string>("BigIcon"); set => Set("BigIcon", value); }
+    public static TableColumn<string> _BigIcon => Column<string>(new(0x04B62939ED339A2C, 0xC77F989EAFB6FF4A));
+    public string BigIcon { get => _BigIcon[Index]; set => _BigIcon[Index] = value; }
 
-    public static TableColumn<string> _SmallIcon => Column<string>("SmallIcon");
-    public string SmallIcon { get => Get<string>("SmallIcon"); set => Set("SmallIcon", value); }
+    public static TableColumn<string> _SmallIcon => Column<string>(new(0xD078DD33004C688B, 0x4DC1D4692F72FC26));
+    public string SmallIcon { get => _SmallIcon[Index]; set => _SmallIcon[Index] = value; }
 
-    public static TableColumn<EResource> _ResourceType => Column<EResource>("ResourceType");
-    public EResource ResourceType { get => Get<EResource>("ResourceType"); set => Set("ResourceType", value); }
+    public static TableColumn<EResource> _ResourceType => Column<EResource>(new(0x8D026FE57254C70E, 0xA18C7CE7609D12B0));
+    public EResource ResourceType { get => _ResourceType[Index]; set => _ResourceType[Index] = value; }
 
-    public static TableColumn<string> _ItemIcon => Column<string>("ItemIcon");
-    public string ItemIcon { get => Get<string>("ItemIcon"); set => Set("ItemIcon", value); }
+    public static TableColumn<string> _ItemIcon => Column<string>(new(0x927439DBC7CDE9DB, 0xC25FA31424FCF04F));
+    public string ItemIcon { get => _ItemIcon[Index]; set => _ItemIcon[Index] = value; }
 
-    public static TableColumn<string> _Texture => Column<string>("Texture");
-    public string Texture { get => Get<string>("Texture"); set => Set("Texture", value); }
+    public static TableColumn<string> _Texture => Column<string>(new(0x40302F93391E43C9, 0x10AE1DEEDF07F565));
+    public string Texture { get => _Texture[Index]; set => _Texture[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Item(meta, id));
 }
@@ -236,14 +236,14 @@ public sealed class LuckyWheel(Table? meta = null, Guid? id = null) : TypedRow<L
 
     public LuckyWheel(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Item => Column<string>("Item");
-    public string Item { get => Get<string>("Item"); set => Set("Item", value); }
+    public static TableColumn<string> _Item => Column<string>(new(0xBB9D8677C7A99540, 0x79884E957A00603C));
+    public string Item { get => _Item[Index]; set => _Item[Index] = value; }
 
-    public static TableColumn<int> _Total => Column<int>("Total");
-    public int Total { get => Get<int>("Total"); set => Set("Total", value); }
+    public static TableColumn<int> _Total => Column<int>(new(0xAF35714093F7DAB0, 0xFDAA96FCDFAFB827));
+    public int Total { get => _Total[Index]; set => _Total[Index] = value; }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0x3659760971C9B229, 0x199E5895C3FA6894));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new LuckyWheel(meta, id));
 }
@@ -260,14 +260,14 @@ public sealed class Gallery(Table? meta = null, Guid? id = null) : TypedRow<Gall
 
     public Gallery(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _PaintingID => Column<string>("PaintingID");
-    public string PaintingID { get => Get<string>("PaintingID"); set => Set("PaintingID", value); }
+    public static TableColumn<string> _PaintingID => Column<string>(new(0xFB1703DA8CFB0821, 0x8A94F3297510C81E));
+    public string PaintingID { get => _PaintingID[Index]; set => _PaintingID[Index] = value; }
 
-    public static TableColumn<string> _Category => Column<string>("Category");
-    public string Category { get => Get<string>("Category"); set => Set("Category", value); }
+    public static TableColumn<string> _Category => Column<string>(new(0xC53DF90D608D5ED3, 0x89E06FC33B9BC6AE));
+    public string Category { get => _Category[Index]; set => _Category[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xE68F3B777868C760, 0x7FEA7A703A7E0C74));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Gallery(meta, id));
 }
@@ -290,32 +290,32 @@ public sealed class IAPProduct(Table? meta = null, Guid? id = null) : TypedRow<I
 
     public IAPProduct(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Product => Column<string>("Product");
-    public string Product { get => Get<string>("Product"); set => Set("Product", value); }
+    public static TableColumn<string> _Product => Column<string>(new(0x342481E536FF9ECC, 0x24F1053F0C83FB48));
+    public string Product { get => _Product[Index]; set => _Product[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xFE40D3FCBD9B90D8, 0x4A9A3ED4E438D6FE));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
-    public static TableColumn<float> _Price => Column<float>("Price");
-    public float Price { get => Get<float>("Price"); set => Set("Price", value); }
+    public static TableColumn<float> _Price => Column<float>(new(0x647FB9B5A5B70CEB, 0xECFDF4274C174C0D));
+    public float Price { get => _Price[Index]; set => _Price[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0x65BE4FC1DD40161F, 0xD1F3F60D36D7CDED));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
-    public static TableColumn<Platform.ProductType> _ProductType => Column<Platform.ProductType>("ProductType");
-    public Platform.ProductType ProductType { get => Get<Platform.ProductType>("ProductType"); set => Set("ProductType", value); }
+    public static TableColumn<Platform.ProductType> _ProductType => Column<Platform.ProductType>(new(0x346B64127297248F, 0x0E652DEB6BD875A0));
+    public Platform.ProductType ProductType { get => _ProductType[Index]; set => _ProductType[Index] = value; }
 
-    public static TableColumn<string> _Title => Column<string>("Title");
-    public string Title { get => Get<string>("Title"); set => Set("Title", value); }
+    public static TableColumn<string> _Title => Column<string>(new(0x50406B4FC5578B8B, 0x18DDE373CA55DE64));
+    public string Title { get => _Title[Index]; set => _Title[Index] = value; }
 
-    public static TableColumn<float> _SaleRate => Column<float>("SaleRate");
-    public float SaleRate { get => Get<float>("SaleRate"); set => Set("SaleRate", value); }
+    public static TableColumn<float> _SaleRate => Column<float>(new(0x157E176431F724EE, 0x06F3439CE54EE66D));
+    public float SaleRate { get => _SaleRate[Index]; set => _SaleRate[Index] = value; }
 
-    public static TableColumn<string> _BonusReward => Column<string>("BonusReward");
-    public string BonusReward { get => Get<string>("BonusReward"); set => Set("BonusReward", value); }
+    public static TableColumn<string> _BonusReward => Column<string>(new(0x35B3C6FF44C229F6, 0x92B9C8491EA1A70F));
+    public string BonusReward { get => _BonusReward[Index]; set => _BonusReward[Index] = value; }
 
-    public static TableColumn<int> _Sale => Column<int>("Sale");
-    public int Sale { get => Get<int>("Sale"); set => Set("Sale", value); }
+    public static TableColumn<int> _Sale => Column<int>(new(0xD0C5A10CA1FDA5B2, 0xB50AD5336CF1413E));
+    public int Sale { get => _Sale[Index]; set => _Sale[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new IAPProduct(meta, id));
 }
@@ -333,17 +333,17 @@ public sealed class DailyGift(Table? meta = null, Guid? id = null) : TypedRow<Da
 
     public DailyGift(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Day => Column<int>("Day");
-    public int Day { get => Get<int>("Day"); set => Set("Day", value); }
+    public static TableColumn<int> _Day => Column<int>(new(0x6D0C466A6F622844, 0xDB537F3EE38591EB));
+    public int Day { get => _Day[Index]; set => _Day[Index] = value; }
 
-    public static TableColumn<string> _Rewards => Column<string>("Rewards");
-    public string Rewards { get => Get<string>("Rewards"); set => Set("Rewards", value); }
+    public static TableColumn<string> _Rewards => Column<string>(new(0x707E273EBE95291E, 0x8DCCD96CECAA6ABF));
+    public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0x75697E0C13DB6732, 0xC030EA221B041864));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
-    public static TableColumn<string> _Icon => Column<string>("Icon");
-    public string Icon { get => Get<string>("Icon"); set => Set("Icon", value); }
+    public static TableColumn<string> _Icon => Column<string>(new(0xC3F5A505FC3A90AE, 0x33E9CBCC53C8C056));
+    public string Icon { get => _Icon[Index]; set => _Icon[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new DailyGift(meta, id));
 }
@@ -363,23 +363,23 @@ public sealed class Store(Table? meta = null, Guid? id = null) : TypedRow<Store>
 
     public Store(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Product => Column<string>("Product");
-    public string Product { get => Get<string>("Product"); set => Set("Product", value); }
+    public static TableColumn<string> _Product => Column<string>(new(0x190FD20BBABF54D7, 0x9A40E975F736AF94));
+    public string Product { get => _Product[Index]; set => _Product[Index] = value; }
 
-    public static TableColumn<string> _Title => Column<string>("Title");
-    public string Title { get => Get<string>("Title"); set => Set("Title", value); }
+    public static TableColumn<string> _Title => Column<string>(new(0xA6E0CE4D6FB45251, 0x831D37A6E6AEDF26));
+    public string Title { get => _Title[Index]; set => _Title[Index] = value; }
 
-    public static TableColumn<string> _PaymentMethod => Column<string>("PaymentMethod");
-    public string PaymentMethod { get => Get<string>("PaymentMethod"); set => Set("PaymentMethod", value); }
+    public static TableColumn<string> _PaymentMethod => Column<string>(new(0x4AFB846E91FD3BB4, 0x68388ED941FD5816));
+    public string PaymentMethod { get => _PaymentMethod[Index]; set => _PaymentMethod[Index] = value; }
 
-    public static TableColumn<EItemGroupType> _Group => Column<EItemGroupType>("Group");
-    public EItemGroupType Group { get => Get<EItemGroupType>("Group"); set => Set("Group", value); }
+    public static TableColumn<EItemGroupType> _Group => Column<EItemGroupType>(new(0x1BB8B56C17C069E8, 0xF947BE8ABB9CAF38));
+    public EItemGroupType Group { get => _Group[Index]; set => _Group[Index] = value; }
 
-    public static TableColumn<string> _Description => Column<string>("Description");
-    public string Description { get => Get<string>("Description"); set => Set("Description", value); }
+    public static TableColumn<string> _Description => Column<string>(new(0x3CF167C3EF49BEF1, 0xB2579BBE784DCF22));
+    public string Description { get => _Description[Index]; set => _Description[Index] = value; }
 
-    public static TableColumn<string> _Icon => Column<string>("Icon");
-    public string Icon { get => Get<string>("Icon"); set => Set("Icon", value); }
+    public static TableColumn<string> _Icon => Column<string>(new(0x78373A47995C3174, 0x79FB6179461AA3E4));
+    public string Icon { get => _Icon[Index]; set => _Icon[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Store(meta, id));
 }
@@ -396,14 +396,14 @@ public sealed class DailyChallenge(Table? meta = null, Guid? id = null) : TypedR
 
     public DailyChallenge(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x0A10D69A2E9DF119, 0x25337E05B8E49563));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Rewards => Column<string>("Rewards");
-    public string Rewards { get => Get<string>("Rewards"); set => Set("Rewards", value); }
+    public static TableColumn<string> _Rewards => Column<string>(new(0x97C664AB4C8D28B3, 0xC4E1D3DF4174B9C7));
+    public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0xBB4728C8B96ECAE6, 0x9F372521C2BA3D4A));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new DailyChallenge(meta, id));
 }
@@ -420,14 +420,14 @@ public sealed class DailyChallengeLevel(Table? meta = null, Guid? id = null) : T
 
     public DailyChallengeLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x6B0ACA733AB07648, 0xDE6FFC6BEE2B3BF7));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x46260595A578F39F, 0x78BC99E971C8F909));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x52B096DD59C137E4, 0xA69FE306D40B7BF2));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new DailyChallengeLevel(meta, id));
 }
@@ -444,14 +444,14 @@ public sealed class ScrewJamLevel(Table? meta = null, Guid? id = null) : TypedRo
 
     public ScrewJamLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x6416CFDB16601E0F, 0x45FC03E1F1992169));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x971C13E1802CD822, 0xA9A4A5D1A2FF273C));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xEB04ADF4455D57E6, 0xC5D0B3C931A5AD7A));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ScrewJamLevel(meta, id));
 }
@@ -468,14 +468,14 @@ public sealed class OneLineLevel(Table? meta = null, Guid? id = null) : TypedRow
 
     public OneLineLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x1FB0E4B026DCAFEB, 0x2E6DEB02F1C95A71));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x8A4016CB023305AF, 0x03CA67DD9893BEF6));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x0F964D941E425EE6, 0x4D13C95B875F192B));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new OneLineLevel(meta, id));
 }
@@ -492,14 +492,14 @@ public sealed class TrickyRopeLevel(Table? meta = null, Guid? id = null) : Typed
 
     public TrickyRopeLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0xB44DB83A7B4A0007, 0x75A4D3A7356D36FF));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0xDBD7E2B0E1E76296, 0x1ACED0539BDA79CC));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x46E70C33A28CEA2C, 0x3E70AABC8D1DFB9F));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new TrickyRopeLevel(meta, id));
 }
@@ -517,17 +517,17 @@ public sealed class BattlePass(Table? meta = null, Guid? id = null) : TypedRow<B
 
     public BattlePass(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0x30F09809F0AC5F66, 0xA83777A65F044339));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _TokenRequire => Column<string>("TokenRequire");
-    public string TokenRequire { get => Get<string>("TokenRequire"); set => Set("TokenRequire", value); }
+    public static TableColumn<string> _TokenRequire => Column<string>(new(0x546188D3D35AAE1D, 0x02985E9F703BE5B4));
+    public string TokenRequire { get => _TokenRequire[Index]; set => _TokenRequire[Index] = value; }
 
-    public static TableColumn<string> _RewardsFree => Column<string>("RewardsFree");
-    public string RewardsFree { get => Get<string>("RewardsFree"); set => Set("RewardsFree", value); }
+    public static TableColumn<string> _RewardsFree => Column<string>(new(0xC444665E83D5B341, 0xBFDE090FC70594F2));
+    public string RewardsFree { get => _RewardsFree[Index]; set => _RewardsFree[Index] = value; }
 
-    public static TableColumn<string> _RewardsVIP => Column<string>("RewardsVIP");
-    public string RewardsVIP { get => Get<string>("RewardsVIP"); set => Set("RewardsVIP", value); }
+    public static TableColumn<string> _RewardsVIP => Column<string>(new(0x2E203C5153FBDF18, 0xDAFE602E80B6E17A));
+    public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new BattlePass(meta, id));
 }
@@ -544,14 +544,14 @@ public sealed class ScrewColorLevel(Table? meta = null, Guid? id = null) : Typed
 
     public ScrewColorLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x01B856B4576155E0, 0xC3B4FF34485ACCEB));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x1DDFF0D08661ED82, 0x0381A7BC28D74A8D));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x193F67CF835D7751, 0x7E3BCDF83359676D));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ScrewColorLevel(meta, id));
 }
@@ -568,14 +568,14 @@ public sealed class AdventureLevel(Table? meta = null, Guid? id = null) : TypedR
 
     public AdventureLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x77DAE34B7CF8A173, 0x52AC8AC346DAC21E));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0xAB7F069FF8737582, 0xD0027163DA98B6CC));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xD1E0BEFE9CBF52AD, 0x0805B0BEAF5DC236));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new AdventureLevel(meta, id));
 }
@@ -603,11 +603,11 @@ public sealed class SmartRace(Table? meta = null, Guid? id = null) : TypedRow<Sm
 
     public SmartRace(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _Country => Column<string>("Country");
-    public string Country { get => Get<string>("Country"); set => Set("Country", value); }
+    public static TableColumn<string> _Country => Column<string>(new(0x81A67FA5DDA6CB51, 0x96A6E03C5AE2257B));
+    public string Country { get => _Country[Index]; set => _Country[Index] = value; }
 
-    public static TableColumn<string> _UserName => Column<string>("UserName");
-    public string UserName { get => Get<string>("UserName"); set => Set("UserName", value); }
+    public static TableColumn<string> _UserName => Column<string>(new(0xC64CEE21D934870A, 0xB8B8FB384883FAD7));
+    public string UserName { get => _UserName[Index]; set => _UserName[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new SmartRace(meta, id));
 }
@@ -624,14 +624,14 @@ public sealed class HighIQLevel(Table? meta = null, Guid? id = null) : TypedRow<
 
     public HighIQLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0xB1ED5C739CE0C8DE, 0x15225CDD2A740B5C));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x75DB197F3DBC7EE4, 0xBDC6337718DCF605));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x21CF74BC5B7BDFA6, 0xBDA23E4ED10B1FA4));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new HighIQLevel(meta, id));
 }
@@ -649,17 +649,17 @@ public sealed class EventPass(Table? meta = null, Guid? id = null) : TypedRow<Ev
 
     public EventPass(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0x16A7BCAB714EE2C0, 0xE4E85D237431658D));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _TokenRequire => Column<string>("TokenRequire");
-    public string TokenRequire { get => Get<string>("TokenRequire"); set => Set("TokenRequire", value); }
+    public static TableColumn<string> _TokenRequire => Column<string>(new(0xA0EE1CA8E0F342D9, 0x1B31B79457A99256));
+    public string TokenRequire { get => _TokenRequire[Index]; set => _TokenRequire[Index] = value; }
 
-    public static TableColumn<string> _RewardsFree => Column<string>("RewardsFree");
-    public string RewardsFree { get => Get<string>("RewardsFree"); set => Set("RewardsFree", value); }
+    public static TableColumn<string> _RewardsFree => Column<string>(new(0xC1B300DF92722203, 0xE67694E17612D9ED));
+    public string RewardsFree { get => _RewardsFree[Index]; set => _RewardsFree[Index] = value; }
 
-    public static TableColumn<string> _RewardsVIP => Column<string>("RewardsVIP");
-    public string RewardsVIP { get => Get<string>("RewardsVIP"); set => Set("RewardsVIP", value); }
+    public static TableColumn<string> _RewardsVIP => Column<string>(new(0x548D90E2E60D9C86, 0x4025C03D28F865E0));
+    public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new EventPass(meta, id));
 }
@@ -676,14 +676,14 @@ public sealed class ChainOffer(Table? meta = null, Guid? id = null) : TypedRow<C
 
     public ChainOffer(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0x409941F0E144C8D7, 0xE8D6CBA82D3AAECF));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _IAP => Column<string>("IAP");
-    public string IAP { get => Get<string>("IAP"); set => Set("IAP", value); }
+    public static TableColumn<string> _IAP => Column<string>(new(0xDF81EFA269E26CC1, 0xD5E1B53076839C23));
+    public string IAP { get => _IAP[Index]; set => _IAP[Index] = value; }
 
-    public static TableColumn<string> _Rewards => Column<string>("Rewards");
-    public string Rewards { get => Get<string>("Rewards"); set => Set("Rewards", value); }
+    public static TableColumn<string> _Rewards => Column<string>(new(0x4ED4B411D45D5DB3, 0xC11B7F7CC2020831));
+    public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ChainOffer(meta, id));
 }
@@ -700,14 +700,14 @@ public sealed class ChristmasLevel(Table? meta = null, Guid? id = null) : TypedR
 
     public ChristmasLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0xB4E623D9476AA32B, 0x83CD32B48B6161F9));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0x0056246AAE0BD100, 0xD4D8DEC3EB9AEFE0));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xAC967C5528D11CB9, 0xDB3D2D6045A7746E));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ChristmasLevel(meta, id));
 }
@@ -725,17 +725,17 @@ public sealed class SeasonMissionTier(Table? meta = null, Guid? id = null) : Typ
 
     public SeasonMissionTier(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0x35D2CC8F83062280, 0xC0CCC01D4B272284));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _TokenRequire => Column<string>("TokenRequire");
-    public string TokenRequire { get => Get<string>("TokenRequire"); set => Set("TokenRequire", value); }
+    public static TableColumn<string> _TokenRequire => Column<string>(new(0x4446B31E6B241F4E, 0x03E6870323AE1F21));
+    public string TokenRequire { get => _TokenRequire[Index]; set => _TokenRequire[Index] = value; }
 
-    public static TableColumn<string> _RewardsFree => Column<string>("RewardsFree");
-    public string RewardsFree { get => Get<string>("RewardsFree"); set => Set("RewardsFree", value); }
+    public static TableColumn<string> _RewardsFree => Column<string>(new(0xEB86FDEB41D69383, 0xE684D9D227BC0E4E));
+    public string RewardsFree { get => _RewardsFree[Index]; set => _RewardsFree[Index] = value; }
 
-    public static TableColumn<string> _RewardsVIP => Column<string>("RewardsVIP");
-    public string RewardsVIP { get => Get<string>("RewardsVIP"); set => Set("RewardsVIP", value); }
+    public static TableColumn<string> _RewardsVIP => Column<string>(new(0xE1CDE0A509F2873B, 0x637580C74D2CE21B));
+    public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new SeasonMissionTier(meta, id));
 }
@@ -753,17 +753,17 @@ public sealed class DailyCheckIn(Table? meta = null, Guid? id = null) : TypedRow
 
     public DailyCheckIn(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _QuestID => Column<string>("QuestID");
-    public string QuestID { get => Get<string>("QuestID"); set => Set("QuestID", value); }
+    public static TableColumn<string> _QuestID => Column<string>(new(0x8534694E7B95A8EC, 0x9A004FEFE2FDB1A9));
+    public string QuestID { get => _QuestID[Index]; set => _QuestID[Index] = value; }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x20EFA62EEF2FC0F9, 0xE035658DF7F2E8AA));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x41A85D570E662ADB, 0x2FF47F0EEE267D13));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
-    public static TableColumn<string> _Icon => Column<string>("Icon");
-    public string Icon { get => Get<string>("Icon"); set => Set("Icon", value); }
+    public static TableColumn<string> _Icon => Column<string>(new(0xE589A5B7F2F91F20, 0x8C0577982C843466));
+    public string Icon { get => _Icon[Index]; set => _Icon[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new DailyCheckIn(meta, id));
 }
@@ -780,14 +780,14 @@ public sealed class Quest(Table? meta = null, Guid? id = null) : TypedRow<Quest>
 
     public Quest(Guid id) : this(null, id) { }
 
-    public static TableColumn<string> _ID => Column<string>("ID");
-    public string ID { get => Get<string>("ID"); set => Set("ID", value); }
+    public static TableColumn<string> _ID => Column<string>(new(0x7D9CF1D009B8DDB7, 0x4E381EAD531346D1));
+    public string ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _Title => Column<string>("Title");
-    public string Title { get => Get<string>("Title"); set => Set("Title", value); }
+    public static TableColumn<string> _Title => Column<string>(new(0xA180163EFACAEF17, 0x03527DF6DF96C643));
+    public string Title { get => _Title[Index]; set => _Title[Index] = value; }
 
-    public static TableColumn<string> _Mission => Column<string>("Mission");
-    public string Mission { get => Get<string>("Mission"); set => Set("Mission", value); }
+    public static TableColumn<string> _Mission => Column<string>(new(0xC6CFFC4B2F908A6B, 0xE05A9F4E4D68D6F5));
+    public string Mission { get => _Mission[Index]; set => _Mission[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Quest(meta, id));
 }
@@ -803,11 +803,11 @@ public sealed class LoyalOffer(Table? meta = null, Guid? id = null) : TypedRow<L
 
     public LoyalOffer(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _ID => Column<int>("ID");
-    public int ID { get => Get<int>("ID"); set => Set("ID", value); }
+    public static TableColumn<int> _ID => Column<int>(new(0xD3BBDE63C214CBB2, 0x1E0B2A8FE32465C4));
+    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0x24B47734470ECD50, 0x3A251EAFABE3BADC));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new LoyalOffer(meta, id));
 }
@@ -824,14 +824,14 @@ public sealed class OneShotLevel(Table? meta = null, Guid? id = null) : TypedRow
 
     public OneShotLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>("Level");
-    public int Level { get => Get<int>("Level"); set => Set("Level", value); }
+    public static TableColumn<int> _Level => Column<int>(new(0x4C4BF872209F28E0, 0x9EC52C2132CF2A94));
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
 
-    public static TableColumn<string> _Map => Column<string>("Map");
-    public string Map { get => Get<string>("Map"); set => Set("Map", value); }
+    public static TableColumn<string> _Map => Column<string>(new(0xAFCB94B79E580782, 0x28896CFBCF9BD376));
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
 
-    public static TableColumn<string> _Reward => Column<string>("Reward");
-    public string Reward { get => Get<string>("Reward"); set => Set("Reward", value); }
+    public static TableColumn<string> _Reward => Column<string>(new(0xF5262D11A60767A7, 0x3CDC0ACA20956ECA));
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new OneShotLevel(meta, id));
 }
@@ -847,11 +847,11 @@ public sealed class Avatar(Table? meta = null, Guid? id = null) : TypedRow<Avata
 
     public Avatar(Guid id) : this(null, id) { }
 
-    public static TableColumn<EItemGroupType> _Group => Column<EItemGroupType>("Group");
-    public EItemGroupType Group { get => Get<EItemGroupType>("Group"); set => Set("Group", value); }
+    public static TableColumn<EItemGroupType> _Group => Column<EItemGroupType>(new(0x371E25448E69C946, 0x694031EFCDE84BB2));
+    public EItemGroupType Group { get => _Group[Index]; set => _Group[Index] = value; }
 
-    public static TableColumn<string> _Product => Column<string>("Product");
-    public string Product { get => Get<string>("Product"); set => Set("Product", value); }
+    public static TableColumn<string> _Product => Column<string>(new(0x62AB1514D144875D, 0xB8111AC4D84B9A78));
+    public string Product { get => _Product[Index]; set => _Product[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new Avatar(meta, id));
 }

@@ -6,7 +6,10 @@ public sealed class Table(TableSchema schema)
     public const string NameColumn = "name";
 
     private readonly List<TableRow> rows = [];
+    private Dictionary<DatabaseId, TableColumn>? columnsById;
+    private Dictionary<string, TableColumn>? columnsByName;
 
+    public DatabaseId Id => schema.Id;
     public string Name => schema.Name;
     public IReadOnlyList<TableColumn> Columns { get; } = [new TextColumn(NameColumn), .. schema.NewColumns()];
     public IReadOnlyList<TableRow> Rows => rows;
@@ -20,7 +23,14 @@ public sealed class Table(TableSchema schema)
 
     public TableRow? Find(string name) => rows.Find(row => row.Get<string>(NameColumn) == name);
 
-    public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
+    public TableColumn? FindColumn(string name) =>
+        (columnsByName ??= Columns.ToDictionary(column => column.Name)).GetValueOrDefault(name);
+
+    public TableColumn? FindColumn(DatabaseId id) =>
+        (columnsById ??= Columns.ToDictionary(column => DatabaseId.Of(Name, column.Name))).GetValueOrDefault(id);
+
+    public TableColumn<T> Column<T>(DatabaseId id) => FindColumn(id) as TableColumn<T>
+        ?? throw new KeyNotFoundException($"Table {Name} has no {typeof(T).Name} column with the id {id}.");
 
     public TableColumn<T> Column<T>(string name) => FindColumn(name) as TableColumn<T>
         ?? throw new KeyNotFoundException($"Table {Name} has no {typeof(T).Name} column \"{name}\".");

@@ -5,33 +5,19 @@ public sealed class TableDatabase
 {
     private static readonly PerHost<TableDatabase> current = new(() => new TableDatabase());
 
-    private readonly Dictionary<string, Table> loaded = [];
+    private readonly Dictionary<DatabaseId, Table> loaded = [];
     private readonly Dictionary<string, string> suppliedTexts = [];
 
     public static TableDatabase Current => current.Value;
 
     public DatabaseEvents Events { get; } = new();
 
-    /// <summary>The table of that name, or null (with a log line) when the schema has none.</summary>
+    /// <summary>The table with that id, or null (with a log line) when the schema has none.</summary>
     /// <exception cref="TableException">The table's text is malformed.</exception>
-    public Table? Find(string name)
-    {
-        if (loaded.TryGetValue(name, out var table))
-        {
-            return table;
-        }
+    public Table? Find(DatabaseId id) => loaded.GetValueOrDefault(id) ?? Load(id);
 
-        if (Schema.Tables.FirstOrDefault(schema => schema.Name == name) is not { } schema)
-        {
-            Log.Warning($"The database has no table \"{name}\".");
-            return null;
-        }
-
-        var text = suppliedTexts.GetValueOrDefault(name) ?? Assets.Files.Get($"tables/{name}.csv").ReadText();
-        return loaded[name] = TableReader.Read(schema, text);
-    }
-
-    public Table Get(string name) => Find(name) ?? throw new KeyNotFoundException($"The database has no table \"{name}\".");
+    public Table Get(string name) =>
+        Find(DatabaseId.Of(name)) ?? throw new KeyNotFoundException($"The database has no table \"{name}\".");
 
     /// <summary>Serves <paramref name="csv"/> in place of a table's file. Call it before the game first reads the table.</summary>
     public void Supply(string name, string csv)
@@ -43,9 +29,21 @@ public sealed class TableDatabase
     /// <summary>Drops a table with all changes made to it; the next request reads it afresh.</summary>
     public void Unload(string name)
     {
-        if (loaded.Remove(name, out var table))
+        if (loaded.Remove(DatabaseId.Of(name), out var table))
         {
             Events.AnnounceUnloaded(table);
         }
+    }
+
+    private Table? Load(DatabaseId id)
+    {
+        if (Schema.Tables.FirstOrDefault(schema => schema.Id == id) is not { } schema)
+        {
+            Log.Warning($"The database has no table with the id {id}.");
+            return null;
+        }
+
+        var text = suppliedTexts.GetValueOrDefault(schema.Name) ?? Assets.Files.Get($"tables/{schema.Name}.csv").ReadText();
+        return loaded[id] = TableReader.Read(schema, text);
     }
 }

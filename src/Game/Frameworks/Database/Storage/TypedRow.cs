@@ -3,14 +3,17 @@ namespace Database;
 /// <summary>What all typed table classes share. <typeparamref name="T"/> bears the name of its table.</summary>
 public abstract class TypedRow<T>(Table? meta, Guid? id) : TableRow(meta ?? Handle, id) where T : TypedRow<T>
 {
-    public static Table? MetaDefault => TableDatabase.Current.Find(typeof(T).Name);
+    private static readonly DatabaseId TableId = DatabaseId.Of(typeof(T).Name);
+    private static readonly DatabaseId NameId = DatabaseId.Of(typeof(T).Name, Table.NameColumn);
+
+    public static Table? MetaDefault => TableDatabase.Current.Find(TableId);
     public static DatabaseEvents Events => TableDatabase.Current.Events;
     public static int CountEntities => Handle.Count;
 
-    public static TableColumn<string> _name => Column<string>(Table.NameColumn);
+    public static TableColumn<string> _name => Column<string>(NameId);
     public string name { get => Get<string>(Table.NameColumn); set => Set(Table.NameColumn, value); }
 
-    private static Table Handle => TableDatabase.Current.Get(typeof(T).Name);
+    private static Table Handle => MetaDefault ?? throw new KeyNotFoundException($"The database has no table \"{typeof(T).Name}\".");
 
     public static T? FindEntity(Predicate<T>? filter) => Passing(filter).FirstOrDefault();
 
@@ -37,7 +40,7 @@ public abstract class TypedRow<T>(Table? meta, Guid? id) : TableRow(meta ?? Hand
 
     public static T NewEntity(Action<T> callback) => (T)Handle.NewRow(fill: row => callback((T)row));
 
-    protected static TableColumn<TValue> Column<TValue>(string name) => Handle.Column<TValue>(name);
+    protected static TableColumn<TValue> Column<TValue>(DatabaseId id) => Handle.Column<TValue>(id);
 
     private static IEnumerable<T> Passing(Predicate<T>? filter) => Handle.Rows.Cast<T>().Where(row => filter?.Invoke(row) ?? true);
 }

@@ -129,14 +129,11 @@ public sealed class UIButton : Component, IPointerTarget
         Node.LocalScale = defaultScale;
         isClick = false;
         // Another button may have closed the panel during the bounce, and a closing panel must not act twice.
-        if (!IsShutOut(Node))
+        if (!AlphaGroup.ShutsOut(Node))
         {
             onClick?.Invoke();
         }
     }
-
-    private static bool IsShutOut(Node? node) =>
-        node is not null && (node.Find<AlphaGroup>() is { Enabled: true, TakesInput: false } || IsShutOut(node.Parent));
 
     private void Scale(float factor, float swing) =>
         Node.LocalScale = defaultScale * (new Vector2(factor) + new Vector2(xRatio, yRatio) * swing);

@@ -35,11 +35,11 @@ public sealed class ResourceData : SaveData
 
     public int Get(EResource type, int defaultValue = 0) => resouces.GetValueOrDefault(type, defaultValue);
 
-    public void Set(EResource type, int total)
+    public void Set(EResource type, int total, int defaultValue = 0)
     {
         var previous = Get(type);
         resouces[type] = Math.Max(total, 0);
-        onUpdated?.Invoke(type, resouces[type], previous);
+        onUpdated?.Invoke(type, Get(type, defaultValue), previous);
     }
 
     /// <summary>Adds a signed amount. A resource without a balance starts from <paramref name="defaultValue"/>.</summary>

@@ -5,6 +5,8 @@ namespace DataManagement;
 /// <summary>Something the player can be given: a resource or a cosmetic.</summary>
 public sealed class ItemEntity(TableRow row)
 {
+    public const string ITEMICON = "ItemIcon";
+
     public readonly EItemType type = row.Get<EItemType>("Type");
     public readonly string id = row.Get<string>("ID");
     public readonly string description = row.Get<string>("Description");
@@ -13,7 +15,7 @@ public sealed class ItemEntity(TableRow row)
     /// <summary>Text that draws the icon inline, placed directly after an amount.</summary>
     public readonly string smallIcon = row.Get<string>("SmallIcon");
 
-    public readonly string itemIcon = row.Get<string>("ItemIcon");
+    public readonly string itemIcon = row.Get<string>(ITEMICON);
     public readonly string texture = row.Get<string>("Texture");
 
     /// <summary>The balance that the item adds to; None for an item that goes into the inventory.</summary>

@@ -5,7 +5,9 @@ namespace DataManagement;
 /// <summary>A mission of the daily pool.</summary>
 public sealed class DailyCheckInEntity(TableRow row)
 {
-    public readonly string id = row.Get<string>("QuestID");
+    public const string QUEST_ID = "QuestID";
+
+    public readonly string id = row.Get<string>(QUEST_ID);
 
     /// <summary>The mission slot, from 1, that this mission can fill.</summary>
     public readonly int level = row.Get<int>("Level");

@@ -3,7 +3,7 @@ using Database;
 namespace DataManagement;
 
 /// <summary>The pool of daily missions, by quest id.</summary>
-public sealed class DailyCheckInTable() : DataTable<string, DailyCheckInEntity>("QuestID")
+public sealed class DailyCheckInTable() : DataTable<string, DailyCheckInEntity>(DailyCheckInEntity.QUEST_ID)
 {
     protected override Table? Meta => DB_DailyCheckIn.MetaDefault;
 

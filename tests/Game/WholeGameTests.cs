@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+
+namespace Tests;
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void The_same_seed_and_moves_give_the_same_game_whether_or_not_it_is_drawn()
+    {
+        List<string> first = Play(seed: 7, drawn: false);
+
+        Assert.Equal(first, Play(seed: 7, drawn: true));
+        Assert.NotEqual(first, Play(seed: 8, drawn: false));
+    }
+
+    [Fact]
+    public void A_damaged_record_is_reported_although_a_players_log_is_off()
+    {
+        using var game = TestGame.Idle();
+        List<LogEntry> log = [];
+        Prefs.SetString(SaveKey.ProgressData, "damaged!");
+        game.Step();
+
+        game.Kill();
+        Log.Written += log.Add;
+        game.UntilStarted();
+
+        Assert.False(Log.Enabled);
+        Assert.Contains(log, entry => entry.Message.Contains("ProgressData.unreadable.1"));
+    }
+
+    [Fact]
+    public void Nothing_that_closes_with_a_level_writes_a_wiped_save_back()
+    {
+        using var game = TestGame.InLevel(3);
+        string[] keys = [.. game.Save.saves.Select(record => record.Key())];
+
+        PlayerDataService.Default.ClearSave();
+        game.Restart();
+
+        Assert.DoesNotContain(keys, Prefs.Has);
+    }
+
+    /// <summary>A new player's first level and a restart: what showed on the way, and all that was stored.</summary>
+    private static List<string> Play(int seed, bool drawn)
+    {
+        using var game = new TestGame(new DriverOptions { Seed = seed });
+        List<string> trace = [];
+        game.UntilPlaying();
+        game.Solve(1);
+        Watch(seconds: 2);
+        game.Solve();
+        Watch(seconds: 6);
+        game.Restart(hours: 30);
+        Watch(seconds: 6);
+        trace.Add(Convert.ToHexString(SHA256.HashData(Screenshot.TakePng(game.Host, 135))));
+        game.Quit();
+        return [.. trace, .. File.ReadLines(Path.Combine(game.DataFolder, "preferences.json"))];
+
+        void Watch(int seconds)
+        {
+            for (int glance = 0; glance < seconds * 2; glance++)
+            {
+                game.Wait(0.5);
+                trace.Add($"{game.Frames} {game.Look()}");
+                trace.AddRange(Scene.FindAll<RigidBody>().Select(body => $"{body.Node.WorldMatrix}"));
+                if (drawn)
+                {
+                    Screenshot.TakePng(game.Host, 54);
+                }
+            }
+        }
+    }
+}
