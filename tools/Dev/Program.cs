@@ -8,6 +8,7 @@ public static class Program
         ("play", "[SCRIPT] [--data DIR] [--seed N] [--now DATETIME]", PlayVerb.Run),
         ("generate", "", AccessGenerator.Run),
         ("levels", LevelsVerb.Usage, LevelsVerb.Run),
+        ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
     ];
 
     public static int Main(string[] args)

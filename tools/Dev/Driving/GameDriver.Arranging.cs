@@ -10,12 +10,10 @@ public partial class GameDriver
     {
         get
         {
-            Until(() => IsSaveLoaded, what: "the save to load");
+            Until(() => Situation.IsSaveLoaded, what: "the save to load");
             return SavePackage.Current;
         }
     }
-
-    private static bool IsSaveLoaded => ServiceHandler.Instance is { state: ServiceHandler.EState.Ready };
 
     public int Balance(EResource resource) => Save.resourceData.Get(resource);
 
@@ -24,6 +22,7 @@ public partial class GameDriver
     {
         Save.resourceData.Add(resource, amount);
         Save.resourceData.Save();
+        auditor?.Forget();
     }
 
     /// <summary>Makes a level, counted from 1, the next one that the player gets in a mode.</summary>
@@ -32,6 +31,7 @@ public partial class GameDriver
         PlayByModeData progress = Save.playData.GetData(mode);
         (progress.level, progress.subLevel) = (number - 1, 0);
         Save.playData.Save();
+        auditor?.Forget();
     }
 
     /// <summary>Replaces a row of the Config table, for this run and all that follow.</summary>

@@ -58,12 +58,13 @@ public partial class GameDriver
         report.AppendLine($"panels: {string.Join(", ", Sight.OpenPanels().Select(panel => panel.GetType().Name))}");
         report.AppendLine($"texts: {string.Join(" | ", Sight.VisibleLabels().Select(Sight.TextOf))}");
         report.AppendLine($"taps: {(Input.Enabled ? string.Join(", ", Sight.Tappables().Select(Describe)) : "input is off")}");
-        IEnumerable<string> balances = IsSaveLoaded ? Save.resourceData.resouces.Select(entry => $"{entry.Key} {entry.Value}") : [];
+        IEnumerable<string> balances =
+            Situation.IsSaveLoaded ? Save.resourceData.resouces.Select(entry => $"{entry.Key} {entry.Value}") : [];
         return report.Append($"balances: {string.Join(", ", balances)}").ToString();
 
         static string Describe(Node node)
         {
-            Vector2 point = Camera.WorldToScreen(Sight.Middle(node));
+            Vector2 point = Sight.ScreenPoint(node);
             return $"{node.Name} ({point.X:0} {point.Y:0})";
         }
     }

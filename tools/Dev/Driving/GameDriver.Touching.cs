@@ -78,7 +78,7 @@ public partial class GameDriver
         if (!Sight.IsInView(node) && node.FindAbove<ScrollView>() is { } list)
         {
             float distance = list.OffsetToCenter(Sight.Middle(node)) - list.Offset;
-            Input.Scroll(Camera.WorldToScreen(Sight.Middle(list.Node)), -0.5f * Math.Sign(distance));
+            Input.Scroll(Sight.ScreenPoint(list.Node), -0.5f * Math.Sign(distance));
         }
     }
 
@@ -94,7 +94,7 @@ public partial class GameDriver
         {
             throw Failure($"Can't tap {what}: it went out of reach.");
         }
-        TapAt(Camera.WorldToScreen(Sight.Middle(target!)), framesAfter);
+        TapAt(Sight.ScreenPoint(target!), framesAfter);
 
         bool IsInReach()
         {
@@ -113,7 +113,7 @@ public partial class GameDriver
         Vector2 last = new(float.NaN);
         RunUntil(() =>
         {
-            (Vector2 before, last) = (last, Camera.WorldToScreen(Sight.Middle(node)));
+            (Vector2 before, last) = (last, Sight.ScreenPoint(node));
             return Vector2.Distance(before, last) < 2;
         }, seconds: 2);
     }

@@ -15,6 +15,7 @@ public partial class GameDriver : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly Queue<LogEntry> unexpectedErrors = [];
     private Action? prepare;
+    private Auditor? auditor;
 
     public GameDriver(DriverOptions options)
     {
@@ -23,6 +24,9 @@ public partial class GameDriver : IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vellox-").FullName;
         Host = Launch(options.Now);
     }
+
+    /// <summary>For watching only: a handler must not run or change the game.</summary>
+    public event Action? FrameEnded;
 
     public Host Host { get; private set; }
     public string DataFolder { get; }
@@ -38,6 +42,9 @@ public partial class GameDriver : IDisposable
 
     /// <summary>From now on, errors that contain this text are only recorded.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
+
+    /// <summary>From now on, whatever the <see cref="Auditor"/> objects to is an error.</summary>
+    public void Audit() => auditor ??= new Auditor();
 
     /// <summary>Arranges something now and again after every restart.</summary>
     public void Always(Action arrange)
@@ -159,6 +166,8 @@ public partial class GameDriver : IDisposable
         Host.Step(seconds);
         Frames++;
         Seconds += seconds;
+        auditor?.Check();
+        FrameEnded?.Invoke();
         ThrowLoggedError();
     }
 

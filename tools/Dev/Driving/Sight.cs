@@ -35,6 +35,9 @@ public static class Sight
 
     public static Vector2 Middle(Node node) => node.WorldBox.Center;
 
+    /// <summary>Where on the canvas a finger goes for the node.</summary>
+    public static Vector2 ScreenPoint(Node node) => Camera.WorldToScreen(Middle(node));
+
     /// <summary>A press on the node would reach a control that it is part of, or that is part of it.</summary>
     public static bool IsControl(Node node) =>
         Input.TargetAt(Middle(node)) is { } hit && (node.IsWithin(hit) || hit.IsWithin(node))

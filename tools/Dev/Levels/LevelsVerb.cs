@@ -3,12 +3,18 @@ namespace Dev;
 /// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME"
+    public const string Usage = "build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
         + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args, "--out", "--jobs", "--effort");
+        if (arguments.Words is ["campaign"])
+        {
+            using var game = new GameDriver(new DriverOptions());
+            return new Campaign(game, Console.Out).Play() ? 0 : 1;
+        }
+
         string picture = arguments.Text("--out") ?? Path.Combine(Repository.Root, "artifacts", "boards.png");
         var levels = new LevelCommands(Workshop.OfRepository, Console.Out)
         {

@@ -4,8 +4,17 @@ namespace Dev;
 
 public partial class GameDriver
 {
+    /// <summary>Physics steps: enough for a small or half-cleared board.</summary>
+    private const long BriefEffort = 20_000;
+
     /// <summary>What is left of the solution under way, and the state in which it was broken off.</summary>
     private (NormalLevelMap Map, Queue<BoltMove> Moves, BoardState State)? unfinished;
+
+    /// <summary>What is left of the last attempt, and the holes that it expects to hold bolts.</summary>
+    private (NormalLevelMap Map, Queue<BoltMove> Moves, bool[] Bolts)? attempted;
+
+    /// <summary>The last <see cref="Attempt"/> found no way on.</summary>
+    public bool IsStuck { get; private set; }
 
     /// <summary>
     /// Waits for a round to start and taps out its stored solution: all of it, until the last plate has gone, or the next so many
@@ -15,7 +24,7 @@ public partial class GameDriver
     {
         var player = new SolutionPlayer(this);
         player.Await(Rhythm.Steady);
-        Queue<BoltMove> plan = Resumed(player) ?? Stored(player) ?? Planned(player);
+        Queue<BoltMove> plan = Resumed(player) ?? Stored(player) ?? Planned(player, Solver.UsualEffort);
         for (int left = moves ?? int.MaxValue; left > 0 && !player.Map.isCleared && plan.TryDequeue(out BoltMove move); left--)
         {
             player.Play(move, Rhythm.Steady);
@@ -28,11 +37,38 @@ public partial class GameDriver
         unfinished = player.Map.isCleared ? null : (player.Map, plan, player.Capture());
     }
 
+    /// <summary>
+    /// Like <see cref="Solve"/>, but it searches only briefly, gives up without failing, and ends with its last tap, while the
+    /// plates are still falling.
+    /// </summary>
+    public void Attempt(int moves = int.MaxValue)
+    {
+        (int errors, var earlier) = (Errors.Count, attempted);
+        (attempted, IsStuck) = (null, false);
+        try
+        {
+            var player = new SolutionPlayer(this);
+            player.Await(Rhythm.Steady);
+            Queue<BoltMove> plan = earlier is (var map, { Count: > 0 } rest, var bolts) && map == player.Map && bolts.SequenceEqual(player.Bolts())
+                ? rest
+                : Stored(player) ?? Planned(player, BriefEffort);
+            for (; moves > 0 && !player.Map.isCleared && plan.TryDequeue(out BoltMove move); moves--)
+            {
+                player.Play(move, Rhythm.Steady);
+            }
+            attempted = (player.Map, plan, player.Bolts());
+        }
+        catch (DriverException) when (Errors.Count == errors)
+        {
+            IsStuck = true;
+        }
+    }
+
     private static Queue<BoltMove>? Stored(SolutionPlayer player)
     {
         BoardState state = player.Capture();
         bool isUntouched = state.Collected.IsEmpty && player.Map.History().LastStepRecord() is VelloxMapRecord { blockSteps: [] }
-            && player.Level.pins.Select(pin => pin.isBolt).SequenceEqual(state.Bolts.Select(held => held is not null));
+            && player.Level.pins.Select(pin => pin.isBolt).SequenceEqual(player.Bolts());
         return isUntouched && Workshop.OfRepository.ReadReport(player.Level.levelName) is { } report
             && report.Hash == BoardReport.HashOf(player.Level) ? new Queue<BoltMove>(report.Moves) : null;
     }
@@ -40,13 +76,13 @@ public partial class GameDriver
     private Queue<BoltMove>? Resumed(SolutionPlayer player) =>
         unfinished is var (map, moves, state) && map == player.Map && state.Resembles(player.Capture(), map.originBlocks.Count) ? moves : null;
 
-    private Queue<BoltMove> Planned(SolutionPlayer player)
+    private Queue<BoltMove> Planned(SolutionPlayer player, long effort)
     {
         (BoardState state, ContentFiles content) = (player.Capture(), Assets.Files);
         try
         {
             using var sandbox = new Sandbox(player.Level, content);
-            return new Solver(sandbox, state).Solutions().FirstOrDefault() is { } solution
+            return new Solver(sandbox, state) { Effort = effort }.Solutions().FirstOrDefault() is { } solution
                 ? new Queue<BoltMove>(solution.Moves)
                 : throw new DriverException($"Can't solve {player.Level.levelName}: no way to win was found from here.");
         }

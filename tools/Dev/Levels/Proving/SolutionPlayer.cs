@@ -33,6 +33,9 @@ internal sealed class SolutionPlayer
 
     public BoardState Capture() => BoardState.Of(Map, holes, Map.originBlocks.Select(block => block.rb));
 
+    /// <summary>For each pin's hole, whether a bolt is in it.</summary>
+    public bool[] Bolts() => [.. holes.Select(hole => hole.ConnectedBolt is not null)];
+
     // The bolt is lifted before the wait, so that no spider can land on it first.
     public void Play(BoltMove move, Rhythm rhythm)
     {

@@ -1,0 +1,111 @@
+namespace Dev;
+
+/// <summary>Watches every frame, over all restarts, for what must never happen to a player, and logs it as an error.</summary>
+internal sealed class Auditor
+{
+    /// <summary>Longer than a button takes to act.</summary>
+    private const double SecondsToSpend = 1;
+
+    private const double LongestCoveredCountdown = 3;
+
+    /// <summary>What only the player may use up. Lives and passes also go with time.</summary>
+    private static readonly EResource[] Goods =
+    [
+        EResource.Coin, EResource.Ticket, EResource.BlueGem, EResource.Gem, EResource.UndoToken, EResource.UnscrewToken,
+        EResource.HammerToken, EResource.DrillToken, EResource.TimeToken, EResource.ReplayToken, EResource.UnlockHoleToken,
+        EResource.RemoveAdToken, EResource.PaintingToken,
+    ];
+
+    private readonly Dictionary<string, long> held = [];
+    private Host? host;
+    private int framesSinceTouch = int.MaxValue / 2;
+    private float elapsed;
+    private double coveredSeconds;
+
+    private static SavePackage Save => SavePackage.Current;
+
+    /// <summary>Takes the save as it stands for the starting point, after it was changed by other means than play.</summary>
+    public void Forget() => held.Clear();
+
+    public void Check()
+    {
+        framesSinceTouch = Input.IsPressed ? 0 : framesSinceTouch + 1;
+        if (!Situation.IsSaveLoaded)
+        {
+            return;
+        }
+
+        bool isNewRun = host != Host.Current;
+        host = Host.Current;
+        CheckSettings();
+        CheckProgress();
+        CheckGoods(maySpend: !isNewRun && framesSinceTouch < SecondsToSpend * Device.RefreshRate);
+        CheckCountdown();
+    }
+
+    private static void CheckSettings()
+    {
+        if (ConfigValue.UnsetKeys.FirstOrDefault() is { } key)
+        {
+            Log.Error($"The setting \"{key}\" was read, but has no row and no coded default.");
+        }
+    }
+
+    /// <summary>The balance, with what is still flying to its counter and what a won level has yet to pay.</summary>
+    private static long Worth(EResource resource)
+    {
+        long worth = (long)Save.resourceData.Get(resource) + Save.resourceData.promised.GetValueOrDefault(resource);
+        foreach (string entry in Save.playData.GetData(EGameMode.Normal).unclaimedRewards)
+        {
+            worth += RewardHandler.GetRewards(entry)?.Where(reward => reward.item.resourceType == resource).Sum(reward => reward.value) ?? 0;
+        }
+        return worth;
+    }
+
+    private void CheckProgress()
+    {
+        Keep("progress", "the level", Save.playData.GetData(EGameMode.Normal).level);
+        Keep("progress", "the pieces of paintings", Save.galleryData.items.Sum(painting => painting.TotalPiece));
+        Keep("goods", "the cosmetics owned", Save.inventoryData.items.Count);
+    }
+
+    private void CheckGoods(bool maySpend)
+    {
+        foreach ((EResource resource, int balance) in Save.resourceData.resouces)
+        {
+            if (balance < 0)
+            {
+                Log.Error($"Negative balance: {resource} is {balance}.");
+            }
+        }
+        foreach (EResource resource in Goods)
+        {
+            Keep("goods", Enum.GetName(resource)!, Worth(resource), maySpend);
+        }
+    }
+
+    private void Keep(string kind, string what, long now, bool mayFall = false)
+    {
+        if (!mayFall && held.TryGetValue(what, out long before) && now < before)
+        {
+            Log.Error($"Lost {kind}: {what} went from {before} to {now}.");
+        }
+        held[what] = now;
+    }
+
+    private void CheckCountdown()
+    {
+        (float before, elapsed) = (elapsed, Controller.Playing?.LevelTimer?.ElapsedTime ?? 0);
+        if (elapsed == before)
+        {
+            return;
+        }
+
+        Node? cover = Situation.Cover;
+        coveredSeconds = cover is not null && elapsed > before ? coveredSeconds + elapsed - before : 0;
+        if (coveredSeconds > LongestCoveredCountdown)
+        {
+            Log.Error($"Lost time: the countdown runs behind {cover?.FindAbove<Panel>()?.Node.Name ?? cover?.Path}.");
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Dev;
+
+public partial class GameDriver
+{
+    /// <summary>Longer than the slowest services, an advertisement and a change of scene together.</summary>
+    private const double SecondsToEscape = 90;
+
+    /// <summary>The buttons that lead on and never cost anything, the most direct first.</summary>
+    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Collect", "Claim", "TapAnywhere", "Home"];
+
+    /// <summary>Taps and waits until the home screen or a running level is reached. Fails at a dead end.</summary>
+    public void Escape()
+    {
+        var tries = new Dictionary<string, int>();
+        var random = new System.Random(0);
+        for (double end = Seconds + SecondsToEscape; !RunUntil(() => Situation.IsAtHome || Situation.IsPlaying, 0); Wait(0.5))
+        {
+            if (Seconds > end)
+            {
+                throw Failure("Dead end: neither the home screen nor a running level can be reached.");
+            }
+
+            // A level that stands still under its bare display must come back by itself: pausing it would only hide the fault.
+            Node? button = Sight.Tappables()
+                .Where(node => node.FindAbove<Canvas>() is not null && node.FindAbove<GamePanel>() is null)
+                .Where(node => node.FindAbove<RemoveBannerAdButton>() is null)
+                .MinBy(node => (tries.GetValueOrDefault(node.Path), Directness(node)));
+            if (button is not null)
+            {
+                tries[button.Path] = tries.GetValueOrDefault(button.Path) + 1;
+                TapAt(Sight.ScreenPoint(button));
+            }
+            else if (BoosterPick.IsRunning)
+            {
+                TapAt(Camera.WorldToScreen(SomethingToPick(random)));
+            }
+        }
+    }
+
+    /// <summary>Leads on through whatever comes up, by the buttons that cost nothing, until the condition holds.</summary>
+    public void GoOnUntil(Func<bool> condition, string what)
+    {
+        for (double end = Seconds + SecondsToEscape; !RunUntil(condition, 0.5);)
+        {
+            if (Seconds > end)
+            {
+                throw Failure($"Found no free way to {what}.");
+            }
+            if (Sight.Tappables().Where(node => WaysOn.Contains(node.Name)).MinBy(Directness) is { } button)
+            {
+                TapAt(Sight.ScreenPoint(button), framesAfter: 1);
+            }
+        }
+    }
+
+    private static int Directness(Node button) => Array.IndexOf(WaysOn, button.Name) is >= 0 and var rank ? rank : WaysOn.Length;
+
+    /// <summary>A bolt, a point of a plate or a place on the board, since the boosters ask for one of these each.</summary>
+    private static Vector2 SomethingToPick(System.Random random)
+    {
+        Game.Level.LevelMap? map = Controller.Playing?.CurrentLevelMap;
+        Vector2[] points =
+        [
+            .. map?.Bolts().Select(bolt => bolt.Node.Position) ?? [],
+            .. map?.Blocks().Select(block => block.Node.ToWorld(block.collider.Geometry.Parts[0].Points[0])) ?? [],
+        ];
+        return points.Length > 0 && random.Next(2) == 0
+            ? points[random.Next(points.Length)]
+            : new Vector2(random.NextSingle() * 10 - 5, random.NextSingle() * 12 - 6);
+    }
+}

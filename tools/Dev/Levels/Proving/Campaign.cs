@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Dev;
+
+/// <summary>
+/// A new player who wins every level in one sitting, by taps alone, and neither buys nor uses a booster. After the mode-end
+/// panel come a few random levels.
+/// </summary>
+public sealed class Campaign(GameDriver game, TextWriter output)
+{
+    /// <summary>Any run of this many levels must pay for the dearest booster.</summary>
+    private const int LevelsPerBooster = 10;
+
+    private const int RandomLevels = 3;
+
+    /// <summary>The balance of coins at the start, and after each level.</summary>
+    private readonly List<int> coins = [0];
+
+    private int rounds;
+
+    private static int Levels => DatabaseService.Default.GetLevelData(EGameMode.Normal).Total;
+
+    private static int DearestBooster => Enum.GetValues<EBooster>()
+        .SelectMany(booster => DatabaseService.Default.BoosterTable.GetBooster(booster)?.Methods ?? [])
+        .Where(price => price.Method == EPaymentMethod.Coin).Max(price => price.Amount);
+
+    /// <summary>False, after saying why, if the player did not get through.</summary>
+    public bool Play()
+    {
+        var watch = Stopwatch.StartNew();
+        string? failure = null;
+        try
+        {
+            game.Audit();
+            PlayTheTable();
+            PlayOnAtRandom();
+            CheckMeans();
+        }
+        catch (DriverException fault)
+        {
+            output.WriteLine(failure = fault.Message);
+        }
+        output.WriteLine($"campaign: {(failure is null ? "ok" : "FAILED")}, {coins.Count - 1} levels, {rounds} rounds with the random ones, "
+            + $"{coins[^1]} coins, {game.Seconds / 60:0} game minutes in {watch.Elapsed.TotalSeconds:0} s");
+        return failure is null;
+    }
+
+    private static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+        {
+            throw new DriverException(otherwise);
+        }
+    }
+
+    private void PlayTheTable()
+    {
+        GoOnToRound();
+        for (int level = 0; level < Levels; level++)
+        {
+            Require(Controller.Playing?.Session.Level == level, $"Level {level + 1} did not follow level {level}.");
+            Win();
+            coins.Add(game.Balance(EResource.Coin));
+        }
+        game.Until<ModeEndPanel>(seconds: 5);
+        output.WriteLine(game.Look());
+    }
+
+    private void PlayOnAtRandom()
+    {
+        game.Tap("Random");
+        GoOnToRound();
+        for (int played = 0; played < RandomLevels; played++)
+        {
+            int before = game.Balance(EResource.Coin);
+            Require(Controller.Playing is { Session.isRandomLevel: true }, "No random level followed the last.");
+            Win();
+            Require(game.Balance(EResource.Coin) > before, "A random level paid nothing.");
+        }
+
+        game.Restart();
+        game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
+        game.Tap("Play");
+        GoOnToRound();
+        Require(Controller.Playing is { Session.isRandomLevel: true }, "The home screen did not deal a random level.");
+        Require(GlobalProperty.CurrentMainLevel == Levels + 1, "Random levels moved the player's progress.");
+    }
+
+    /// <summary>From a level's first round to the next level's, or to the mode-end panel.</summary>
+    private void Win()
+    {
+        for (int left = ((ChallengeGameController)Controller.Playing!).TotalRounds; left > 0; left--, rounds++)
+        {
+            game.Solve();
+            game.Until(() => !Situation.IsInRound, seconds: 5, "the round to end");
+            GoOnToRound();
+        }
+    }
+
+    private void GoOnToRound() => game.GoOnUntil(() => Situation.IsPlaying || game.Shows<ModeEndPanel>(), "the next round");
+
+    private void CheckMeans()
+    {
+        Require(game.Save.progressData.TotalPurchase == 0, "Something was bought.");
+        int[] earnings = [.. coins.Zip(coins.Skip(LevelsPerBooster), (before, after) => after - before)];
+        if (earnings is not [])
+        {
+            output.WriteLine($"{LevelsPerBooster} levels pay {earnings.Min()} to {earnings.Max()} coins; the dearest booster costs {DearestBooster}.");
+            Require(earnings.Min() >= DearestBooster, "Boosters are out of the reach of a player who buys nothing.");
+        }
+    }
+}

@@ -1,0 +1,186 @@
+namespace Dev;
+
+/// <summary>
+/// A player who is by turns skilful, aimless and unlucky. It looks at the game, but acts only through script lines, so that
+/// <c>play</c> can repeat whatever it finds.
+/// </summary>
+public sealed class Monkey
+{
+    private const int FramesBetweenGlances = 20;
+
+    private readonly GameDriver game;
+    private readonly ScriptRunner runner;
+    private readonly Dice dice;
+    private readonly Fingers fingers;
+    private readonly Circumstances circumstances;
+    private readonly (Action Act, double Weight)[] moods;
+    private readonly List<string> script = [];
+    private readonly HashSet<string> panels = [];
+    private int wins;
+
+    private Monkey(GameDriver game, int seed)
+    {
+        this.game = game;
+        runner = new ScriptRunner(game, TextWriter.Null);
+        dice = new Dice(seed);
+        (fingers, circumstances) = (new Fingers(dice), new Circumstances(dice));
+
+        // Each monkey has a temper of its own: one mostly wins levels, the next hardly leaves the shop.
+        (Action Act, double Weight)[] usual = [(Advance, 8), (Fiddle, 6), (Dawdle, 0.5), (GoHome, 0.7), (Suffer, 2), (Escape, 1)];
+        moods = [.. usual.Select(mood => (mood.Act, mood.Weight * dice.Between(0.2, 1.8)))];
+        game.FrameEnded += Glance;
+        game.Always(() => Messenger.AddListener<LevelSession, bool, ELoseReason>(
+            EventKey.OnGameFinished, (_, isWon, _) => wins += isWon ? 1 : 0, permanent: true));
+    }
+
+    private double Minutes => game.Frames / (60.0 * Device.RefreshRate);
+
+    /// <summary>Plays until the time is up or something is found.</summary>
+    public static Outing Play(DriverOptions options, double minutes)
+    {
+        using var game = new GameDriver(options);
+        var monkey = new Monkey(game, options.Seed);
+        string? finding = null;
+        try
+        {
+            monkey.Roam(minutes);
+        }
+        catch (Exception failure)
+        {
+            finding = failure is DriverException ? failure.Message : failure.ToString();
+        }
+        return new Outing(options.Seed, monkey.script, finding, monkey.panels, monkey.Minutes, monkey.wins);
+    }
+
+    private void Roam(double minutes)
+    {
+        Do(circumstances.Surroundings());
+        Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total));
+        Do("audit");
+        while (Minutes < minutes)
+        {
+            dice.Weighted(moods, mood => mood.Weight).Act();
+        }
+        Escape();
+        Do("restart");
+        Escape();
+    }
+
+    private void Do(params IEnumerable<string> lines)
+    {
+        foreach (string line in lines)
+        {
+            script.Add(line);
+            runner.RunLine(line);
+        }
+    }
+
+    private void Glance()
+    {
+        if (game.Frames % FramesBetweenGlances == 0)
+        {
+            panels.UnionWith(Sight.OpenPanels().Select(panel => panel.Node.Name));
+        }
+    }
+
+    /// <summary>Does what a player who wants to win would do next.</summary>
+    private void Advance()
+    {
+        if (Situation.IsPlaying)
+        {
+            Solve();
+        }
+        else if (Situation.IsAtHome)
+        {
+            TapIfThere("Play");
+        }
+        else if (!TapIfThere("Random", "Replay", "Next"))
+        {
+            Escape();
+        }
+    }
+
+    // The moments after the last move are those in which a round ends under whatever else is going on.
+    private void Solve()
+    {
+        Do(dice.Chance(0.7) ? "attempt" : $"attempt {dice.Between(1, 8)}");
+        if (game.IsStuck)
+        {
+            TapIfThere(dice.OneOf("Restart", "ReplayRound", "Hammer", "Unscrew", "Undo", "Drill", "SkipLevel"));
+            Fiddle();
+        }
+        else if (dice.Chance(0.5))
+        {
+            Pause(dice.OneOf(1, 1, 8));
+            Meddle();
+        }
+        else
+        {
+            Do("wait 2");
+        }
+    }
+
+    private void Fiddle()
+    {
+        for (int left = dice.Between(1, 25); left > 0; left--)
+        {
+            Do(fingers.Fiddle());
+            if (dice.Chance(0.4))
+            {
+                // The long pause sees a rewarded advertisement out.
+                Pause(Scene.Find<Content.SimulatedAdPanel>() is null ? 1 : 12);
+            }
+            if (dice.Chance(0.02))
+            {
+                Suffer();
+            }
+        }
+    }
+
+    /// <summary>Lets the countdown all but run out.</summary>
+    private void Dawdle()
+    {
+        if (Situation.IsPlaying && Controller.Playing?.LevelTimer is { active: true, Time: var left })
+        {
+            Do($"wait {Math.Max(0, left + dice.Between(-1.0, 2.5)):0.00}");
+            Meddle();
+        }
+    }
+
+    private void GoHome()
+    {
+        Escape();
+        if (TapIfThere("Pause") && TapIfThere("Home"))
+        {
+            TapIfThere("Home");
+            Escape();
+            Fiddle();
+        }
+    }
+
+    private void Meddle()
+    {
+        Do(dice.Chance(0.8) ? fingers.Snatch() : [dice.Chance(0.6) ? circumstances.Relaunch() : circumstances.Minimising()]);
+        Pause(2);
+        Fiddle();
+    }
+
+    private void Suffer() => Do(dice.Between(0, 9) switch
+    {
+        < 3 => circumstances.Relaunch(),
+        < 6 => circumstances.Minimising(),
+        _ => circumstances.ServiceChange(),
+    });
+
+    // The game means to bar a player who has gone offline, so that is no dead end.
+    private void Escape() => Do(Platform.StandIns.Current.IsOnline ? ["escape"] : ["service network ok", "escape"]);
+
+    private void Pause(double longest) => Do($"wait {dice.Between(0, longest):0.00}");
+
+    private bool TapIfThere(params string[] names)
+    {
+        Node? button = Sight.Tappables().FirstOrDefault(node => names.Contains(node.Name));
+        Do(button is null ? [] : [Fingers.TapOn(button), "wait 0.5"]);
+        return button is not null;
+    }
+}
