@@ -44,7 +44,7 @@ public static class Overlays
         var close = Kit.CloseButton().At(Anchor.TopRight, -100, -100);
         var backdrop = new Image { Color = Color.Hex(0x171b52) }.Stretched();
         var overlay = new WaitingPanel { closeBtn = close.Node, backGroundImg = backdrop };
-        return overlay.Inactive().With(new Canvas { Order = WaitingOrder }, new InputBlocker()).Holding(
+        return overlay.Inactive().With(new Canvas { Order = WaitingOrder }, new InputBlocker(), new LevelCover()).Holding(
             backdrop,
             Kit.Column(Kit.Spinner(), Kit.Text("Please wait...", 56)).PopsIn(delay: 0.15f),
             close.OnClick(overlay.Deactive));

@@ -16,7 +16,7 @@ public sealed class Sheet : IHasNode
     internal Sheet(Panel panel, Image? backdrop, params IEnumerable<IHasNode?> children)
     {
         this.panel = panel;
-        Backdrop = backdrop?.Named("Backdrop").Stretched().With(new InputBlocker());
+        Backdrop = backdrop?.Named("Backdrop").Stretched().With(new InputBlocker(), new LevelCover());
         body = new Node("Body", children).Stretched();
         content = new Node("Content", body).Stretched();
         AlphaGroup group = panel.contentGroup = content.Add(new AlphaGroup());

@@ -8,10 +8,10 @@ internal sealed class Auditor
 
     private const double LongestCoveredCountdown = 3;
 
-    /// <summary>What only the player may use up. Lives and passes also go with time.</summary>
+    /// <summary>What only the player may use up. Lives and passes go with time, and old gems turn into tickets.</summary>
     private static readonly EResource[] Goods =
     [
-        EResource.Coin, EResource.Ticket, EResource.BlueGem, EResource.Gem, EResource.UndoToken, EResource.UnscrewToken,
+        EResource.Coin, EResource.Ticket, EResource.BlueGem, EResource.UndoToken, EResource.UnscrewToken,
         EResource.HammerToken, EResource.DrillToken, EResource.TimeToken, EResource.ReplayToken, EResource.UnlockHoleToken,
         EResource.RemoveAdToken, EResource.PaintingToken,
     ];

@@ -22,7 +22,7 @@ public static class SimulatedAds
         var progress = Kit.BarFill(Tone.Green);
         var countdown = Kit.Text();
         var hint = playback.Kind == AdKind.Rewarded ? "Closing early gives no reward." : "You can close this at any time.";
-        return new SimulatedAdPanel(playback, progress, countdown).Stretched().With(new InputBlocker()).Holding(
+        return new SimulatedAdPanel(playback, progress, countdown).Stretched().With(new InputBlocker(), new LevelCover()).Holding(
             new Image { Sprite = Kit.Art("page") }.Stretched(),
             Kit.Tag("Simulated ad", Tone.Orange).Pivoted(Anchor.Left).At(Anchor.TopLeft, 50, -100),
             Kit.CloseButton(playback.Close).At(Anchor.TopRight, -100, -100),

@@ -26,6 +26,9 @@ public sealed partial class Controller : Component
     /// <summary>The session given to the last <see cref="StartLevel"/>.</summary>
     public LevelSession CurrentLevelSession { get; private set; } = new();
 
+    /// <summary>A level of this run could not be built, so none is started again unless the player asks for it.</summary>
+    public bool HasLevelFailed { get; private set; }
+
     /// <summary>Awaits a step of building a level. If that fails the player is taken home, not left behind the cover.</summary>
     public static async Job OrGoHome(Job step)
     {
@@ -36,6 +39,7 @@ public sealed partial class Controller : Component
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
             Log.Error(failure);
+            Instance.HasLevelFailed = true;
             Instance.LoadMenuScene();
         }
     }

@@ -40,13 +40,17 @@ public sealed class LevelTimerHandler
         Multiplier = FullTime + (PurchaseHandler.IsValid(EResource.BonusTimeToken, 1) ? bonusTimeMultiplier.GetInt() : 0);
     }
 
+    private bool IsHeld => isPaused || LevelCover.IsAnyShowing;
+
     /// <summary>Ends when the time has run out, or as cancelled after <see cref="Destroy"/>.</summary>
     public async Job StartLevelTimer(int time)
     {
         Time = Multiplier * time / FullTime;
-        while (Time >= 0)
+
+        // It never runs out behind a panel, in which the player may be buying more.
+        while (Time >= 0 || IsHeld)
         {
-            if (!isPaused && active)
+            if (!IsHeld && active)
             {
                 Announce();
                 Time -= Tick;

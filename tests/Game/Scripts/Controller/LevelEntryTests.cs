@@ -44,6 +44,21 @@ public class LevelEntryTests
     }
 
     [Fact]
+    public void A_first_level_that_cannot_be_built_is_tried_once_and_then_leaves_the_player_at_home()
+    {
+        using var game = TestGame.Launch(QuickLevel.Register);
+        game.ExpectError("levels/torn.json");
+        game.ExpectError("has no map");
+        QuickLevel.Replace(game, 1, "torn");
+
+        game.Until(() => Situation.IsAtHome, seconds: 30);
+
+        QuickLevel.Replace(game, 1, "quick");
+        game.Tap("Play");
+        game.UntilPlaying();
+    }
+
+    [Fact]
     public void A_level_asked_for_twice_starts_once_even_when_no_game_time_has_passed()
     {
         using var game = TestGame.Launch();

@@ -28,7 +28,7 @@ public sealed class LoadHomePanel : Component
         {
             PanelManager.Open<UpdateGamePanel>(Key.UpdateGamePanel, panel => panel.SetUp("Please update to the latest version."));
         }
-        else if (GlobalProperty.CurrentMainLevel == 1)
+        else if (GlobalProperty.CurrentMainLevel == 1 && !Controller.Instance.HasLevelFailed)
         {
             await Controller.Instance.StartMainLevel();
         }

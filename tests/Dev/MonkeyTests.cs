@@ -1,0 +1,72 @@
+using Content;
+
+namespace Tests;
+
+public class MonkeyTests
+{
+    [Fact]
+    public void A_planted_dead_end_is_found_and_its_script_repeats_it() =>
+        AssertFound("Dead end", Planting(Key.GamePanel, () => new Trap(() => Input.Enabled = false)));
+
+    [Fact]
+    public void A_planted_error_is_found_and_its_script_repeats_it() =>
+        AssertFound("planted", Planting(Key.PausePanel, () => new Trap(() => throw new InvalidOperationException("planted"))));
+
+    [Theory]
+    [InlineData("Lost goods: Coin")]
+    [InlineData("Lost progress")]
+    [InlineData("Negative balance")]
+    [InlineData("NoSuchSetting")]
+    public void The_audit_objects_to(string complaint)
+    {
+        using var game = TestGame.AtHome();
+        game.Audit();
+        Action fault = complaint switch
+        {
+            "Lost goods: Coin" => () => KillAfterUnsaved(() => game.Save.resourceData.Add(EResource.Coin, 5)),
+            "Lost progress" => () => KillAfterUnsaved(() => game.Save.playData.GetData(EGameMode.Normal).level++),
+            "Negative balance" => () => game.Save.resourceData.resouces[EResource.Life] = -1,
+            _ => () => new ConfigValue(complaint).GetInt(),
+        };
+
+        fault();
+
+        Assert.Contains(complaint, Assert.Throws<DriverException>(() => game.Wait(5)).Message);
+
+        void KillAfterUnsaved(Action gain)
+        {
+            gain();
+            game.Step();
+            game.Kill();
+        }
+    }
+
+    private static void AssertFound(string complaint, DriverOptions options)
+    {
+        Outing outing = Monkey.Play(options, minutes: 20);
+        Assert.Contains(complaint, outing.Finding);
+
+        using var game = new GameDriver(options);
+        var script = new StringReader(string.Join('\n', outing.Script));
+        string repeated = Assert.Throws<DriverException>(() => new ScriptRunner(game, TextWriter.Null).Run(script)).Message;
+        Assert.StartsWith($"line {outing.Script.Count},", repeated);
+        Assert.Contains(complaint, repeated);
+    }
+
+    private static DriverOptions Planting(string key, Func<Component> fault) => new()
+    {
+        Catalogue = () =>
+        {
+            Catalogue catalogue = GameContent.CreateCatalogue();
+            var shipped = (Template)catalogue.Make(key);
+            catalogue.Remove(key);
+            catalogue.Add(key, () => shipped.Build().Node.With(fault()));
+            return catalogue;
+        },
+    };
+
+    private sealed class Trap(Action spring) : Component
+    {
+        protected override void OnUpdate() => spring();
+    }
+}
