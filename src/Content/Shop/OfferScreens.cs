@@ -9,6 +9,7 @@ public static class OfferScreens
         catalogue.Add(Key.RemoveAdOfferPanel, RemoveAds);
         catalogue.Add(Key.CoinOfferPanel, FreeCoins);
         catalogue.Add(Key.TicketExchangePanel, GemsToTickets);
+        catalogue.Add(Key.StartGameSalePanel, SaleBeforeLevel);
     }
 
     private static Sheet Bonus()
@@ -37,6 +38,18 @@ public static class OfferScreens
             buy.onPurchaseComplete += _ => panel.Close();
             return buy;
         }
+    }
+
+    private static Sheet SaleBeforeLevel()
+    {
+        Label caption = Kit.Text(size: 60);
+        var carryOn = Kit.Button(Tone.Blue, null, caption).Sized(720, 152).Named("Continue").Inactive();
+        var panel = new StartGameSalePanel { closeBtn = carryOn.Node, continueText = caption };
+        return Kit.Overlay(panel,
+            Kit.Showcase(Kit.Icon("props/mascot_happy", 360), 420).At(0, 560),
+            Kit.Ribbon("Special offer", Tone.Pink).At(0, 280),
+            ProductCards.Bundle("bundle_starter", "gift", Tone.Teal).At(0, -90),
+            carryOn.OnClick(panel.Next).At(0, -470));
     }
 
     private static Sheet FreeCoins()

@@ -87,6 +87,7 @@ public sealed class InternetVerifier : Component
     private static async Job ShowOfflinePanel(bool canClose)
     {
         var panel = await PanelManager.CreateAsync<InternetPanel>(Key.InternetPanel);
+        LevelPause.HoldUntilClosed(panel);
         panel.SetUp(canClose);
 
         // A scene load takes the panel away without closing it.

@@ -52,7 +52,7 @@ public sealed class GDPRService : ServiceSO
 
     private void OnGameFinished(LevelSession session, bool win, ELoseReason reason)
     {
-        if (win && session.Level <= LastLevelToAsk)
+        if (win && session.CurrentLevel <= LastLevelToAsk)
         {
             StopListening();
             AskWhenAdsAreReady().Forget();

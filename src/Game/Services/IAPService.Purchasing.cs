@@ -14,6 +14,12 @@ public sealed partial class IAPService
 
     public delegate void PurchaseFailure(string? productID, string reason, string message);
 
+    /// <summary>Whether the player is looking at what a purchase brings up: the offline message, the wait, or the goods.</summary>
+    public static bool IsOnScreen =>
+        PanelManager.Instance.GetPanelActive<InternetPanel>() is not null
+        || WaitingPanel.Instance is not null
+        || IAPRewardListenner.IsPresenting;
+
     /// <summary>True once the store has been asked; false when the purchase was refused before that.</summary>
     public async Job<bool> InitiatePurchase(Action<string>? onPurchaseSucceeded, PurchaseFailure? onPurchaseFailed, string productID)
     {
@@ -27,7 +33,7 @@ public sealed partial class IAPService
         }
 
         Tell(onPurchaseStarted, listener => listener(productID));
-        await WaitingPanel.ShowAsync();
+        LevelPause.HoldUntilGone(await WaitingPanel.ShowAsync());
         await Wait.RealSeconds(SecondsBeforeStore);
         (_onPurchaseSucceeded, _onPurchaseFailed) = (onPurchaseSucceeded, onPurchaseFailed);
         _purchaser?.InitiatePurchase(productID);

@@ -22,6 +22,19 @@ public class DeviceServiceTests
     }
 
     [Fact]
+    public void The_countdown_waits_for_the_connection()
+    {
+        using var game = TestGame.InLevel(3);
+        game.SetService("network", "fail");
+        game.Until<InternetPanel>(seconds: 4);
+        Assert.False(game.IsCountingDown());
+
+        game.SetService("network", "ok");
+        game.UntilGone<InternetPanel>(seconds: 2);
+        Assert.True(game.IsCountingDown());
+    }
+
+    [Fact]
     public void The_strict_switch_holds_start_up_until_there_is_a_connection()
     {
         using var game = TestGame.Launch();
@@ -150,6 +163,7 @@ public class DeviceServiceTests
 
     [Theory]
     [InlineData(1, true)]
+    [InlineData(6, true)]
     [InlineData(7, false)]
     public void Consent_is_asked_after_an_early_win_and_never_before(int level, bool isAsked)
     {

@@ -8,12 +8,16 @@ public sealed class IAPRewardListenner : Component
     private const float BigPurchasePrice = 4;
 
     private static readonly PerHost<int> listeners = new();
+    private static readonly PerHost<int> presentations = new();
 
     /// <summary>The thank-you gifts for a small purchase and for a big one.</summary>
     public ConfigValue bonusIAPReward1, bonusIAPReward2;
     public ChristmasIAPRewardHandlerSO? christmasRewardConfig;
 
     public static bool IsListening => listeners.Value > 0;
+
+    /// <summary>From the grant of an order until the last of its panels is closed, the pauses between them included.</summary>
+    public static bool IsPresenting => presentations.Value > 0;
 
     /// <summary>Grants and saves everything in this one frame; the panels that follow only show it.</summary>
     public void OnPurchased(Product? product)
@@ -35,7 +39,8 @@ public sealed class IAPRewardListenner : Component
         Prefs.SetInt(PurchaseCountPreference, Prefs.GetInt(PurchaseCountPreference) + 1);
         DeliveredOrders.Add(product);
         SavePackage.Current.Save();
-        StartRoutine(token => Present(goods, bonus, unclaimedDays, token));
+        presentations.Value++;
+        StartRoutine(token => Present(goods, bonus, unclaimedDays, token).Then(() => presentations.Value--));
     }
 
     public void OnPurchaseCancelled(string? productID, string reason) => QuickNoticePopUp.Say(reason);
@@ -61,6 +66,7 @@ public sealed class IAPRewardListenner : Component
             IAPService.onPurchaseCancelled -= OnPurchaseCancelled;
             resources.onUpdated -= OnUpdated;
             listeners.Value--;
+            presentations.Value = 0;
         });
     }
 
@@ -89,6 +95,7 @@ public sealed class IAPRewardListenner : Component
         {
             await Wait.RealSeconds(0.45f, token);
             var panel = await PanelManager.CreateAsync<IAPBonusRewardPanel>(Key.IAPBonusRewardPanel);
+            LevelPause.HoldUntilClosed(panel);
             panel.SetUp(bonus);
             await panel.WaitForClose();
         }
@@ -101,6 +108,7 @@ public sealed class IAPRewardListenner : Component
         if (rewards.Length > 0)
         {
             var panel = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
+            LevelPause.HoldUntilClosed(panel);
             panel.SetUp(rewards);
             await panel.WaitForClose();
         }

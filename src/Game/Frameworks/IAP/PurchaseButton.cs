@@ -18,13 +18,21 @@ public sealed class PurchaseButton : Component
     public SaleRateBanner? saleRateBanner;
     public SaleRateBanner? saleBanner;
     public RewardPoolHandler? rewards;
-    public Action<string>? onPurchaseCreated;
-    public Action<string>? onPurchaseStarted;
-    public Action<string>? onPurchaseComplete;
-    public IAPService.PurchaseFailure? onPurchaseFailed;
+    public OnPurchaseCreatedEvent? onPurchaseCreated;
+    public OnPurchaseStartedEvent? onPurchaseStarted;
+    public OnPurchaseCompletedEvent? onPurchaseComplete;
+    public OnPurchaseFailedEvent? onPurchaseFailed;
 
     // In real time, since a shop may be open while the level is frozen.
     private double clickTime = double.NegativeInfinity;
+
+    public delegate void OnPurchaseCreatedEvent(string productId);
+
+    public delegate void OnPurchaseStartedEvent(string productId);
+
+    public delegate void OnPurchaseCompletedEvent(string productId);
+
+    public delegate void OnPurchaseFailedEvent(string? productId, string reason, string message);
 
     public enum ButtonType
     {

@@ -2,11 +2,12 @@ using Game.Pooling;
 
 namespace UI;
 
-/// <summary>The ranking and the player's place in it. A player without a name chooses one, and is published, first.</summary>
+/// <summary>The ranking and the player's place in it. A player without a name chooses one first.</summary>
 public sealed class RankPanel : Panel
 {
     private const int PositionOfUnranked = 1000;
     private const int FieldsInLine = 6;
+    private const string PublishedKey = "LeaderBoardPublished";
 
     public required PoolHandler pool;
     public required LeaderBoardPlayerRow playerRow;
@@ -20,6 +21,8 @@ public sealed class RankPanel : Panel
 
     private static int LevelsCompleted => GlobalProperty.CurrentMainLevel - 1;
 
+    private static string Standing => $"{LevelsCompleted} {PlayerName}";
+
     public static async Job Open() => await (await PanelManager.CreateAsync<RankPanel>(Key.RankPanel)).SetUp();
 
     public override void PostInit()
@@ -28,13 +31,14 @@ public sealed class RankPanel : Panel
 
     public async Job SetUp()
     {
-        if (PlayerName == "")
+        if (PlayerName == "" && !await AskForName())
         {
-            if (!await AskForName())
-            {
-                Destroy();
-                return;
-            }
+            Destroy();
+            return;
+        }
+
+        if (SavePackage.Current.propertyData.GetString(PublishedKey) != Standing)
+        {
             await Publish();
         }
 
@@ -64,10 +68,14 @@ public sealed class RankPanel : Panel
     private static async Job Publish()
     {
         await WaitingPanel.ShowAsync();
-        await Board.PublishScore(LevelsCompleted, Device.LocalNow.Ticks);
+        var standing = Standing;
+        if (await Board.PublishScore(LevelsCompleted, Device.LocalNow.Ticks))
+        {
+            SavePackage.Current.propertyData.SetString(PublishedKey, standing);
 
-        // The server needs a moment before the new score shows in its ranking.
-        await Wait.Seconds(1);
+            // The server needs a moment before the new score shows in its ranking.
+            await Wait.Seconds(1);
+        }
     }
 
     private async Job FetchList()

@@ -204,7 +204,7 @@ public partial class ChallengeGameController : GameController
     private void StartCountdown(int seconds)
     {
         ClearTimer();
-        LevelTimer = new LevelTimerHandler();
+        LevelTimer = new LevelTimerHandler { isPaused = LevelPause.IsHeld };
         LevelTimer.StartLevelTimer(seconds).Then(OnTimeOut).Forget();
     }
 

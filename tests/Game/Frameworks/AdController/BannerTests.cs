@@ -55,12 +55,30 @@ public sealed class BannerTests
         Assert.False(Network.IsBannerVisible);
     }
 
+    [Fact]
+    public void The_level_waits_for_the_banners_offer_and_for_the_goods_bought_there()
+    {
+        using var game = TestGame.InLevel(3);
+        game.Wait(2);
+        game.Tap("RemoveBanner");
+        game.Until<RemoveAdOfferPanel>(1);
+        Assert.False(game.IsCountingDown());
+
+        game.Tap("remove_ads");
+        game.AnswerStore("Buy");
+        game.Until<RewardPanel>(5);
+        Assert.False(game.IsCountingDown());
+        game.Tap("OK");
+        game.Until<IAPBonusRewardPanel>(5);
+        Assert.False(game.IsCountingDown());
+        game.Tap("Collect");
+        Assert.True(game.IsCountingDown());
+    }
+
     private static TestGame WithBanner()
     {
         var game = TestGame.AtHome();
-        game.Until(Ads.IsBannerLoaded, 3);
-        Ads.ShowBanner();
-        game.Until("Simulated banner", 1);
+        game.Until("Simulated banner", 3);
         return game;
     }
 }

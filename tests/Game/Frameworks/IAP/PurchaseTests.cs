@@ -4,6 +4,37 @@ namespace Tests;
 
 public sealed class PurchaseTests
 {
+    [Fact]
+    public void Every_product_is_on_a_shelf()
+    {
+        using var game = TestGame.ReadyToShop();
+        game.Tap("Shop");
+        var shelved = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>(includeInactive: true);
+
+        Assert.Equal(IAPProductTable.Default().Products.Select(row => row.productID).Order(), shelved.Select(buy => buy.productId).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_waits_for_the_store_and_goes_on_after_a_cancelled_or_deferred_purchase(bool isDeferred)
+    {
+        using var game = TestGame.InLevel(3);
+        Store.DefersPayments = isDeferred;
+        game.Wait(2);
+        game.Tap("RemoveAds");
+        Assert.False(game.IsCountingDown());
+
+        game.AnswerStore(isDeferred ? "Buy" : "Cancel");
+        if (isDeferred)
+        {
+            game.Wait(5);
+            game.Tap(WaitingPanel.Instance!.closeBtn);
+        }
+
+        Assert.True(game.IsCountingDown());
+    }
+
     private static SimulatedStore Store => StandIns.Current.Store;
 
     [Theory]

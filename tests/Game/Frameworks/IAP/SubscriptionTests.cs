@@ -74,6 +74,21 @@ public sealed class SubscriptionTests
         Assert.False(game.Shows<RemoveAdOfferButton>());
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    public void A_vip_without_bonus_time_gets_it_for_each_pass(int held, int expected)
+    {
+        using var game = TestGame.ReadyToShop();
+        RewardHandler.Grant(EResource.Vip1Token, 1);
+        RewardHandler.Grant(EResource.Vip3Token, 1);
+        RewardHandler.Grant(EResource.BonusTimeToken, held);
+
+        ComeBack(game, 0);
+
+        Assert.Equal(expected, game.Balance(EResource.BonusTimeToken));
+    }
+
     private static void ComeBack(TestGame game, double hours)
     {
         game.Kill(hours);

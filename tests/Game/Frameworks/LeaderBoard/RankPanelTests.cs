@@ -23,6 +23,32 @@ public class RankPanelTests
     }
 
     [Fact]
+    public void A_named_player_is_ranked_by_present_progress_and_published_only_when_that_has_changed()
+    {
+        using var game = TestGame.AtHome(13);
+        game.Save.userData.UserName = "Robin";
+        Assert.True(SecondsToSee("14. Robin") > 1);
+        Assert.True(SecondsToSee("14. Robin") < 1);
+
+        game.SetLevel(EGameMode.Normal, 5000);
+        SecondsToSee("1. Robin");
+
+        double SecondsToSee(string ownRow)
+        {
+            double start = Time.RealNow;
+            game.Tap("Rank");
+            var panel = game.Until<RankPanel>(seconds: 3);
+            double seconds = Time.RealNow - start;
+            game.Wait(0.5);
+            Assert.Equal(ownRow, panel.playerRow.text.PlainText);
+            Assert.Single(panel.pool.Node.FindAllBelow<LeaderBoardPlayerRow>(), row => row.text.PlainText.EndsWith("Robin"));
+            game.Tap("Close");
+            game.UntilGone<RankPanel>();
+            return seconds;
+        }
+    }
+
+    [Fact]
     public void Declining_to_choose_a_name_leaves_nothing_behind()
     {
         using var game = TestGame.AtHome(13);
@@ -45,7 +71,7 @@ public class RankPanelTests
 
         game.Tap("Rank");
 
-        game.Until("can't be reached", seconds: 6);
+        game.Until("can't be reached", seconds: 11);
         game.Until("1001. Robin", seconds: 6);
         Assert.Null(WaitingPanel.Instance);
     }

@@ -70,9 +70,9 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_watched_ad_is_reported_with_its_revenue_and_its_place()
     {
-        using var game = TestGame.AtHome();
-        AdService.Default.DisposeBanner();
-        AdService.Default.ShowRewardedAd("lucky_spin", onRewarded: null);
+        // Without a banner, which has revenue of its own.
+        using var game = TestGame.AtHome(arrange: starting => starting.Configure("BannerAdRamRequire", "99999"));
+        AdService.Default.ShowRewardedAd(AdPlacementKey.LuckySpin, onRewarded: null);
         game.Wait(15);
 
         const string Revenue = """
@@ -149,6 +149,18 @@ public sealed class AnalyticsTests
             ["""HomeClick {"Action":"Play","Level":"005"}""", """BOOSTER_Skip {"Level":"005","Round":1}"""],
             Events("HomeClick", "BOOSTER_"));
         Assert.Equal(1, game.Save.propertyData.GetInt("BoosterActive_Undo"));
+    }
+
+    [Fact]
+    public void A_button_of_the_level_is_reported_with_the_time_of_each_round()
+    {
+        using var game = TestGame.InLevel(3, starting => starting.Give(EResource.ReplayToken, 1));
+        game.Wait(2.3);
+        game.Tap("ReplayRound");
+        game.Wait(0.5);
+
+        string click = Assert.Single(Events("PlayClick"));
+        Assert.Matches("""^PlayClick {"Action":"\w+","Level":"003","Round":1,"Round1":2,"Round2":0,"Round3":0}$""", click);
     }
 
     private static List<string> Events(params string[] prefixes) =>

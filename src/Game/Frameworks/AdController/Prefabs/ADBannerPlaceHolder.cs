@@ -17,5 +17,8 @@ public sealed class ADBannerPlaceHolder : Component
         adService.onAdStateChange += OnUpdated;
         WhenDisabled(() => adService.onAdStateChange -= OnUpdated);
         OnUpdated(adService is { IsAd: true, IsInitialized: true });
+
+        // A screen that asks for the banner before it has loaded would otherwise be left with an empty frame.
+        StartRoutine(token => Wait.Until(adService.IsBannerLoaded, token).Then(adService.ShowBanner));
     }
 }

@@ -8,6 +8,7 @@ public sealed class RemoveBannerAdButton : Component
         Node.Active = false;
         PanelManager.Open<Panel>(Key.RemoveAdOfferPanel, offer =>
         {
+            LevelPause.HoldUntilClosed(offer);
             offer.onClosed += () => Node.Active = AdService.Default.IsAd;
             offer.Show();
         });

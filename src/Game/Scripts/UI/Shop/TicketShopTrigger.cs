@@ -7,8 +7,7 @@ public sealed class TicketShopTrigger : Component
     {
         PanelManager.Open<ShopPanel>(Key.ShopPanel, shop =>
         {
-            LevelPause.Hold(shop);
-            shop.onClosed += () => LevelPause.Release(shop);
+            LevelPause.HoldUntilClosed(shop);
             shop.SetUp(ShopPanel.TicketTab);
         });
     }

@@ -1,0 +1,109 @@
+using Condition;
+using Platform;
+
+namespace Tests;
+
+public sealed class SaleBeforeLevelTests
+{
+    private const string Product = "bundle_starter";
+
+    [Fact]
+    public void An_ignored_sale_goes_after_eight_seconds_and_its_rule_counts_the_showing()
+    {
+        using var game = AtSale();
+        game.Wait(7.5);
+        Assert.Null(game.Level.LevelTimer);
+        game.Until(() => game.Level.LevelTimer is not null, 2);
+        Assert.Null(game.Find<StartGameSalePanel>());
+
+        Messenger.Broadcast(EventKey.OnLevelPreStart, new PreStartPackage(game.Level.Session));
+        game.Until<StageBanner>(1);
+    }
+
+    [Fact]
+    public void The_way_on_comes_after_three_seconds_and_starts_the_level_at_once()
+    {
+        using var game = AtSale();
+        game.Wait(2.8);
+        game.Absent("Continue Level 3");
+        game.Wait(0.4);
+        game.Tap("Continue Level 3");
+        game.Until(() => game.Level.LevelTimer is not null, 1);
+    }
+
+    [Theory]
+    [InlineData("bought")]
+    [InlineData("cancelled")]
+    [InlineData("deferred")]
+    [InlineData("offline")]
+    public void The_countdown_never_starts_behind_a_purchase_however_that_ends(string outcome)
+    {
+        using var game = AtSale();
+        StandIns.Current.Store.DefersPayments = outcome == "deferred";
+        game.Wait(1);
+        game.SetService("network", outcome == "offline" ? "fail" : "ok");
+        game.Tap(Product);
+        Linger();
+
+        switch (outcome)
+        {
+            case "bought":
+                game.AnswerStore("Buy");
+                Linger();
+                game.Tap("OK");
+                Linger();
+                game.Tap("Collect");
+                break;
+            case "cancelled":
+                game.AnswerStore("Cancel");
+                break;
+            case "deferred":
+                game.AnswerStore("Buy");
+                Linger();
+                game.Tap(WaitingPanel.Instance!.closeBtn);
+                break;
+            default:
+                game.SetService("network", "ok");
+                break;
+        }
+
+        game.Until(() => game.Level.LevelTimer is not null, 4);
+        Assert.True(game.IsCountingDown());
+
+        void Linger()
+        {
+            game.Wait(10);
+            Assert.Null(game.Level.LevelTimer);
+        }
+    }
+
+    [Theory]
+    [InlineData(600, null, true)]
+    [InlineData(-1, null, false)]
+    [InlineData(600, ESaleID.FlashSaleList1, false)]
+    [InlineData(600, ESaleID.FlashSaleList2, false)]
+    public void A_flash_sale_comes_up_while_it_runs_and_no_slot_has_shown_it(int seconds, ESaleID? shown, bool comesUp)
+    {
+        using var game = TestGame.AtHome(3);
+        game.Save.saleData.CreateDeal(ESaleType.FlashSale, ESaleID.FlashSaleList1, seconds);
+        if (shown is { } list)
+        {
+            game.Save.saleData.sales.GetOrCreateNew(ESalePlace.Home, list);
+        }
+
+        game.Tap("Play");
+        game.Until(() => game.Find<StageBanner>() is not null || game.Find<StartGameSalePanel>() is not null, 10);
+        Assert.Equal(comesUp, game.Find<StartGameSalePanel>() is not null);
+    }
+
+    private static TestGame AtSale()
+    {
+        var game = TestGame.AtHome(3);
+        var oncePerRun = new ConditionGroup { conditions = [new CheckStartGameShowCount { count = 1 }] };
+        Scene.Find<LevelPreStartTracker>()!.saleGroup.salePacks =
+            [new SalePack { SaleID = ESaleID.ID_StartInGame_TicketStarterPack, startSaleConditions = oncePerRun }];
+        game.Tap("Play");
+        game.Until<StartGameSalePanel>(10);
+        return game;
+    }
+}
