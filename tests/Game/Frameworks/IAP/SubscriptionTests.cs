@@ -83,6 +83,7 @@ public sealed class SubscriptionTests
         RewardHandler.Grant(EResource.Vip1Token, 1);
         RewardHandler.Grant(EResource.Vip3Token, 1);
         RewardHandler.Grant(EResource.BonusTimeToken, held);
+        game.Save.Save();
 
         ComeBack(game, 0);
 
