@@ -84,6 +84,7 @@ public sealed class SubscriptionTests
         RewardHandler.Grant(EResource.Vip3Token, 1);
         RewardHandler.Grant(EResource.BonusTimeToken, held);
         game.Save.Save();
+        game.Wait(0.1);
 
         ComeBack(game, 0);
 
