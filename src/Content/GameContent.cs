@@ -25,6 +25,7 @@ public static class GameContent
         RewardScreens.Register(catalogue);
         HomeScreen.Register(catalogue);
         SettingScreen.Register(catalogue);
+        ThemeScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
         LevelScreens.Register(catalogue);

@@ -29,7 +29,8 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> BarButtons() =>
     [
         BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }),
-        BarButton("gallery", "Gallery", new GalleryFunctionButton { localtion = Location }),
+        BarButton("gallery", "Gallery", new GalleryFunctionButton { localtion = Location })
+            .Holding(Widgets.Notice(NoticeIcon.NoticeType.Gallery).At(Anchor.Top, 72, 4)),
         BarButton("store", "Store", new StoreFunctionButton { localtion = Location }),
     ];
 

@@ -84,11 +84,21 @@ public static class WinScreen
     {
         StackLayout choices = Kit.Column(
             panel.rewardAdBtn,
-            Kit.Row(Kit.IconButton("home", Tone.Blue, panel.Home, 142), Kit.Button("Next", Tone.Green, panel.Next).Sized(430, 152))).Gap(20);
+            Kit.Row(
+                Kit.IconButton("home", Tone.Blue, panel.Home, 142),
+                Kit.Button("Next", Tone.Green, panel.Next).Sized(400, 152),
+                GalleryButton())).Gap(20);
         var wakeUp = new Timeline().Fade(choices, 0.3f, 1, 0.15f).Scale(choices, 0.92f, 1, 0.3f, Ease.OutBack);
         choices.Scaled(0.92f).Node.Get<AlphaGroup>().Alpha = 0.3f;
         panel.readyFB = choices.Node.Add(new Feedback(wakeUp) { RealTime = true });
         return choices;
+    }
+
+    /// <summary>A finished painting pays only in the gallery, and a player who keeps tapping Next never passes the home screen.</summary>
+    private static UIButton GalleryButton()
+    {
+        var opener = new GalleryButtonListenner { localtion = nameof(EndGamePanel) };
+        return Kit.IconButton("gallery", Tone.Purple, opener.Select, 142).With(opener).Holding(Widgets.Notice(NoticeIcon.NoticeType.Gallery));
     }
 
     private static AnimatorHandler StarBanner(AnimatorHandler banner, Particles[] bursts)

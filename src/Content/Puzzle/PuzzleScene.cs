@@ -26,7 +26,8 @@ public static class PuzzleScene
     {
         var picture = new Image("backgrounds/default").Named("Background").Stretched();
         picture.Node.Add(new BackGroundDevelopmentOption());
-        return new Canvas { Layer = DrawLayer.Background }.Holding(picture.With(new GameBackGround { backGroundImg = picture }));
+        picture.Node.Add(new GameBackGround { backGroundImg = picture, themeMapper = ThemeMappers.Backgrounds() });
+        return new Canvas { Layer = DrawLayer.Background }.Holding(picture);
     }
 
     private static BlockCollector Collector() => new BlockCollector()

@@ -22,6 +22,9 @@ public static partial class Widgets
         return Kit.FeatureButton(icon, title, tone, feature.Select).Holding(feature.lockTextObj).Node.Add(feature);
     }
 
+    /// <summary>A badge for the corner of a button, lit while something waits behind it.</summary>
+    public static NoticeIcon Notice(NoticeIcon.NoticeType type) => Kit.Badge("!").Named("Notice").Node.Add(new NoticeIcon { noticeType = type });
+
     /// <summary>A clock and the time that a timer has left: <c>Countdown(new DayTimeLeft { countDownTxt = Kit.Text() })</c>.</summary>
     public static T Countdown<T>(T timer, float width = 280) where T : CountDownTimer =>
         Kit.Pill("clock", timer.countDownTxt, width: width).Named("Countdown").Node.Add(timer);

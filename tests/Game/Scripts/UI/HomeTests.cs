@@ -116,6 +116,33 @@ public sealed class HomeTests
         game.Expect("Version 1.0.0-1");
     }
 
+    [Theory]
+    [InlineData("OK/Winter/Sweets/OK", ETheme.Valentine, "backgrounds/candy")]
+    [InlineData("Winter/Winter/OK/Keep the workshop", ETheme.Default, "backgrounds/default")]
+    public void A_holiday_asks_for_a_theme_before_the_home_screen_and_its_end_drops_it(string taps, ETheme theme, string background)
+    {
+        using var game = TestGame.AtHome(level: 12);
+        ComeHome(isHoliday: true);
+        foreach (string button in taps.Split('/'))
+        {
+            Assert.False(game.Shows<HomePanel>());
+            game.Tap(button, framesAfter: 40);
+        }
+
+        game.Until<HomePanel>(seconds: 1);
+        Assert.Equal((theme, Sprite.Named(background)), (GlobalProperty.Theme, Scene.Find<GameBackGround>()!.backGroundImg.Sprite));
+
+        ComeHome(isHoliday: false);
+        Assert.Equal(ETheme.NotSet, GlobalProperty.Theme);
+
+        void ComeHome(bool isHoliday)
+        {
+            game.Configure("EventHolliday_Enable", $"{isHoliday}");
+            Game.Controller.Instance.LoadMenuScene();
+            game.Wait(4);
+        }
+    }
+
     private sealed class ProbeFeature : GameFunctionButton
     {
         protected override void OnSelected() => QuickNoticePopUp.Say("opened");

@@ -83,6 +83,47 @@ public class PausePanelTests
         Assert.Equal(4, game.Balance(EResource.Life));
     }
 
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Restart")]
+    public void A_bomb_that_goes_off_behind_a_panel_leaves_it_out_of_the_next_attempt(string button)
+    {
+        using var level = new DrawnLevel("free -5,6; bar -3,4 0,4 orange; timebomb 6 -1.5,4");
+        TestGame game = level.Game;
+        game.Tap(button);
+        game.Until<LosePanel>(seconds: 15);
+        game.Wait(0.5);
+
+        game.Tap("Try Again");
+        game.UntilPlaying();
+
+        Assert.False(game.Shows<PausePanel>() || game.Shows<QuitGamePanel>());
+        Assert.True(game.IsCountingDown());
+    }
+
+    // Time's Up comes 2 s after the countdown ends, and the pause panel can be opened and used until then.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.4)]
+    [InlineData(0.7)]
+    [InlineData(1.0)]
+    public void A_replay_just_after_the_time_ran_out_costs_one_life_and_leaves_no_banner(double hesitation)
+    {
+        using var game = TestGame.InLevel(6);
+        game.Wait(1);
+        game.RunOutOfTime();
+        game.Wait(0.3);
+        game.Tap("Pause");
+        game.Wait(0.3 + hesitation);
+
+        game.Tap("PayLife");
+        game.Wait(15);
+
+        Assert.False(game.Shows<TimeOutPanel>() || game.Shows<TimeOfferPanel>() || game.Shows<LosePanel>(), game.Look().ToString());
+        Assert.True(game.IsCountingDown());
+        Assert.Equal(4, game.Balance(EResource.Life));
+    }
+
     private static TestGame Paused(int lives = 5)
     {
         var game = TestGame.InLevel(6);

@@ -92,6 +92,33 @@ public sealed class RewardWidgetTests : IDisposable
         game.UntilGone<NoticePopUp>(seconds: 0.5);
     }
 
+    [Fact]
+    public void A_preview_at_the_edge_is_moved_onto_the_screen_and_a_tap_elsewhere_closes_it()
+    {
+        var preview = game.Create<QuickRewardViewPopUp>(Key.QuickRewardViewPopUp);
+        preview.SetUp(Rewards("Coin,50;Ticket,2;HammerToken,3"), game.Place(Kit.Box(10, 10).At(-520, 0)));
+        game.Wait(1);
+
+        Assert.Equal("x50 x2 x3", preview.Texts());
+        Assert.InRange(preview.pool.Node.WorldBox.Min.X - PanelManager.Instance.Node.WorldBox.Min.X, 0, 0.5);
+
+        game.TapAt(new Vector2(900, 1700));
+        game.UntilGone<QuickRewardViewPopUp>(seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(0, false, "FREE")]
+    [InlineData(0, true, "")]
+    [InlineData(3, true, "3")]
+    public void A_step_of_a_track_shows_its_number_and_the_free_one_a_word_or_a_star(int index, bool hasStar, string shown)
+    {
+        var view = new ItemView { valueText = Kit.Text(), starIcon = hasStar ? Kit.Icon("star") : null };
+        game.Place(view.Holding(view.valueText, view.starIcon).Inactive()).SetUp(index, reward: null);
+
+        Assert.Equal(shown, view.Texts());
+        Assert.Equal(shown == "", view.starIcon?.Node.ActiveInHierarchy == true);
+    }
+
     private ChestRewardPanel OpenChest(string rewards)
     {
         var chest = game.Create<ChestRewardPanel>(Key.ChestRewardPanel);

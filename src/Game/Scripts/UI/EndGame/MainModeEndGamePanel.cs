@@ -94,6 +94,7 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
         {
             paintingFinishPS.Play();
             painting.ShowNotice();
+            NoticeIcon.RecheckState();
             BeginNextPainting();
         }
         playerSave.galleryData.Save();

@@ -16,10 +16,8 @@ public sealed class LoadHomePanel : Component
 
     private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= GlobalProperty.ChooseThemeLevel;
 
-    // A remote switch must not keep the player from the home screen in a build that has no chooser.
     private static bool IsThemeChoiceDue =>
-        HasReachedThemes && GlobalProperty.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet
-        && Assets.Contains(Key.ChristmasChooseThemePanel);
+        HasReachedThemes && GlobalProperty.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet;
 
     protected override void OnStart() => StartRoutine(async token =>
     {

@@ -3,6 +3,8 @@ namespace UI;
 /// <summary>A badge that counts the fallen blocks, and leaves again a few seconds after the last.</summary>
 public sealed class InGameBlockCounter : Component
 {
+    public const string TEMPLATE = "+{0}";
+
     public required Label countText;
 
     /// <summary>What the flying blocks aim at.</summary>
@@ -31,7 +33,7 @@ public sealed class InGameBlockCounter : Component
         HideAfter(SecondsAfterLastBlock);
         jolt.Play(holder);
         Sfx.Play(collectSFXs[total % collectSFXs.Length], 0.1f);
-        countText.Text = $"+{++total}";
+        countText.Text = string.Format(TEMPLATE, ++total);
     }
 
     public void Hide()

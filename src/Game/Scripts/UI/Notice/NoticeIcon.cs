@@ -1,9 +1,23 @@
+using UIHandler;
+
 namespace UI;
 
-/// <summary>A badge that says that there is something to claim behind a button.</summary>
+/// <summary>A pulsing badge that says that there is something to claim behind its button. It keeps checking while it is hidden.</summary>
 public sealed class NoticeIcon : Component
 {
+    public required NoticeType noticeType;
+
+    /// <summary>A tap on it hides the badge until the next check. Left unset, the nearest button above.</summary>
+    public UIButton? mainButton;
+
+    private const float SecondsBetweenChecks = 2;
+    private const float PulsePerFrame = MathF.Tau / 50;
+
     private static readonly PerHost<Action?> recheck = new();
+
+    private readonly List<INoticeHandler> handler = [];
+    private bool isInit;
+    private float phase;
 
     public static event Action? onRecheck
     {
@@ -11,6 +25,61 @@ public sealed class NoticeIcon : Component
         remove => recheck.Value -= value;
     }
 
+    [Flags]
+    public enum NoticeType
+    {
+        None = 0,
+        Gallery = 512,
+    }
+
     /// <summary>Has every badge run its checks again.</summary>
     public static void RecheckState() => recheck.Value?.Invoke();
+
+    public void Check() => RunChecks().Forget();
+
+    public void Active() => (phase, Node.Active) = (0, true);
+
+    public void Deactive() => Node.Active = false;
+
+    protected override void OnEnable()
+    {
+        if (isInit)
+        {
+            return;
+        }
+
+        isInit = true;
+        mainButton ??= Node.FindAbove<UIButton>();
+        mainButton?.AddListenner(Deactive);
+        if (noticeType.HasFlag(NoticeType.Gallery))
+        {
+            handler.Add(new NoticeGallery());
+        }
+
+        CallEvery(SecondsBetweenChecks, Check);
+        onRecheck += Check;
+        Check();
+    }
+
+    protected override void OnUpdate()
+    {
+        Node.LocalScale = new Vector2(1 + MathF.Sin(phase) / 12);
+        phase += PulsePerFrame;
+    }
+
+    protected override void OnDestroy() => onRecheck -= Check;
+
+    private async Job RunChecks()
+    {
+        foreach (INoticeHandler check in handler)
+        {
+            if (await check.CheckState())
+            {
+                Active();
+                return;
+            }
+        }
+
+        Deactive();
+    }
 }

@@ -75,6 +75,31 @@ public class GalleryTests
         Assert.Equal((0, tickets + 1), (game.Balance(EResource.PaintingToken), game.Balance(EResource.Ticket)));
     }
 
+    [Fact]
+    public void A_painting_finished_by_a_win_lights_the_gallery_buttons_until_its_reward_is_claimed()
+    {
+        using var game = TestGame.InLevel(3, game => game.Save.galleryData.GetCurrent().TotalPiece = 4);
+        game.Solve();
+        game.Until<EndGamePanel>(seconds: 10);
+        Assert.False(game.Shows<NoticeIcon>());
+        game.Wait(4);
+        Assert.True(game.Shows<NoticeIcon>());
+
+        game.Tap("Gallery", framesAfter: 60);
+        Assert.True(game.Shows<GalleryPanel>());
+        game.Tap("Close", framesAfter: 40);
+        game.Tap("Home");
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(1.5);
+        Assert.True(game.Shows<NoticeIcon>());
+
+        Open(game);
+        game.Tap("Painting0");
+        game.Tap("Close");
+        game.Wait(3);
+        Assert.False(game.Shows<NoticeIcon>());
+    }
+
     private static TestGame InGallery(int finished)
     {
         TestGame game = TestGame.AtHome(arrange: game =>
