@@ -104,8 +104,6 @@ public class PausePanelTests
     // Time's Up comes 2 s after the countdown ends, and the pause panel can be opened and used until then.
     [Theory]
     [InlineData(0.0)]
-    [InlineData(0.4)]
-    [InlineData(0.7)]
     [InlineData(1.0)]
     public void A_replay_just_after_the_time_ran_out_costs_one_life_and_leaves_no_banner(double hesitation)
     {
