@@ -1,25 +1,31 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Desktop;
 
 /// <summary>Measures real time between frames and sleeps away what a frame leaves over.</summary>
 internal sealed class FrameClock
 {
-    private readonly Stopwatch watch = Stopwatch.StartNew();
-    private DateTime lastWallTime = DateTime.UtcNow;
-    private double lastFrame;
+    private const int LinuxBootClock = 7;
+    private const int MacMonotonicClock = 6;
+
+    private double lastFrame = Now;
     private double nextFrame;
 
-    private double Now => watch.Elapsed.TotalSeconds;
+    /// <summary>
+    /// Goes on while the machine sleeps, which a stopwatch does on Windows only. Unlike the wall clock it can't be set, so
+    /// turning that forward brings no lives back.
+    /// </summary>
+    private static double Now =>
+        !OperatingSystem.IsWindows() && ReadClock(OperatingSystem.IsMacOS() ? MacMonotonicClock : LinuxBootClock, out var time) == 0
+            ? time.Seconds + time.Nanoseconds / 1e9
+            : Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>The seconds since this was last asked.</summary>
     public double TakeElapsed()
     {
-        (double now, DateTime wallTime) = (Now, DateTime.UtcNow);
-        (double steady, double wall) = (now - lastFrame, (wallTime - lastWallTime).TotalSeconds);
-        (lastFrame, lastWallTime) = (now, wallTime);
-        // The steady clock stands still while the machine sleeps; the wall clock doesn't.
-        return wall > steady + 1 ? wall : steady;
+        (double before, lastFrame) = (lastFrame, Now);
+        return lastFrame - before;
     }
 
     /// <summary>Keeps to the beat on average, but never hurries to make up for a long frame.</summary>
@@ -28,4 +34,9 @@ internal sealed class FrameClock
         nextFrame = Math.Max(nextFrame + frameSeconds, Now);
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrame - Now)));
     }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ReadClock(int clock, out NativeTime time);
+
+    private readonly record struct NativeTime(nint Seconds, nint Nanoseconds);
 }
