@@ -66,7 +66,8 @@ public sealed class ObjectSelectionHandler : Component
         HoleSpot.onSelected += OnHoleTapped;
         this.Listen(EventKey.OnTouchOutside, OnTouchOutside);
         this.Listen(EventKey.OnGameStart, () => (active, canSelectLockedHole, Current) = (true, true, null));
-        this.Listen<bool>(EventKey.OnGamePaused, paused => active = !paused);
+        // A booster being aimed owns the selection until it ends, and a panel opened over it must not take that away.
+        this.Listen<bool>(EventKey.OnGamePaused, paused => active = BoosterPick.IsRunning ? active : !paused);
         this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (active, Current) = (false, null));
     }
 

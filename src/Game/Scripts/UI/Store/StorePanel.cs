@@ -60,7 +60,14 @@ public sealed class StorePanel : Panel
         }
     }
 
-    private void OnEquip(EItemGroupType group, InventoryItem item) => Fill(group);
+    // An avatar or frame equipped from the profile on top of the store is no group that the store sells.
+    private void OnEquip(EItemGroupType group, InventoryItem item)
+    {
+        if (DatabaseService.Default.StoreTable.Group.ContainsKey(group))
+        {
+            Fill(group);
+        }
+    }
 
     private void Fill(EItemGroupType group)
     {

@@ -113,6 +113,26 @@ public class BoosterTests
     }
 
     [Fact]
+    public void An_offer_opened_over_the_unscrew_pick_leaves_the_pick_working()
+    {
+        using var game = Start(owned: (EResource.UnscrewToken, 1));
+        game.Aim("Unscrew");
+        PanelManager.Open<Panel>(Key.RemoveAdOfferPanel, offer =>
+        {
+            LevelPause.HoldUntilClosed(offer);
+            offer.Show();
+        });
+        game.Until("RemoveAdOfferPanel", seconds: 2);
+        game.Tap("Close");
+        game.Wait(1);
+
+        game.Touch(UpperBolt);
+        game.Wait(4);
+        Assert.Equal(LowerBolt, Assert.Single(game.Map.bolts).Node.Position);
+        Assert.True(game.IsCountingDown());
+    }
+
+    [Fact]
     public void The_drill_refuses_bad_places_and_makes_a_hole_that_takes_a_bolt()
     {
         using var game = Start(owned: (EResource.DrillToken, 1));

@@ -50,6 +50,16 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_new_avatar_chosen_over_the_store_leaves_its_tab_alone()
+    {
+        using var game = InStore(coins: 1000);
+        game.Tap("Bolts");
+        game.Save.inventoryData.Equip(EItemGroupType.Avatar, new InventoryItem { id = "Avatar1", value = 1 });
+        game.Wait(1);
+        Assert.NotNull(game.Until<StorePanel>().pool.Node.Child("Bolt1"));
+    }
+
+    [Fact]
     public void The_level_waits_while_its_shop_is_open()
     {
         using var game = TestGame.InLevel(3);
