@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Database;
 
 namespace Tests;
@@ -56,6 +57,24 @@ public sealed class ContentCheckTests : TableFixture
         Assert.Contains(faults, fault => fault.Contains("\"Unset\" has no row"));
         Assert.Contains(faults, fault => fault.Contains("\"NewDayTime\" has no row"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Defaulted"));
+    }
+
+    [Fact]
+    public void A_setting_named_in_code_that_nothing_has_run_yet_needs_a_row()
+    {
+        DirectoryInfo sources = Directory.CreateTempSubdirectory("vellox-sources");
+        File.WriteAllText(Path.Combine(sources.FullName, "Nap.cs"), """
+            static readonly ConfigValue length = new("NapLength");
+            ConfigValue? Pillow => new("NapPillow");
+            void Doze() => Sleep(new ConfigValue("NapTime").GetInt(), new ConfigValue("NapSnore", "3").GetInt());
+            int Wake() => new ConfigValue("NormalLevelTime").GetInt() + new ConfigValue( "NapAlarm" , "" ).GetInt();
+            """);
+
+        IReadOnlyList<string> faults = ContentCheck.Run(sources.FullName).Faults;
+        sources.Delete(recursive: true);
+
+        string[] unset = [.. faults.Select(fault => Regex.Match(fault, "\"(Nap\\w+|NormalLevelTime)\" has no row").Groups[1].Value)];
+        Assert.Equal(["NapAlarm", "NapLength", "NapPillow", "NapTime"], unset.Where(key => key != "").Order());
     }
 
     private sealed class Holder(params object[] held) : Component

@@ -16,12 +16,13 @@ public sealed class ContentCheck
     public int Rows { get; private set; }
 
     /// <summary>Needs a game whose services have been created, since templates and level rows read settings.</summary>
-    public static ContentCheck Run()
+    /// <param name="sources">The folder of the game's source, whose settings are read as well; src/ unless given.</param>
+    public static ContentCheck Run(string? sources = null)
     {
         var check = new ContentCheck();
         check.Rows = new TableCheck(check.faults.Add).Run();
         check.Keys = new CatalogueCheck(check.faults.Add).Run();
-        new SettingsCheck(check.faults.Add).Run();
+        new SettingsCheck(check.faults.Add, sources).Run();
         return check;
     }
 

@@ -1,19 +1,23 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Dev;
 
 /// <summary>Finds the settings that have neither a Config row nor a coded default, and so would quietly read as 0 or false.</summary>
-internal sealed class SettingsCheck(Action<string> report)
+internal sealed partial class SettingsCheck(Action<string> report, string? sources = null)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Reading a setting is what enters it in <see cref="ConfigValue.UnsetKeys"/>.</summary>
     public static void Read(ConfigValue setting) => setting.GetBool();
 
-    /// <summary>Covers static settings, the game-wide switches, and whatever else this run has read so far.</summary>
+    /// <summary>
+    /// Covers static settings, the game-wide switches, every setting that the game's source names with a plain key, and
+    /// whatever else this run has read so far.
+    /// </summary>
     public void Run()
     {
-        foreach (ConfigValue setting in StaticSettings())
+        foreach (ConfigValue setting in StaticSettings().Concat(SettingsNamedIn(sources ?? Path.Combine(Repository.Root, "src"))))
         {
             Read(setting);
         }
@@ -23,6 +27,15 @@ internal sealed class SettingsCheck(Action<string> report)
             report($"tables/Config.csv: the setting \"{key}\" has no row and no coded default");
         }
     }
+
+    /// <summary>
+    /// The settings that are made where they are read, in a method that this run may never reach. A key built from parts
+    /// escapes this, and is covered when a run reads it.
+    /// </summary>
+    internal static IEnumerable<ConfigValue> SettingsNamedIn(string folder) =>
+        from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+        from Match made in NamedSetting().Matches(File.ReadAllText(file))
+        select new ConfigValue(made.Groups["key"].Value, made.Groups["default"].Value);
 
     private static IEnumerable<ConfigValue> StaticSettings() =>
         from type in typeof(ConfigValue).Assembly.GetTypes()
@@ -45,4 +58,8 @@ internal sealed class SettingsCheck(Action<string> report)
             }
         }
     }
+
+    // new ConfigValue("Key"), ConfigValue("Key", "default"), and ConfigValue name = new("Key") with its kin.
+    [GeneratedRegex("""ConfigValue(?:\??\s+\w+(?:\s*\{[^}]*\})?\s*=>?\s*new)?\(\s*"(?<key>[^"]+)"(?:\s*,\s*"(?<default>[^"]*)")?\s*\)""")]
+    private static partial Regex NamedSetting();
 }
