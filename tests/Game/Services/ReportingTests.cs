@@ -91,16 +91,36 @@ public class ReportingTests
     [InlineData("fail")]
     public void The_game_starts_and_runs_with_every_service_in_trouble(string condition)
     {
-        using var game = TestGame.Started(game =>
-        {
-            foreach (string service in Enum.GetNames<OutsideService>())
-            {
-                game.SetService(service, condition);
-            }
-        });
+        using var game = TestGame.Started(game => Trouble(game, condition));
         game.Wait(70);
 
         Assert.Empty(game.Errors);
         Assert.False(game.Shows<InternetPanel>() || game.Shows<WaitingPanel>());
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("fail")]
+    public void A_level_is_won_paid_and_followed_by_the_next_with_every_service_in_trouble(string condition)
+    {
+        using var game = TestGame.InLevel(6, starting => Trouble(starting, condition));
+        int coins = game.Balance(EResource.Coin);
+
+        game.WinLevel();
+        game.Hammer("Next", seconds: 5);
+        game.UntilPlaying();
+
+        Assert.Equal(7, GlobalProperty.CurrentMainLevel);
+        Assert.True(game.Balance(EResource.Coin) > coins);
+        Assert.True(game.IsCountingDown());
+        Assert.Empty(game.Errors);
+    }
+
+    private static void Trouble(TestGame game, string condition)
+    {
+        foreach (string service in Enum.GetNames<OutsideService>())
+        {
+            game.SetService(service, condition);
+        }
     }
 }
