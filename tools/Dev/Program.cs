@@ -9,6 +9,7 @@ public static class Program
         ("generate", "", AccessGenerator.Run),
         ("levels", LevelsVerb.Usage, LevelsVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+        ("screens", ScreensVerb.Usage, ScreensVerb.Run),
     ];
 
     public static int Main(string[] args)

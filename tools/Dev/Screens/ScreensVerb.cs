@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Platform;
+
+namespace Dev;
+
+/// <summary><c>screens</c>: one picture of every panel, each reached by playing the real game into a real situation.</summary>
+public static class ScreensVerb
+{
+    public const string Usage = "DIR [--only NAME] [--jobs N]";
+
+    private const int FullWidth = 1080;
+
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args, "--only", "--jobs");
+        string folder = arguments.Words is [var path] ? path : throw new UsageException($"screens {Usage}");
+        string? only = arguments.Text("--only");
+        Shot[] shots = [.. Shots.All.Where(shot => only is null || shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
+        Directory.CreateDirectory(folder);
+
+        var watch = Stopwatch.StartNew();
+        List<Picture> pictures = [];
+        foreach (Picture picture in Workers.Map(shots, arguments.Value("--jobs", Environment.ProcessorCount), shot => Take(shot, folder)))
+        {
+            pictures.Add(picture);
+            Console.WriteLine(picture.Fault is null ? $"{picture.Shot.Name}: {string.Join(", ", picture.Panels)}" : $"{picture.Shot.Name}: FAILED {picture.Fault}");
+        }
+
+        string[] missed = only is null ? [.. PanelCensus.Shipped().Except(pictures.SelectMany(picture => picture.Panels))] : [];
+        if (missed.Length > 0)
+        {
+            Console.WriteLine($"in no picture: {string.Join(", ", missed)}");
+        }
+        int faults = pictures.Count(picture => picture.Fault is not null);
+        int panels = pictures.SelectMany(picture => picture.Panels).Distinct().Count();
+        Console.WriteLine($"screens: {faults} faults, {pictures.Count - faults} of {pictures.Count} pictures, {panels} panels shown, "
+            + $"{missed.Length} in none, in {watch.Elapsed.TotalSeconds:0} s");
+        return faults > 0 ? 1 : 0;
+    }
+
+    /// <summary>Plays a new player's game into the shot's situation and saves its pictures in the folder.</summary>
+    public static Picture Take(Shot shot, string folder)
+    {
+        using var game = new GameDriver(new DriverOptions { Prepare = AnswerConsent });
+        try
+        {
+            new ScriptRunner(game, TextWriter.Null).Run(new StringReader(shot.Script));
+            game.Until(() => IsOpen(shot.Panel), seconds: 60, $"{shot.Panel} to open");
+            string[] panels = [.. Sight.OpenPanels().Select(panel => panel.Node.Name).Distinct()];
+            game.Shot(Path.Combine(folder, $"{shot.Name}.png"));
+            if (shot.Full)
+            {
+                game.Shot(Path.Combine(folder, "full", $"{shot.Name}.png"), FullWidth);
+            }
+            game.Quit();
+            return new Picture(shot, panels, null);
+        }
+        catch (Exception failure) when (failure is DriverException or UsageException or IOException)
+        {
+            game.Shot(Path.Combine(folder, "failed", $"{shot.Name}.png"));
+            return new Picture(shot, [], failure.Message.ReplaceLineEndings("\n    "));
+        }
+    }
+
+    private static bool IsOpen(string panel) =>
+        Sight.OpenPanels().Exists(open => open.Node.Name == panel || open.GetType().Name == panel);
+
+    // The form asks once per player; the pictures are of the game, not of it, save the one that shows it.
+    private static void AnswerConsent() => StandIns.Current.Consent.Answer(granted: true);
+
+    /// <param name="Panels">The names of the panels that were open, when it was taken.</param>
+    /// <param name="Fault">Why it was not taken, or null.</param>
+    public sealed record Picture(Shot Shot, string[] Panels, string? Fault);
+}

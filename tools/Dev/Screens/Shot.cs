@@ -1,0 +1,11 @@
+namespace Dev;
+
+/// <summary>
+/// One picture for <c>screens</c>: a situation reached by script lines from a new player's first start, and the panel that
+/// must then be open.
+/// </summary>
+/// <param name="Name">The file's name, without ".png".</param>
+/// <param name="Panel">The class of the panel that the picture is of; the shot fails unless it shows.</param>
+/// <param name="Script">Script lines, as <c>play</c> takes them.</param>
+/// <param name="Full">Also shoot it at the canvas's whole width.</param>
+public sealed record Shot(string Name, string Panel, string Script, bool Full = false);

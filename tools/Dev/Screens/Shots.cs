@@ -1,0 +1,83 @@
+namespace Dev;
+
+/// <summary>The situations that <c>screens</c> shoots, one or more for each panel.</summary>
+public static class Shots
+{
+    /// <summary>A player some way into the game, with money to spend, on the home screen.</summary>
+    private const string Home = """
+        level Normal 12
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        """;
+
+    /// <summary>The same player in a round of a plain level, with nothing in the way.</summary>
+    private const string Playing = """
+        level Normal 6
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        tap Play
+        solve 0
+        """;
+
+    private const string Broke = """
+        level Normal 12
+        until HomePanel
+        wait 1.5
+        """;
+
+    public static Shot[] All { get; } =
+    [
+        new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
+        new("home", "HomePanel", Home, Full: true),
+        new("home-no-lives", "MoreLifePanel", $"{Broke}\ngive Life -5\nwait 1\ntap Play\nuntil MoreLifePanel\nwait 0.6"),
+        new("settings", "SettingPanel", $"{Home}\ntap Gear\nwait 0.6"),
+        new("gift-code", "RedeemGiftCodePanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6"),
+        new("rate", "RatePanel", $"{Home}\ntap Gear\nwait 0.6\ntap Rate us\nwait 0.6"),
+        new("name-first", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6"),
+        new("name-long", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bWWWWWWWWWWWWWWWWWWWWWWWW\nwait 0.3"),
+        new("profile", "ProfilePanel", $"{Home}\ntap Profile\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bМаргарита 星\ntap Save\nwait 1"),
+        new("rank", "RankPanel", $"{Home}\ntap Rank\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bNell\ntap Save\nuntil RankPanel\nwait 1.5"),
+        new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
+        new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
+        new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
+        new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
+        new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
+        // new("gallery-painting", "PaintingRewardPanel", $"{Home}\ngive PaintingToken 40\ntap Gallery\nwait 1\ntap Painting0\nwait 1"),
+        new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
+        new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
+        new("level", "GamePanel", $"{Playing}\nwait 1", Full: true),
+        new("booster-intro", "BoosterIntroPanel", $"{Playing}\ntap Hammer\nuntil BoosterIntroPanel\nwait 0.6"),
+        new("bomb-tutorial", "BombTutPanel", $"{Home}\ntap Play\nuntil Got it\nwait 0.6"),
+        new("key-tutorial", "ScrewKeyTutPanel", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\nwait 0.6"),
+        new("pause", "PausePanel", $"{Playing}\ntap Pause\nwait 0.6"),
+        new("quit", "QuitGamePanel", $"{Playing}\ntap Pause\nwait 0.6\ntap Home\nwait 0.6"),
+        new("booster-undo", "Undo_BoosterPanel_Sale", $"{Playing}\nsolve 1\ntap Undo\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-undo-plain", "Undo_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\nsolve 1\ntap Undo\nwait 0.6"),
+        new("booster-unscrew", "Unscrew_BoosterPanel_Sale", $"{Playing}\ntap Unscrew\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-unscrew-plain", "Unscrew_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Unscrew\nwait 0.6"),
+        new("booster-hammer", "Hammer_BoosterPanel_Sale", $"{Playing}\ntap Hammer\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-hammer-plain", "Hammer_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Hammer\nwait 0.6"),
+        new("booster-drill", "Drill_BoosterPanel_Sale", $"{Playing}\ntap Drill\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-drill-plain", "Drill_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Drill\nwait 0.6"),
+        new("booster-replay", "Replay_BoosterPanel_Sale", $"{Playing}\ntap ReplayRound\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-replay-plain", "Replay_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap ReplayRound\nwait 0.6"),
+        new("booster-time", "Time_BoosterPanel_Sale", $"{Playing}\ntap MoreTime\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("booster-time-plain", "Time_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap MoreTime\nwait 0.6"),
+        new("booster-skip", "BoosterPanel", $"{Playing}\ntap SkipLevel\nwait 0.6"),
+        new("unscrew-pick", "UnscrewPanel", $"{Playing}\ngive UnscrewToken 2\ntap Unscrew\nwait 0.6"),
+        new("hammer-pick", "HammerPanel", $"{Playing}\ngive HammerToken 2\ntap Hammer\nwait 0.6"),
+        new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
+        new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
+        new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
+        new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 2.5", Full: true),
+        new("time-out", "TimeOutPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOutPanel\nwait 0.3"),
+        new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
+        new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
+        // new("bomb-lose", "BombLosePanel", $"{Home}\ntap Play\nuntil Got it\ntap Got it\nsolve 0\nuntil BombLosePanel\nwait 0.3"),
+        new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 0.6"),
+    ];
+}
