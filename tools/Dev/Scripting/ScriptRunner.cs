@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Dev;
 
-/// <summary>Carries out script lines on a driver. docs/architecture.md lists them.</summary>
+/// <summary>Carries out script lines on a driver. docs/tool.md lists them.</summary>
 public sealed partial class ScriptRunner(GameDriver game, TextWriter output)
 {
     public int LinesRun { get; private set; }
