@@ -101,6 +101,20 @@ public class DeviceServiceTests
         Assert.Equal((expected, resolution), (Device.TargetFrameRate, Device.Resolution));
     }
 
+    [Fact]
+    public void The_battery_saver_switch_keeps_the_rate_of_the_home_screen()
+    {
+        using var game = TestGame.AtHome(arrange: starting => starting.Configure("MenuFrameRate", "40"));
+        Assert.Equal(40, Device.TargetFrameRate);
+        game.Tap("Gear");
+        game.Until<SettingPanel>();
+
+        game.Tap("BatterySwitch");
+        Assert.Equal(30, Device.TargetFrameRate);
+        game.Tap("BatterySwitch");
+        Assert.Equal(40, Device.TargetFrameRate);
+    }
+
     [Theory]
     [InlineData("reviewed", true)]
     [InlineData("refused", false)]

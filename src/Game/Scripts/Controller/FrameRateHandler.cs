@@ -15,7 +15,7 @@ public static class FrameRateHandler
     public static void SetBatterySaver(bool isActivated)
     {
         Prefs.SetInt(Key, isActivated ? 1 : 0);
-        Device.TargetFrameRate = MaxFrameRate;
+        FullScreenStateTracker.ApplyFrameRate();
         Log.Info($"SET BATTERY SAVER: {isActivated} {Device.TargetFrameRate}");
     }
 }
