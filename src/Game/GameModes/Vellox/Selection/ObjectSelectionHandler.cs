@@ -55,7 +55,7 @@ public sealed class ObjectSelectionHandler : Component
 
     /// <summary>The next block that the player presses on; where several lie under the finger, the one on top.</summary>
     public Job<Block> WaitForBlock(CancellationToken token = default) =>
-        WaitFor(() => Input.WasPressedThisFrame ? TopBlockAt(Input.WorldPoint) : null, token);
+        WaitFor(() => BoosterPick.WasPickedThisFrame ? TopBlockAt(Input.WorldPoint) : null, token);
 
     protected override void OnStart() => instance.Value = this;
 

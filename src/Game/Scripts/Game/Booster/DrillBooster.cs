@@ -28,7 +28,7 @@ public sealed class DrillBooster(GameController gameController) : Booster(gameCo
         while (true)
         {
             await Wait.NextFrame(token);
-            if (Input.WasPressedThisFrame && Accept(Input.WorldPoint))
+            if (BoosterPick.WasPickedThisFrame && Accept(Input.WorldPoint))
             {
                 return Input.WorldPoint;
             }

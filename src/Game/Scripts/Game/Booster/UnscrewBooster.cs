@@ -27,14 +27,14 @@ public sealed class UnscrewBooster(GameController gameController) : Booster(game
     {
         var bolts = pick.Map.Bolts();
         bolts.ForEach(bolt => bolt.PlayHightLightAnim());
-        pick.Selection.active = true;
+        pick.TakesBolts = true;
         try
         {
             return await pick.Selection.WaitForBolt(pick.Token);
         }
         finally
         {
-            pick.Selection.active = false;
+            pick.TakesBolts = false;
             bolts.ForEach(bolt => bolt.PlayIdleAnim());
         }
     }

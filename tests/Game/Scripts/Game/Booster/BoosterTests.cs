@@ -171,6 +171,35 @@ public class BoosterTests
         game.Tap("Pause");
     }
 
+    [Theory]
+    [InlineData("Hammer", EResource.HammerToken)]
+    [InlineData("Unscrew", EResource.UnscrewToken)]
+    [InlineData("Drill", EResource.DrillToken)]
+    public void A_pick_outlasts_an_offer_that_covers_it_and_takes_none_of_its_taps(string button, EResource token)
+    {
+        using var game = Start(owned: (token, 1));
+        game.Until(() => IAPService.Default.IsInitialized);
+        game.Aim(button);
+        game.Tap("RemoveBanner");
+        game.Until<RemoveAdOfferPanel>(seconds: 3);
+        game.Touch(UpperBolt);
+        game.Touch(BareWood);
+        game.Tap("Close");
+        game.UntilGone<RemoveAdOfferPanel>(seconds: 2);
+        game.Wait(1);
+        Assert.Equal((2, 2, 4), Board());
+        Assert.False(game.IsCountingDown());
+
+        game.Touch(button == "Drill" ? BareWood : UpperBolt);
+        game.Wait(3);
+
+        Assert.Equal(button switch { "Hammer" => (1, 2, 4), "Unscrew" => (1, 1, 4), _ => (2, 2, 5) }, Board());
+        Assert.True(game.IsCountingDown());
+
+        (int Blocks, int Bolts, int Holes) Board() =>
+            (game.Map.blocks.Count, game.Map.bolts.Count, game.Map.holes.OfType<HoleSpot>().Count());
+    }
+
     [Fact]
     public void Replaying_a_round_keeps_its_number_and_the_lives_and_starting_over_costs_one()
     {
