@@ -22,7 +22,7 @@ public static class MainScene
         new DebugConsoleStarter(),
         new Game.Controller(),
         new UnclaimRewardHandler(),
-        new LevelPreStartTracker { CoolDownAfterAlertForcedAd = new ConfigValue("CoolDownAfterAlertForcedAd", "30") },
+        ShopContent.PreLevelSales(),
         Tokens.Confetti(),
         new DailyCheckInHandler(),
         new NewDayChecker(),

@@ -1,3 +1,4 @@
+using Condition;
 using IAP;
 
 namespace Content;
@@ -34,6 +35,35 @@ public static class ShopContent
             ? Kit.IconButton("shop", Tone.Teal, trigger.OpenShop, 88).Named("TicketShop").Node.Add(trigger)
             : null;
     }
+
+    /// <summary>
+    /// The sale before a level: the starter kit, for a player who has bought nothing and is trying a level again, at most once
+    /// a run, and never in the first levels.
+    /// </summary>
+    public static LevelPreStartTracker PreLevelSales() => new()
+    {
+        CoolDownAfterAlertForcedAd = new ConfigValue("CoolDownAfterAlertForcedAd", "30"),
+        saleGroup = new SaleGroup
+        {
+            salePacks =
+            [
+                new SalePack
+                {
+                    SaleID = ESaleID.ID_StartInGame_TicketStarterPack,
+                    startSaleConditions = new ConditionGroup
+                    {
+                        conditions =
+                        [
+                            new HasNoPurchase(),
+                            new IsLevelInRange { fromLevel = 6, toLevel = int.MaxValue },
+                            new CheckLostCountPerSession { count = 1 },
+                            new CheckStartGameShowCount { count = 1 },
+                        ],
+                    },
+                },
+            ],
+        },
+    };
 
     internal static DailyGiftConfig DailyGift(ESubscription pass) => new(pass, new ConfigValue($"Subscription_{pass}_DailyGift"));
 

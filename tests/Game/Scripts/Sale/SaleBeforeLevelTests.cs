@@ -96,6 +96,26 @@ public sealed class SaleBeforeLevelTests
         Assert.Equal(comesUp, game.Find<StartGameSalePanel>() is not null);
     }
 
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(7, false, true)]
+    [InlineData(7, true, false)]
+    public void A_player_who_has_bought_nothing_is_offered_the_starter_kit_on_trying_again(int level, bool hasBought, bool isOffered)
+    {
+        using var game = TestGame.InLevel(level, arrange: game => game.Save.progressData.PurchasedProducts.AddRange(hasBought ? ["coins_1"] : []));
+        game.Wait(1);
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(5);
+        game.Wait(0.5);
+        game.Tap("Give up");
+        game.Until("Try Again", 3);
+        game.Wait(0.5);
+        game.Tap("Try Again");
+
+        game.Until(() => game.Find<StageBanner>() is not null || game.Find<StartGameSalePanel>() is not null, 10);
+        Assert.Equal(isOffered, game.Find<StartGameSalePanel>() is not null);
+    }
+
     private static TestGame AtSale()
     {
         var game = TestGame.AtHome(3);
