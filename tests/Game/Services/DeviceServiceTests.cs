@@ -22,6 +22,21 @@ public class DeviceServiceTests
     }
 
     [Fact]
+    public void One_check_still_watches_the_connection_after_the_way_home()
+    {
+        using var game = TestGame.InLevel(3);
+        Game.Controller.Instance.LoadMenuScene();
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(1);
+        Assert.Single(Scene.FindAll<InternetVerifier>());
+
+        game.SetService("network", "fail");
+        game.Until<InternetPanel>(seconds: 3.1);
+        game.Wait(10);
+        Assert.Single(Scene.FindAll<InternetPanel>());
+    }
+
+    [Fact]
     public void The_countdown_waits_for_the_connection()
     {
         using var game = TestGame.InLevel(3);

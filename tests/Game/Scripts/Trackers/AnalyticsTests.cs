@@ -34,6 +34,31 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
+    [InlineData(5, true, "demo-pack-0 demo-level-finish")]
+    [InlineData(7, true, "demo-level-finish")]
+    [InlineData(10, true, "demo-pack-1 demo-level-finish level_complete_10")]
+    [InlineData(10, false, "")]
+    public void Milestones_of_the_main_mode_reach_attribution_only_when_won(int level, bool win, string expected)
+    {
+        using var game = TestGame.InLevel(level);
+        if (win)
+        {
+            game.WinLevel();
+        }
+        else
+        {
+            Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.Bomb);
+            game.Wait(5);
+        }
+
+        var milestones = StandIns.Current.Journal.Read().Where(entry =>
+            entry.Source is LocalAttribution.EventSource or LocalAttribution.InstallSource
+            && (entry.Name.StartsWith("demo-pack-", StringComparison.Ordinal) || entry.Name is "demo-level-finish"
+                || entry.Name.StartsWith("level_complete_", StringComparison.Ordinal)));
+        Assert.Equal(expected, string.Join(' ', milestones.Select(entry => entry.Name)));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 0)]
     public void Only_the_win_that_fills_a_pack_moves_a_challenge_mode_to_its_next_tier(int levelsPastPack, int tier)
