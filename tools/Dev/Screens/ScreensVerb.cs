@@ -44,8 +44,15 @@ public static class ScreensVerb
         using var game = new GameDriver(new DriverOptions { Prepare = AnswerConsent });
         try
         {
+            shot.Arrange?.Invoke(game);
             new ScriptRunner(game, TextWriter.Null).Run(new StringReader(shot.Script));
+            if (shot.Open is { } open)
+            {
+                game.Host.MakeCurrent();
+                open();
+            }
             game.Until(() => IsOpen(shot.Panel), seconds: 60, $"{shot.Panel} to open");
+            game.Wait(shot.Settle);
             string[] panels = [.. Sight.OpenPanels().Select(panel => panel.Node.Name).Distinct()];
             game.Shot(Path.Combine(folder, $"{shot.Name}.png"));
             if (shot.Full)

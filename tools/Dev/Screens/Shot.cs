@@ -5,7 +5,17 @@ namespace Dev;
 /// must then be open.
 /// </summary>
 /// <param name="Name">The file's name, without ".png".</param>
-/// <param name="Panel">The class of the panel that the picture is of; the shot fails unless it shows.</param>
+/// <param name="Panel">The class or template of the panel that the picture is of; the shot fails unless it shows.</param>
 /// <param name="Script">Script lines, as <c>play</c> takes them.</param>
 /// <param name="Full">Also shoot it at the canvas's whole width.</param>
-public sealed record Shot(string Name, string Panel, string Script, bool Full = false);
+public sealed record Shot(string Name, string Panel, string Script, bool Full = false)
+{
+    /// <summary>What no script line can arrange, such as a save half way through the gallery. It runs before the script.</summary>
+    public Action<GameDriver>? Arrange { get; init; }
+
+    /// <summary>Opens a panel that the player reaches only through a part of the game that is not shipped yet. It runs after the script.</summary>
+    public Action? Open { get; init; }
+
+    /// <summary>Seconds between the panel's appearance and the picture, for it to finish coming in.</summary>
+    public double Settle { get; init; }
+}

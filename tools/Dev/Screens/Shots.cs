@@ -1,3 +1,5 @@
+using Game.Painting;
+
 namespace Dev;
 
 /// <summary>The situations that <c>screens</c> shoots, one or more for each panel.</summary>
@@ -46,7 +48,30 @@ public static class Shots
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
-        // new("gallery-painting", "PaintingRewardPanel", $"{Home}\ngive PaintingToken 40\ntap Gallery\nwait 1\ntap Painting0\nwait 1"),
+        new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
+        new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")
+        {
+            Arrange = game => Paintings(game, finished: 1, claimed: 0),
+        },
+        new("gallery-gift", "GalleryRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\ntap Painting1\nwait 6\ntap Gift\nwait 1.5")
+        {
+            Arrange = game => Paintings(game, finished: 2, claimed: 0),
+        },
+        new("gallery-gift-early", "QuickNoticePopUp", $"{Home}\ntap Gallery\nwait 1\ntap Gift\nwait 0.4"),
+        new("reward", "RewardPanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6\ntype WELCOME\ntap Redeem\nuntil RewardPanel\nwait 1.5"),
+        new("lock-hint", "NoticePopUp", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\ntap Got it\nsolve 0\ntap ScrewLock\nwait 0.6"),
+        new("outdated", "UpdateGamePanel", "config LatestVersion 2\nwait 3\nuntil UpdateGamePanel\nwait 0.6"),
+        new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
+        new("unlock-hole", "UnlockHole_BoosterPanel_Sale", $"{Playing}\ntap Hole_13\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
+        new("unlock-hole-plain", "UnlockHole_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Hole_13\nwait 0.8"),
+        new("dead-end", "GameLosePanel", $"{Playing}\nwait 0.5") { Open = () => Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.NoMove), Settle = 0.6 },
+        new("bomb-lose", "BombLosePanel", $"{Playing}\nwait 0.5") { Open = () => Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.Bomb), Settle = 0.6 },
+        new("chest", "ChestRewardPanel", $"{Home}")
+        {
+            Open = () => PanelManager.Open<ChestRewardPanel>(Key.ChestRewardPanel,
+                chest => chest.SetUp(Sprite.Named("props/chest_body"), RewardHandler.GetRewards("Coin,150;HammerToken,2;UndoToken,3"))),
+            Settle = 1.5,
+        },
         new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
         new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
         new("level", "GamePanel", $"{Playing}\nwait 1", Full: true),
@@ -73,11 +98,21 @@ public static class Shots
         new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
         new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
-        new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 2.5", Full: true),
+        new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
         new("time-out", "TimeOutPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOutPanel\nwait 0.3"),
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
-        // new("bomb-lose", "BombLosePanel", $"{Home}\ntap Play\nuntil Got it\ntap Got it\nsolve 0\nuntil BombLosePanel\nwait 0.3"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 0.6"),
     ];
+
+    /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun.</summary>
+    private static void Paintings(GameDriver game, int finished, int claimed)
+    {
+        game.Save.galleryData.items =
+        [
+            .. Enumerable.Range(0, finished + 1)
+                .Select(i => new GalleryItem { id = $"Painting{i}", totalPiece = i < finished ? GalleryItem.PiecesPerPainting : 2, isRewarded = i < claimed }),
+        ];
+        game.Save.galleryData.Save();
+    }
 }
