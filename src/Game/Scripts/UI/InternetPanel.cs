@@ -1,6 +1,9 @@
 namespace UI;
 
-/// <summary>Tells the player that the connection is gone, and closes itself when it is back.</summary>
+/// <summary>
+/// Tells the player that the connection is gone, and closes itself when it is back. The game goes on behind it, so it keeps
+/// in front of the banners and tutorials that open after it.
+/// </summary>
 public sealed class InternetPanel : Panel
 {
     private const float CheckSeconds = 1.5f;
@@ -22,6 +25,14 @@ public sealed class InternetPanel : Panel
     {
         base.Deactive();
         CancelCalls();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Node.Parent is { Children: [.., var last] } && last != Node)
+        {
+            Node.MoveToLast();
+        }
     }
 
     private void CloseWhenOnline()
