@@ -1,3 +1,5 @@
+using Content;
+
 namespace Tests;
 
 public class ScreensTests
@@ -33,5 +35,17 @@ public class ScreensTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void Letters_too_small_for_a_phone_or_pushed_off_the_screen_are_named()
+    {
+        using var game = TestGame.AtHome();
+        Node home = HomePanel.Instance!.Node;
+        Kit.Text("Terms apply", 16).Node.SetParent(home);
+        Kit.Text("Over here").At(480, 0).Node.SetParent(home);
+        game.Step();
+
+        Assert.Equal(["\"Terms apply\" is 16 units high", "\"Over here\" runs off the screen"], Legibility.Faults().Order().Reverse());
     }
 }

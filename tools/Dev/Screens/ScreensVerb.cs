@@ -51,6 +51,7 @@ public static class ScreensVerb
                 game.Host.MakeCurrent();
                 open();
             }
+            new ScriptRunner(game, TextWriter.Null).Run(new StringReader(shot.After));
             game.Until(() => IsOpen(shot.Panel), seconds: 60, $"{shot.Panel} to open");
             game.Wait(shot.Settle);
             string[] panels = [.. Sight.OpenPanels().Select(panel => panel.Node.Name).Distinct()];
@@ -59,8 +60,9 @@ public static class ScreensVerb
             {
                 game.Shot(Path.Combine(folder, "full", $"{shot.Name}.png"), FullWidth);
             }
+            string[] illegible = [.. Legibility.Faults()];
             game.Quit();
-            return new Picture(shot, panels, null);
+            return new Picture(shot, panels, illegible is [] ? null : string.Join("\n    ", illegible));
         }
         catch (Exception failure) when (failure is DriverException or UsageException or IOException)
         {

@@ -16,6 +16,9 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
     /// <summary>Opens a panel that the player reaches only through a part of the game that is not shipped yet. It runs after the script.</summary>
     public Action? Open { get; init; }
 
+    /// <summary>Script lines that go on from what <see cref="Open"/> did.</summary>
+    public string After { get; init; } = "";
+
     /// <summary>Seconds between the panel's appearance and the picture, for it to finish coming in.</summary>
     public double Settle { get; init; }
 }

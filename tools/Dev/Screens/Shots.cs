@@ -1,3 +1,4 @@
+using Condition;
 using Game.Painting;
 
 namespace Dev;
@@ -71,6 +72,27 @@ public static class Shots
             Open = () => PanelManager.Open<ChestRewardPanel>(Key.ChestRewardPanel,
                 chest => chest.SetUp(Sprite.Named("props/chest_body"), RewardHandler.GetRewards("Coin,150;HammerToken,2;UndoToken,3"))),
             Settle = 1.5,
+        },
+        new("ticket-exchange", "TicketExchangePanel", $"{Home}\nuntil TicketExchangePanel\nwait 1") { Arrange = game => game.Give(EResource.Gem, 75) },
+        new("coin-offer", "CoinOfferPanel", $"{Home}\ntap Shop\nwait 1\ntap Coins\nwait 1\ntap FreeCoins\nwait 1"),
+        new("purchase-reward", "RewardPanel", $"{Home}\ntap Shop\nwait 1\ntap Tickets\nwait 1\ntap tickets_1\nuntil Simulated store\nwait 0.5\ntap Buy\nuntil RewardPanel\nwait 1.5"),
+        new("purchase-bonus", "IAPBonusRewardPanel", $"{Home}\ntap Shop\nwait 1\ntap Tickets\nwait 1\ntap tickets_1\nuntil Simulated store\nwait 0.5\ntap Buy\nuntil RewardPanel\nwait 1.5\ntap OK\nuntil IAPBonusRewardPanel\nwait 1.5"),
+        new("ad-notice", "ForceAdNoticePanel", $"{Home}")
+        {
+            Open = () => PanelManager.Open<ForceAdNoticePanel>(Key.ForceAdNoticePanel, notice => notice.SetUp().Forget()),
+            Settle = 1,
+        },
+        new("reward-preview", "QuickRewardViewPopUp", $"{Home}")
+        {
+            Open = () => PanelManager.Open<QuickRewardViewPopUp>(Key.QuickRewardViewPopUp,
+                preview => preview.SetUp(RewardHandler.GetRewards("Coin,50;Ticket,2;HammerToken,3")!, HomePanel.Instance!.Node.FindAllBelow<UIHandler.UIButton>().First(button => button.Node.Name == "Play"))),
+            Settle = 1,
+        },
+        new("sale-before-level", "StartGameSalePanel", $"{Home}")
+        {
+            Open = () => Scene.Find<LevelPreStartTracker>()!.saleGroup.salePacks =
+                [new SalePack { SaleID = ESaleID.ID_StartInGame_TicketStarterPack, startSaleConditions = new ConditionGroup { conditions = [new CheckStartGameShowCount { count = 1 }] } }],
+            After = "tap Play\nuntil StartGameSalePanel\nwait 1",
         },
         new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
         new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
