@@ -36,6 +36,7 @@ public static class Shots
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
         new("home", "HomePanel", Home, Full: true),
+        new("home-notices", "HomePanel", Home) { Arrange = game => Paintings(game, finished: 1, claimed: 0) },
         new("home-no-lives", "MoreLifePanel", $"{Broke}\ngive Life -5\nwait 1\ntap Play\nuntil MoreLifePanel\nwait 0.6"),
         new("settings", "SettingPanel", $"{Home}\ntap Gear\nwait 0.6"),
         new("gift-code", "RedeemGiftCodePanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6"),
@@ -96,7 +97,8 @@ public static class Shots
         },
         new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
         new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
-        new("level", "GamePanel", $"{Playing}\nwait 1", Full: true),
+        new("level", "GamePanel", $"give UndoToken 3\ngive UnscrewToken 2\ngive DrillToken 1\n{Playing}\nwait 1", Full: true),
+        new("level-moved", "GamePanel", $"{Playing}\nsolve 3\nwait 1"),
         new("booster-intro", "BoosterIntroPanel", $"{Playing}\ntap Hammer\nuntil BoosterIntroPanel\nwait 0.6"),
         new("bomb-tutorial", "BombTutPanel", $"{Home}\ntap Play\nuntil Got it\nwait 0.6"),
         new("key-tutorial", "ScrewKeyTutPanel", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\nwait 0.6"),
