@@ -24,6 +24,9 @@ public abstract class GameController : Component, IRoundHost
 
     public LevelMap? CurrentLevelMap => LevelSpawner.CurrentLevelMap;
 
+    /// <summary>Also while the last blocks of a time-out are still given their chance to land.</summary>
+    public bool IsRoundOver => isFinished || LevelTimer is { HasRunOut: true };
+
     /// <summary>Ends every wait that must stop with the controller.</summary>
     public CancellationToken cancellationToken => WhileRunning;
 

@@ -40,6 +40,9 @@ public sealed class LevelTimerHandler
         Multiplier = FullTime + (PurchaseHandler.IsValid(EResource.BonusTimeToken, 1) ? bonusTimeMultiplier.GetInt() : 0);
     }
 
+    /// <summary>The time has run out, and no panel held it back.</summary>
+    public bool HasRunOut { get; private set; }
+
     private bool IsHeld => isPaused || LevelCover.IsAnyShowing;
 
     /// <summary>Ends when the time has run out, or as cancelled after <see cref="Destroy"/>.</summary>
@@ -60,6 +63,8 @@ public sealed class LevelTimerHandler
 
             await Wait.Seconds(Tick, cancellation.Token);
         }
+
+        HasRunOut = true;
     }
 
     public void Pause() => isPaused = true;

@@ -91,6 +91,25 @@ public class LosingTests
     }
 
     [Fact]
+    public void A_panel_that_comes_and_goes_after_the_time_has_run_out_lets_no_move_through()
+    {
+        using var game = Start();
+        game.Until(() => IAPService.Default.IsInitialized);
+        game.RunOutOfTime();
+        game.Until(() => game.Level.IsRoundOver, seconds: 1);
+        game.Tap("RemoveBanner");
+        game.Until<RemoveAdOfferPanel>(seconds: 3);
+        game.Tap("Close");
+        game.UntilGone<RemoveAdOfferPanel>(seconds: 2);
+
+        game.MoveTheBolt();
+
+        game.Until<TimeOfferPanel>(seconds: 5);
+        Assert.Empty(endings);
+        Assert.Single(game.Level.CurrentLevelMap!.Blocks());
+    }
+
+    [Fact]
     public void A_replay_during_the_grace_time_is_not_lost_to_the_old_countdown()
     {
         using var game = Start();

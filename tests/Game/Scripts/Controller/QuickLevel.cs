@@ -49,6 +49,12 @@ public static class QuickLevel
     public static void PullTheBolt(this TestGame game)
     {
         game.Wait(1.6);
+        game.MoveTheBolt();
+    }
+
+    /// <summary>The same at once, whether or not the plates have been let go.</summary>
+    public static void MoveTheBolt(this TestGame game)
+    {
         game.TapAt(Camera.WorldToScreen(Bolt), framesAfter: 2);
         game.TapAt(Camera.WorldToScreen(Hole), framesAfter: 2);
     }

@@ -67,7 +67,9 @@ public sealed class ObjectSelectionHandler : Component
         this.Listen(EventKey.OnTouchOutside, OnTouchOutside);
         this.Listen(EventKey.OnGameStart, () => (active, canSelectLockedHole, Current) = (true, true, null));
         // A booster being aimed owns the selection until it ends, and a panel opened over it must not take that away.
-        this.Listen<bool>(EventKey.OnGamePaused, paused => active = BoosterPick.IsRunning ? active : !paused);
+        // A panel that closes after the time has run out gives no moves back either.
+        this.Listen<bool>(EventKey.OnGamePaused, paused =>
+            active = BoosterPick.IsRunning ? active : !paused && gameController?.IsRoundOver != true);
         this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (active, Current) = (false, null));
     }
 

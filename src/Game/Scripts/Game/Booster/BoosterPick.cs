@@ -20,7 +20,6 @@ public sealed class BoosterPick : IDisposable
     private readonly GameController level;
     private readonly CancellationTokenSource round;
     private Panel? prompt;
-    private bool takesBolts;
 
     public BoosterPick(GameController level)
     {
@@ -35,7 +34,6 @@ public sealed class BoosterPick : IDisposable
         level.LevelTimer?.Pause();
         GamePanel.Instance?.HideWithoutDestroy();
         CancelWithRound().Forget();
-        GiveTapsBackAfterCovers().Forget();
     }
 
     public static bool IsRunning => running.Value is not null;
@@ -46,13 +44,6 @@ public sealed class BoosterPick : IDisposable
 
     /// <summary>Cancelled when the round ends, so that a waiting pick never takes a tap of the next.</summary>
     public CancellationToken Token => round.Token;
-
-    /// <summary>Taps on bolts count, for a booster that picks a bolt. A panel over the pick turns them off while open.</summary>
-    public bool TakesBolts
-    {
-        get => takesBolts;
-        set => Selection.active = (takesBolts = value) && !LevelPause.IsHeld;
-    }
 
     private bool IsRoundOver => !level.IsAlive() || level.isFinished || level.CurrentLevelMap != Map;
 
@@ -95,17 +86,6 @@ public sealed class BoosterPick : IDisposable
 
     /// <summary>A press that a panel takes, such as an offer over the board, is no pick.</summary>
     public static bool WasPickedThisFrame => Input.WasPressedThisFrame && !Input.IsOverUI && !LevelPause.IsHeld;
-
-    // Opening a panel pauses the level, which turns the taps on bolts off; its closing leaves the pause to the pick.
-    private async Job GiveTapsBackAfterCovers()
-    {
-        while (true)
-        {
-            await Wait.Until(() => LevelPause.IsHeld, Token);
-            await Wait.Until(() => !LevelPause.IsHeld, Token);
-            Selection.active = takesBolts;
-        }
-    }
 
     private async Job CancelWithRound()
     {

@@ -27,14 +27,14 @@ public sealed class UnscrewBooster(GameController gameController) : Booster(game
     {
         var bolts = pick.Map.Bolts();
         bolts.ForEach(bolt => bolt.PlayHightLightAnim());
-        pick.TakesBolts = true;
+        pick.Selection.active = true;
         try
         {
             return await pick.Selection.WaitForBolt(pick.Token);
         }
         finally
         {
-            pick.TakesBolts = false;
+            pick.Selection.active = false;
             bolts.ForEach(bolt => bolt.PlayIdleAnim());
         }
     }
