@@ -112,6 +112,33 @@ public sealed class AnalyticsTests
         Assert.Equal((1, 1), (game.Save.propertyData.GetInt("AdStart_Reward"), game.Save.propertyData.GetInt("AdFinish_Reward")));
     }
 
+    [Theory]
+    [InlineData("app_open", "ad_revenue_sdk ad_impression cc_openad_native_revenue")]
+    [InlineData("interstitial", "ad_revenue_sdk ad_impression")]
+    public void An_impression_is_reported_under_the_events_of_its_format(string format, string expected)
+    {
+        using var game = TestGame.AtHome(arrange: starting => starting.Configure("BannerAdRamRequire", "99999"));
+        game.Wait(5);
+        int before = Events("ad_", "cc_").Count;
+
+        if (format == "app_open")
+        {
+            AdRevenueTracker.SendRevenueAdmob(new AdValue(500_000, "EUR"), format);
+        }
+        else
+        {
+            AdRevenueTracker.SendRevenueIronsource(new AdImpression(format, 0.02, "net", "unit"), place: null);
+        }
+        game.Wait(3);
+
+        var reports = Events("ad_", "cc_").Skip(before).ToList();
+        Assert.Equal(expected, string.Join(' ', reports.Select(report => report.Split(' ')[0])));
+        string parameters = format == "app_open"
+            ? """{"ad_platform":"GoogleAdMob","ad_network":"admob","ad_unit_name":"","ad_format":"app_open","placement":"","currency":"EUR","value":0.5,"level_mode":"Tracking_Level","level":"5"}"""
+            : """{"ad_platform":"IronSource","ad_network":"net","ad_unit_name":"unit","ad_format":"interstitial","placement":"","currency":"USD","value":0.02,"level_mode":"Tracking_Level","level":"5"}""";
+        Assert.All(reports, report => Assert.Equal(parameters, report[(report.IndexOf(' ') + 1)..]));
+    }
+
     [Fact]
     public void A_purchase_is_reported_and_recorded_and_a_cancelled_one_only_reported()
     {
