@@ -191,6 +191,25 @@ public class DeviceServiceTests
     }
 
     [Theory]
+    [InlineData(false, "ok", 1)]
+    [InlineData(true, "fail", 0)]
+    public void A_consent_request_that_finds_no_form_ends_without_its_overlay(bool testMode, string condition, int unavailable)
+    {
+        using var game = TestGame.Idle();
+        ServiceHandler.GetService<GDPRService>().testMode = testMode;
+        game.SetService("consent", condition);
+        int notices = 0;
+        Messenger.AddListener(EventKey.OnConsentUnavailable, () => notices++);
+
+        new GDPRButton().ShowDialog();
+        game.Wait(3);
+
+        game.Absent("Your privacy");
+        Assert.Null(WaitingPanel.Instance);
+        Assert.Equal(unavailable, notices);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(6, true)]
     [InlineData(7, false)]
