@@ -60,6 +60,21 @@ public sealed class ContentCheckTests : TableFixture
     }
 
     [Fact]
+    public void A_switch_that_the_game_reads_holds_true_or_false()
+    {
+        string shipped = Shipped("Config").Replace(",sale_booster_ingame,true", ",sale_booster_ingame,1");
+        Supply("Config", string.Join('\n', shipped.Split('\n').Skip(1)) + "NapSwitch,NapSwitch,yes\nNapLength,NapLength,yes\n");
+        new ConfigValue("NapSwitch").GetBool();
+        new ConfigValue("NapLength").GetString();
+
+        IReadOnlyList<string> faults = ContentCheck.Run().Faults;
+
+        IEnumerable<string> refused =
+            faults.Where(fault => fault.EndsWith("is neither true nor false")).Select(fault => fault.Split('"')[1]);
+        Assert.Equal(["NapSwitch", "sale_booster_ingame"], refused.Order());
+    }
+
+    [Fact]
     public void A_setting_named_in_code_that_nothing_has_run_yet_needs_a_row()
     {
         DirectoryInfo sources = Directory.CreateTempSubdirectory("vellox-sources");
@@ -73,7 +88,8 @@ public sealed class ContentCheckTests : TableFixture
         IReadOnlyList<string> faults = ContentCheck.Run(sources.FullName).Faults;
         sources.Delete(recursive: true);
 
-        string[] unset = [.. faults.Select(fault => Regex.Match(fault, "\"(Nap\\w+|NormalLevelTime)\" has no row").Groups[1].Value)];
+        IEnumerable<string> unset =
+            faults.Select(fault => Regex.Match(fault, "\"(Nap\\w+|NormalLevelTime)\" has no row").Groups[1].Value);
         Assert.Equal(["NapAlarm", "NapLength", "NapPillow", "NapTime"], unset.Where(key => key != "").Order());
     }
 

@@ -9,9 +9,13 @@ namespace Game;
 public readonly record struct ConfigValue(string key, string defaultValue = "")
 {
     private static readonly PerHost<SortedSet<string>> unsetKeys = new(() => []);
+    private static readonly PerHost<HashSet<string>> switchKeys = new(() => []);
 
     /// <summary>The keys read in this run that have no value anywhere, which usually means a forgotten Config row.</summary>
     public static IReadOnlySet<string> UnsetKeys => unsetKeys.Value;
+
+    /// <summary>The keys read in this run as switches, whose values must be the word true or false.</summary>
+    public static IReadOnlySet<string> SwitchKeys => switchKeys.Value;
 
     public string GetString()
     {
@@ -29,7 +33,14 @@ public readonly record struct ConfigValue(string key, string defaultValue = "")
     public float GetFloat() => ConfigText.ToFloat(TextOrNull());
 
     /// <summary>True only for the word "true" in any letter case: "1" is false.</summary>
-    public bool GetBool() => ConfigText.ToBool(TextOrNull());
+    public bool GetBool()
+    {
+        if (HasKey())
+        {
+            switchKeys.Value.Add(key);
+        }
+        return ConfigText.ToBool(TextOrNull());
+    }
 
     public bool HasKey() => !string.IsNullOrEmpty(key);
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Database;
 
 namespace Dev;
 
@@ -9,7 +10,7 @@ internal sealed partial class SettingsCheck(Action<string> report, string? sourc
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Reading a setting is what enters it in <see cref="ConfigValue.UnsetKeys"/>.</summary>
-    public static void Read(ConfigValue setting) => setting.GetBool();
+    public static void Read(ConfigValue setting) => setting.GetInt();
 
     /// <summary>
     /// Covers static settings, the game-wide switches, every setting that the game's source names with a plain key, and
@@ -25,6 +26,20 @@ internal sealed partial class SettingsCheck(Action<string> report, string? sourc
         foreach (string key in ConfigValue.UnsetKeys)
         {
             report($"tables/Config.csv: the setting \"{key}\" has no row and no coded default");
+        }
+        CheckSwitches();
+    }
+
+    /// <summary>Any other word, "1" included, reads as false and quietly switches the feature off.</summary>
+    private void CheckSwitches()
+    {
+        foreach (TableRow row in TableDatabase.Current.Get("Config").Rows)
+        {
+            var setting = new ConfigEntity(row);
+            if (ConfigValue.SwitchKeys.Contains(setting.key) && !bool.TryParse(setting.value, out _))
+            {
+                report(row.Fault("Value", $"\"{setting.value}\" is neither true nor false").Message);
+            }
         }
     }
 
@@ -60,6 +75,9 @@ internal sealed partial class SettingsCheck(Action<string> report, string? sourc
     }
 
     // new ConfigValue("Key"), ConfigValue("Key", "default"), and ConfigValue name = new("Key") with its kin.
-    [GeneratedRegex("""ConfigValue(?:\??\s+\w+(?:\s*\{[^}]*\})?\s*=>?\s*new)?\(\s*"(?<key>[^"]+)"(?:\s*,\s*"(?<default>[^"]*)")?\s*\)""")]
+    [GeneratedRegex("""
+        ConfigValue(?:\??\s+\w+(?:\s*\{[^}]*\})?\s*=>?\s*new)?
+        \(\s*"(?<key>[^"]+)"(?:\s*,\s*"(?<default>[^"]*)")?\s*\)
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex NamedSetting();
 }
