@@ -95,6 +95,26 @@ public static class Shots
                 [new SalePack { SaleID = ESaleID.ID_StartInGame_TicketStarterPack, startSaleConditions = new ConditionGroup { conditions = [new CheckStartGameShowCount { count = 1 }] } }],
             After = "tap Play\nuntil StartGameSalePanel\nwait 1",
         },
+        new("mode-end", "ModeEndPanel", Home)
+        {
+            Open = () => PanelManager.Open<ModeEndPanel>(Key.ModeEndPanel, panel => panel.SetUp()),
+            Settle = 1,
+        },
+        new("pack-locked", "NormalModeRedirectPanel", Home)
+        {
+            Open = () => PanelManager.Open<NormalModeRedirectPanel>(Key.NormalModeRedirectPanel, panel => panel.SetUp(EGameMode.ScrewJam, null)),
+            Settle = 1,
+        },
+        new("tracking-notice", "PreATTPanel", Home)
+        {
+            Open = () => PanelManager.Open<PreATTPanel>(Key.PreATTPanel, panel => panel.SetUp(null)),
+            Settle = 1,
+        },
+        new("notice-above", "NoticePopUpAbove", Home)
+        {
+            Open = () => PanelManager.Open<NoticePopUp>(Key.NoticeAbovePopUp, bubble => bubble.SetUp("Reach the top first!", HomePanel.Instance!, autoClose: false)),
+            Settle = 1,
+        },
         new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
         new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
         new("level", "GamePanel", $"give UndoToken 3\ngive UnscrewToken 2\ngive DrillToken 1\n{Playing}\nwait 1", Full: true),
