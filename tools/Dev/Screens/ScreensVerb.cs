@@ -64,10 +64,11 @@ public static class ScreensVerb
             game.Quit();
             return new Picture(shot, panels, illegible is [] ? null : string.Join("\n    ", illegible));
         }
-        catch (Exception failure) when (failure is DriverException or UsageException or IOException)
+        catch (Exception failure)
         {
             game.Shot(Path.Combine(folder, "failed", $"{shot.Name}.png"));
-            return new Picture(shot, [], failure.Message.ReplaceLineEndings("\n    "));
+            string message = failure is DriverException or UsageException or IOException ? failure.Message : failure.ToString();
+            return new Picture(shot, [], message.ReplaceLineEndings("\n    "));
         }
     }
 

@@ -143,20 +143,37 @@ public static class Shots
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
         new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
         new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
+        new("win-gift-box", "MainModeEndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5")
+        {
+            Arrange = game =>
+            {
+                Paintings(game, finished: int.MaxValue, claimed: 0);
+                game.Give(EResource.GiftToken, 2);
+            },
+        },
+        new("win-gift-box-full", "GalleryRewardPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil GalleryRewardPanel\nwait 3")
+        {
+            Arrange = game =>
+            {
+                Paintings(game, finished: int.MaxValue, claimed: 0);
+                game.Give(EResource.GiftToken, 3);
+            },
+        },
         new("time-out", "TimeOutPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOutPanel\nwait 0.3"),
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
     ];
 
-    /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun.</summary>
+    /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
     private static void Paintings(GameDriver game, int finished, int claimed)
     {
-        game.Save.galleryData.items =
+        GalleryData gallery = game.Save.galleryData;
+        gallery.items =
         [
-            .. Enumerable.Range(0, finished + 1)
+            .. Enumerable.Range(0, Math.Min(finished, DatabaseService.Default.GalleryTable.Dictionary.Count - 1) + 1)
                 .Select(i => new GalleryItem { id = $"Painting{i}", totalPiece = i < finished ? GalleryItem.PiecesPerPainting : 2, isRewarded = i < claimed }),
         ];
-        game.Save.galleryData.Save();
+        gallery.Save();
     }
 }
