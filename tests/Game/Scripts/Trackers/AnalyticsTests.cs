@@ -165,6 +165,37 @@ public sealed class AnalyticsTests
         Assert.Equal(["coins_1"], game.Save.progressData.PurchasedProducts);
     }
 
+    [Theory]
+    [InlineData(5, "Submit")]
+    [InlineData(5, "Not now")]
+    [InlineData(3, null)]
+    public void A_rating_after_a_win_is_reported_and_full_marks_lead_to_the_review(int stars, string? answer)
+    {
+        using var game = TestGame.InLevel(6);
+        Game.GameConfig.GameConfigDataHandler.ApplyData("""{"gameConfig":{"rateConfig":{"configs":[{"level":6,"chance":1}]}}}""");
+        game.WinLevel();
+        game.Tap("Next");
+        game.Until<RatePanel>(seconds: 10);
+        game.Wait(0.5);
+
+        game.Tap($"Star{stars}");
+        game.Tap("Rate");
+        if (answer != null)
+        {
+            game.Until("Store review", seconds: 5);
+            game.Tap(answer);
+        }
+        game.UntilPlaying();
+
+        string[] finish = answer == null ? [] : ["Rate_Finish {}", """Rate_Level_6 {"Action":"Finish"}"""];
+        Assert.Equal(
+            [
+                "Rate_Show {}", """Rate_Level_6 {"Action":"Show"}""", $"Rate_Star_{stars} {{}}",
+                $$"""Rate_Level_6 {"Action":"Rate","Star":"{{stars}}"}""", .. finish,
+            ],
+            Events("Rate_"));
+    }
+
     [Fact]
     public void Close_changes_of_a_balance_are_netted_and_reported_one_a_second()
     {
