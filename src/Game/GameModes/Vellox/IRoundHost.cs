@@ -8,7 +8,7 @@ public interface IRoundHost
     /// <summary>The map of the round being played; later rounds wait behind it.</summary>
     LevelMap? CurrentLevelMap { get; }
 
-    /// <summary>The round takes no more moves, however pauses come and go: its time has run out, or it has been decided.</summary>
+    /// <summary>The round takes no more moves, whatever pauses come and go: its time has run out, or it is decided.</summary>
     bool IsRoundOver => false;
 
     BlockMaterial GetBlockMaterial(int order);

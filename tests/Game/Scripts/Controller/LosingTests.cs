@@ -59,6 +59,21 @@ public class LosingTests
     }
 
     [Fact]
+    public void A_time_bomb_waits_behind_the_time_offer_and_counts_on_once_time_is_bought()
+    {
+        using var game = Start("timed");
+        game.Tap("Got it");
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 5);
+        game.Wait(3);
+        Assert.Empty(endings);
+
+        BuyTime(game);
+        game.Until<LosePanel>(seconds: 8);
+        Assert.Equal([(false, ELoseReason.Bomb)], endings);
+    }
+
+    [Fact]
     public void A_block_that_lands_within_the_grace_time_wins()
     {
         using var game = Start();

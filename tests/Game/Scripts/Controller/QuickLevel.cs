@@ -22,7 +22,8 @@ public static class QuickLevel
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddAsset(VelloxLevelSpawner.KeyOf("quick"), Board);
-        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("mined"), MinedBoard);
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("mined"), () => WithBomb(nameof(MoveBomb), "Move", 1));
+        catalogue.AddAsset(VelloxLevelSpawner.KeyOf("timed"), () => WithBomb(nameof(TimeBomb), "Time", 3));
         catalogue.AddAsset(VelloxLevelSpawner.KeyOf("torn"), () => LevelFile.Read("{ \"pins\": [", "levels/torn.json"));
 
         var shipped = (Template)catalogue.Make(GameModes.MainController);
@@ -75,13 +76,13 @@ public static class QuickLevel
     private static LevelMapSO Board() => TestBoard.Level(
         [TestBoard.Plate("Bar_1.5", Bolt.X, Bolt.Y)], TestBoard.BoltPin(Bolt.X, Bolt.Y), TestBoard.HolePin(Hole.X, Hole.Y));
 
-    /// <summary>The quick board, with a bomb that its one move sets off.</summary>
-    private static LevelMapSO MinedBoard()
+    /// <summary>The quick board, with a bomb on its plate: "mined" is set off by the one move, "timed" after 3 seconds.</summary>
+    private static LevelMapSO WithBomb(string kind, string count, int value)
     {
         var board = Board();
         var fuse = new Game.Level.PropertyData();
-        fuse.Set("Move", "1");
-        board.blocks[0].objects.Add(new ObjectData(nameof(MoveBomb), new Vector3(0.5f, 1, 0), Vector3.Zero, Vector3.One, fuse));
+        fuse.Set(count, $"{value}");
+        board.blocks[0].objects.Add(new ObjectData(kind, new Vector3(0.5f, 1, 0), Vector3.Zero, Vector3.One, fuse));
         return board;
     }
 

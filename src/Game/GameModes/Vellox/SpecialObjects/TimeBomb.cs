@@ -12,6 +12,7 @@ public sealed class TimeBomb : Bomb
     public int time;
 
     private Routine? timer;
+    private IRoundHost? host;
 
     public override PropertyData Properties() => new PropertyData().With("Time", Time);
 
@@ -23,7 +24,11 @@ public sealed class TimeBomb : Bomb
 
     public void SetTimer() => ShowCount(timeText, time = Time, Time);
 
-    public void StartTimer() => timer = CallEvery(1, Tick);
+    public void StartTimer()
+    {
+        host = IRoundHost.Running;
+        timer = StartRoutine(CountSeconds);
+    }
 
     protected override void ResetCount() => SetTimer();
 
@@ -34,6 +39,21 @@ public sealed class TimeBomb : Bomb
         timer?.Stop();
         timer = null;
         base.OnDisable();
+    }
+
+    // Seconds of game time until the round is over. Behind the time offer the bomb waits, since the round may yet go on.
+    private async Job CountSeconds(CancellationToken token)
+    {
+        for (var counted = 0f; ; counted -= 1)
+        {
+            while (counted < 1)
+            {
+                await Wait.NextFrame(token);
+                counted += host?.IsRoundOver == true ? 0 : Engine.Time.Delta;
+            }
+
+            Tick();
+        }
     }
 
     private void Tick()
