@@ -16,7 +16,7 @@ public sealed class PanelManager : Component
 
     public static PanelManager Instance => instance.Value ?? throw new InvalidOperationException("No panel manager has started.");
 
-    /// <summary>Offered for listeners; the manager itself never raises it.</summary>
+    /// <summary>Raised whenever a panel comes on screen.</summary>
     public static ref OnPanelShow? onPanelShow => ref panelShown.Value;
 
     public bool canBack { get; private set; } = true;
@@ -64,7 +64,11 @@ public sealed class PanelManager : Component
 
     public void DeRegister(Panel panel) => panels.Remove(panel);
 
-    public void OnPanelShown(Panel panel) => AddOnce(stack, panel);
+    public void OnPanelShown(Panel panel)
+    {
+        AddOnce(stack, panel);
+        onPanelShow?.Invoke(panel);
+    }
 
     public void OnPanelHidden(Panel panel) => stack.Remove(panel);
 

@@ -116,6 +116,22 @@ public sealed class SaleBeforeLevelTests
         Assert.Equal(isOffered, game.Find<StartGameSalePanel>() is not null);
     }
 
+    [Fact]
+    public void After_the_notice_of_an_ad_the_next_level_begins_without_a_sale_or_its_name()
+    {
+        using var game = AdRig.DueForInterstitial(level: 12);
+        List<string> shown = [];
+        Messenger.AddListener<string, string, string>(EventKey.PanelShow, (_, panel, _) => shown.Add(panel), permanent: true);
+        GlobalProperty.LastShowInterCount = -10;
+        Game.Controller.ShowAdWithNotice(() => Game.Controller.Instance.StartMainLevel().Forget());
+        game.Until<ForceAdNoticePanel>(2);
+        game.Wait(2);
+        game.Tap("Close");
+
+        game.UntilPlaying();
+        Assert.DoesNotContain(typeof(StageBanner).FullName, shown);
+    }
+
     private static TestGame AtSale()
     {
         var game = TestGame.AtHome(3);
