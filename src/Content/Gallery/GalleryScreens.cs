@@ -44,6 +44,9 @@ public static class GalleryScreens
         return Skin.Round.Image().Colored(faint).Sized(30).Inactive().Node.Add(new ImageStateHandler { colors = [faint, faint, Palette.Gold] });
     }
 
+    /// <summary>A count beside the slash in the middle of the bar, on the side that it is aligned to.</summary>
+    private static Label Count(Vector2 side) => Kit.Text(size: 52).Sized(140, 70).Aligned(side).At(side == Anchor.Right ? -86 : 86, 0);
+
     private static Image Gift()
     {
         var buyer = new GalleryGiftButton();
@@ -54,8 +57,9 @@ public static class GalleryScreens
         var progress = new GalleryGiftProgress
         {
             progressBar = Kit.BarFill(Tone.Pink),
-            levelProgressTexts = [Kit.Text(size: 52).At(-46, 0), Kit.Text(size: 52).At(-46, 0)],
-            targetLevelText = Kit.Text(size: 52).At(46, 0),
+            // Both counts hug the slash, however many digits each has.
+            levelProgressTexts = [Count(Anchor.Right), Count(Anchor.Right)],
+            targetLevelText = Count(Anchor.Left),
             giftTransform = gift.With(buyer).At(Anchor.Right, -150, 16),
             popPS = WinScreen.Sparks(count: 4, speed: 260, size: 36),
             fullPS = WinScreen.Sparks(count: 18, speed: 560, size: 56),
