@@ -22,6 +22,7 @@ public static class Legibility
         return label.FittedFontSize * unit;
     }
 
+    // Sideways only: a list scrolls its rows out at the top and the bottom.
     private static bool IsOnScreen(Node node)
     {
         Rect box = node.WorldBox;

@@ -75,7 +75,7 @@ public static class ScreensVerb
     private static bool IsOpen(string panel) =>
         Sight.OpenPanels().Exists(open => open.Node.Name == panel || open.GetType().Name == panel);
 
-    // The form asks once per player; the pictures are of the game, not of it, save the one that shows it.
+    // The stand-in's consent form asks once per player, and the pictures are of the game.
     private static void AnswerConsent() => StandIns.Current.Consent.Answer(granted: true);
 
     /// <param name="Panels">The names of the panels that were open, when it was taken.</param>

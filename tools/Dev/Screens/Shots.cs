@@ -26,6 +26,7 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>The same player on the home screen with nothing to spend.</summary>
     private const string Broke = """
         level Normal 12
         until HomePanel
@@ -42,9 +43,9 @@ public static class Shots
         new("gift-code", "RedeemGiftCodePanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6"),
         new("rate", "RatePanel", $"{Home}\ntap Gear\nwait 0.6\ntap Rate us\nwait 0.6"),
         new("name-first", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6"),
-        new("name-long", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bWWWWWWWWWWWWWWWWWWWWWWWW\nwait 0.3"),
-        new("profile", "ProfilePanel", $"{Home}\ntap Profile\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bМаргарита 星\ntap Save\nwait 1"),
-        new("rank", "RankPanel", $"{Home}\ntap Rank\nwait 0.6\ntype \\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\b\\bNell\ntap Save\nuntil RankPanel\nwait 1.5"),
+        new("name-long", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6\n{Rename("WWWWWWWWWWWWWWWWWWWWWWWW")}\nwait 0.3"),
+        new("profile", "ProfilePanel", $"{Home}\ntap Profile\nwait 0.6\n{Rename("Маргарита 星")}\ntap Save\nwait 1"),
+        new("rank", "RankPanel", $"{Home}\ntap Rank\nwait 0.6\n{Rename("Nell")}\ntap Save\nuntil RankPanel\nwait 1.5"),
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
@@ -94,6 +95,12 @@ public static class Shots
             Open = () => Scene.Find<LevelPreStartTracker>()!.saleGroup.salePacks =
                 [new SalePack { SaleID = ESaleID.ID_StartInGame_TicketStarterPack, startSaleConditions = new ConditionGroup { conditions = [new CheckStartGameShowCount { count = 1 }] } }],
             After = "tap Play\nuntil StartGameSalePanel\nwait 1",
+        },
+        new("reward-bundle", "RewardPanel", Home)
+        {
+            Open = () => PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(RewardHandler.GetRewards(
+                "Coin,5000;Ticket,20;UndoToken,5;UnscrewToken,5;HammerToken,5;DrillToken,5;TimeToken,3;UnlimitedLifeToken,3600,,,1h")!)),
+            Settle = 1.5,
         },
         new("mode-end", "ModeEndPanel", Home)
         {
@@ -164,6 +171,9 @@ public static class Shots
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
     ];
+
+    /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>
+    private static string Rename(string name) => $"type {string.Concat(Enumerable.Repeat("\\b", 14))}{name}";
 
     /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
     private static void Paintings(GameDriver game, int finished, int claimed)
