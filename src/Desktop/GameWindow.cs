@@ -39,11 +39,10 @@ public sealed class GameWindow(int? width = null) : IDisposable
         }
     }
 
-    /// <summary>Takes input, steps and draws once, without waiting: for tools that time frames.</summary>
+    /// <summary>Steps and draws once, with no input from the window and no waiting: for tools that drive and time frames.</summary>
     public void RunFrame(Host host, double realSeconds)
     {
         host.MakeCurrent();
-        input.Poll();
         host.Step(realSeconds);
         Draw(host);
     }

@@ -10,6 +10,7 @@ public static class Program
         ("levels", LevelsVerb.Usage, LevelsVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
         ("screens", ScreensVerb.Usage, ScreensVerb.Run),
+        ("bench", BenchVerb.Usage, BenchVerb.Run),
     ];
 
     public static int Main(string[] args)

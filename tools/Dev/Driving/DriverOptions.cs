@@ -17,4 +17,7 @@ public sealed record DriverOptions
 
     /// <summary>Runs on each new host, before its first scene.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>Runs one frame of so many real seconds. By default the host steps with nothing drawn.</summary>
+    public Action<Host, double> RunFrame { get; init; } = (host, seconds) => host.Step(seconds);
 }

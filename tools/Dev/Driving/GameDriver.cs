@@ -163,7 +163,7 @@ public partial class GameDriver : IDisposable
 
     private void RunFrame(double seconds)
     {
-        Host.Step(seconds);
+        options.RunFrame(Host, seconds);
         Frames++;
         Seconds += seconds;
         auditor?.Check();

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Dev;
+
+/// <summary>
+/// <c>bench</c>: frame time, allocation, memory and start-up, each against its target. It needs a display; the figures that
+/// matter come from a virtual one with software drawing:
+/// <c>LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -s '-screen 0 1280x1024x24' dotnet Vellox.Dev.dll bench</c>.
+/// </summary>
+public static class BenchVerb
+{
+    public const string Usage = "[--short]  (under a display)";
+
+    private const double FrameBudget = 16;
+    private const double LoadBudget = 50;
+    private const double AllocationBudget = 1024;
+    private const long ResidentBudget = 350L << 20;
+    private const double StartBudget = 1.5;
+    private const double HeadlessSpeed = 100;
+
+    public static int Run(string[] args)
+    {
+        var arguments = new Arguments(args, "--short");
+        var watch = Stopwatch.StartNew();
+        List<Figure> figures = [];
+        string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
+        Console.WriteLine($"bench: {Bench.Width} px wide, {software} OpenGL");
+
+        using (var bench = new Bench())
+        {
+            FrameTimes bare = bench.BareLoop();
+            Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
+            figures.AddRange(Frames("home screen", bench.Home(), bare));
+            HeavyRound heavy = bench.HeaviestBoard();
+            figures.AddRange(Frames($"heaviest board, {heavy.Board}, plates falling", heavy.Falling, bare));
+            figures.Add(new Figure("tap on a bolt, frames until it lifts", string.Join(" ", heavy.BoltAnswers), "1 each",
+                heavy.BoltAnswers is [_, ..] && heavy.BoltAnswers.All(frames => frames <= 1)));
+            figures.Add(new Figure("allocation on a resting board", $"{heavy.BytesPerFrame:0} B a frame", "< 1 KB",
+                heavy.BytesPerFrame < AllocationBudget));
+            figures.Add(new Figure("full collections during the round", $"{heavy.FullCollections}", "0", heavy.FullCollections == 0));
+            foreach ((string panel, double worst) in bench.PanelsOpening())
+            {
+                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{worst:0.0} ms", $"< {LoadBudget} ms", worst < LoadBudget));
+            }
+            double loading = bench.LevelLoading();
+            figures.Add(new Figure("worst frame loading a level, second time", $"{loading:0.0} ms", $"< {LoadBudget} ms", loading < LoadBudget));
+            if (!arguments.Words.Contains("--short"))
+            {
+                (Census early, Census late) = bench.Trips50();
+                figures.Add(new Figure("resident memory after 50 trips", $"{late.ResidentBytes >> 20} MB", $"< {ResidentBudget >> 20} MB",
+                    late.ResidentBytes < ResidentBudget));
+                figures.Add(new Figure("nodes, listeners, images after 5 and 50 trips",
+                    $"{early.Nodes}/{early.Listeners}/{early.Images} and {late.Nodes}/{late.Listeners}/{late.Images}", "the same",
+                    early with { ResidentBytes = 0 } == late with { ResidentBytes = 0 }));
+            }
+        }
+
+        double? start = StartUp.Measure();
+        figures.Add(new Figure("process start to the loading screen", start is { } seconds ? $"{seconds:0.00} s" : "never", $"< {StartBudget} s",
+            start < StartBudget));
+        double speed = Headless.Speed();
+        figures.Add(new Figure("play without a display", $"{speed:0}x real time", $">= {HeadlessSpeed}x", speed >= HeadlessSpeed));
+
+        foreach (Figure figure in figures)
+        {
+            Console.WriteLine($"  {(figure.IsMet ? "ok    " : "MISSED")} {figure.What}: {figure.Measured} (target {figure.Target})");
+        }
+        int missed = figures.Count(figure => !figure.IsMet);
+        Console.WriteLine($"bench: {figures.Count - missed} of {figures.Count} targets met, in {watch.Elapsed.TotalSeconds:0} s");
+        return missed > 0 ? 1 : 0;
+    }
+
+    private static IEnumerable<Figure> Frames(string what, FrameTimes times, FrameTimes bare)
+    {
+        Console.WriteLine($"  {what}: {times}");
+        yield return new Figure($"{what}, median frame", $"{times.Median:0.0} ms", $"<= 2 x {bare.Median:0.0} ms",
+            times.Median <= 2 * bare.Median);
+        yield return new Figure($"{what}, 99th percentile", $"{times.Percentile(99):0.0} ms", $"< {FrameBudget} ms",
+            times.Percentile(99) < FrameBudget);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Dev;
+
+/// <summary>One measured row of the bench, with the target it must meet.</summary>
+/// <param name="What">What was measured.</param>
+/// <param name="Measured">The figure as it is printed, with its unit.</param>
+/// <param name="Target">The target as it is printed.</param>
+/// <param name="IsMet">Whether the figure meets the target.</param>
+internal sealed record Figure(string What, string Measured, string Target, bool IsMet);
+
+/// <summary>The durations of a run of frames, in milliseconds.</summary>
+internal sealed class FrameTimes
+{
+    private readonly List<double> milliseconds = [];
+
+    public int Count => milliseconds.Count;
+    public double Median => Percentile(50);
+    public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
+
+    public void Add(TimeSpan duration) => milliseconds.Add(duration.TotalMilliseconds);
+
+    /// <summary>The nearest rank: at least this share of the frames took no longer.</summary>
+    public double Percentile(double percent)
+    {
+        if (milliseconds.Count == 0)
+        {
+            return 0;
+        }
+        List<double> sorted = [.. milliseconds.Order()];
+        return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms over {Count} frames";
+}
