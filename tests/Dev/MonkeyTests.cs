@@ -41,6 +41,22 @@ public class MonkeyTests
         }
     }
 
+    [Fact]
+    public void A_gift_paid_for_as_its_advertisement_ends_is_no_loss()
+    {
+        using var game = TestGame.AtHome();
+        game.Give(EResource.PaintingToken, 12);
+        game.Audit();
+        game.Tap("Gallery");
+        game.Wait(5);
+        game.Tap("Gift");
+        game.Until<GalleryRewardPanel>();
+        game.Wait(2);
+        game.Tap("DoubleGift");
+        game.Wait(10);
+        Assert.Equal(2, game.Balance(EResource.PaintingToken));
+    }
+
     private static void AssertFound(string complaint, DriverOptions options)
     {
         Outing outing = Monkey.Play(options, minutes: 20);

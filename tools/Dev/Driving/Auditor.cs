@@ -3,7 +3,7 @@ namespace Dev;
 /// <summary>Watches every frame, over all restarts, for what must never happen to a player, and logs it as an error.</summary>
 internal sealed class Auditor
 {
-    /// <summary>Longer than a button takes to act.</summary>
+    /// <summary>Longer than a button, or the end of an advertisement, takes to act.</summary>
     private const double SecondsToSpend = 1;
 
     private const double LongestCoveredCountdown = 3;
@@ -29,7 +29,8 @@ internal sealed class Auditor
 
     public void Check()
     {
-        framesSinceTouch = Input.IsPressed ? 0 : framesSinceTouch + 1;
+        // A reward that the player watched an advertisement for may be paid for as the advertisement ends.
+        framesSinceTouch = Input.IsPressed || Scene.Find<Content.SimulatedAdPanel>() is not null ? 0 : framesSinceTouch + 1;
         if (!Situation.IsSaveLoaded)
         {
             return;
