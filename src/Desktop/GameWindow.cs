@@ -39,14 +39,6 @@ public sealed class GameWindow(int? width = null) : IDisposable
         }
     }
 
-    /// <summary>Steps and draws once, with no input from the window and no waiting: for tools that drive and time frames.</summary>
-    public void RunFrame(Host host, double realSeconds)
-    {
-        host.MakeCurrent();
-        host.Step(realSeconds);
-        Draw(host);
-    }
-
     /// <summary>Shows a frame that the caller draws.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
@@ -70,7 +62,8 @@ public sealed class GameWindow(int? width = null) : IDisposable
         }
     }
 
-    private void Draw(Host host)
+    /// <summary>Shows the host's scene as it stands.</summary>
+    public void Draw(Host host)
     {
         SKCanvas canvas = surface.BeginFrame();
         canvas.Clear(Bars);

@@ -14,7 +14,6 @@ internal sealed class Bench : IDisposable
     public const int Width = 540;
 
     private const int TimedFrames = 300;
-    private const int Trips = 50;
     private const int EarlyTrips = 5;
     private const int LevelAtHome = 5;
 
@@ -93,7 +92,10 @@ internal sealed class Bench : IDisposable
         game.SetLevel(EGameMode.Normal, level);
         game.Tap("Play");
         game.GoOnUntil(() => Situation.IsPlaying, "the heaviest level");
+        // A lesson on the board's special objects comes up a moment after the start.
         game.Wait(4);
+        game.Until(() => Interruptions.Clear(game), what: "the lessons to end");
+        game.Wait(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(TimedFrames);
@@ -113,18 +115,18 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>What stays alive at home after a few trips to a level and back, and after many.</summary>
-    public (Census Early, Census Late) Trips50()
+    public (Census Early, Census Late) Trips(int trips)
     {
         Census? early = null;
-        for (int trip = 1; trip <= Trips; trip++)
+        for (int trip = 1; trip <= trips; trip++)
         {
             Trip();
             if (trip == EarlyTrips)
             {
-                early = TakeCensus();
+                early = TakeCensus(trip);
             }
         }
-        return (early!, TakeCensus());
+        return (early!, TakeCensus(trips));
     }
 
     private static (int Level, string Map) Heaviest()
@@ -187,7 +189,7 @@ internal sealed class Bench : IDisposable
 
     private void GoHome() => game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
 
-    private Census TakeCensus()
+    private Census TakeCensus(int trips)
     {
         game.Wait(3);
         GC.Collect();
@@ -196,9 +198,12 @@ internal sealed class Bench : IDisposable
         game.Host.MakeCurrent();
         using var process = Process.GetCurrentProcess();
         return new Census(
+            trips,
             process.WorkingSet64,
+            GC.GetTotalMemory(forceFullCollection: false),
             Scene.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()),
             Messenger.ListenerCount,
+            window.Renderer.ImagesDrawn,
             window.Renderer.ImageCount);
     }
 
@@ -219,9 +224,12 @@ internal sealed class Bench : IDisposable
 
     private void RunFrame(Host host, double seconds)
     {
+        host.MakeCurrent();
         long start = Stopwatch.GetTimestamp();
-        window.RunFrame(host, seconds);
-        timing?.Add(Stopwatch.GetElapsedTime(start));
+        host.Step(seconds);
+        TimeSpan step = Stopwatch.GetElapsedTime(start);
+        window.Draw(host);
+        timing?.Add(Stopwatch.GetElapsedTime(start), step);
     }
 }
 
@@ -232,5 +240,9 @@ internal sealed class Bench : IDisposable
 /// <param name="BoltAnswers">For each tapped bolt, the frames after the release until it was lifted.</param>
 internal sealed record HeavyRound(string Board, FrameTimes Falling, double BytesPerFrame, int FullCollections, int[] BoltAnswers);
 
-/// <summary>What is alive at home.</summary>
-internal sealed record Census(long ResidentBytes, int Nodes, int Listeners, int Images);
+/// <summary>What is alive at home after so many trips.</summary>
+/// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>
+/// <param name="ManagedBytes">The part of it that the collector holds.</param>
+/// <param name="Images">Drawn in the last frame.</param>
+/// <param name="ImagesKept">Drawn or not; the renderer lets them go as they exceed its budget.</param>
+internal sealed record Census(int Trips, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept);

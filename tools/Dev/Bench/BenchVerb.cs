@@ -9,7 +9,7 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[--short]  (under a display)";
+    public const string Usage = "[short]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
@@ -20,7 +20,7 @@ public static class BenchVerb
 
     public static int Run(string[] args)
     {
-        var arguments = new Arguments(args, "--short");
+        var arguments = new Arguments(args);
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
@@ -31,6 +31,14 @@ public static class BenchVerb
             FrameTimes bare = bench.BareLoop();
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
             figures.AddRange(Frames("home screen", bench.Home(), bare));
+            // Before the panels, whose pictures would otherwise be let go in the course of the trips.
+            (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50);
+            figures.Add(new Figure($"resident memory after {late.Trips} trips", $"{late.ResidentBytes >> 20} MB, {late.ManagedBytes >> 20} MB managed",
+                $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget));
+            figures.Add(new Figure($"nodes, listeners, images after {early.Trips} and {late.Trips} trips",
+                $"{early.Nodes}/{early.Listeners}/{early.Images} and {late.Nodes}/{late.Listeners}/{late.Images} ({early.ImagesKept} and {late.ImagesKept} kept)",
+                "the same",
+                (early.Nodes, early.Listeners, early.Images) == (late.Nodes, late.Listeners, late.Images)));
             HeavyRound heavy = bench.HeaviestBoard();
             figures.AddRange(Frames($"heaviest board, {heavy.Board}, plates falling", heavy.Falling, bare));
             figures.Add(new Figure("tap on a bolt, frames until it lifts", string.Join(" ", heavy.BoltAnswers), "1 each",
@@ -44,15 +52,6 @@ public static class BenchVerb
             }
             double loading = bench.LevelLoading();
             figures.Add(new Figure("worst frame loading a level, second time", $"{loading:0.0} ms", $"< {LoadBudget} ms", loading < LoadBudget));
-            if (!arguments.Words.Contains("--short"))
-            {
-                (Census early, Census late) = bench.Trips50();
-                figures.Add(new Figure("resident memory after 50 trips", $"{late.ResidentBytes >> 20} MB", $"< {ResidentBudget >> 20} MB",
-                    late.ResidentBytes < ResidentBudget));
-                figures.Add(new Figure("nodes, listeners, images after 5 and 50 trips",
-                    $"{early.Nodes}/{early.Listeners}/{early.Images} and {late.Nodes}/{late.Listeners}/{late.Images}", "the same",
-                    early with { ResidentBytes = 0 } == late with { ResidentBytes = 0 }));
-            }
         }
 
         double? start = StartUp.Measure();

@@ -11,12 +11,18 @@ internal sealed record Figure(string What, string Measured, string Target, bool 
 internal sealed class FrameTimes
 {
     private readonly List<double> milliseconds = [];
+    private double steppingMilliseconds;
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
 
-    public void Add(TimeSpan duration) => milliseconds.Add(duration.TotalMilliseconds);
+    /// <param name="stepping">The part of it that the game spent in its step, the rest being drawing.</param>
+    public void Add(TimeSpan duration, TimeSpan stepping = default)
+    {
+        milliseconds.Add(duration.TotalMilliseconds);
+        steppingMilliseconds += stepping.TotalMilliseconds;
+    }
 
     /// <summary>The nearest rank: at least this share of the frames took no longer.</summary>
     public double Percentile(double percent)
@@ -29,5 +35,6 @@ internal sealed class FrameTimes
         return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
-    public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms over {Count} frames";
+    public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms, worst {Worst:0.0} ms over {Count} frames"
+        + (steppingMilliseconds > 0 ? $"; stepping takes {steppingMilliseconds / milliseconds.Sum():P0} of the time" : "");
 }

@@ -26,6 +26,7 @@ internal sealed class RasterCache : IDisposable
     private int frame;
 
     public int Count => kept.Count;
+    public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
     public long Bytes { get; private set; }
 
     public Raster Get<T>(in T stamp, Vector2 density) where T : struct, IStamp, IEquatable<T>

@@ -18,6 +18,9 @@ public sealed class Renderer : IDisposable
 
     public long ImageBytes => rasters.Bytes;
 
+    /// <summary>How many painted images the last frame drew.</summary>
+    public int ImagesDrawn => rasters.UsedLastFrame;
+
     /// <summary>Reads the fonts and pictures ahead of their first use. Any thread may call it.</summary>
     public static void Preload(ContentFiles files)
     {
