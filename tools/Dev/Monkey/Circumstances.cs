@@ -19,7 +19,7 @@ internal sealed class Circumstances(Dice dice)
         "Life_Enable false", "LifeGenerateTime 30", "sale_booster_ingame false", "TimesShowIntroPerBooster 3", "InternetChecker true",
         "AdButtonEnableForIAPUser false", "AdBreakEnable false", "NativeAd_BelowPopUp true", "WaitForOpenAdTime 4", "OpenAdLevel 2",
         "OpenAdCoolDown 20", "DelayTimeShowAdAfterWatchingRewardedAd 0", "ReplayWithAdAfterLevel 2", "SkipRound_PlayCount 0",
-        "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5",
+        "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5", "EventHolliday_Enable true",
     ];
 
     /// <summary>Ends with the save loaded, which takes being online.</summary>

@@ -69,7 +69,8 @@ public sealed class Campaign(GameDriver game, TextWriter output)
     private void PlayOnAtRandom()
     {
         game.Tap("Random");
-        GoOnToRound();
+        // The mode-end panel is still closing, and the level it deals has yet to be built.
+        game.GoOnUntil(() => Situation.IsPlaying, "a random level");
         for (int played = 0; played < RandomLevels; played++)
         {
             int before = game.Balance(EResource.Coin);
