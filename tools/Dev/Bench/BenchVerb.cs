@@ -24,7 +24,9 @@ public static class BenchVerb
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
-        Console.WriteLine($"bench: {Bench.Width} px wide, {software} OpenGL");
+        // Other work on the machine slows the frames, and software drawing most of all.
+        string load = File.Exists("/proc/loadavg") ? $", load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores" : "";
+        Console.WriteLine($"bench: {Bench.Width} px wide, {software} OpenGL{load}");
 
         using (var bench = new Bench())
         {
@@ -65,7 +67,7 @@ public static class BenchVerb
             Console.WriteLine($"  {(figure.IsMet ? "ok    " : "MISSED")} {figure.What}: {figure.Measured} (target {figure.Target})");
         }
         int missed = figures.Count(figure => !figure.IsMet);
-        Console.WriteLine($"bench: {figures.Count - missed} of {figures.Count} targets met, in {watch.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine($"bench: {figures.Count - missed} of {figures.Count} targets met, in {watch.Elapsed.TotalSeconds:0} s{load}");
         return missed > 0 ? 1 : 0;
     }
 

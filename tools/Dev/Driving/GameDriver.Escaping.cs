@@ -5,6 +5,8 @@ public partial class GameDriver
     /// <summary>Longer than the slowest services, an advertisement and a change of scene together.</summary>
     private const double SecondsToEscape = 90;
 
+    private const int PressesOfAWayOn = 4;
+
     /// <summary>The buttons that lead on and never cost anything, the most direct first.</summary>
     private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Collect", "Claim", "TapAnywhere", "Home"];
 
@@ -24,7 +26,7 @@ public partial class GameDriver
             Node? button = Sight.Tappables()
                 .Where(node => node.FindAbove<Canvas>() is not null && node.FindAbove<GamePanel>() is null)
                 .Where(node => node.FindAbove<RemoveBannerAdButton>() is null)
-                .MinBy(node => (tries.GetValueOrDefault(node.Path), Directness(node)));
+                .MinBy(node => (Reluctance(node, tries.GetValueOrDefault(node.Path)), Directness(node)));
             if (button is not null)
             {
                 tries[button.Path] = tries.GetValueOrDefault(button.Path) + 1;
@@ -52,6 +54,12 @@ public partial class GameDriver
             }
         }
     }
+
+    /// <summary>
+    /// A player who wants out presses a way on again before anything else, since a panel may ignore a press while it is busy
+    /// (behind a slow purchase, for one); the rest, purchases among them, come after.
+    /// </summary>
+    private static int Reluctance(Node button, int tries) => Directness(button) < WaysOn.Length ? tries / PressesOfAWayOn : tries;
 
     private static int Directness(Node button) => Array.IndexOf(WaysOn, button.Name) is >= 0 and var rank ? rank : WaysOn.Length;
 
