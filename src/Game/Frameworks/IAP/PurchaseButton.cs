@@ -102,7 +102,11 @@ public sealed class PurchaseButton : Component
             return "";
         }
         decimal price = decimal.Round(product.localizedPrice * 100 / (100 - saleRate), 2, MidpointRounding.ToZero);
-        return Invariant($"{price:0.00}{product.isoCurrencyCode}").Trim();
+        // Written as the store writes the price beside it, "$9.98" next to "$4.99".
+        (string was, string now) = (Invariant($"{price:0.00}"), Invariant($"{product.localizedPrice:0.00}"));
+        return product.localizedPriceString.Contains(now, StringComparison.Ordinal)
+            ? product.localizedPriceString.Replace(now, was, StringComparison.Ordinal)
+            : Invariant($"{was} {product.isoCurrencyCode}").Trim();
     }
 
     private static void ShowRate(SaleRateBanner? banner, int rate)

@@ -124,7 +124,7 @@ public sealed class PurchaseTests
         game.Wait(65);
         game.SetService("store", "ok");
         game.Until(() => IAPService.Default.IsInitialized, seconds: 31);
-        game.Expect("3.98USD");
+        game.Expect("$3.98");
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public sealed class PurchaseTests
     {
         using var game = InCoinShop(out _);
         var kit = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>().Single(buy => buy.productId == "bundle_workshop");
-        Assert.Equal(("$4.99", "9.98USD"), (kit.priceText?.Text, kit.originPriceText?.Text));
+        Assert.Equal(("$4.99", "$9.98"), (kit.priceText?.Text, kit.originPriceText?.Text));
     }
 
     [Fact]
