@@ -47,6 +47,14 @@ public sealed class LevelCommandsTests : IDisposable
         Assert.Contains($"FAULT {fault}", Run(levels => levels.Check(["post"])));
     }
 
+    [Fact]
+    public void Late_levels_that_random_moves_win_are_named()
+    {
+        File.WriteAllText(PathOf("design/plans/NormalLevel.plan"), "21 plank\n22 post");
+
+        Assert.Matches(@"FAULT levels 21-22: random moves win \d+% of their games", Run(levels => levels.Check([])));
+    }
+
     private string PathOf(string file)
     {
         var found = new FileInfo(Path.Combine(root, file));

@@ -8,6 +8,12 @@ internal sealed class Findings(TextWriter output, Designs designs)
     private const int MostFaultsPerBoard = 12;
     private const int LevelsPerBand = 20;
 
+    /// <summary>The share of random games that a stretch of levels after the first may let win, in percent.</summary>
+    private const int MostRandomWins = 50;
+
+    /// <summary>How much a stretch's random wins may exceed the one before's, since each board plays only a few games.</summary>
+    private const int RandomWinsNoise = 10;
+
     private static readonly string[] Heading =
         ["level", "board", "blocks", "layers", "bolts", "free", "moves", "repins", "seconds", "limit", "random", "sensible", "objects"];
 
@@ -40,12 +46,24 @@ internal sealed class Findings(TextWriter output, Designs designs)
             let level = designs.LevelOf(study.Name)
             where level is not null && study.Report is not null
             select (level.Number, study.Level, study.Report)).ToList();
-        foreach (var band in planned.GroupBy(board => (board.Number - 1) / LevelsPerBand))
+        double? earlier = null;
+        foreach (var band in planned.GroupBy(board => (board.Number - 1) / LevelsPerBand).OrderBy(band => band.Key))
         {
+            string levels = $"levels {band.Min(board => board.Number)}-{band.Max(board => board.Number)}";
+            double random = band.Average(board => board.Report.RandomWins);
             output.WriteLine(
-                $"levels {band.Min(board => board.Number)}-{band.Max(board => board.Number)}: {band.Count()} boards, on average "
+                $"{levels}: {band.Count()} boards, on average "
                 + $"{band.Average(board => board.Level.blocks.Count):0} blocks, {band.Average(board => board.Report.Moves.Count):0} moves, "
-                + $"random {band.Average(board => board.Report.RandomWins):0}%, sensible {band.Average(board => board.Report.SensibleWins):0}%");
+                + $"random {random:0}%, sensible {band.Average(board => board.Report.SensibleWins):0}%");
+            if (band.Key > 0 && random >= MostRandomWins)
+            {
+                Fault($"{levels}: random moves win {random:0}% of their games, and from level {LevelsPerBand + 1} on should lose most");
+            }
+            else if (random > earlier + RandomWinsNoise)
+            {
+                Fault($"{levels}: random moves win {random:0}% of their games, more than on the levels before: make them harder");
+            }
+            earlier = random;
         }
         foreach (var kind in planned.SelectMany(board => KindsIn(board.Level), (board, kind) => (board.Number, Kind: kind))
             .GroupBy(use => use.Kind, use => use.Number))
