@@ -81,6 +81,27 @@ public class LosePanelTests
         Assert.True(game.IsCountingDown());
     }
 
+    // A panel that has been paid fades out inert: the other price, tapped while it fades, neither charges nor shows an advertisement.
+    [Theory]
+    [InlineData(false, "PayTicket1", "PayAd0", 300, 2)]
+    [InlineData(true, "PayCoin1", "PayAd0", 100, 3)]
+    public void A_second_price_tapped_while_the_panel_closes_does_nothing(bool isOutOfLives, string first, string second, int coinsLeft, int ticketsLeft)
+    {
+        using var game = isOutOfLives ? OutOfLives() : AtTimeOffer();
+        game.Save.resourceData.Set(EResource.Coin, 300);
+        game.Save.resourceData.Set(EResource.Ticket, 3);
+        Node other = PanelManager.Instance.Node.SelfAndDescendants().Last(node => node.Name == second);
+        Vector2 place = Camera.WorldToScreen(other.Position);
+
+        game.Tap(first, framesAfter: 1);
+        game.TapAt(place, framesAfter: 1);
+        game.UntilPlaying();
+        game.Wait(1);
+
+        game.Absent("Simulated ad");
+        Assert.Equal((coinsLeft, ticketsLeft), (game.Balance(EResource.Coin), game.Balance(EResource.Ticket)));
+    }
+
     [Fact]
     public void Closing_the_offer_of_lives_goes_home()
     {
