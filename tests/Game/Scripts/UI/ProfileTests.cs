@@ -12,6 +12,7 @@ public sealed class ProfileTests : IDisposable
 
     [Theory]
     [InlineData("Wolfeschlegelsteinhausenbergerdorff", "Wolfeschlegels")]
+    [InlineData("WWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWW")]
     [InlineData("  Ada ", "Ada")]
     [InlineData("Жанна 小明 مرحبا", "Жанна 小明 مرحبا")]
     [InlineData("1234567890123🦊🦊", "1234567890123🦊")]
@@ -21,6 +22,7 @@ public sealed class ProfileTests : IDisposable
         Retype(typed);
         game.Tap("Save", framesAfter: 30);
         game.Expect(kept);
+        Assert.DoesNotContain(Legibility.Faults(), fault => fault.EndsWith("runs off the screen"));
         game.Kill();
         Assert.Equal(kept, SavedName);
     }

@@ -23,6 +23,37 @@ public class WinPanelTests
         Assert.True(Input.Enabled);
     }
 
+    // Input is off from the first tap, so the second one lands on nothing; the coins then fly for over a second.
+    [Theory]
+    [InlineData("Next", "Home", true)]
+    [InlineData("Home", "Next", false)]
+    public void The_first_of_next_and_home_decides_and_a_tap_on_the_other_does_nothing(string first, string second, bool isPlaying)
+    {
+        using var game = InLevel(6);
+        var before = Wallet(game);
+        game.WinLevel();
+        List<int> started = game.RecordLevelStarts();
+        Node other = PanelManager.Instance.Node.SelfAndDescendants().Last(node => node.Name == second);
+
+        game.Tap(first, framesAfter: 1);
+        game.Wait(0.5);
+        game.TapAt(Camera.WorldToScreen(other.Position));
+        if (isPlaying)
+        {
+            game.UntilPlaying();
+        }
+        else
+        {
+            game.Until<HomePanel>(seconds: 30);
+        }
+        game.Wait(1);
+
+        Assert.Equal(isPlaying ? [7] : [], started);
+        Assert.Equal(isPlaying, game.Shows<GamePanel>());
+        Assert.Equal(Paid(before), Wallet(game));
+        Assert.True(Input.Enabled);
+    }
+
     // The panel opens at 0.5 s, extras are granted and fly from 1.4 s, Next works from 4 s, and coins then fly for over a second.
     [Theory]
     [InlineData(0.05)]
