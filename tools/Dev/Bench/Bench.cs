@@ -192,6 +192,13 @@ internal sealed class Bench : IDisposable
     private Census TakeCensus(int trips)
     {
         game.Wait(3);
+        // Sparkles come and go, so count the most that a few seconds draw.
+        int images = 0;
+        for (int frame = 0; frame < 3 * Device.RefreshRate; frame++)
+        {
+            game.Step();
+            images = Math.Max(images, window.Renderer.ImagesDrawn);
+        }
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -203,7 +210,7 @@ internal sealed class Bench : IDisposable
             GC.GetTotalMemory(forceFullCollection: false),
             Scene.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()),
             Messenger.ListenerCount,
-            window.Renderer.ImagesDrawn,
+            images,
             window.Renderer.ImageCount);
     }
 
@@ -243,6 +250,6 @@ internal sealed record HeavyRound(string Board, FrameTimes Falling, double Bytes
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>
 /// <param name="ManagedBytes">The part of it that the collector holds.</param>
-/// <param name="Images">Drawn in the last frame.</param>
+/// <param name="Images">The most drawn in one frame.</param>
 /// <param name="ImagesKept">Drawn or not; the renderer lets them go as they exceed its budget.</param>
 internal sealed record Census(int Trips, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept);

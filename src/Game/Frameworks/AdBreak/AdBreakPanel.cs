@@ -34,6 +34,8 @@ public sealed class AdBreakPanel : Component
         instance.Value = panel;
         var ended = new JobSource();
         panel.SetUp(() => ended.Complete());
+        // A break can come over a level that is being restarted, whose countdown must not run behind it.
+        LevelPause.HoldUntilGone(panel);
         await ended.Job;
     }
 

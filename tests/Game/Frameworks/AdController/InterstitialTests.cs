@@ -154,5 +154,23 @@ public sealed class InterstitialTests
         Assert.Single(StandIns.Current.Analytics.Events, entry => entry.Name == "level_end");
     }
 
+    [Fact]
+    public void A_break_over_a_running_level_holds_its_countdown()
+    {
+        using var game = DueForInterstitial();
+        game.Tap("Play");
+        game.UntilPlaying();
+        float left = Controller.Playing!.LevelTimer!.Time;
+
+        Show();
+        game.Until("Ad break", 1);
+        game.Wait(2);
+        Assert.Equal(left, Controller.Playing.LevelTimer.Time, 0.1f);
+
+        game.Until(() => closes > 0, 10);
+        game.Wait(2);
+        Assert.True(Controller.Playing.LevelTimer.Time < left - 1);
+    }
+
     private void Show() => Ads.ShowInterstitial(() => closes++);
 }
