@@ -20,6 +20,17 @@ public class LosePanelTests
         Assert.Equal(4, game.Balance(EResource.Life));
     }
 
+    [Fact]
+    public void Without_a_waiting_time_the_offer_declines_at_once()
+    {
+        using var game = TestGame.InLevel(6, arranged => arranged.Configure("TimeOffer_WaitingTime", ""));
+        game.RunOutOfTime();
+        game.Until<LosePanel>(seconds: 5);
+        game.Wait(1);
+        Assert.False(game.Shows<TimeOfferPanel>(), game.Look().ToString());
+        Assert.Equal(4, game.Balance(EResource.Life));
+    }
+
     [Theory]
     [InlineData("PayTicket1", 2)]
     [InlineData("PayAd0", 3)]
