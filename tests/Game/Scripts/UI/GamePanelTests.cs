@@ -92,4 +92,22 @@ public class GamePanelTests
         game.Save.resourceData.Set(EResource.UnlimitToken, 0);
         Assert.True(game.Shows<GameTimeView>() && game.Shows<AddMoreTimeButton>());
     }
+
+    [Fact]
+    public void A_shop_opened_as_the_round_is_replayed_stays_over_the_new_display_and_closes_into_play()
+    {
+        using var game = TestGame.InLevel(3, game => game.Give(EResource.ReplayToken, 1));
+        game.Wait(2);
+        GamePanel first = GamePanel.Instance!;
+        game.Tap("ReplayRound", framesAfter: 1);
+        game.Tap("TicketShop", framesAfter: 1);
+        game.Until(() => GamePanel.Instance is { Node.ActiveInHierarchy: true } display && display != first, seconds: 8);
+        game.Wait(1);
+        Assert.NotNull(game.Find<ShopPanel>());
+        Assert.DoesNotContain(Sight.Tappables(), button => button.FindAbove<GamePanel>() is not null);
+
+        game.Tap("Close");
+        game.Until(() => Situation.IsPlaying, seconds: 5);
+        Assert.Null(game.Find<ShopPanel>());
+    }
 }

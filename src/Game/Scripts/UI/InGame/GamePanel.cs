@@ -27,6 +27,8 @@ public class GamePanel : Panel
 
     public void SetUp()
     {
+        // A round rebuilt under a panel that opened meanwhile, such as the shop, must not put its display over that panel.
+        Node.SiblingIndex = 0;
         SetActiveButton(hintBtn, false);
         HideOffers();
         Show();
