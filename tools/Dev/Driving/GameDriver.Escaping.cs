@@ -8,7 +8,7 @@ public partial class GameDriver
     private const int PressesOfAWayOn = 4;
 
     /// <summary>The buttons that lead on and never cost anything, the most direct first.</summary>
-    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Collect", "Claim", "TapAnywhere", "Home"];
+    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Got it", "Collect", "Claim", "TapAnywhere", "Home"];
 
     /// <summary>Taps and waits until the home screen or a running level is reached. Fails at a dead end.</summary>
     public void Escape()
