@@ -37,7 +37,7 @@ public static class SettingScreen
     {
         var button = new SettingButton();
         Node on = Kit.SwitchLook(on: true), off = Kit.SwitchLook(on: false);
-        return Kit.Tappable(Kit.Box(210, 100, off, on).Named(name), button.Trigger).CoolDown(0.1f)
+        return Kit.Tappable(Kit.Box(210, 100, off, on).Named(name), Kit.Snapping(button.Trigger)).CoolDown(0.1f)
             .With(new ObjectStateHandler { objs = [off, null, on] }).Node.Add(button);
     }
 

@@ -66,9 +66,19 @@ public static partial class Kit
 
     private static Toggle Switch(string name, Node on, Node off, bool isOn, Action<bool>? changed)
     {
-        Toggle toggle = new Toggle { OnLook = on, OffLook = off, Changed = changed }.Named(name).Sized(on.Size).Holding(off, on);
+        Toggle toggle = new Toggle { OnLook = on, OffLook = off, Changed = flipped => Flip(flipped, changed) }
+            .Named(name).Sized(on.Size).Holding(off, on);
         toggle.SetSilently(isOn);
         Tappable(toggle).CoolDown(0);
         return toggle;
     }
+
+    /// <summary>A switch's own flip, with its snap. The snap comes first, so that switching the sound off still answers.</summary>
+    public static Action Snapping(Action flip) => () =>
+    {
+        Sfx.Play("toggle");
+        flip();
+    };
+
+    private static void Flip(bool on, Action<bool>? changed) => Snapping(() => changed?.Invoke(on))();
 }

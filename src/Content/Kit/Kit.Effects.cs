@@ -5,6 +5,9 @@ public static partial class Kit
 {
     private static readonly Color Sunlight = Color.Hex(0xffd75e);
 
+    /// <summary>A rustle under the fanfare that usually comes with it.</summary>
+    private const float ConfettiVolume = 0.5f;
+
     public static Image Glow(float size = 420, Color? color = null) =>
         new Image("fx/glow") { Color = color ?? Sunlight }.Named("Glow").Sized(size);
 
@@ -42,6 +45,7 @@ public static partial class Kit
         Drag = 2.6f,
         Flutter = 3,
         Colors = Palette.Festive,
+        Thrown = () => Sfx.Play("confetti", ConfettiVolume),
     }.Named("Confetti").Sized(300, 60).At(0, 200);
 
     /// <summary>The star of a dialog: a picture that floats before rays and sparkles.</summary>

@@ -54,9 +54,13 @@ public sealed class Particles : Graphic
     /// <summary>True from the moment of <see cref="Play"/> until the last particle has died.</summary>
     public bool IsPlaying => runs is [.., var last] && !IsOver(last);
 
+    /// <summary>Raised by every <see cref="Play"/>, for a sound that goes with the throw.</summary>
+    public Action? Thrown { get; set; }
+
     /// <summary>Throws anew; those in the air live on.</summary>
     public void Play()
     {
+        Thrown?.Invoke();
         Stop();
         runs.RemoveAll(IsOver);
         runs.Add((Time.RealNow, Loop ? double.MaxValue : Time.RealNow + Duration));

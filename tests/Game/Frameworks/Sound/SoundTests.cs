@@ -36,6 +36,18 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_win_rustles_with_its_confetti()
+    {
+        List<string> played = [];
+        Audio.Played += (clip, _) => played.Add(clip.Name);
+        game.UntilPlaying();
+        game.Solve();
+        game.Until<MainModeEndGamePanel>();
+        game.Wait(2);
+        Assert.Contains("confetti", played);
+    }
+
+    [Fact]
     public void Choosing_a_theme_saves_it_and_plays_its_own_menu_music()
     {
         game.Host.Catalogue.AddAsset("Spooky", () => new SoundData { menuTheme = [AudioClip.Named("fuse")] });

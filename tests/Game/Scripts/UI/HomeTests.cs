@@ -116,6 +116,19 @@ public sealed class HomeTests
         game.Expect("Version 1.0.0-1");
     }
 
+    [Fact]
+    public void A_switch_snaps_when_flipped_until_the_sound_is_off()
+    {
+        using var game = TestGame.AtHome();
+        game.Tap("Gear", framesAfter: 40);
+        List<string> played = [];
+        Audio.Played += (clip, _) => played.Add(clip.Name);
+        game.Tap("MusicSwitch");
+        game.Tap("SoundSwitch");
+        game.Tap("SoundSwitch");
+        Assert.Equal(2, played.Count(name => name == "toggle"));
+    }
+
     [Theory]
     [InlineData("OK/Winter/Sweets/OK", ETheme.Valentine, "backgrounds/candy")]
     [InlineData("Winter/Winter/OK/Keep the workshop", ETheme.Default, "backgrounds/default")]
