@@ -37,10 +37,12 @@ public static class BenchVerb
             (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50);
             figures.Add(new Figure($"resident memory after {late.Trips} trips", $"{late.ResidentBytes >> 20} MB, {late.ManagedBytes >> 20} MB managed",
                 $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget));
-            figures.Add(new Figure($"nodes, listeners, images after {early.Trips} and {late.Trips} trips",
-                $"{early.Nodes}/{early.Listeners}/{early.Images} and {late.Nodes}/{late.Listeners}/{late.Images} ({early.ImagesKept} and {late.ImagesKept} kept)",
-                "the same",
-                (early.Nodes, early.Listeners, early.Images) == (late.Nodes, late.Listeners, late.Images)));
+            // What the home screen draws changes with its state (the lives, the banner's advertisement),
+            // so a leak shows in what is kept.
+            figures.Add(new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
+                $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
+                "the same, and no more images",
+                (early.Nodes, early.Listeners) == (late.Nodes, late.Listeners) && late.ImagesKept <= early.ImagesKept));
             HeavyRound heavy = bench.HeaviestBoard();
             figures.AddRange(Frames($"heaviest board, {heavy.Board}, plates falling", heavy.Falling, bare));
             figures.Add(new Figure("tap on a bolt, frames until it lifts", string.Join(" ", heavy.BoltAnswers), "1 each",
