@@ -12,7 +12,8 @@ internal sealed class WindowSurface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
     private const float ShareOfMonitor = 0.88f;
-    private const int ScreensOfTextures = 24;
+    // Images that the renderer keeps on its own pages are not counted; this is for the rest, which come and go.
+    private const int ScreensOfTextures = 12;
 
     // No display; no OpenGL; too old an OpenGL; no usable pixel format.
     private static readonly string[] FatalWarnings =

@@ -196,12 +196,72 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(renderer.ImageBytes, 1, 42 << 20);
     }
 
+    [Fact]
+    public void Pictures_that_stay_move_onto_one_page_and_look_the_same()
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), CornerRadius = 30 }.Sized(300, 120).Turned(30).At(-200, 200));
+        Scene.Add(new Label { Text = "Level 12" }.Sized(400, 100).At(100, -300));
+        Scene.Add(Square(Green, 90).Turned(45).At(250, 100));
+        Draw();
+        SKColor[] own = screen.Pixels;
+
+        DrawFor(Renderer.SettleFrames);
+
+        Assert.Equal(1, renderer.PageCount);
+        AssertLooksLike(own);
+    }
+
+    [Fact]
+    public void A_place_given_back_on_a_page_is_used_again_without_its_old_pixels()
+    {
+        Scene.Add(Square(Blue, 40).At(-400, 400));
+        Shape large = Scene.Add(new Shape { Fill = Red }.Sized(300));
+        DrawFor(Renderer.SettleFrames + 1);
+        Assert.Equal(1, renderer.PageCount);
+
+        // Full-screen sheets are too large for a page; they push the red square out of the budget.
+        large.Node.Destroy();
+        Shape sheet = Scene.Add(new Shape { Fill = new Color(0.1f, 0.1f, 0.1f) }.Sized(Canvas.Size));
+        for (int i = 0; i < 40; i++)
+        {
+            sheet.CornerRadius = i + 1;
+            Draw();
+        }
+        sheet.Node.Destroy();
+
+        Scene.Add(new Shape { Fill = Green, CornerRadius = 40 }.Sized(280, 270).Turned(30));
+        Draw();
+        SKColor[] own = screen.Pixels;
+        DrawFor(Renderer.SettleFrames);
+
+        Assert.Equal(1, renderer.PageCount);
+        AssertLooksLike(own);
+    }
+
     private static Image Square(Color color, float side) => new Image { Color = color }.Sized(side);
 
     private void Draw(double seconds = 0)
     {
         host.Step(seconds);
         renderer.Draw(host, canvas, screen.Info.Rect);
+    }
+
+    /// <summary>Smoothing at an edge may differ by a shade between an image of its own and a place on a page.</summary>
+    private void AssertLooksLike(SKColor[] expected)
+    {
+        SKColor[] actual = screen.Pixels;
+        int worst = Enumerable.Range(0, actual.Length).Max(i => Math.Max(
+            Math.Max(Math.Abs(actual[i].Red - expected[i].Red), Math.Abs(actual[i].Green - expected[i].Green)),
+            Math.Abs(actual[i].Blue - expected[i].Blue)));
+        Assert.InRange(worst, 0, 2);
+    }
+
+    private void DrawFor(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Draw();
+        }
     }
 
     private SKColor At(float x, float y) => screen.GetPixel((int)(270 + x / 2), (int)(480 - y / 2));

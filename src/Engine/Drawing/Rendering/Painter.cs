@@ -34,7 +34,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
         Target.Canvas.SetMatrix(Snapped(raster.PixelsToLocal * Matrix).ToSkia());
-        Target.Canvas.DrawImage(raster.Image, 0, 0, SkiaConversions.Smooth, imagePaint);
+        SKRect source = raster.Source;
+        Target.Canvas.DrawImage(raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
     }
 
     public void Fill(Rect box, Color color)

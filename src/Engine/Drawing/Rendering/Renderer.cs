@@ -18,6 +18,12 @@ public sealed class Renderer : IDisposable
 
     public long ImageBytes => rasters.Bytes;
 
+    /// <summary>How many frames a painted image shows before it moves onto a shared page.</summary>
+    public const int SettleFrames = RasterCache.SettleFrames;
+
+    /// <summary>How many shared pages hold painted images that have shown for a while.</summary>
+    public int PageCount => rasters.PageCount;
+
     /// <summary>How many painted images the last frame drew.</summary>
     public int ImagesDrawn => rasters.UsedLastFrame;
 
@@ -38,6 +44,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Host host, SKCanvas canvas, SKRect viewport)
     {
         host.MakeCurrent();
+        rasters.BeginFrame(canvas.Context);
         using var betweenSteps = Physics.Interpolate();
         list.Build(host.Stage);
         int outside = canvas.Save();
