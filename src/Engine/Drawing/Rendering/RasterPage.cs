@@ -73,6 +73,11 @@ internal sealed class RasterPage : IDisposable
         Shelf shelf = shelves.Find(shelf => shelf.Top == place.Top)
             ?? throw new InvalidOperationException($"No shelf of the page holds {place}.");
         shelf.GiveBack(place.Left, place.Width);
+        // An empty shelf on top gives its height back, for rasters of any size.
+        while (shelves is [.., { End: 0 }])
+        {
+            shelves.RemoveAt(shelves.Count - 1);
+        }
         Count--;
     }
 
