@@ -19,8 +19,11 @@ internal sealed class RasterPage : IDisposable
     /// <summary>The largest raster that a page takes, in either direction; larger ones keep their own image.</summary>
     public const int Largest = Side / 3;
 
-    /// <summary>Clear pixels around each place, so that smoothing at a raster's edge never reaches its neighbour.</summary>
-    private const int Gutter = 1;
+    /// <summary>
+    /// Clear pixels around each place, so that smoothing at a raster's edge never reaches its neighbour, or what a former
+    /// occupant left beside the place: a driver may sample up to a texel and a half beyond a shrunken raster's edge.
+    /// </summary>
+    private const int Gutter = 2;
 
     /// <summary>How much taller than a raster a shelf may be and still take it.</summary>
     private const float Slack = 1.25f;
