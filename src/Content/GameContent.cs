@@ -17,6 +17,8 @@ public static class GameContent
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
         GameModes.Register(catalogue);
+        OneLineContent.Register(catalogue);
+        HighIQContent.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
         Overlays.Register(catalogue);

@@ -12,12 +12,15 @@ public static class GameModes
 
         // Every win of the main mode asks all seven for their packs, whether or not they can be played.
         Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange);
-        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
+        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal, OneLineContent.Controller);
         Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink);
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
-        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
+        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
+
+        // Not a challenge: the lava race plays its boards as gift steps.
+        Add(catalogue, EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController);
     }
 
     private static void Add(

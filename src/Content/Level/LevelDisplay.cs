@@ -71,7 +71,7 @@ public static class LevelDisplay
         return Kit.SmallButton(price, Tone.Purple, panel.OnClickRemoveAd, "no_ads").Named("RemoveAds").With(buy);
     }
 
-    private static GameStageView Stage()
+    internal static GameStageView Stage()
     {
         var view = new GameStageView
         {

@@ -13,15 +13,16 @@ public static class PuzzleContent
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in catalogue.Files.In("levels", ".json"))
+        // The folders below hold the levels of other modes, which register their own.
+        foreach (var file in catalogue.Files.In("levels", ".json").Where(file => !file.Name.Contains('/')))
         {
             catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
         }
 
         catalogue.Add(new LevelMapSO().baseMap, LevelBase);
-        catalogue.Add(string.Format(NormalLevelMap.BoardAddress, NormalLevelMap.DefaultBoard), Board);
-        catalogue.Add(NormalLevelMap.PinAddress, Pin);
-        catalogue.Add(HoleKey, BoardHole);
+        catalogue.Add(string.Format(NormalLevelMap.BoardAddress, NormalLevelMap.DefaultBoard), () => Board());
+        catalogue.Add(NormalLevelMap.PinAddress, () => Pin());
+        catalogue.Add(HoleKey, () => BoardHole());
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
         catalogue.Add(BoltKey, BoltTemplate.Build);
         catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
@@ -38,7 +39,7 @@ public static class PuzzleContent
         .Holding(new Node(LevelMap.Pin_Key), new Node(LevelMap.Object_Key))
         .Inactive();
 
-    private static Board Board()
+    internal static Board Board(string picture = "boards/default")
     {
         var shadow = new Shape
         {
@@ -56,25 +57,25 @@ public static class PuzzleContent
 
         // A press that just misses a hole must not count as one outside, which would put the bolt back.
         return new Board()
-            .With(new Image("boards/default") { Layer = DrawLayer.Board }, surface, new InputBlocker())
+            .With(new Image(picture) { Layer = DrawLayer.Board }, surface, new InputBlocker())
             .Sized(WorldScale.BoardSize)
             .Holding(shadow.Stretched(0.02f));
     }
 
-    private static Pin Pin() => new()
+    internal static Pin Pin(string holeKey = HoleKey) => new()
     {
-        holeRef = HoleKey,
+        holeRef = holeKey,
         holeInBlockRef = HoleInBlockKey,
         boltRefPack = new ThemePack(new Pack("Default", BoltKey)),
     };
 
-    private static HoleSpot BoardHole()
+    internal static HoleSpot BoardHole(string picture = "pieces/hole")
     {
         var padlock = new Image("icons/lock") { Layer = DrawLayer.Holes, Order = 1 }.Sized(0.38f).At(0, 0.04f);
         var hole = new HoleSpot { lockObj = padlock.Node };
         return hole
             .With(HoleArea(), new PressHandler(hole.Select))
-            .Holding(new Image("pieces/hole") { Layer = DrawLayer.Holes }.Sized(WorldScale.HoleRadius * 2.56f), padlock)
+            .Holding(new Image(picture) { Layer = DrawLayer.Holes }.Sized(WorldScale.HoleRadius * 2.56f), padlock)
             .Inactive();
     }
 

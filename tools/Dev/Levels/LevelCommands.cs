@@ -21,7 +21,9 @@ public sealed class LevelCommands
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
     public long Effort { get; init; } = Solver.UsualEffort;
-    public int Faults => findings.Faults;
+    public int Faults => findings.Faults + OneLine.Faults;
+
+    private OneLineLevels OneLine => field ??= new OneLineLevels(OneLineWorkshop.OfRepository, output);
 
     /// <summary>Lints and draws boards without solving them.</summary>
     public void Draw(IReadOnlyList<string> names, string picture)
@@ -46,6 +48,7 @@ public sealed class LevelCommands
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
         ConcludeWithCensus(studies);
+        OneLine.Build();
     }
 
     /// <summary>Wins boards in the real game, and makes sure that what ships is what their sources give.</summary>
@@ -59,6 +62,10 @@ public sealed class LevelCommands
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
         ConcludeWithCensus(studies);
+        if (names is [])
+        {
+            OneLine.Check(content);
+        }
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)

@@ -1,0 +1,50 @@
+using Game.Level;
+using Game.OneLine;
+
+namespace Content;
+
+/// <summary>The two screw-puzzle variants: HighIQ, with its own map, pins and holes, and OneShot, the race's quick gift boards.</summary>
+public static class HighIQContent
+{
+    public const string HighIQController = "GameMode/HighIQGameController.prefab";
+    public const string OneShotController = "GameMode/OneShotGameController.prefab";
+
+    /// <summary>The map object that a HighIQ level asset names; it brings its own board.</summary>
+    public const string MapBase = "HighIQLevelBase";
+
+    public static readonly string[] Folders = ["levels/highiq", "levels/oneshot"];
+
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (var file in Folders.SelectMany(folder => catalogue.Files.In(folder, ".json")))
+        {
+            catalogue.AddAsset(VelloxLevelSpawner.KeyOf(System.IO.Path.GetFileName(file.Name)),
+                () => LevelFile.Read(file.ReadText(), file.RelativePath));
+        }
+
+        catalogue.Add(MapBase, Map);
+        catalogue.Add(HighIQLevelMap.PinAddress, () => PuzzleContent.Pin(DrillBooster.HoleKeyHightIQ));
+        catalogue.Add(DrillBooster.HoleKeyHightIQ, () => PuzzleContent.BoardHole("pieces/hole_highiq"));
+        catalogue.Add(HighIQController, () => Level(new HighIQGameController
+        {
+            gameModeData = Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.HighIQ)),
+        }));
+        catalogue.Add(OneShotController, () => Level(new OneShotGameController
+        {
+            gameModeData = Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.OneShot)),
+        }));
+    }
+
+    private static ChallengeGameController Level(ChallengeGameController controller) => controller
+        .Holding(new VelloxLevelSpawner(), new BlockCounter(), new ActionReceiver(), PuzzleScene.Pieces()).Inactive();
+
+    // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
+    private static HighIQLevelMap Map()
+    {
+        var board = PuzzleContent.Board("pieces/board_highiq").Named(LevelMap.Board_Key).At(WorldScale.BoardCentre);
+        return new HighIQLevelMap { spawnBoard = false }
+            .With(new VelloxMapHistory())
+            .Holding(board, new Engine.Node(LevelMap.Pin_Key), new Engine.Node(LevelMap.Object_Key))
+            .Inactive();
+    }
+}
