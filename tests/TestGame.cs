@@ -9,7 +9,9 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Empty(Action<Catalogue>? register = null) => new(Options(register) with { FirstScene = null });
 
     /// <summary>The shipped game for a new player, before its first frame.</summary>
-    public static TestGame Launch(Action<Catalogue>? register = null) => new(Options(register));
+    /// <param name="prepare">Runs on each new host before its first scene, as when tables are supplied.</param>
+    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null) =>
+        new(Options(register) with { Prepare = prepare });
 
     /// <summary>The shipped game once its loading screen has gone.</summary>
     /// <param name="arrange">Runs before the first frame; touching the save in it runs the game until that is loaded.</param>
@@ -19,9 +21,12 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Idle(Action<TestGame>? arrange = null) => Start(Launch(LeaveOutHomeLoader), arrange);
 
     /// <summary>The shipped game on its home screen, for a player on that level of the main mode.</summary>
-    public static TestGame AtHome(int level = 5, Action<TestGame>? arrange = null)
+    /// <param name="register">Changes the catalogue.</param>
+    /// <param name="prepare">Runs on each new host before its first scene.</param>
+    public static TestGame AtHome(
+        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null)
     {
-        TestGame game = Started(starting =>
+        TestGame game = Start(Launch(register, prepare), starting =>
         {
             AnswerConsent();
             arrange?.Invoke(starting);

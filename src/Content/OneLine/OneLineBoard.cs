@@ -19,7 +19,7 @@ public static class OneLineBoard
     private const float BoardCorner = 0.32f;
 
     // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
-    public static OneLineLevelMap Build(OneLineLevel level)
+    public static OneLineLevelMap Build(OneLineLevelFile level)
     {
         var map = new OneLineLevelMap();
         OneLineNode[] nodes = [.. level.nodes.Select((_, index) => Node($"Node{index}", level.PointOf(index)))];

@@ -13,9 +13,9 @@ public static class OneLineContent
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in catalogue.Files.In(OneLineLevel.Folder, ".json"))
+        foreach (var file in catalogue.Files.In(OneLineLevelFile.Folder, ".json"))
         {
-            catalogue.Add(OneLineLevelSpawner.KeyOf(file.Name), () => OneLineBoard.Build(OneLineLevel.Read(file.ReadText(), file.RelativePath)));
+            catalogue.Add(OneLineLevelSpawner.KeyOf(file.Name), () => OneLineBoard.Build(OneLineLevelFile.Read(file.ReadText(), file.RelativePath)));
         }
 
         catalogue.Add(Controller, Level);

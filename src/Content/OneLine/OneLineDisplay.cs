@@ -18,7 +18,7 @@ public static class OneLineDisplay
             LevelDisplay.Stage(),
             LevelDisplay.Timer().At(Anchor.Top, 10, SecondRow),
             Kit.Text("Draw every path in one stroke", size: 44, width: 900)
-                .At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight + 70));
+                .At(Anchor.Bottom, 0, WorldScale.BannerHeight + 150));
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
         return sheet;
     }

@@ -9,7 +9,7 @@ public sealed record OneLinePath(int from, int to, [property: System.ComponentMo
 /// The text of content/levels/oneline/NAME.json: the nodes' points in world units, in the order that the board lists them,
 /// and the paths between them by index.
 /// </summary>
-public sealed record OneLineLevel(string name, float[][] nodes, OneLinePath[] paths)
+public sealed record OneLineLevelFile(string name, float[][] nodes, OneLinePath[] paths)
 {
     public const string Folder = "levels/oneline";
 
@@ -22,11 +22,11 @@ public sealed record OneLineLevel(string name, float[][] nodes, OneLinePath[] pa
     public Vector2 PointOf(int node) => new(nodes[node][0], nodes[node][1]);
 
     /// <exception cref="InvalidDataException">The text is no playable board; the message names <paramref name="fileName"/>.</exception>
-    public static OneLineLevel Read(string json, string fileName)
+    public static OneLineLevelFile Read(string json, string fileName)
     {
         try
         {
-            var level = JsonConvert.DeserializeObject<OneLineLevel>(json, Settings) ?? throw new JsonException("The file is empty.");
+            var level = JsonConvert.DeserializeObject<OneLineLevelFile>(json, Settings) ?? throw new JsonException("The file is empty.");
             return level.FindFault() is { } fault ? throw new JsonException(fault) : level;
         }
         catch (JsonException error)

@@ -53,7 +53,7 @@ public sealed class OneLineLevels(OneLineWorkshop workshop, TextWriter output)
         Conclude(sources.Count, solved);
     }
 
-    public static int TimeLimit(OneLineLevel level)
+    public static int TimeLimit(OneLineLevelFile level)
     {
         int seconds = Math.Max(ShortestLimit, SecondsToSurvey + SecondsPerTravel * level.paths.Sum(path => path.times));
         return (seconds + LimitStep - 1) / LimitStep * LimitStep;

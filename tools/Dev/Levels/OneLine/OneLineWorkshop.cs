@@ -5,7 +5,7 @@ namespace Dev;
 /// <summary>The one-line boards under design/oneline, their strokes, and what is built from them in content/.</summary>
 public sealed class OneLineWorkshop(string root)
 {
-    public const string Table = "OneLineLevel";
+    public const string Table = "OneLineLevelFile";
 
     public static OneLineWorkshop OfRepository { get; } = new(Repository.Root);
 
@@ -22,7 +22,7 @@ public sealed class OneLineWorkshop(string root)
 
     public void WriteReport(string board, StrokeReport report) => Write(ReportPath(board), report.ToJson());
 
-    public void WriteLevel(OneLineLevel level) => Write(LevelPath(level.name), level.Write());
+    public void WriteLevel(OneLineLevelFile level) => Write(LevelPath(level.name), level.Write());
 
     public void WriteTable(string csv) => Write(TablePath, csv);
 
@@ -41,7 +41,7 @@ public sealed class OneLineWorkshop(string root)
 
     private string ReportPath(string board) => Path.Combine(root, "design", "solutions", "oneline", $"{board}.json");
 
-    private string LevelPath(string board) => Path.Combine(root, "content", OneLineLevel.Folder, $"{board}.json");
+    private string LevelPath(string board) => Path.Combine(root, "content", OneLineLevelFile.Folder, $"{board}.json");
 
     private static IEnumerable<string> Files(string folder, string pattern) => Directory.Exists(folder)
         ? Directory.EnumerateFiles(folder, pattern).Order(StringComparer.Ordinal)

@@ -11,7 +11,7 @@ public static class StrokeLint
     /// <summary>A drag along a path must not brush a node that it doesn't join.</summary>
     public const float LeastClearance = OneLineBoard.TapRadius + 0.12f;
 
-    public static IEnumerable<string> Faults(OneLineLevel level)
+    public static IEnumerable<string> Faults(OneLineLevelFile level)
     {
         var points = Enumerable.Range(0, level.nodes.Length).Select(level.PointOf).ToArray();
         for (int node = 0; node < points.Length; node++)

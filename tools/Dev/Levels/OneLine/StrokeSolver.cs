@@ -21,7 +21,7 @@ public sealed class StrokeSolver
     private readonly HashSet<string> deadEnds = [];
     private int states;
 
-    public StrokeSolver(OneLineLevel level)
+    public StrokeSolver(OneLineLevelFile level)
     {
         map = OneLineBoard.Build(level);
         nodes = map.Node.FindAllBelow<OneLineNode>(includeInactive: true);

@@ -8,7 +8,7 @@ namespace Dev;
 /// numbered in the order written; "a-b" is a path, "a>b" one that goes only from a to b, "a=b" one travelled twice and
 /// "a-b*3" three times.
 /// </summary>
-public sealed record StrokeSource(string Name, SourceLine Heading, OneLineLevel Level)
+public sealed record StrokeSource(string Name, SourceLine Heading, OneLineLevelFile Level)
 {
     /// <summary>World units per grid step.</summary>
     public const float Step = 0.5f;
@@ -45,10 +45,10 @@ public sealed record StrokeSource(string Name, SourceLine Heading, OneLineLevel 
         {
             if (open is var (name, heading, nodes, paths))
             {
-                var level = new OneLineLevel(name, [.. nodes], [.. paths]);
+                var level = new OneLineLevelFile(name, [.. nodes], [.. paths]);
                 try
                 {
-                    boards.Add(new StrokeSource(name, heading, OneLineLevel.Read(level.Write(), heading.Place)));
+                    boards.Add(new StrokeSource(name, heading, OneLineLevelFile.Read(level.Write(), heading.Place)));
                 }
                 catch (InvalidDataException fault)
                 {
