@@ -93,9 +93,9 @@ internal sealed class ArrowHead : Component
 {
     protected override void OnLateUpdate()
     {
-        if (Node.Find<Line>() is { Points: [var from, var to] } && Node.Child("Arrow") is { } arrow)
+        if (Node.FindBelow<Line>() is { Points: [var from, var to] } line && Node.Child("Arrow") is { } arrow)
         {
-            arrow.LocalPosition = to;
+            arrow.Position = line.Node.ToWorld(to);
             arrow.LocalRotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI;
         }
     }

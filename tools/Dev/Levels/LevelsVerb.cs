@@ -26,6 +26,7 @@ public static class LevelsVerb
             ["build"] => levels.Build,
             ["check", .. var names] => () => levels.Check(names),
             ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
+            ["linesheet", var file] => () => SaveLines(file),
             ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
             ["try", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: false),
             ["redo", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: true),
@@ -34,6 +35,21 @@ public static class LevelsVerb
             _ => throw new UsageException($"usage: levels {Usage}"),
         };
         command();
+        static void SaveLines(string file)
+        {
+            var tiles = new OneLineLevels(OneLineWorkshop.OfRepository, Console.Out).Pictures(Workshop.OfRepository.ListContent());
+            const int W = 270;
+            int h = StrokePicture.HeightFor(W);
+            using var sheet = new SkiaSharp.SKBitmap(10 * W, (tiles.Count + 9) / 10 * h);
+            using var canvas = new SkiaSharp.SKCanvas(sheet);
+            foreach (var (i, tile) in tiles.Index())
+            {
+                using var bmp = tile(W);
+                using var img = SkiaSharp.SKImage.FromBitmap(bmp);
+                canvas.DrawImage(img, i % 10 * W, i / 10 * h, SkiaSharp.SKSamplingOptions.Default);
+            }
+            File.WriteAllBytes(file, sheet.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+        }
         return levels.Faults > 0 ? 1 : 0;
     }
 }

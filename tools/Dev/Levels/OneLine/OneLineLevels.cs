@@ -53,6 +53,11 @@ public sealed class OneLineLevels(OneLineWorkshop workshop, TextWriter output)
         Conclude(sources.Count, solved);
     }
 
+    /// <summary>A picture of each board, in the order of play, drawn at the width that it is given.</summary>
+    public IReadOnlyList<Func<int, SkiaSharp.SKBitmap>> Pictures(ContentFiles content) =>
+        [.. workshop.ReadSources().Select((source, index) => (Func<int, SkiaSharp.SKBitmap>)(width =>
+            new StrokePicture(source.Level, $"{index + 1} {source.Name}").Draw(content, width)))];
+
     public static int TimeLimit(OneLineLevelFile level)
     {
         int seconds = Math.Max(ShortestLimit, SecondsToSurvey + SecondsPerTravel * level.paths.Sum(path => path.times));
