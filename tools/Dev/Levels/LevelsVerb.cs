@@ -31,7 +31,8 @@ public static class LevelsVerb
             {
                 levels.Check([]);
                 jam.Check();
-            },
+            }
+            ,
             ["check", .. var names] => () => levels.Check(names),
             ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
             ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),

@@ -1,5 +1,5 @@
-using Content;
 using System.Numerics;
+using Content;
 using Game.Level;
 
 namespace Dev;
