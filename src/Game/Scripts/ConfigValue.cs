@@ -23,17 +23,21 @@ public readonly record struct ConfigValue(string key, string defaultValue = "")
     {
         // An unset template field is default(ConfigValue), whose texts are null.
         string name = key ?? "";
-        string? shipped = ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value;
-        if (RemoteConfigDataHandler.GetConfig().configs.Find(name) is { } remote)
+        if (RemoteConfigDataHandler.GetConfig().configs.Find(name) is not { } remote)
         {
-            if (shipped is null || SettingForm.Fits(name, remote, shipped))
-            {
-                return remote;
-            }
-            Refuse(name, remote, shipped);
+            return Shipped(name) ?? CodedDefault();
         }
-        return shipped ?? CodedDefault();
+
+        // Before the services start there is no table to judge by.
+        if (ServiceHandler.Instance is null || Shipped(name) is not { } shipped || SettingForm.Fits(name, remote, shipped))
+        {
+            return remote;
+        }
+        Refuse(name, remote, shipped);
+        return shipped;
     }
+
+    private static string? Shipped(string name) => ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value;
 
     /// <summary>Says once a run that a remote value is passed over for the shipped one.</summary>
     public static void Refuse(string key, string remote, string shipped)
