@@ -61,7 +61,7 @@ public static class LavaRaceBoard
                 start,
                 racers,
                 player.At(LavaRaceScreens.StonePlace(0) + new Vector2(0, 70)),
-                Kit.Column(play.OnClick(panel.Play), next.OnClick(panel.Continue)).At(0, -800),
+                Kit.Column(play.OnClick(panel.Play), next.OnClick(panel.Continue)).At(0, -690),
                 new Node("Lessons").Stretched().Holding(panel.tutButtons))
             .Behind(new Image("backgrounds/lava_sea").Stretched());
     }

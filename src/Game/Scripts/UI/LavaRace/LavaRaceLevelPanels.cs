@@ -23,7 +23,7 @@ public sealed class LavaRaceTimeOfferPanel : TimeOfferPanel
     public required Label tapToExitTxt;
     public float showExitDuration = 0.5f;
 
-    private readonly CancellationTokenSource showingExit = new();
+    private CancellationTokenSource? showingExit;
 
     public override Job<bool> SetUp()
     {
@@ -35,6 +35,7 @@ public sealed class LavaRaceTimeOfferPanel : TimeOfferPanel
         levelTxt.Text = LavaRaceStep.LevelName();
         levelLavaTxt.Text = LavaRaceStep.Progress();
         tapToExitTxt.Node.Active = false;
+        showingExit = new CancellationTokenSource();
         Show();
         ShowExit().Forget();
         return response.Job;
@@ -45,13 +46,14 @@ public sealed class LavaRaceTimeOfferPanel : TimeOfferPanel
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        showingExit.Cancel();
-        showingExit.Dispose();
+        showingExit?.Cancel();
+        showingExit?.Dispose();
+        showingExit = null;
     }
 
     private async Job ShowExit()
     {
-        await Wait.Seconds(s_showExitTime.GetFloat(), showingExit.Token);
+        await Wait.Seconds(s_showExitTime.GetFloat(), showingExit?.Token ?? new CancellationToken(true));
         tapToExitTxt.Node.Active = true;
         tapToExitTxt.Color = tapToExitTxt.Color.WithAlpha(0);
         _ = tapToExitTxt.TweenColor(tapToExitTxt.Color.WithAlpha(1), showExitDuration);
