@@ -21,9 +21,7 @@ public sealed class LevelCommands
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
     public long Effort { get; init; } = Solver.UsualEffort;
-    public int Faults => findings.Faults + OneLine.Faults;
-
-    private OneLineLevels OneLine => field ??= new OneLineLevels(OneLineWorkshop.OfRepository, output);
+    public int Faults => findings.Faults;
 
     /// <summary>Lints and draws boards without solving them.</summary>
     public void Draw(IReadOnlyList<string> names, string picture)
@@ -48,7 +46,6 @@ public sealed class LevelCommands
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
         ConcludeWithCensus(studies);
-        OneLine.Build();
     }
 
     /// <summary>Wins boards in the real game, and makes sure that what ships is what their sources give.</summary>
@@ -62,10 +59,6 @@ public sealed class LevelCommands
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
         ConcludeWithCensus(studies);
-        if (names is [])
-        {
-            OneLine.Check(content);
-        }
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)

@@ -3,7 +3,7 @@ namespace Dev;
 /// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
+    public const string Usage = "build | check [NAME...] | jam build|check | lines build|check|sheet FILE.png | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
         + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
@@ -21,12 +21,27 @@ public static class LevelsVerb
             Jobs = arguments.Value("--jobs", Environment.ProcessorCount),
             Effort = (long)(Solver.UsualEffort * arguments.Value("--effort", 1.0)),
         };
+        int jobs = arguments.Value("--jobs", Environment.ProcessorCount);
+        var jam = new JamCommands(JamWorkshop.OfRepository, Console.Out, jobs);
+        var lines = new OneLineLevels(OneLineWorkshop.OfRepository, Console.Out);
+        Workshop workshop = Workshop.OfRepository;
         Action command = arguments.Words.ToArray() switch
         {
             ["build"] => levels.Build,
+            ["jam", "build"] => jam.Build,
+            ["jam", "check"] => jam.Check,
+            ["check"] => () =>
+            {
+                levels.Check([]);
+                jam.Check();
+                lines.Check(workshop.ListContent());
+            }
+            ,
             ["check", .. var names] => () => levels.Check(names),
             ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
-            ["linesheet", var file] => () => SaveLines(file),
+            ["lines", "build"] => lines.Build,
+            ["lines", "check"] => () => lines.Check(workshop.ListContent()),
+            ["lines", "sheet", var file] => () => lines.SaveSheet(workshop.ListContent(), file, jobs),
             ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
             ["try", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: false),
             ["redo", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: true),
@@ -35,21 +50,6 @@ public static class LevelsVerb
             _ => throw new UsageException($"usage: levels {Usage}"),
         };
         command();
-        static void SaveLines(string file)
-        {
-            var tiles = new OneLineLevels(OneLineWorkshop.OfRepository, Console.Out).Pictures(Workshop.OfRepository.ListContent());
-            const int W = 270;
-            int h = StrokePicture.HeightFor(W);
-            using var sheet = new SkiaSharp.SKBitmap(10 * W, (tiles.Count + 9) / 10 * h);
-            using var canvas = new SkiaSharp.SKCanvas(sheet);
-            foreach (var (i, tile) in tiles.Index())
-            {
-                using var bmp = tile(W);
-                using var img = SkiaSharp.SKImage.FromBitmap(bmp);
-                canvas.DrawImage(img, i % 10 * W, i / 10 * h, SkiaSharp.SKSamplingOptions.Default);
-            }
-            File.WriteAllBytes(file, sheet.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
-        }
-        return levels.Faults > 0 ? 1 : 0;
+        return levels.Faults + jam.Faults + lines.Faults > 0 ? 1 : 0;
     }
 }

@@ -101,12 +101,9 @@ public sealed class OneLineTests
         var game = board is null ? TestGame.AtHome() : TestGame.AtHome(
             register: catalogue => catalogue.Add(OneLineLevelSpawner.KeyOf(board.name), () => OneLineBoard.Build(board)),
             prepare: () => TableDatabase.Current.Supply("OneLineLevel", $"name,Level,Map,Reward\nLevel1,0,\"{board.name},0,60\",\"Coin,20\"\n"));
-
         game.SetLevel(EGameMode.OneLine, level);
         Game.Controller.Instance.StartLevel(EGameMode.OneLine, Game.Controller.Instance.GetCurrentSession(EGameMode.OneLine)).Forget();
         game.Until(() => GameDriver.IsDrawing, seconds: 30, "a one-line round");
         return game;
     }
-
-    private const string OneLineWorkshopTable = "OneLineLevelFile";
 }

@@ -53,6 +53,14 @@ public sealed class OneLineLevels(OneLineWorkshop workshop, TextWriter output)
         Conclude(sources.Count, solved);
     }
 
+    /// <summary>Draws every board, in the order of play, with its level's number and the numbers of its nodes.</summary>
+    public void SaveSheet(ContentFiles content, string path, int jobs)
+    {
+        var pictures = Pictures(content);
+        Sheet.Save(pictures, StrokePicture.HeightFor, path, jobs);
+        output.WriteLine($"{pictures.Count} one-line boards drawn in {path}");
+    }
+
     /// <summary>A picture of each board, in the order of play, drawn at the width that it is given.</summary>
     public IReadOnlyList<Func<int, SkiaSharp.SKBitmap>> Pictures(ContentFiles content) =>
         [.. workshop.ReadSources().Select((source, index) => (Func<int, SkiaSharp.SKBitmap>)(width =>

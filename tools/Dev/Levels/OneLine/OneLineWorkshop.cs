@@ -5,7 +5,7 @@ namespace Dev;
 /// <summary>The one-line boards under design/oneline, their strokes, and what is built from them in content/.</summary>
 public sealed class OneLineWorkshop(string root)
 {
-    public const string Table = "OneLineLevelFile";
+    public const string Table = "OneLineLevel";
 
     public static OneLineWorkshop OfRepository { get; } = new(Repository.Root);
 
