@@ -3,8 +3,8 @@ namespace Dev;
 /// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build | check [NAME...] | jam build|check | lines build|check|sheet FILE.png | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
-        + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
+    public const string Usage = "[highiq|oneshot] build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME"
+        + " | jam build|check | lines build|check|sheet FILE.png | campaign [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
@@ -16,40 +16,51 @@ public static class LevelsVerb
         }
 
         string picture = arguments.Text("--out") ?? Path.Combine(Repository.Root, "artifacts", "boards.png");
-        var levels = new LevelCommands(Workshop.OfRepository, Console.Out)
+        int jobs = arguments.Value("--jobs", Environment.ProcessorCount);
+        LevelCommands CommandsOf(Workshop workshop) => new(workshop, Console.Out)
         {
-            Jobs = arguments.Value("--jobs", Environment.ProcessorCount),
+            Jobs = jobs,
             Effort = (long)(Solver.UsualEffort * arguments.Value("--effort", 1.0)),
         };
-        int jobs = arguments.Value("--jobs", Environment.ProcessorCount);
+        var levels = CommandsOf(Workshop.OfRepository);
+        List<LevelCommands> modes = [.. Workshop.Modes.Select(CommandsOf)];
         var jam = new JamCommands(JamWorkshop.OfRepository, Console.Out, jobs);
         var lines = new OneLineLevels(OneLineWorkshop.OfRepository, Console.Out);
-        Workshop workshop = Workshop.OfRepository;
-        Action command = arguments.Words.ToArray() switch
+        var content = Workshop.OfRepository.ListContent();
+        string[] words = [.. arguments.Words];
+        Action command = words switch
         {
-            ["build"] => levels.Build,
-            ["jam", "build"] => jam.Build,
-            ["jam", "check"] => jam.Check,
             ["check"] => () =>
             {
                 levels.Check([]);
+                modes.ForEach(mode => mode.Check([]));
                 jam.Check();
-                lines.Check(workshop.ListContent());
+                lines.Check(content);
             }
             ,
-            ["check", .. var names] => () => levels.Check(names),
-            ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
+            ["jam", "build"] => jam.Build,
+            ["jam", "check"] => jam.Check,
             ["lines", "build"] => lines.Build,
-            ["lines", "check"] => () => lines.Check(workshop.ListContent()),
-            ["lines", "sheet", var file] => () => lines.SaveSheet(workshop.ListContent(), file, jobs),
-            ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
-            ["try", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: false),
-            ["redo", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: true),
-            ["spare", .. { Length: > 0 } names] => () => levels.ShowSpareHoles(names),
-            ["replay", var name] => () => levels.SaveReplay(name, picture),
-            _ => throw new UsageException($"usage: levels {Usage}"),
+            ["lines", "check"] => () => lines.Check(content),
+            ["lines", "sheet", var file] => () => lines.SaveSheet(content, file, jobs),
+            [var mode, .. var rest] when Workshop.Modes.Any(workshop => workshop.Mode == mode) =>
+                Boards(modes[Workshop.Modes.ToList().FindIndex(workshop => workshop.Mode == mode)], rest, picture),
+            _ => Boards(levels, words, picture),
         };
         command();
-        return levels.Faults + jam.Faults + lines.Faults > 0 ? 1 : 0;
+        return levels.Faults + modes.Sum(mode => mode.Faults) + jam.Faults + lines.Faults > 0 ? 1 : 0;
     }
+
+    private static Action Boards(LevelCommands levels, string[] words, string picture) => words switch
+    {
+        ["build"] => levels.Build,
+        ["check", .. var names] => () => levels.Check(names),
+        ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
+        ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
+        ["try", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: false),
+        ["redo", .. { Length: > 0 } names] => () => levels.Try(names, picture, afresh: true),
+        ["spare", .. { Length: > 0 } names] => () => levels.ShowSpareHoles(names),
+        ["replay", var name] => () => levels.SaveReplay(name, picture),
+        _ => throw new UsageException($"usage: levels {Usage}"),
+    };
 }
