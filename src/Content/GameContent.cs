@@ -16,6 +16,7 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
+        ScrewJamContent.Register(catalogue);
         GameModes.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
@@ -31,6 +32,7 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
+        LavaRaceScreens.Register(catalogue);
         return catalogue;
     }
 }
