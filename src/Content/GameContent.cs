@@ -22,6 +22,8 @@ public static class GameContent
         HighIQContent.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
+        ChallengeScreens.Register(catalogue);
+        ScrewColorContent.Register(catalogue);
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);

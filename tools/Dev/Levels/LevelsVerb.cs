@@ -4,7 +4,7 @@ namespace Dev;
 public static class LevelsVerb
 {
     public const string Usage = "[highiq|oneshot] build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME"
-        + " | jam build|check | lines build|check|sheet FILE.png | campaign [--out FILE.png] [--jobs N] [--effort FACTOR]";
+        + " | jam build|check | campaign [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
@@ -25,8 +25,6 @@ public static class LevelsVerb
         var levels = CommandsOf(Workshop.OfRepository);
         List<LevelCommands> modes = [.. Workshop.Modes.Select(CommandsOf)];
         var jam = new JamCommands(JamWorkshop.OfRepository, Console.Out, jobs);
-        var lines = new OneLineLevels(OneLineWorkshop.OfRepository, Console.Out);
-        var content = Workshop.OfRepository.ListContent();
         string[] words = [.. arguments.Words];
         Action command = words switch
         {
@@ -35,20 +33,22 @@ public static class LevelsVerb
                 levels.Check([]);
                 modes.ForEach(mode => mode.Check([]));
                 jam.Check();
-                lines.Check(content);
+            }
+            ,
+            ["build"] => () =>
+            {
+                levels.Build();
+                modes.ForEach(mode => mode.Build());
             }
             ,
             ["jam", "build"] => jam.Build,
             ["jam", "check"] => jam.Check,
-            ["lines", "build"] => lines.Build,
-            ["lines", "check"] => () => lines.Check(content),
-            ["lines", "sheet", var file] => () => lines.SaveSheet(content, file, jobs),
             [var mode, .. var rest] when Workshop.Modes.Any(workshop => workshop.Mode == mode) =>
                 Boards(modes[Workshop.Modes.ToList().FindIndex(workshop => workshop.Mode == mode)], rest, picture),
             _ => Boards(levels, words, picture),
         };
         command();
-        return levels.Faults + modes.Sum(mode => mode.Faults) + jam.Faults + lines.Faults > 0 ? 1 : 0;
+        return levels.Faults + modes.Sum(mode => mode.Faults) + jam.Faults > 0 ? 1 : 0;
     }
 
     private static Action Boards(LevelCommands levels, string[] words, string picture) => words switch

@@ -12,6 +12,8 @@ public sealed class Workshop(string root, string? mode = null, string? baseMap =
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
 
+    public string Root => root;
+
     /// <summary>The modes that play boards of the main puzzle, each with its own folder.</summary>
     public static IReadOnlyList<Workshop> Modes { get; } =
     [

@@ -10,19 +10,18 @@ public static class Sheet
     private const int MostColumns = 12;
 
     public static void Save(IReadOnlyList<BoardPicture> pictures, ContentFiles content, string path, int jobs) =>
-        Save([.. pictures.Select(picture => (Func<int, SKBitmap>)(width => picture.Draw(content, width)))], BoardPicture.HeightFor, path, jobs);
+        Save([.. pictures.Select(picture => (Func<int, SKBitmap>)(width => picture.Draw(content, width)))], path, jobs);
 
-    /// <param name="tiles">Each draws one picture at the width that it is given.</param>
-    /// <param name="heightFor">The height of a picture of that width.</param>
-    public static void Save(IReadOnlyList<Func<int, SKBitmap>> tiles, Func<int, int> heightFor, string path, int jobs)
+    /// <summary>Tiles of any kind, each drawn at the width it is given and <see cref="BoardPicture.HeightFor"/> high.</summary>
+    public static void Save(IReadOnlyList<Func<int, SKBitmap>> pictures, string path, int jobs)
     {
-        int columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(tiles.Count * 1.6f)), 1, MostColumns);
+        int columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(pictures.Count * 1.6f)), 1, MostColumns);
         int width = Math.Min(WidestBoard, Width / columns);
-        int height = heightFor(width);
-        using var sheet = new SKBitmap(columns * width, Math.Max(1, (tiles.Count + columns - 1) / columns) * height);
+        int height = BoardPicture.HeightFor(width);
+        using var sheet = new SKBitmap(columns * width, Math.Max(1, (pictures.Count + columns - 1) / columns) * height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
-        foreach ((int index, SKBitmap tile) in Workers.Map(tiles, jobs, draw => draw(width)).Index())
+        foreach ((int index, SKBitmap tile) in Workers.Map(pictures, jobs, draw => draw(width)).Index())
         {
             using (tile)
             using (var image = SKImage.FromBitmap(tile))
