@@ -4,15 +4,22 @@ namespace Dev;
 
 /// <summary>
 /// A mode that plays boards of the main puzzle from a workshop folder of its own (<see cref="Workshop.Modes"/>), whose level
-/// commands build and prove the boards; here they are played through the mode's own level flow, and tapped out by <c>solve</c>.
+/// commands build and prove the boards; here its table is checked, its levels are played through the mode's own level flow, and
+/// <c>solve</c> taps them out.
 /// </summary>
-public sealed class BoardModeLevels(EGameMode mode) : ModeLevels
+public sealed class BoardModeLevels(EGameMode mode, string folder, string table) : ModeLevels
 {
     public override EGameMode Mode => mode;
 
-    /// <summary>Nothing of its own: <c>levels build</c> builds the folder as it builds the main boards.</summary>
-    public override IReadOnlyDictionary<string, string> Build(string root, Action<string> fault, TextWriter output) =>
-        new Dictionary<string, string>();
+    /// <summary>The table of the folder's plan; a folder without one ships no levels.</summary>
+    public override IReadOnlyDictionary<string, string> Build(string root, Action<string> fault, TextWriter output)
+    {
+        var workshop = new Workshop(root, folder);
+        string rows = workshop.ReadPlans().Find(plan => plan.Table == table) is { } plan
+            ? LevelRows.Write(plan, workshop.ReadReport)
+            : "name,Level,Map,Reward\n";
+        return new Dictionary<string, string> { [Path.Combine("content", "tables", $"{table}.csv")] = rows };
+    }
 
     /// <summary>The folder's sheet is drawn by <c>levels MODE sheet</c>.</summary>
     public override IReadOnlyList<Func<int, SKBitmap>> Pictures(string root) => [];
