@@ -22,6 +22,12 @@ public partial class GameDriver
     /// </summary>
     public void Solve(int? moves = null)
     {
+        if (JamPlayer.IsScrewJamRound())
+        {
+            SolveScrewJam(moves);
+            return;
+        }
+
         var player = new SolutionPlayer(this);
         player.Await(Rhythm.Steady);
         Queue<BoltMove> plan = Resumed(player) ?? Stored(player) ?? Planned(player, Solver.UsualEffort);

@@ -37,6 +37,10 @@ public sealed class JamPlayer
 
     private int Expected { get; }
 
+    /// <summary>Whether the level being played, or on its way, is a screw-jam one.</summary>
+    public static bool IsScrewJamRound() => Controller.Playing?.gameModeData.gameMode == EGameMode.ScrewJam
+        || Controller.Instance.OrNull()?.CurrentLevelSession?.GameMode == EGameMode.ScrewJam;
+
     public static bool IsRoundUnderWay() =>
         Input.Enabled && Controller.Playing is { isFinished: false, LevelTimer: not null } level
         && level.CurrentLevelMap is ScrewJamLevelMap { trayHandler.Total: > 0 };
@@ -63,6 +67,31 @@ public sealed class JamPlayer
         {
             throw Failure($"the bolt at {place} stays where it is");
         }
+    }
+
+    /// <summary>Where the round stands, in the terms of the solver: run it only while the board is quiet.</summary>
+    public JamState Capture(JamBoard board)
+    {
+        var onBoard = 0UL;
+        foreach (var (index, place) in Places.Index())
+        {
+            if (Map.bolts.Exists(bolt => bolt.connectedHole is { type: EHole.Board } && Vector2.Distance(bolt.Node.Position, place) < 0.05f))
+            {
+                onBoard |= 1UL << index;
+            }
+        }
+
+        var reserve = ImmutableSortedList.Empty;
+        foreach (var bolt in Map.reserveHoles.Select(hole => hole.ConnectedBolt).OfType<Bolt>())
+        {
+            reserve = reserve.Add(bolt.ID * 4 + bolt.BoltLevel);
+        }
+
+        var trays = Map.trayHandler!;
+        var filled = trays.index < trays.Total
+            ? trays.CurrentTray.holes.Index().Where(entry => entry.Item.ConnectedBolt is not null).Aggregate(0, (mask, entry) => mask | 1 << entry.Index)
+            : 0;
+        return new JamState(onBoard, reserve, trays.index, filled);
     }
 
     /// <summary>Runs until no bolt flies, no tray changes and every hanging block has come to rest.</summary>
