@@ -23,7 +23,7 @@ public static class JamProof
             Play(game, taps);
             return (null, game.Seconds - start);
         }
-        catch (DriverException failure)
+        catch (Exception failure) when (failure is DriverException or InvalidOperationException or AssetException)
         {
             return (failure.Message, 0);
         }
