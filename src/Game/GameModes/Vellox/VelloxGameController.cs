@@ -20,10 +20,7 @@ public class VelloxGameController : ChallengeGameController
         }
     }
 
-    protected override async Job ShowGamePanel()
-    {
-        (await PanelManager.CreateAsync<GamePanel>(Key.GamePanel)).SetUp();
-    }
+    protected override Job ShowGamePanel() => OpenGamePanel(Key.GamePanel);
 
     protected override void GrantReward()
     {

@@ -19,7 +19,7 @@ public sealed class JamPlayer
     public JamPlayer(GameDriver game)
     {
         this.game = game;
-        game.Until(IsRoundUnderWay, seconds: 60, what: "a screw-jam round to start");
+        game.Until(() => Interruptions.Clear(game) && IsRoundUnderWay(), seconds: 60, what: "a screw-jam round to start");
         Map = (ScrewJamLevelMap)Controller.Playing!.CurrentLevelMap!;
         Rule = Controller.Playing.Node.FindBelow<ScrewJamGameLogicHandler>()!;
         Level = Assets.Load<ScrewJamLevelMapSO>(string.Format(ScrewJamLevelSpawner.MapAddress, Content.ScrewJamContent.MapId(Map.Node.Name)));
@@ -36,10 +36,6 @@ public sealed class JamPlayer
     public Vector2[] Places { get; }
 
     private int Expected { get; }
-
-    /// <summary>Whether the level being played, or on its way, is a screw-jam one.</summary>
-    public static bool IsScrewJamRound() => Controller.Playing?.gameModeData.gameMode == EGameMode.ScrewJam
-        || Controller.Instance.OrNull()?.CurrentLevelSession?.GameMode == EGameMode.ScrewJam;
 
     public static bool IsRoundUnderWay() =>
         Input.Enabled && Controller.Playing is { isFinished: false, LevelTimer: not null } level
@@ -60,7 +56,11 @@ public sealed class JamPlayer
                 return true;
             }
 
-            game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesAfterTap);
+            if (Interruptions.Clear(game))
+            {
+                game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesAfterTap);
+            }
+
             return piece.connectedHole != from || Rule.isCleared;
         }, Patience);
         if (!moved)
@@ -97,14 +97,19 @@ public sealed class JamPlayer
     /// <summary>Runs until no bolt flies, no tray changes and every hanging block has come to rest.</summary>
     public void AwaitQuiet()
     {
-        if (!game.RunUntil(() => Rule.isCleared || IsQuiet(), Patience))
+        if (!game.RunUntil(() => Interruptions.Clear(game) && (Rule.isCleared || IsQuiet()), Patience))
         {
             throw Failure("the board never comes to rest");
         }
     }
 
+    // Also after a full tray has gone and the next has taken what fits from the reserve, which the solver counts as part of
+    // the tap that filled the tray.
     private bool IsQuiet() => !Rule.isBusy
+        && Map.trayHandler is { } trays && (trays.index >= trays.Total || !trays.CurrentTray.IsFull())
         && Map.bolts.TrueForAll(bolt => bolt.connectedHole is not null)
+        && !Map.reserveHoles.Exists(hole => hole.ConnectedBolt is { } waiting && Map.trayHandler!.index < Map.trayHandler.Total
+            && Map.trayHandler.FindAvailableHole(waiting) is not null)
         && Map.blocks.TrueForAll(block => block.rb.IsKinematic || MathF.Abs(block.rb.AngularVelocity) < Resting || !IsHanging(block));
 
     private bool IsHanging(Block block) => Map.bolts.Exists(bolt => bolt.connectedBlocks.Contains(block));
