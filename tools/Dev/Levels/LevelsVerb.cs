@@ -4,7 +4,7 @@ namespace Dev;
 public static class LevelsVerb
 {
     public const string Usage = "[highiq|oneshot] build | check [NAME...] | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME"
-        + " | jam build|check | campaign [--out FILE.png] [--jobs N] [--effort FACTOR]";
+        + " | jam draft | campaign [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
@@ -24,7 +24,6 @@ public static class LevelsVerb
         };
         var levels = CommandsOf(Workshop.OfRepository);
         List<LevelCommands> modes = [.. Workshop.Modes.Select(CommandsOf)];
-        var jam = new JamCommands(JamWorkshop.OfRepository, Console.Out, jobs);
         string[] words = [.. arguments.Words];
         Action command = words switch
         {
@@ -32,7 +31,6 @@ public static class LevelsVerb
             {
                 levels.Check([]);
                 modes.ForEach(mode => mode.Check([]));
-                jam.Check();
             }
             ,
             ["build"] => () =>
@@ -41,14 +39,13 @@ public static class LevelsVerb
                 modes.ForEach(mode => mode.Build());
             }
             ,
-            ["jam", "build"] => jam.Build,
-            ["jam", "check"] => jam.Check,
+            ["jam", "draft"] => () => JamBuilder.Draft(Repository.Root, jobs, Console.Out),
             [var mode, .. var rest] when Workshop.Modes.Any(workshop => workshop.Mode == mode) =>
                 Boards(modes[Workshop.Modes.ToList().FindIndex(workshop => workshop.Mode == mode)], rest, picture),
             _ => Boards(levels, words, picture),
         };
         command();
-        return levels.Faults + modes.Sum(mode => mode.Faults) + jam.Faults > 0 ? 1 : 0;
+        return levels.Faults + modes.Sum(mode => mode.Faults) > 0 ? 1 : 0;
     }
 
     private static Action Boards(LevelCommands levels, string[] words, string picture) => words switch

@@ -12,8 +12,10 @@ public abstract class ModeLevels
 {
     /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
     public static IReadOnlyList<ModeLevels> All { get; } =
-        [new ScrewColorLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "highiq", "HighIQLevel"),
-        new BoardModeLevels(EGameMode.OneShot, "oneshot", "OneShotLevel")];
+    [
+        new ScrewColorLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "highiq", "HighIQLevel"),
+        new BoardModeLevels(EGameMode.OneShot, "oneshot", "OneShotLevel"),
+    ];
 
     public abstract EGameMode Mode { get; }
 
