@@ -35,6 +35,7 @@ public static class GameContent
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
+        SmartRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

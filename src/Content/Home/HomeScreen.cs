@@ -25,6 +25,7 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        SmartRaceScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
