@@ -41,7 +41,9 @@ public static class HighIQContent
     // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
     private static HighIQLevelMap Map()
     {
-        var board = PuzzleContent.Board("pieces/board_highiq").Named(LevelMap.Board_Key).At(WorldScale.BoardCentre);
+        var board = PuzzleContent.Board("pieces/board_highiq");
+        board.wearsEquippedFinish = false;
+        board.Named(LevelMap.Board_Key).At(WorldScale.BoardCentre);
         return new HighIQLevelMap { spawnBoard = false }
             .With(new VelloxMapHistory())
             .Holding(board, new Engine.Node(LevelMap.Pin_Key), new Engine.Node(LevelMap.Object_Key))
