@@ -39,6 +39,7 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
 
     private static TestGame Start(TestGame game, Action<TestGame>? arrange)
     {
+        game.Configure(SalePopUpLevel, "99999");
         arrange?.Invoke(game);
         game.UntilStarted();
         return game;
@@ -49,6 +50,11 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
         catalogue.Remove(SceneKey.MENU);
         catalogue.AddScene(SceneKey.MENU, () => MainScene.Build().Where(root => root is not LoadHomePanel));
     }
+
+    /// <summary>The home screen's sale pop-ups stay away unless a test asks for them, as most tests tap the home screen at once.</summary>
+    public void AllowSalePopUps() => Configure(SalePopUpLevel, "8");
+
+    private const string SalePopUpLevel = "HomeSale_LevelStart";
 
     private static DriverOptions Options(Action<Catalogue>? register) => new()
     {

@@ -18,12 +18,14 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        SaleContent.HomeSaleButton(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        SaleContent.ChainOfferButton(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

@@ -23,6 +23,7 @@ public static class MainScene
         new Game.Controller(),
         new UnclaimRewardHandler(),
         ShopContent.PreLevelSales(),
+        SaleContent.Handlers(),
         Tokens.Confetti(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
