@@ -54,7 +54,8 @@ public sealed class SaleDistributorService : ServiceSO
         }
 
         var (banner, condition) = GetBannerID(config.saleID, counters.index);
-        for (int tries = 0; condition is not null && tries < MostTries && !condition.IsValid(); tries++)
+        // The rule is asked every time, the last time too, though its answer is then not heeded.
+        for (int tries = 0; condition is not null && !condition.IsValid() && tries < MostTries; tries++)
         {
             counters.index++;
             (banner, condition) = GetBannerID(config.saleID, config.showRandom ? -1 : counters.index);
