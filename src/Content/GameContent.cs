@@ -32,6 +32,7 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
+        LavaRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

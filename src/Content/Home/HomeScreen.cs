@@ -19,6 +19,7 @@ public static class HomeScreen
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         SaleContent.HomeSaleButton(),
+        LavaRaceScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>

@@ -25,6 +25,7 @@ public static class MainScene
         ShopContent.PreLevelSales(),
         SaleContent.Handlers(),
         Tokens.Confetti(),
+        LavaRaceScreens.Handler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

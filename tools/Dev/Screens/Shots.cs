@@ -6,9 +6,6 @@ namespace Dev;
 /// <summary>The situations that <c>screens</c> shoots, one or more for each panel.</summary>
 public static class Shots
 {
-    /// <summary>The home screen's sale pop-ups wait for later levels, so that each picture shows its own panel alone.</summary>
-    private const string QuietSales = "config HomeSale_LevelStart 99999";
-
     /// <summary>The same player, met by the home screen's sales.</summary>
     private const string SaleHome = """
         level Normal 12
@@ -18,8 +15,7 @@ public static class Shots
         """;
 
     /// <summary>A player some way into the game, with money to spend, on the home screen.</summary>
-    private const string Home = $"""
-        {QuietSales}
+    private const string Home = """
         level Normal 12
         give Coin 1250
         give Ticket 8
@@ -28,9 +24,8 @@ public static class Shots
         """;
 
     /// <summary>The same player in a round of a plain level, with nothing in the way.</summary>
-    private const string Playing = $"""
-        {QuietSales}
-        level Normal 6
+    private const string Playing = """
+        level Normal 5
         give Coin 1250
         give Ticket 8
         until HomePanel
@@ -40,8 +35,7 @@ public static class Shots
         """;
 
     /// <summary>The same player on the home screen with nothing to spend.</summary>
-    private const string Broke = $"""
-        {QuietSales}
+    private const string Broke = """
         level Normal 12
         until HomePanel
         wait 1.5
@@ -63,8 +57,8 @@ public static class Shots
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
-        new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1"),
-        new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1"),
+        new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
+        new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
         new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
         new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
         new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
@@ -81,7 +75,7 @@ public static class Shots
         },
         new("gallery-gift-early", "QuickNoticePopUp", $"{Home}\ntap Gallery\nwait 1\ntap Gift\nwait 0.4"),
         new("reward", "RewardPanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6\ntype WELCOME\ntap Redeem\nuntil RewardPanel\nwait 1.5"),
-        new("lock-hint", "NoticePopUp", $"{QuietSales}\nlevel Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\ntap Got it\nsolve 0\ntap ScrewLock\nwait 0.6"),
+        new("lock-hint", "NoticePopUp", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\ntap Got it\nsolve 0\ntap ScrewLock\nwait 0.6"),
         new("outdated", "UpdateGamePanel", "config LatestVersion 2\nwait 3\nuntil UpdateGamePanel\nwait 0.6"),
         new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
         new("unlock-hole", "UnlockHole_BoosterPanel_Sale", $"{Playing}\ntap Hole_13\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
@@ -142,12 +136,12 @@ public static class Shots
             Settle = 1,
         },
         new("stage-banner", "StageBanner", $"{Home}\ntap Play\nuntil StageBanner\nwait 0.4"),
-        new("hard-level", "ExtremeLevelPanel", $"{QuietSales}\nlevel Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
+        new("hard-level", "ExtremeLevelPanel", "level Normal 10\nuntil HomePanel\nwait 1.5\ntap Play\nuntil ExtremeLevelPanel\nwait 0.4"),
         new("level", "GamePanel", $"give UndoToken 3\ngive UnscrewToken 2\ngive DrillToken 1\n{Playing}\nwait 1", Full: true),
         new("level-moved", "GamePanel", $"{Playing}\nsolve 3\nwait 1"),
         new("booster-intro", "BoosterIntroPanel", $"{Playing}\ntap Hammer\nuntil BoosterIntroPanel\nwait 0.6"),
         new("bomb-tutorial", "BombTutPanel", $"{Home}\ntap Play\nuntil Got it\nwait 0.6"),
-        new("key-tutorial", "ScrewKeyTutPanel", $"{QuietSales}\nlevel Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\nwait 0.6"),
+        new("key-tutorial", "ScrewKeyTutPanel", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\nwait 0.6"),
         new("pause", "PausePanel", $"{Playing}\ntap Pause\nwait 0.6"),
         new("quit", "QuitGamePanel", $"{Playing}\ntap Pause\nwait 0.6\ntap Home\nwait 0.6"),
         new("booster-undo", "Undo_BoosterPanel_Sale", $"{Playing}\nsolve 1\ntap Undo\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
@@ -167,7 +161,7 @@ public static class Shots
         new("hammer-pick", "HammerPanel", $"{Playing}\ngive HammerToken 2\ntap Hammer\nwait 0.6"),
         new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
-        new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
+        new("round-clear", "LevelClearPanel", "config LavaRace_Enable false\nlevel Normal 39\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
         new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
         new("win-gift-box", "MainModeEndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5")
         {
@@ -188,7 +182,8 @@ public static class Shots
         new("time-out", "TimeOutPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOutPanel\nwait 0.3"),
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
-        new("no-internet", "InternetPanel", $"{QuietSales}\nconfig InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        .. RaceShots.All,
     ];
 
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>
