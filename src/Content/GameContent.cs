@@ -16,6 +16,7 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
+        ScrewJamContent.Register(catalogue);
         GameModes.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);

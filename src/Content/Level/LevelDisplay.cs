@@ -6,8 +6,8 @@ namespace Content;
 /// <summary>The display of a level. It keeps to the strips that <see cref="WorldScale"/> leaves above and below the board.</summary>
 public static class LevelDisplay
 {
-    private const float FirstRow = -92;
-    private const float SecondRow = -222;
+    internal const float FirstRow = -92;
+    internal const float SecondRow = -222;
 
     /// <summary>How far below the display the round's name stands: inside the board's frame, above its top row of holes.</summary>
     private const float RoundLabelDrop = 62;
@@ -74,7 +74,7 @@ public static class LevelDisplay
         return Kit.SmallButton(price, Tone.Purple, panel.OnClickRemoveAd, "no_ads").Named("RemoveAds").With(buy);
     }
 
-    private static GameStageView Stage()
+    internal static GameStageView Stage()
     {
         var view = new GameStageView
         {

@@ -13,7 +13,8 @@ public static class PuzzleContent
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in catalogue.Files.In("levels", ".json"))
+        // The modes keep their own levels in folders below.
+        foreach (var file in catalogue.Files.In("levels", ".json").Where(file => !file.Name.Contains('/')))
         {
             catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
         }

@@ -17,7 +17,7 @@ public abstract class LevelMap : Component
     /// <summary>Destroys the pieces.</summary>
     public abstract void Clear();
 
-    public abstract LevelHistory History();
+    public abstract LevelHistory? History();
 
     /// <summary>While true the board takes no moves.</summary>
     public virtual bool IsLocked() => false;
