@@ -22,7 +22,7 @@ public static class LevelDisplay
         Sheet sheet = Kit.Hud(panel,
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
             Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
-            Widgets.Currency(EResource.Coin, plus: false, width: 220).At(Anchor.TopRight, -146, FirstRow),
+            Coins().At(Anchor.TopRight, -146, FirstRow),
             Stage(),
             Advice(),
             Timer().At(Anchor.Top, 10, SecondRow),
@@ -36,6 +36,14 @@ public static class LevelDisplay
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
         sheet.Node.Add(new DevelopmentOptions.GameUIOption());
         return sheet;
+    }
+
+    private static CurrencyView Coins()
+    {
+        CurrencyView counter = Widgets.Currency(EResource.Coin, plus: false, width: 220);
+        var group = new AlphaGroup();
+        counter.With(group, new GivesWayToPanels { counter = counter, group = group });
+        return counter;
     }
 
     public static GameTimeView Timer()
