@@ -75,11 +75,11 @@ public sealed class TimedSaleTests
     [InlineData(0, 20, 3, ESaleID.None)]
     [InlineData(1, 12, 3, ESaleID.FlashSaleList2)]
     [InlineData(1, 11, 3, ESaleID.None)]
-    [InlineData(2, 30, 5, ESaleID.None)]
+    [InlineData(2, 25, 5, ESaleID.None)]
     public void A_flash_sale_comes_after_the_days_wins_to_a_player_who_has_paid_at_most_once(
         int purchases, int level, int wins, ESaleID expected)
     {
-        using var game = TestGame.AtHome(level);
+        using var game = TestGame.AtHome(level, starting => starting.AllowFlashSales());
         for (int i = 0; i < purchases; i++)
         {
             game.Save.progressData.PurchaseProduct("coins_1");
@@ -94,7 +94,7 @@ public sealed class TimedSaleTests
     [Fact]
     public void The_flash_sale_shows_before_one_level_only_and_none_comes_again_that_day_after_it_has_run_out()
     {
-        using var game = TestGame.AtHome(9);
+        using var game = TestGame.AtHome(9, starting => starting.AllowFlashSales());
         game.Save.progressData.totalWinOfDay = 3;
         game.Tap("Play");
         game.Until<StartGameSalePanel>();
