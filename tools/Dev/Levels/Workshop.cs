@@ -8,6 +8,8 @@ public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
 
+    public string Root => root;
+
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 

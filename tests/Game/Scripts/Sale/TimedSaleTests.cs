@@ -75,7 +75,7 @@ public sealed class TimedSaleTests
     [InlineData(0, 20, 3, ESaleID.None)]
     [InlineData(1, 12, 3, ESaleID.FlashSaleList2)]
     [InlineData(1, 11, 3, ESaleID.None)]
-    [InlineData(2, 25, 5, ESaleID.None)]
+    [InlineData(2, 15, 5, ESaleID.None)]
     public void A_flash_sale_comes_after_the_days_wins_to_a_player_who_has_paid_at_most_once(
         int purchases, int level, int wins, ESaleID expected)
     {
