@@ -15,6 +15,8 @@ public static class SaleContent
         catalogue.Add(Key.HomeSalePanel, HomeSale);
         catalogue.Add(Key.SalePanel, SaleScreen);
         catalogue.Add(Key.SpringSalePanel, SpringSale);
+        catalogue.Add(Key.Vip1SalePanel, () => PassSale("vip_bronze", ESubscription.Vip1, "props/vip_1", Tone.Orange));
+        catalogue.Add(Key.Vip2SalePanel, () => PassSale("vip_silver", ESubscription.Vip2, "props/vip_2", Tone.Blue));
         catalogue.Add(Key.ChainOfferPanel, ChainOfferScreen.Build);
         catalogue.Add(GemFlashSale.BannerName, GemFlashSaleBanner);
     }
@@ -146,6 +148,15 @@ public static class SaleContent
         return Kit.Dialog(panel, "Sale", panel.Close,
             Slot(ESalePlace.Home),
             Kit.Link("Close", panel.Close)).Wide().Toned(Tone.Pink, Tone.Purple);
+    }
+
+    private static Sheet PassSale(string product, ESubscription pass, string picture, Tone tone)
+    {
+        var panel = new SubscriptionSalePanel();
+        return Kit.Dialog(panel, "VIP offer", panel.Close,
+            Kit.Body("No ads, more time and a gift every day."),
+            ProductCards.Vip(product, pass, picture, tone).Scaled(0.84f),
+            Kit.Link("No, thanks", panel.Close)).Wide().Toned(Tone.Purple, tone);
     }
 
     private static Sheet SpringSale()
