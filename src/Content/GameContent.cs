@@ -36,6 +36,7 @@ public static class GameContent
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
+        SmartRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

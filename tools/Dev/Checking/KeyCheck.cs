@@ -47,9 +47,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.SeasonPassOfferPanel,
         Key.SeasonPassPanel,
         Key.SeasonPassStartPanel,
-        Key.SmartRaceProgressPanel,
-        Key.SmartRaceStartBanner,
-        Key.SmartRaceStartPanel,
         Key.TrickyRope_GamePanel,
     ];
 
