@@ -26,11 +26,8 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
-<<<<<<< HEAD
         SaleContent.ChainOfferButton(),
-=======
         SmartRaceScreens.Button(),
->>>>>>> main
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
