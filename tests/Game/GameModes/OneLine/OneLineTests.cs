@@ -30,6 +30,16 @@ public sealed class OneLineTests
     }
 
     [Fact]
+    public void One_line_opens_at_its_level_from_the_challenge_list_and_a_drawn_level_ends_on_the_pack_panel()
+    {
+        using var game = HighIQTests.FromHome(mainLevel: 15, row: "PlayOneLine");
+        game.DrawStroke();
+        game.Until<ChallengeEndGamePanel>(seconds: 10);
+        game.Until("Level 1/10", seconds: 10);
+        Assert.Equal(1, game.Save.playData.GetData(EGameMode.OneLine).level);
+    }
+
+    [Fact]
     public void Lifting_the_finger_before_a_segment_cancels_the_stroke_and_after_one_parks_it()
     {
         using var game = InOneLine(level: 1, board: Fixture);
