@@ -17,7 +17,7 @@ public static class GameModes
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
-        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
+        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller);
     }
 
     private static void Add(

@@ -18,12 +18,16 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        ChristmasButtons.Pass(Location),
+        .. ChristmasBundles.Buttons(Location).Take(1),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        ChristmasButtons.Hero(Location),
+        .. ChristmasBundles.Buttons(Location).Skip(1),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
