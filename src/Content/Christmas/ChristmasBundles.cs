@@ -18,7 +18,7 @@ public static class ChristmasBundles
         Configs().Select(config => Widgets.Feature(
                 new NoelBundleButton { bundleDataSo = config, localtion = location, LevelUnlock = new ConfigValue("ChristmasUnlockLevel") },
                 $"{ChristmasLook.Art}{IconOf(config)}", "Bundle", Tone.Red)
-            .Named(config.ProductId));
+            .Named($"{config.ProductId}Bundle"));
 
     private static string IconOf(NoelBundleDataSO config) => config.ProductId == "noel_sleigh" ? "gift" : "sock";
 
@@ -38,7 +38,7 @@ public static class ChristmasBundles
         UIButton claim = Kit.Button("Claim", Tone.Green).Named("ClaimFree");
         var panel = new NoelBundlePanel
         {
-            sockIcon = new Image($"{ChristmasLook.Art}sock").Sized(200),
+            sockIcon = new Image($"{ChristmasLook.Art}sock").Sized(210),
             freePackBackground = Kit.Card(Tone.Green, Kit.ContentWidth, 330),
             iapPackBackground = Kit.Card(Tone.Yellow, Kit.ContentWidth, 360),
             bundleNameTxt = Kit.Heading(size: 56),
@@ -67,7 +67,9 @@ public static class ChristmasBundles
             buy.rewards.At(0, 30),
             buy.Node.At(Anchor.Bottom, 0, 86));
         return ChristmasLook.Winter(Kit.Dialog(panel, "Christmas Bundle", onClose: panel.Close,
-            Kit.Row(panel.sockIcon.Floating(), Kit.Column(panel.bundleNameTxt, Kit.Pill("clock", timeLeft, width: 380)).Gap(12)).Gap(30),
+            Kit.Box(Kit.ContentWidth, 220,
+                panel.sockIcon.At(-250, 0).Floating(),
+                Kit.Column(panel.bundleNameTxt, Kit.Pill("clock", timeLeft, width: 380)).Gap(12).At(90, 0)),
             panel.freePackBackground,
             panel.iapPackBackground));
     }

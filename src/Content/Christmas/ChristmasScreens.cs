@@ -53,7 +53,7 @@ public static class ChristmasScreens
         const float Width = 900, Height = 500;
         bool speaks = index == 2;
         Image picture = new Image($"{ChristmasLook.Art}story_{index + 1}").Sized(speaks ? 640 : 560, speaks ? 437 : 383);
-        Node? bubble = speaks ? Kit.Bubble(Kit.Body(line, 38, 520), out _, pointsDown: true).Named("Bubble").At(170, 60) : null;
+        Node? bubble = speaks ? Kit.Bubble(Kit.Body(line, 36, 560), out _, pointsDown: true).Named("Bubble").At(170, -40) : null;
         Node body = Kit.Box(Width, Height,
             picture.At(speaks ? -110 : 0, speaks ? -30 : 58),
             speaks ? null : Kit.Card(Tone.Cream, 860, 120, Kit.Body(line, 34, 800)).At(0, -188),

@@ -11,7 +11,10 @@ public sealed class PurchaseTests
         game.Tap("Shop");
         var shelved = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>(includeInactive: true);
 
-        Assert.Equal(IAPProductTable.Default().Products.Select(row => row.productID).Order(), shelved.Select(buy => buy.productId).Order());
+        // The Christmas bundles are sold on their own panel, from the home screen.
+        var bundles = Content.ChristmasBundles.Configs().Select(bundle => bundle.ProductId);
+        Assert.Equal(
+            IAPProductTable.Default().Products.Select(row => row.productID).Except(bundles).Order(), shelved.Select(buy => buy.productId).Order());
     }
 
     [Theory]
