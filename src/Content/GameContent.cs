@@ -16,9 +16,12 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
+        ScrewJamContent.Register(catalogue);
         GameModes.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
+        ChallengeScreens.Register(catalogue);
+        ScrewColorContent.Register(catalogue);
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);
@@ -36,6 +39,7 @@ public static class GameContent
         ChristmasMapScreen.Register(catalogue);
         ChristmasBundles.Register(catalogue);
         ChristmasWinScreen.Register(catalogue);
+        LavaRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

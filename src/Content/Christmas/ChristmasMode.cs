@@ -9,13 +9,27 @@ public static class ChristmasMode
 
     private const float SlotWidth = Canvas.Width;
 
+    public const string LevelFolder = "christmas";
+
     public static void Register(Catalogue catalogue)
     {
+        foreach (var file in catalogue.Files.In($"levels/{LevelFolder}", ".json"))
+        {
+            catalogue.AddAsset($"Level/{LevelFolder}/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
+        }
+
         catalogue.Add(Controller, Level);
         catalogue.Add(ChristmasLevelMap.BaseAddress, () => PuzzleContent.LevelBase(new ChristmasLevelMap()));
         catalogue.Add(ChristmasLevelMap.ChristmasPinAddress, () => PuzzleContent.Pin(DrillBooster.HoleKeyChristmas));
         catalogue.Add(DrillBooster.HoleKeyChristmas, () => PuzzleContent.BoardHole($"{ChristmasLook.Art}hole"));
         catalogue.Add(GlobalProperty.CHRISTMAS_EVENT_TOKEN, () => Tokens.Token($"{ChristmasLook.Art}token"));
+    }
+
+    /// <summary>What the mode keeps of its own: its frosted drill holes and its win panel.</summary>
+    public static void Shape(GameModeData mode)
+    {
+        mode.drillHole = DrillBooster.HoleKeyChristmas;
+        mode.endPanel = Key.EndGamePanel_Christmas;
     }
 
     /// <summary>Two slots wide, one for each round, with the key in the first and the locked door in the second.</summary>
@@ -31,7 +45,7 @@ public static class ChristmasMode
         Image toy = new Image(ChristmasLook.Toy(0)).Named("Toy").Sized(320).At(doorAt.X, doorAt.Y);
         door.Holding(new Image($"{ChristmasLook.Art}lock").Sized(110, 132).At(0, -20));
         Node hole = new Node("KeyHole").At(doorAt.X, doorAt.Y - 20);
-        var key = Key();
+        var key = KeyPiece();
         key.rectTransform.At(-SlotWidth / 2, 150);
         var background = new EventBackground
         {
@@ -47,7 +61,7 @@ public static class ChristmasMode
         return background.Stretched().Holding(wide).Inactive();
     }
 
-    private static ChristmasDungeonKey Key()
+    private static ChristmasDungeonKey KeyPiece()
     {
         Image glow = new Image($"{ChristmasLook.Art}key_glow").Sized(300, 206);
         Image picture = new Image($"{ChristmasLook.Art}key").Sized(200, 125);

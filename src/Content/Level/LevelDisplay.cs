@@ -6,10 +6,14 @@ namespace Content;
 /// <summary>The display of a level. It keeps to the strips that <see cref="WorldScale"/> leaves above and below the board.</summary>
 public static class LevelDisplay
 {
-    private const float FirstRow = -92;
-    private const float SecondRow = -222;
+    internal const float FirstRow = -92;
+    internal const float SecondRow = -222;
 
-    public static Sheet Main()
+    /// <summary>How far below the display the round's name stands: inside the board's frame, above its top row of holes.</summary>
+    private const float RoundLabelDrop = 62;
+
+    /// <param name="extras">What a mode shows besides, such as its own counters.</param>
+    public static Sheet Main(params IEnumerable<IHasNode?> extras)
     {
         var panel = new GamePanel();
         panel.skipRoundBtn = Offer(Kit.SmallButton("Skip", Tone.Blue, panel.SkipRound, "skip").Named("SkipRound"));
@@ -17,9 +21,10 @@ public static class LevelDisplay
         panel.removeAdBtn = Offer(RemoveAds(panel));
         panel.boosters = BoosterBar.Build(panel);
         Sheet sheet = Kit.Hud(panel,
+        [
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
             Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
-            Widgets.Currency(EResource.Coin, plus: false, width: 220).At(Anchor.TopRight, -146, FirstRow),
+            Coins().At(Anchor.TopRight, -146, FirstRow),
             Stage(),
             Advice(),
             Timer().At(Anchor.Top, 10, SecondRow),
@@ -27,12 +32,21 @@ public static class LevelDisplay
                 .At(Anchor.Top, 178, SecondRow),
             ShopContent.TicketButton()?.At(Anchor.TopLeft, 70, SecondRow),
             BlockBadge().At(Anchor.TopLeft, 250, SecondRow),
-            panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters);
+            panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters, .. extras,
+        ]);
 
         // The board does not move for the banner, so the boosters don't either: their strip is above it already.
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
         sheet.Node.Add(new DevelopmentOptions.GameUIOption());
         return sheet;
+    }
+
+    private static CurrencyView Coins()
+    {
+        CurrencyView counter = Widgets.Currency(EResource.Coin, plus: false, width: 220);
+        var group = new AlphaGroup();
+        counter.With(group, new GivesWayToPanels { counter = counter, group = group });
+        return counter;
     }
 
     public static GameTimeView Timer()
@@ -71,12 +85,12 @@ public static class LevelDisplay
         return Kit.SmallButton(price, Tone.Purple, panel.OnClickRemoveAd, "no_ads").Named("RemoveAds").With(buy);
     }
 
-    private static GameStageView Stage()
+    internal static GameStageView Stage()
     {
         var view = new GameStageView
         {
             levelText = Kit.Title(size: 70, width: 440).At(Anchor.Top, 0, -62),
-            roundText = Kit.Number(size: 50).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - 12),
+            roundText = Kit.Number(size: 44).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - RoundLabelDrop),
             subLevelHolder = Kit.Row().Gap(12).At(Anchor.Top, 0, -134).PopsIn().Node.Add(new PoolHandler(RoundIcon)),
             roundFadeCurve = new Curve((0, 0), (0.25f, 1), (1.3f, 1), (1.7f, 0)),
         };

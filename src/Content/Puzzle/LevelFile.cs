@@ -15,7 +15,7 @@ namespace Content;
 /// </summary>
 public static class LevelFile
 {
-    private static readonly JsonSerializerSettings Settings = new()
+    internal static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new CompactContracts(),
         Converters = [new VectorConverter()],
@@ -38,7 +38,8 @@ public static class LevelFile
         }
     }
 
-    public static string Write(LevelMapSO level)
+    /// <summary>Any mode's level asset, in the same compact form.</summary>
+    public static string Write(object level)
     {
         var fields = JObject.Parse(JsonConvert.SerializeObject(level, Settings)).Properties();
         return new StringBuilder("{\n").AppendJoin(",\n", fields.Select(WriteField)).Append("\n}\n").ToString();

@@ -13,7 +13,8 @@ public static class PuzzleContent
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in catalogue.Files.In("levels", ".json"))
+        // The modes keep their own levels in folders below.
+        foreach (var file in catalogue.Files.In("levels", ".json").Where(file => !file.Name.Contains('/')))
         {
             catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
         }
@@ -23,7 +24,7 @@ public static class PuzzleContent
         catalogue.Add(NormalLevelMap.PinAddress, Pin);
         catalogue.Add(HoleKey, BoardHole);
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
-        catalogue.Add(BoltKey, BoltTemplate.Build);
+        catalogue.Add(BoltKey, () => BoltTemplate.Build());
         catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
         catalogue.AddFamily(PlateTemplate.Find);
         PuzzleEffects.Register(catalogue);

@@ -25,6 +25,7 @@ public static class MainScene
         new ChristmasTutHandler(),
         ShopContent.PreLevelSales(),
         Tokens.Confetti(),
+        LavaRaceScreens.Handler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

@@ -17,6 +17,9 @@ public sealed partial class LifeService : ServiceSO
 
     public int Life => Resources.Get(EResource.Life);
 
+    /// <summary>Seconds to regain one life, as read at the start of the run.</summary>
+    public int GenerateTime => generateTime;
+
     /// <summary>Where regeneration stops. Bought and granted lives may lie above it.</summary>
     public int MaxLife { get; private set; }
 
@@ -105,6 +108,12 @@ public sealed partial class LifeService : ServiceSO
         {
             OnLifeFull();
             return false;
+        }
+
+        if (Stamp > TimeManager.Now)
+        {
+            // The device clock was set back: waiting for it to catch up would hold lives back for as long.
+            Stamp = TimeManager.Now;
         }
 
         var periods = generateTime > 0 ? Math.Floor(SecondsSinceStamp / generateTime) : 0;

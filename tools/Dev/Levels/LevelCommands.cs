@@ -11,12 +11,14 @@ public sealed class LevelCommands
     private readonly Designs designs;
     private readonly ContentFiles content;
     private readonly Findings findings;
+    private readonly ModeCommands modes;
 
     public LevelCommands(Workshop workshop, TextWriter output)
     {
         (this.workshop, this.output) = (workshop, output);
         (designs, content) = (new Designs(workshop), workshop.ListContent());
         findings = new Findings(output, designs);
+        modes = new ModeCommands(workshop.Root, output, findings.Fault);
     }
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
@@ -45,6 +47,7 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study([], study => Store(study.Solve(workshop.ReadReport(study.Name))));
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
+        modes.Build();
         ConcludeWithCensus(studies);
     }
 
@@ -58,14 +61,23 @@ public sealed class LevelCommands
             .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
+        if (names is [])
+        {
+            modes.Check();
+        }
         ConcludeWithCensus(studies);
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)
     {
         List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
-        Sheet.Save([.. levels.Select(level => new BoardPicture(level, Caption(level)))], content, picture, Jobs);
-        output.WriteLine($"{levels.Count} boards drawn in {picture}");
+        List<Func<int, SkiaSharp.SKBitmap>> tiles =
+        [
+            .. levels.Select(level => (Func<int, SkiaSharp.SKBitmap>)(width => new BoardPicture(level, Caption(level)).Draw(content, width))),
+            .. names is [] ? modes.Pictures() : [],
+        ];
+        Sheet.Save(tiles, picture, Jobs);
+        output.WriteLine($"{tiles.Count} boards drawn in {picture}");
     }
 
     public void ShowSpareHoles(IReadOnlyList<string> names)
@@ -138,6 +150,10 @@ public sealed class LevelCommands
     {
         findings.Fault(designs.PlanFaults());
         findings.ShowCurve(studies);
+        if (designs.Plans.Find(plan => plan.Table == LevelRows.MainTable) is { } main)
+        {
+            findings.ShowPassRates([.. LevelRows.PassRates(main, workshop.ReadReport)]);
+        }
         int levels = designs.Plans.Sum(plan => plan.Levels.Count);
         int pictures = designs.Sources.Count(source => source.IsPicture);
         int repinned = studies.Count(study => study.Report?.NeedsRepin == true);

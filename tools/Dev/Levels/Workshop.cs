@@ -12,6 +12,8 @@ public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
 
+    public string Root => root;
+
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
@@ -33,7 +35,7 @@ public sealed class Workshop(string root)
     public string? ReadLevel(string board) => Read(LevelPath(board));
 
     public IEnumerable<LevelMapSO> ReadLevelsBut(IEnumerable<string> boards) => ListContent().In("levels", ".json")
-        .ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
+        .Where(file => !file.Name.Contains('/')).ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
         .Select(file => LevelFile.Read(file.ReadText(), file.RelativePath));
 
     public string? ReadTable(string table) => Read(TablePath(table));

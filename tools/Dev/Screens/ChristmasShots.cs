@@ -5,6 +5,7 @@ public static class ChristmasShots
 {
     /// <summary>A player past every chapter's level who has met the event, on the home screen with the standard look.</summary>
     private const string AtHome = """
+        config LavaRace_Enable false
         level Normal 45
         until HomePanel
         wait 1.5
@@ -12,6 +13,7 @@ public static class ChristmasShots
 
     /// <summary>From the main win of the unlock level to the invitation.</summary>
     private const string Invited = """
+        config LavaRace_Enable false
         level Normal 30
         until ChooseThemePanel
         wait 1

@@ -17,7 +17,7 @@ public static class Shots
 
     /// <summary>The same player in a round of a plain level, with nothing in the way.</summary>
     private const string Playing = """
-        level Normal 6
+        level Normal 5
         give Coin 1250
         give Ticket 8
         until HomePanel
@@ -50,6 +50,8 @@ public static class Shots
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
+        new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
         new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")
@@ -148,7 +150,7 @@ public static class Shots
         new("hammer-pick", "HammerPanel", $"{Playing}\ngive HammerToken 2\ntap Hammer\nwait 0.6"),
         new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
-        new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
+        new("round-clear", "LevelClearPanel", "config LavaRace_Enable false\nlevel Normal 39\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
         new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
         new("win-gift-box", "MainModeEndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5")
         {
@@ -171,6 +173,7 @@ public static class Shots
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
         .. ChristmasShots.All,
+        .. RaceShots.All,
     ];
 
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>

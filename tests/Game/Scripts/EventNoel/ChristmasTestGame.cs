@@ -8,6 +8,7 @@ internal static class ChristmasTestGame
         TestGame.AtHome(mainLevel, game =>
         {
             game.WithChristmas();
+            game.Configure("LavaRace_Enable", "false");
             SkipTheIntroductions(game);
             game.SetLevel(EGameMode.Christmas, christmasLevel);
 

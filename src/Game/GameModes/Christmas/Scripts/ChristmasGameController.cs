@@ -66,7 +66,7 @@ public sealed class ChristmasGameController : ChallengeGameController
 
     protected override async Job ShowEndGame()
     {
-        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel_Christmas);
+        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(gameModeData.endPanel);
         panel.SetUp(Session, Stars, [.. _endGameRewards]);
         panel.onNext = () => Controller.Instance.LoadMenuScene(() => ChristmasEvent.ShowMap(onBack: () => { }).Forget());
     }

@@ -11,12 +11,7 @@ public sealed class DrillBooster(GameController gameController) : Booster(gameCo
     public const string HoleKeyChristmas = "Prefabs/Hole_Christmas.prefab";
     public const string DrillFxKey = "Prefabs/Booster/DrillHoleEffect.prefab";
 
-    private string HoleKeyOfMode => gameController.gameModeData.gameMode switch
-    {
-        EGameMode.HighIQ => HoleKeyHightIQ,
-        EGameMode.Christmas => HoleKeyChristmas,
-        _ => HoleKey,
-    };
+    private string HoleKeyOfMode => gameController.gameModeData.drillHole;
 
     /// <summary>Holes in blocks don't count.</summary>
     public static bool HasHoleSpotNearBy(Vector2 hitPoint, float radius) =>
@@ -38,10 +33,11 @@ public sealed class DrillBooster(GameController gameController) : Booster(gameCo
     public override async Job Trigger()
     {
         Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.Drill, EResource.DrillToken);
-        using var pick = new BoosterPick(gameController);
+        using var pick = new BoosterPick(gameController, PaidWith);
         await pick.ShowPrompt(Key.DrillPanel);
         await Wait.RealSeconds(BoosterPick.SecondsBeforePick, pick.Token);
         var position = await WaitForBoardClick(pick.Token);
+        pick.Spend();
 
         await Bore(position, pick.Token);
         await SpawnHoleOnBoard(position, pick.Token);

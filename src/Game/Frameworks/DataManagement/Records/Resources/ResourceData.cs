@@ -15,7 +15,16 @@ public sealed class ResourceData : SaveData
 
     public override string Key() => SaveKey.ResourceData;
 
-    public override void OnStart() => promised.ToList().ForEach(debt => Deliver(debt.Key, debt.Value));
+    /// <summary>Brings what was read into range, then credits what was promised.</summary>
+    public override void OnStart()
+    {
+        foreach (var (type, total) in resouces.Where(balance => balance.Value < 0).ToList())
+        {
+            resouces[type] = 0;
+        }
+        promised = promised.Where(debt => debt.Value > 0).ToDictionary();
+        promised.ToList().ForEach(debt => Deliver(debt.Key, debt.Value));
+    }
 
     public bool ShouldSerializepromised() => promised.Count > 0;
 
@@ -24,13 +33,18 @@ public sealed class ResourceData : SaveData
     /// <summary>Moves part of what was promised into the balance.</summary>
     public void Deliver(EResource type, int total)
     {
+        Withdraw(type, total);
+        Add(type, total);
+    }
+
+    /// <summary>Takes back part of a promise, which is then never delivered.</summary>
+    public void Withdraw(EResource type, int total)
+    {
         Promise(type, -total);
         if (promised[type] <= 0)
         {
             promised.Remove(type);
         }
-
-        Add(type, total);
     }
 
     public int Get(EResource type, int defaultValue = 0) => resouces.GetValueOrDefault(type, defaultValue);
