@@ -40,6 +40,7 @@ public static class GameContent
         ChristmasBundles.Register(catalogue);
         ChristmasWinScreen.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
+        SmartRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

@@ -29,6 +29,7 @@ public static class HomeScreen
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
+        SmartRaceScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

@@ -26,6 +26,7 @@ public static class MainScene
         ShopContent.PreLevelSales(),
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
+        SmartRaceScreens.Handler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),
