@@ -20,6 +20,7 @@ public static class HomeScreen
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         ChristmasButtons.Pass(Location),
         .. ChristmasBundles.Buttons(Location).Take(1),
+        SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
     ];
 
@@ -29,6 +30,7 @@ public static class HomeScreen
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
+        SaleContent.ChainOfferButton(),
         SmartRaceScreens.Button(),
     ];
 

@@ -24,6 +24,7 @@ public static class MainScene
         new UnclaimRewardHandler(),
         new ChristmasTutHandler(),
         ShopContent.PreLevelSales(),
+        SaleContent.Handlers(),
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
         SmartRaceScreens.Handler(),

@@ -16,7 +16,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.AdventureReplayBoosterPanel,
         Key.Adventure_GamePanel,
         Key.Adventure_LosePanel,
-        Key.ChainOfferPanel,
         Key.DailyChallengeEndGamePanel,
         Key.DailyChallengeGamePanel,
         Key.DailyChallengeGameTutPanel,
@@ -28,13 +27,11 @@ internal sealed class KeyCheck(Action<string> report)
         Key.EventPassOfferPanel,
         Key.EventPassPanel,
         Key.EventPassTutorialPanel,
-        Key.HomeSalePanel,
         Key.LuckyGiftPanel,
         Key.LuckySpinPanel,
         Key.MessagePanel,
         Key.OneLine_GamePanel,
         Key.RemoveBannerAdPanel,
-        Key.SalePanel,
         Key.SeasonMissionEndPanel,
         Key.SeasonMissionOfferPanel,
         Key.SeasonMissionPanel,
@@ -44,10 +41,7 @@ internal sealed class KeyCheck(Action<string> report)
         Key.SeasonPassOfferPanel,
         Key.SeasonPassPanel,
         Key.SeasonPassStartPanel,
-        Key.SpringSalePanel,
         Key.TrickyRope_GamePanel,
-        Key.Vip1SalePanel,
-        Key.Vip2SalePanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)

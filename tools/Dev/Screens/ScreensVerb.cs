@@ -50,6 +50,10 @@ public static class ScreensVerb
                 game.Configure("EventHolliday_Enable", "false");
             }
 
+            if (!shot.Sales)
+            {
+                game.Configure("HomeSale_LevelStart", "99999");
+            }
             shot.Arrange?.Invoke(game);
             new ScriptRunner(game, TextWriter.Null).Run(new StringReader(shot.Script));
             if (shot.Open is { } open)
