@@ -9,9 +9,25 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Empty(Action<Catalogue>? register = null) => new(Options(register) with { FirstScene = null });
 
     /// <summary>The shipped game for a new player, before its first frame.</summary>
+    /// <remarks>
+    /// The Christmas event ships switched on, and its invitation, theme choice and tutorial come between the screens of other
+    /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
+    /// </remarks>
     /// <param name="prepare">Runs on each new host before its first scene, as when tables are supplied.</param>
-    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null) =>
-        new(Options(register) with { Prepare = prepare });
+    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null)
+    {
+        var game = new TestGame(Options(register) with { Prepare = prepare });
+        game.Configure("ChristmasHero_Enable", "false");
+        game.Configure("EventHolliday_Enable", "false");
+        return game;
+    }
+
+    /// <summary>Switches the Christmas event and its holiday theme on, as they ship.</summary>
+    public void WithChristmas()
+    {
+        Configure("ChristmasHero_Enable", "true");
+        Configure("EventHolliday_Enable", "true");
+    }
 
     /// <summary>The shipped game once its loading screen has gone.</summary>
     /// <param name="arrange">Runs before the first frame; touching the save in it runs the game until that is loaded.</param>

@@ -23,7 +23,7 @@ public static class GameModes
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,
             shape: mode => mode.drillHole = DrillBooster.HoleKeyHightIQ);
-        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
+        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);
 
         // Not a challenge: the lava race plays its boards as gift steps.
         Add(catalogue, EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController);

@@ -12,14 +12,17 @@ public static class HighIQContent
     /// <summary>The map object that a HighIQ level asset names; it brings its own board.</summary>
     public const string MapBase = "HighIQLevelBase";
 
-    public static readonly string[] Folders = ["levels/highiq", "levels/oneshot"];
+    /// <summary>Where each mode keeps its levels, below content/levels; a level's map id is "FOLDER/NAME".</summary>
+    public static readonly string[] LevelFolders = ["highiq", "oneshot"];
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in Folders.SelectMany(folder => catalogue.Files.In(folder, ".json")))
+        foreach (string folder in LevelFolders)
         {
-            catalogue.AddAsset(VelloxLevelSpawner.KeyOf(System.IO.Path.GetFileName(file.Name)),
-                () => LevelFile.Read(file.ReadText(), file.RelativePath));
+            foreach (var file in catalogue.Files.In($"levels/{folder}", ".json"))
+            {
+                catalogue.AddAsset(VelloxLevelSpawner.KeyOf($"{folder}/{file.Name}"), () => LevelFile.Read(file.ReadText(), file.RelativePath));
+            }
         }
 
         catalogue.Add(MapBase, Map);

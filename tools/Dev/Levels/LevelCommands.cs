@@ -47,10 +47,7 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study([], study => Store(study.Solve(workshop.ReadReport(study.Name))));
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
-        if (workshop.Mode is null)
-        {
-            modes.Build();
-        }
+        modes.Build();
         ConcludeWithCensus(studies);
     }
 
@@ -64,7 +61,7 @@ public sealed class LevelCommands
             .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
-        if (names is [] && workshop.Mode is null)
+        if (names is [])
         {
             modes.Check();
         }
@@ -79,7 +76,7 @@ public sealed class LevelCommands
         List<Func<int, SkiaSharp.SKBitmap>> tiles =
         [
             .. levels.Select(level => (Func<int, SkiaSharp.SKBitmap>)(width => new BoardPicture(level, Caption(level)).Draw(content, width))),
-            .. workshop.Mode is null && (names is [] || modeNames.Length > 0) ? modes.Pictures(modeNames) : [],
+            .. names is [] || modeNames.Length > 0 ? modes.Pictures(modeNames) : [],
         ];
         Sheet.Save(tiles, picture, Jobs);
         output.WriteLine($"{tiles.Count} boards drawn in {picture}");

@@ -4,49 +4,50 @@ using Game.Level;
 namespace Dev;
 
 /// <summary>
-/// A repository's boards, plans and solutions under design/, and what is built from them in content/. A mode that plays boards
-/// of the main puzzle keeps them in a folder of its own: design/MODE/ for its boards and plan, design/solutions/MODE/ and
-/// content/levels/MODE/, and its levels name the map object that builds them in that mode.
+/// A repository's boards, plans and solutions under design/, and what is built from them in content/. A mode whose levels are
+/// main-kind boards keeps them in design/MODE/, with its plan and its solutions; its boards are called "MODE/NAME", and their
+/// levels go to content/levels/MODE/.
 /// </summary>
-public sealed class Workshop(string root, string? mode = null, string? baseMap = null)
+public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
 
     public string Root => root;
 
-    /// <summary>The modes that play boards of the main puzzle, each with its own folder.</summary>
-    public static IReadOnlyList<Workshop> Modes { get; } =
-    [
-        new(Repository.Root, "highiq", Content.HighIQContent.MapBase),
-        new(Repository.Root, "oneshot"),
-    ];
+    /// <summary>The map objects of the modes whose boards are built in a way of their own, by their folder.</summary>
+    private static readonly Dictionary<string, string> MapBases = new() { ["highiq"] = Content.HighIQContent.MapBase };
 
-    /// <summary>The folder's name, or null for the main mode's workshop.</summary>
-    public string? Mode => mode;
-
-    /// <summary>The workshop whose solutions hold the board of that name.</summary>
-    public static Workshop Holding(string board) =>
-        Modes.FirstOrDefault(workshop => workshop.ReadReport(board) is not null) ?? OfRepository;
-
-    /// <summary>Gives a level that this workshop compiled the map object of its mode.</summary>
-    public LevelMapSO Dress(LevelMapSO level)
+    /// <summary>Gives a level of a mode's folder the map object that builds it in that mode.</summary>
+    public static LevelMapSO Dress(LevelMapSO level)
     {
-        level.baseMap = baseMap ?? level.baseMap;
+        if (level.levelName.Split('/') is [var mode, _] && MapBases.TryGetValue(mode, out string? baseMap))
+        {
+            level.baseMap = baseMap;
+        }
         return level;
     }
 
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
-    public List<BoardSource> ReadSources() => [.. ReadAll(mode ?? "boards", "*.boards", BoardSource.Split).SelectMany(boards => boards)];
+    public List<BoardSource> ReadSources() =>
+    [
+        .. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.boards", BoardSource.Split).SelectMany(boards => boards)
+            .Select(source => source with { Name = $"{mode}/{source.Name}" })),
+    ];
 
-    public List<LevelPlan> ReadPlans() => [.. ReadAll(mode ?? "plans", "*.plan", LevelPlan.Parse)];
+    public List<LevelPlan> ReadPlans() =>
+    [
+        .. ReadAll("plans", "*.plan", LevelPlan.Parse),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.plan", LevelPlan.Parse).Select(plan => plan.InFolder(mode))),
+    ];
 
     public BoardReport? ReadReport(string board) => Read(ReportPath(board)) is { } json ? BoardReport.FromJson(json) : null;
 
     public string? ReadLevel(string board) => Read(LevelPath(board));
 
-    public IEnumerable<LevelMapSO> ReadLevelsBut(IEnumerable<string> boards) => ListContent().In(LevelFolder, ".json")
+    public IEnumerable<LevelMapSO> ReadLevelsBut(IEnumerable<string> boards) => ListContent().In("levels", ".json")
         .Where(file => !file.Name.Contains('/')).ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
         .Select(file => LevelFile.Read(file.ReadText(), file.RelativePath));
 
@@ -61,7 +62,7 @@ public sealed class Workshop(string root, string? mode = null, string? baseMap =
     /// <summary>Deletes what was built from boards that have lost their source. Levels made by hand stay.</summary>
     public void RemoveAllBut(IEnumerable<string> boards)
     {
-        var solved = Files(SolutionFolder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path));
+        var solved = Files("solutions", "*.json").Select(path => Path.GetFileNameWithoutExtension(path));
         foreach (string board in solved.Except(boards).ToList())
         {
             File.Delete(ReportPath(board));
@@ -80,6 +81,14 @@ public sealed class Workshop(string root, string? mode = null, string? baseMap =
         }
     }
 
+    /// <summary>The folders of design/ that hold a mode's own boards.</summary>
+    private IEnumerable<string> ModeFolders() =>
+        new DirectoryInfo(Path.Combine(root, "design")) is { Exists: true } design
+            ? design.EnumerateDirectories().Select(folder => folder.Name)
+                .Where(mode => mode is not ("boards" or "plans" or "solutions") && Files(mode, "*.boards").Any())
+                .Order(StringComparer.Ordinal)
+            : [];
+
     private IEnumerable<string> Files(string folder, string pattern) =>
         new DirectoryInfo(Path.Combine(root, "design", folder)) is { Exists: true } found
             ? found.EnumerateFiles(pattern).Select(file => file.FullName).Order(StringComparer.Ordinal)
@@ -88,13 +97,11 @@ public sealed class Workshop(string root, string? mode = null, string? baseMap =
     private IEnumerable<T> ReadAll<T>(string folder, string pattern, Func<string, string, T> parse) =>
         Files(folder, pattern).Select(path => parse(File.ReadAllText(path), Path.GetFileName(path)));
 
-    private string SolutionFolder => mode is null ? "solutions" : Path.Combine("solutions", mode);
+    private string ReportPath(string board) => board.Split('/') is [var mode, var name]
+        ? Path.Combine(root, "design", mode, "solutions", $"{name}.json")
+        : Path.Combine(root, "design", "solutions", $"{board}.json");
 
-    private string LevelFolder => mode is null ? "levels" : $"levels/{mode}";
-
-    private string ReportPath(string board) => Path.Combine(root, "design", SolutionFolder, $"{board}.json");
-
-    private string LevelPath(string board) => Path.Combine(root, "content", LevelFolder, $"{board}.json");
+    private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
 
     private string TablePath(string table) => Path.Combine(root, "content", "tables", $"{table}.csv");
 }

@@ -13,8 +13,8 @@ public abstract class ModeLevels
     /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
     public static IReadOnlyList<ModeLevels> All { get; } =
     [
-        new ScrewColorLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "highiq", "HighIQLevel", Content.HighIQContent.MapBase),
-        new BoardModeLevels(EGameMode.OneShot, "oneshot", "OneShotLevel"),
+        new ScrewColorLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
+        new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"),
     ];
 
     public abstract EGameMode Mode { get; }

@@ -93,7 +93,7 @@ public partial class GameDriver
         BoardState state = player.Capture();
         bool isUntouched = state.Collected.IsEmpty && player.Map.History().LastStepRecord() is VelloxMapRecord { blockSteps: [] }
             && player.Level.pins.Select(pin => pin.isBolt).SequenceEqual(player.Bolts());
-        return isUntouched && Workshop.Holding(player.Level.levelName).ReadReport(player.Level.levelName) is { } report
+        return isUntouched && Workshop.OfRepository.ReadReport(player.Level.levelName) is { } report
             && report.Hash == BoardReport.HashOf(player.Level) ? new Queue<BoltMove>(report.Moves) : null;
     }
 
