@@ -5,6 +5,7 @@ public sealed class RacesByTapsTests
 {
     private const string WonRace = """
         # A new lava race from its invitation to its shared prize, by taps.
+        config HomeSale_LevelStart 9999
         level Normal 30
         until LavaRaceStartPanel
         tap Start
@@ -86,6 +87,7 @@ public sealed class RacesByTapsTests
 
     private const string LostRace = """
         # A race lost by a time-out, and the invitation to the next race that follows.
+        config HomeSale_LevelStart 9999
         level Normal 30
         until LavaRaceStartPanel
         tap Start
@@ -116,6 +118,7 @@ public sealed class RacesByTapsTests
     private const string SmartRace = """
         # A smart race scheduled by the day's wins, joined, raced, and paid once.
         config LavaRace_Enable false
+        config HomeSale_LevelStart 9999
         level Normal 31
         until HomePanel
         wait 1.5
