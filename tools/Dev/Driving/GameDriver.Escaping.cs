@@ -8,7 +8,8 @@ public partial class GameDriver
     private const int PressesOfAWayOn = 4;
 
     /// <summary>The buttons that lead on and never cost anything, the most direct first.</summary>
-    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Got it", "Collect", "Claim", "TapAnywhere", "Home"];
+    /// <remarks>An event may take the player home between two levels; from there, Play goes on.</remarks>
+    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Got it", "Collect", "Claim", "TapAnywhere", "Home", "Play"];
 
     /// <summary>Taps and waits until the home screen or a running level is reached. Fails at a dead end.</summary>
     public void Escape()
