@@ -26,6 +26,26 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>A player whom the main mode has given the first packs of the side modes.</summary>
+    private const string Veteran = """
+        level Normal 22
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        """;
+
+    /// <summary>The same player in the first level of screw colour.</summary>
+    private const string ScrewColor = $"""
+        {Veteran}
+        tap Challenge
+        until ChallengeModePanel
+        wait 1
+        tap PlayScrewColor
+        until GamePanel
+        wait 2.5
+        """;
+
     /// <summary>The same player on the home screen with nothing to spend.</summary>
     private const string Broke = """
         level Normal 12
@@ -50,7 +70,11 @@ public static class Shots
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
-        new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge", "ChallengeModePanel", $"{Veteran}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge-locked", "NormalModeRedirectPanel", $"{Home}\ntap Challenge\nwait 1.5\ntap LockScrewColor\nwait 0.8"),
+        new("screw-color", "GamePanel", ScrewColor, Full: true),
+        new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
+        new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
