@@ -31,6 +31,7 @@ public static class GameContent
         ThemeScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
+        SaleContent.Register(catalogue);
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);

@@ -18,6 +18,7 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
     ];
 
@@ -25,6 +26,7 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        SaleContent.ChainOfferButton(),
         SmartRaceScreens.Button(),
     ];
 

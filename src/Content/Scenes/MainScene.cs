@@ -23,6 +23,7 @@ public static class MainScene
         new Game.Controller(),
         new UnclaimRewardHandler(),
         ShopContent.PreLevelSales(),
+        SaleContent.Handlers(),
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
         SmartRaceScreens.Handler(),

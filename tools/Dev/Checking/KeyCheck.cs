@@ -16,7 +16,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.AdventureReplayBoosterPanel,
         Key.Adventure_GamePanel,
         Key.Adventure_LosePanel,
-        Key.ChainOfferPanel,
         Key.ChristmasBundlePanel,
         Key.ChristmasHeroPanel,
         Key.ChristmasIntroPanel,
@@ -34,13 +33,11 @@ internal sealed class KeyCheck(Action<string> report)
         Key.EventPassOfferPanel,
         Key.EventPassPanel,
         Key.EventPassTutorialPanel,
-        Key.HomeSalePanel,
         Key.LuckyGiftPanel,
         Key.LuckySpinPanel,
         Key.MessagePanel,
         Key.OneLine_GamePanel,
         Key.RemoveBannerAdPanel,
-        Key.SalePanel,
         Key.SeasonMissionEndPanel,
         Key.SeasonMissionOfferPanel,
         Key.SeasonMissionPanel,
@@ -50,10 +47,7 @@ internal sealed class KeyCheck(Action<string> report)
         Key.SeasonPassOfferPanel,
         Key.SeasonPassPanel,
         Key.SeasonPassStartPanel,
-        Key.SpringSalePanel,
         Key.TrickyRope_GamePanel,
-        Key.Vip1SalePanel,
-        Key.Vip2SalePanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -6,6 +6,14 @@ namespace Dev;
 /// <summary>The situations that <c>screens</c> shoots, one or more for each panel.</summary>
 public static class Shots
 {
+    /// <summary>The same player, met by the home screen's sales.</summary>
+    private const string SaleHome = """
+        level Normal 12
+        give Coin 1250
+        until HomePanel
+        wait 1.5
+        """;
+
     /// <summary>A player some way into the game, with money to spend, on the home screen.</summary>
     private const string Home = """
         level Normal 12
@@ -69,6 +77,11 @@ public static class Shots
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
+        new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
+        new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
+        new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
+        new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
+        new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
         new("challenge", "ChallengeModePanel", $"{Veteran}\ntap Challenge\nwait 1.5", Full: true),
         new("challenge-locked", "NormalModeRedirectPanel", $"{Home}\ntap Challenge\nwait 1.5\ntap LockScrewColor\nwait 0.8"),
@@ -203,6 +216,8 @@ public static class Shots
     private static string Rename(string name) => $"type {string.Concat(Enumerable.Repeat("\\b", 14))}{name}";
 
     /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
+    private static void HotDeal(GameDriver game) => game.Save.saleData.CreateDeal(ESaleType.HotDeal, ESaleID.HotDealList1, 7200);
+
     private static void Paintings(GameDriver game, int finished, int claimed)
     {
         GalleryData gallery = game.Save.galleryData;
