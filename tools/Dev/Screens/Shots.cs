@@ -54,6 +54,18 @@ public static class Shots
         wait 2.5
         """;
 
+    /// <summary>The same player in the first screw-jam level, reached through the challenge list.</summary>
+    private const string ScrewJam = """
+        level Normal 13
+        until HomePanel
+        wait 1.5
+        tap Challenge
+        until Pack 1
+        tap PlayScrewJam
+        until GamePanel
+        wait 2
+        """;
+
     /// <summary>The same player on the home screen with nothing to spend.</summary>
     private const string Broke = """
         level Normal 12
@@ -88,6 +100,10 @@ public static class Shots
         new("screw-color", "GamePanel", ScrewColor, Full: true),
         new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
+        new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
@@ -209,8 +225,16 @@ public static class Shots
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        .. ChristmasShots.All,
         .. RaceShots.All,
     ];
+
+    /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
+    private static void OpenScrewJam(GameDriver game)
+    {
+        game.Save.playData.GetData(EGameMode.ScrewJam).maxTier = 1;
+        game.Save.playData.Save();
+    }
 
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>
     private static string Rename(string name) => $"type {string.Concat(Enumerable.Repeat("\\b", 14))}{name}";
