@@ -9,7 +9,7 @@ namespace Dev;
 public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter output)
 {
     /// <summary>Past every unlock level of every mode.</summary>
-    private const int MainLevel = 200;
+    private const int MainLevel = 80;
 
     public bool Play()
     {
@@ -19,14 +19,17 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
         try
         {
             game.Audit();
+
+            // The campaign is about the mode: no sale of the home screen and no ad break come up between its levels.
+            game.Configure("HomeSale_LevelStart", $"{int.MaxValue}");
+            game.Configure("AdBreakEnable", "false");
             game.SetLevel(EGameMode.Normal, MainLevel);
             game.Restart();
-            game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
+            game.Escape();
             int coins = game.Balance(EResource.Coin);
-            game.Tap("Challenge");
+            TapPastOffers("Challenge");
             game.Until<ChallengeModePanel>(seconds: 10);
-            game.GoOnUntil(() => Sight.Called($"Play{mode.Mode}") is not null, $"the play button of {mode.Mode}");
-            game.Tap($"Play{mode.Mode}");
+            TapPastOffers($"Play{mode.Mode}");
             var data = Assets.Load<GameModeData>(GameModeData.KeyOf(mode.Mode));
             int perPack = data.LevelPerTier.GetInt();
             int chestCoins = RewardHandler.GetRewards(data.Rewards.GetString())?.Where(reward => reward.item.resourceType == EResource.Coin).Sum(reward => reward.value) ?? 0;
@@ -34,7 +37,9 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
             var table = DatabaseService.Default.GetLevelData(mode.Mode);
             for (; levels < mode.Levels; levels++)
             {
-                game.GoOnUntil(() => Situation.IsPlaying, $"level {levels + 1} of {mode.Mode}");
+                // Not Situation.IsPlaying: a mode may take its taps without the main mode's selection.
+                int level = levels;
+                game.GoOnUntil(() => Situation.IsInRound && Controller.Playing?.Session.Level == level, $"level {levels + 1} of {mode.Mode}");
                 Require(Controller.Playing?.Session.Level == levels, $"{mode.Mode} level {levels + 1} did not follow level {levels}.");
                 owed += RewardHandler.GetRewards(table.GetLevel(levels)!.Rewards)?.Where(reward => reward.item.resourceType == EResource.Coin).Sum(reward => reward.value) ?? 0;
                 mode.Solve(game, null);
@@ -55,6 +60,13 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
         output.WriteLine($"campaign of {mode.Mode}: {(failure is null ? "ok" : "FAILED")}, {levels} levels, {chests} chests, "
             + $"{game.Seconds / 60:0} game minutes in {watch.Elapsed.TotalSeconds:0} s");
         return failure is null;
+    }
+
+    /// <summary>Closes whatever offers come up over the button first, as a player who wants to play would.</summary>
+    private void TapPastOffers(string button)
+    {
+        game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == button), $"the button {button}");
+        game.Tap(button);
     }
 
     private static void Require(bool condition, string otherwise)
