@@ -17,7 +17,7 @@ public static class LevelsVerb
                 using var game = new GameDriver(new DriverOptions());
                 isPlayed = new Campaign(game, Console.Out).Play();
             }
-            foreach (ModeLevels mode in ModeLevels.All.Where(mode => only is [] || only.Contains($"{mode.Mode}")))
+            foreach (ModeLevels mode in ModeLevels.All.Where(ModeCampaign.IsPlayedInPacks).Where(mode => only is [] || only.Contains($"{mode.Mode}")))
             {
                 using var game = new GameDriver(new DriverOptions());
                 isPlayed &= new ModeCampaign(game, mode, Console.Out).Play();

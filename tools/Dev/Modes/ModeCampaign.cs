@@ -11,6 +11,9 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
     /// <summary>Past every unlock level of every mode.</summary>
     private const int MainLevel = 80;
 
+    /// <summary>Only the modes of the challenge list are played in packs; the others' levels come by way of other features.</summary>
+    public static bool IsPlayedInPacks(ModeLevels mode) => GlobalProperty.ChallengeModes.Contains(mode.Mode);
+
     public bool Play()
     {
         var watch = Stopwatch.StartNew();
@@ -65,8 +68,31 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
     /// <summary>Closes whatever offers come up over the button first, as a player who wants to play would.</summary>
     private void TapPastOffers(string button)
     {
-        game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == button), $"the button {button}");
-        game.Tap(button);
+        for (int scrolls = 0; !Sight.Tappables().Any(node => node.Name == button); scrolls++)
+        {
+            game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == button) || Sight.Called(button) is not null, $"the button {button}");
+            if (Sight.Tappables().Any(node => node.Name == button) || scrolls > 6)
+            {
+                break;
+            }
+
+            // Its row lies further down the list.
+            game.Drag(new Vector2(540, 1400), new Vector2(540, 1100), new Vector2(540, 800));
+            game.Wait(0.5);
+        }
+        for (int tries = 0; ; tries++)
+        {
+            try
+            {
+                game.Tap(button);
+                return;
+            }
+            catch (DriverException) when (tries < 3)
+            {
+                // An offer came up over the button just now.
+                game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == button), $"the button {button}");
+            }
+        }
     }
 
     private static void Require(bool condition, string otherwise)
