@@ -20,14 +20,6 @@ public sealed class ChooseThemePanel : Panel
         okBtn.AddListenner(OnOkClick);
         backToBaseTheme.AddListenner(OnBackToBaseTheme);
         themeOptions.ForEach(option => option.OnThemeToggle += OnThemeToggle);
-
-        // The layout may offer one option marked already, and the confirm button then stores it as it is.
-        if (themeOptions.Find(option => option.IsMarked) is { } marked)
-        {
-            _themeItem = marked.theme;
-        }
-
-        grayOkImg.Node.Active = !themeOptions.Exists(option => option.IsMarked);
     }
 
     public void SetUp() => Show();
