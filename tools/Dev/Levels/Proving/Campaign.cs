@@ -106,9 +106,14 @@ public sealed class Campaign(GameDriver game, TextWriter output)
             string stage = $"ChristmasStage{level + 1}";
             game.GoOnUntil(() => game.Shows<ChristmasHeroPanel>() && !game.Shows<ChristmasIntroPanel>(), "the chapter map");
             game.Wait(1);
-            game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == stage), $"the stage of Christmas level {level + 1}");
-            game.Tap(stage);
-            game.Until(() => Situation.IsPlaying, seconds: 30, "the Christmas level to start");
+            for (int tries = 0; !Situation.IsPlaying; tries++)
+            {
+                // An offer that comes up late may take the tap that was meant for the stage.
+                Require(tries < 3, $"Christmas level {level + 1} did not start from its stage.");
+                game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == stage), $"the stage of Christmas level {level + 1}");
+                game.Tap(stage);
+                game.RunUntil(() => Situation.IsPlaying, 15);
+            }
             Require(Controller.Playing?.Session is { GameMode: EGameMode.Christmas } session && session.Level == level,
                 $"Christmas level {level + 1} did not follow level {level}.");
             for (int left = ((ChallengeGameController)Controller.Playing!).TotalRounds; left > 0; left--, rounds++)
