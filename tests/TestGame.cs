@@ -9,7 +9,24 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Empty(Action<Catalogue>? register = null) => new(Options(register) with { FirstScene = null });
 
     /// <summary>The shipped game for a new player, before its first frame.</summary>
-    public static TestGame Launch(Action<Catalogue>? register = null) => new(Options(register));
+    /// <remarks>
+    /// The Christmas event ships switched on, and its invitation, theme choice and tutorial come between the screens of other
+    /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
+    /// </remarks>
+    public static TestGame Launch(Action<Catalogue>? register = null)
+    {
+        var game = new TestGame(Options(register));
+        game.Configure("ChristmasHero_Enable", "false");
+        game.Configure("EventHolliday_Enable", "false");
+        return game;
+    }
+
+    /// <summary>Switches the Christmas event and its holiday theme on, as they ship.</summary>
+    public void WithChristmas()
+    {
+        Configure("ChristmasHero_Enable", "true");
+        Configure("EventHolliday_Enable", "true");
+    }
 
     /// <summary>The shipped game once its loading screen has gone.</summary>
     /// <param name="arrange">Runs before the first frame; touching the save in it runs the game until that is loaded.</param>

@@ -35,6 +35,11 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
+        ChristmasMode.Register(catalogue);
+        ChristmasScreens.Register(catalogue);
+        ChristmasMapScreen.Register(catalogue);
+        ChristmasBundles.Register(catalogue);
+        ChristmasWinScreen.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
         return catalogue;

@@ -22,6 +22,7 @@ public static class MainScene
         new DebugConsoleStarter(),
         new Game.Controller(),
         new UnclaimRewardHandler(),
+        new ChristmasTutHandler(),
         ShopContent.PreLevelSales(),
         SaleContent.Handlers(),
         Tokens.Confetti(),

@@ -3,7 +3,11 @@ using Game.Level;
 
 namespace Dev;
 
-/// <summary>A repository's boards, plans and solutions under design/, and what is built from them in content/.</summary>
+/// <summary>
+/// A repository's boards, plans and solutions under design/, and what is built from them in content/. A mode whose levels are
+/// main-kind boards keeps them in design/MODE/, with its plan and its solutions; its boards are called "MODE/NAME", and their
+/// levels go to content/levels/MODE/.
+/// </summary>
 public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
@@ -13,9 +17,18 @@ public sealed class Workshop(string root)
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
-    public List<BoardSource> ReadSources() => [.. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards)];
+    public List<BoardSource> ReadSources() =>
+    [
+        .. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.boards", BoardSource.Split).SelectMany(boards => boards)
+            .Select(source => source with { Name = $"{mode}/{source.Name}" })),
+    ];
 
-    public List<LevelPlan> ReadPlans() => [.. ReadAll("plans", "*.plan", LevelPlan.Parse)];
+    public List<LevelPlan> ReadPlans() =>
+    [
+        .. ReadAll("plans", "*.plan", LevelPlan.Parse),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.plan", LevelPlan.Parse).Select(plan => plan.InFolder(mode))),
+    ];
 
     public BoardReport? ReadReport(string board) => Read(ReportPath(board)) is { } json ? BoardReport.FromJson(json) : null;
 
@@ -55,6 +68,14 @@ public sealed class Workshop(string root)
         }
     }
 
+    /// <summary>The folders of design/ that hold a mode's own boards.</summary>
+    private IEnumerable<string> ModeFolders() =>
+        new DirectoryInfo(Path.Combine(root, "design")) is { Exists: true } design
+            ? design.EnumerateDirectories().Select(folder => folder.Name)
+                .Where(mode => mode is not ("boards" or "plans" or "solutions") && Files(mode, "*.boards").Any())
+                .Order(StringComparer.Ordinal)
+            : [];
+
     private IEnumerable<string> Files(string folder, string pattern) =>
         new DirectoryInfo(Path.Combine(root, "design", folder)) is { Exists: true } found
             ? found.EnumerateFiles(pattern).Select(file => file.FullName).Order(StringComparer.Ordinal)
@@ -63,7 +84,9 @@ public sealed class Workshop(string root)
     private IEnumerable<T> ReadAll<T>(string folder, string pattern, Func<string, string, T> parse) =>
         Files(folder, pattern).Select(path => parse(File.ReadAllText(path), Path.GetFileName(path)));
 
-    private string ReportPath(string board) => Path.Combine(root, "design", "solutions", $"{board}.json");
+    private string ReportPath(string board) => board.Split('/') is [var mode, var name]
+        ? Path.Combine(root, "design", mode, "solutions", $"{name}.json")
+        : Path.Combine(root, "design", "solutions", $"{board}.json");
 
     private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
 

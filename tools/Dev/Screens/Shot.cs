@@ -27,4 +27,7 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
 
     /// <summary>Seconds between the panel's appearance and the picture, for it to finish coming in.</summary>
     public double Settle { get; init; }
+
+    /// <summary>Plays with the seasonal event on, as it ships; other shots keep its invitations and theme choice away.</summary>
+    public bool Seasonal { get; init; }
 }
