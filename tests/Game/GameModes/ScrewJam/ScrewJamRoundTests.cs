@@ -1,3 +1,4 @@
+using Game.Level;
 using static Tests.ScrewJamTestGame;
 
 namespace Tests;
@@ -131,5 +132,24 @@ public sealed class ScrewJamRoundTests
         var start = game.Seconds;
         game.Until(() => trays.index == 1, seconds: 10, "the next tray");
         return game.Seconds - start;
+    }
+
+    [Fact]
+    public void A_board_put_back_to_a_record_has_its_bolts_in_their_holes_again()
+    {
+        var board = Board(reserve: 2, [(Red, 3)], (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red));
+        using var game = InLevel(2, board);
+        var map = Map();
+        var record = new VelloxMapRecord();
+        record.boltSteps.AddRange(map.bolts.Select(bolt => new BoltStep(bolt, bolt.connectedHole)));
+        record.blockSteps.AddRange(map.blocks.Select(block => new BlockStep(block, true, block.Node.Position, block.Node.Rotation)));
+
+        var moved = TapBolt(game, Middle);
+        game.Until(() => moved.connectedHole is { type: EHole.Tray }, seconds: 3, "the bolt in the tray");
+        game.Await(map.Reroll(record));
+
+        Assert.All(record.boltSteps, step => Assert.Same(step.connectedHole, step.bolt.connectedHole));
+        Assert.Equal(new Vector2(0, 0), moved.Node.Position);
+        Assert.Equal(1, Time.Scale);
     }
 }
