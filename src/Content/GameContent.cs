@@ -44,6 +44,7 @@ public static class GameContent
         ChristmasWinScreen.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
+        DailyGiftScreens.Register(catalogue);
         return catalogue;
     }
 }

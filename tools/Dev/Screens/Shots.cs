@@ -130,6 +130,11 @@ public static class Shots
         },
         new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
+        new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
+        new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
+        {
+            Arrange = game => game.Save.dailyGiftData.streak = 3,
+        },
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
         new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")
