@@ -31,6 +31,7 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
+        AdventureContent.Register(catalogue);
         return catalogue;
     }
 }

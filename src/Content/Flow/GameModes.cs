@@ -15,7 +15,7 @@ public static class GameModes
         Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
         Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink);
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
-        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
+        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
     }

@@ -24,6 +24,7 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        AdventureScreens.HomeButton(Location),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

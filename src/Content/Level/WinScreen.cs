@@ -101,7 +101,7 @@ public static class WinScreen
         return Kit.IconButton("gallery", Tone.Purple, opener.Select, 142).With(opener).Holding(Widgets.Notice(NoticeIcon.NoticeType.Gallery));
     }
 
-    private static AnimatorHandler StarBanner(AnimatorHandler banner, Particles[] bursts)
+    internal static AnimatorHandler StarBanner(AnimatorHandler banner, Particles[] bursts)
     {
         var (landing, leaving) = (new Timeline(), new Timeline());
         foreach (var (index, place) in Stars.Index())

@@ -13,7 +13,8 @@ public static class PuzzleContent
 
     public static void Register(Catalogue catalogue)
     {
-        foreach (var file in catalogue.Files.In("levels", ".json"))
+        // The modes with boards of their own keep them in folders of their own.
+        foreach (var file in catalogue.Files.In("levels", ".json").Where(file => !file.Name.Contains('/')))
         {
             catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));
         }
@@ -38,7 +39,7 @@ public static class PuzzleContent
         .Holding(new Node(LevelMap.Pin_Key), new Node(LevelMap.Object_Key))
         .Inactive();
 
-    private static Board Board()
+    internal static Board Board()
     {
         var shadow = new Shape
         {

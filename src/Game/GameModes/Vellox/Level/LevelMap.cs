@@ -17,7 +17,8 @@ public abstract class LevelMap : Component
     /// <summary>Destroys the pieces.</summary>
     public abstract void Clear();
 
-    public abstract LevelHistory History();
+    /// <summary>None for a map that keeps no moves to undo.</summary>
+    public abstract LevelHistory? History();
 
     /// <summary>While true the board takes no moves.</summary>
     public virtual bool IsLocked() => false;
