@@ -45,6 +45,7 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study([], study => Store(study.Solve(workshop.ReadReport(study.Name))));
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
+        BuildAreas();
         ConcludeWithCensus(studies);
     }
 
@@ -54,11 +55,54 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study(names, study => study.Check(workshop.ReadReport(study.Name)));
         IEnumerable<string> stale =
         [
-            .. studies.Where(study => workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level)).Select(study => study.Name),
+            .. studies.Where(study => !workshop.IsZone(study.Name) && workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level))
+                .Select(study => study.Name),
             .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
+            .. StaleAreas(),
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
         ConcludeWithCensus(studies);
+    }
+
+    /// <summary>The areas of the adventure, their pictures and their table, from the plan and the zones that are solved.</summary>
+    private void BuildAreas()
+    {
+        if (workshop.ReadAreaPlan() is not { } plan)
+        {
+            return;
+        }
+        foreach (var (area, index) in AreasOf(plan))
+        {
+            workshop.WriteArea(area.Map);
+            workshop.WritePreview(index, AreaPreview.Svg(area.Map, Islands.Of(area.Plan.World)));
+        }
+        workshop.WriteTable(Areas.Table, Areas.Rows(plan, workshop.ReadReport));
+    }
+
+    private IEnumerable<string> StaleAreas()
+    {
+        if (workshop.ReadAreaPlan() is not { } plan)
+        {
+            return [];
+        }
+        IEnumerable<string> stale = AreasOf(plan)
+            .Where(each => workshop.ReadArea(each.Area.Map.levelName) != LevelFile.WriteArea(each.Area.Map)
+                || workshop.ReadPreview(each.Index) != AreaPreview.Svg(each.Area.Map, Islands.Of(each.Area.Plan.World)))
+            .Select(each => each.Area.Map.levelName);
+        return workshop.ReadTable(Areas.Table) == Areas.Rows(plan, workshop.ReadReport) ? stale : [.. stale, Areas.Table];
+    }
+
+    /// <summary>Each area whose zones all compile, with its index from 0.</summary>
+    private IEnumerable<((PlannedArea Plan, AdventureLevelMapSO Map) Area, int Index)> AreasOf(AreaPlan plan)
+    {
+        foreach (PlannedArea area in plan.Areas)
+        {
+            List<LevelMapSO> zones = designs.Compile(area.Zones, findings.Fault);
+            if (zones.Count == area.Zones.Length)
+            {
+                yield return ((area, Areas.Assemble(area, zones)), area.Number - 1);
+            }
+        }
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)

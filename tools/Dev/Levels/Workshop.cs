@@ -11,7 +11,16 @@ public sealed class Workshop(string root)
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
-    public List<BoardSource> ReadSources() => [.. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards)];
+    public const string AdventureFolder = "adventure";
+
+    public List<BoardSource> ReadSources() =>
+    [
+        .. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards),
+        .. ReadAll(AdventureFolder, "*.boards", BoardSource.Split).SelectMany(boards => boards).Select(zone => zone with { IsZone = true }),
+    ];
+
+    /// <summary>The zone boards are named by their files in design/adventure.</summary>
+    public bool IsZone(string board) => Zones.Contains(board);
 
     public List<LevelPlan> ReadPlans() => [.. ReadAll("plans", "*.plan", LevelPlan.Parse)];
 
@@ -25,9 +34,28 @@ public sealed class Workshop(string root)
 
     public string? ReadTable(string table) => Read(TablePath(table));
 
+    /// <summary>None while the adventure has no plan.</summary>
+    public AreaPlan? ReadAreaPlan() =>
+        Read(Path.Combine(root, "design", AdventureFolder, AreaPlan.FileName)) is { } text ? AreaPlan.Parse(text, AreaPlan.FileName) : null;
+
+    public string? ReadArea(string map) => Read(AreaPath(map));
+
+    public void WriteArea(AdventureLevelMapSO area) => Write(AreaPath(area.levelName), LevelFile.WriteArea(area));
+
+    public string? ReadPreview(int index) => Read(PreviewPath(index));
+
+    public void WritePreview(int index, string svg) => Write(PreviewPath(index), svg);
+
     public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
 
-    public void WriteLevel(LevelMapSO level) => Write(LevelPath(level.levelName), LevelFile.Write(level));
+    /// <summary>A zone has no file of its own: its area's file holds it.</summary>
+    public void WriteLevel(LevelMapSO level)
+    {
+        if (!IsZone(level.levelName))
+        {
+            Write(LevelPath(level.levelName), LevelFile.Write(level));
+        }
+    }
 
     public void WriteTable(string table, string csv) => Write(TablePath(table), csv);
 
@@ -61,9 +89,17 @@ public sealed class Workshop(string root)
     private IEnumerable<T> ReadAll<T>(string folder, string pattern, Func<string, string, T> parse) =>
         Files(folder, pattern).Select(path => parse(File.ReadAllText(path), Path.GetFileName(path)));
 
-    private string ReportPath(string board) => Path.Combine(root, "design", "solutions", $"{board}.json");
+    private HashSet<string> Zones => field ??=
+        [.. ReadAll(AdventureFolder, "*.boards", BoardSource.Split).SelectMany(boards => boards).Select(zone => zone.Name)];
+
+    private string ReportPath(string board) =>
+        Path.Combine(root, "design", IsZone(board) ? Path.Combine(AdventureFolder, "solutions") : "solutions", $"{board}.json");
 
     private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
+
+    private string AreaPath(string map) => Path.Combine(root, "content", "levels", $"{map}.json");
+
+    private string PreviewPath(int index) => Path.Combine(root, "content", "art", AdventureFolder, "previews", $"{index:00}.svg");
 
     private string TablePath(string table) => Path.Combine(root, "content", "tables", $"{table}.csv");
 }
