@@ -34,6 +34,14 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>The first shipped level of the main mode, counted from 1, that has so many rounds.</summary>
+    public static int FirstLevelOfRounds(int rounds)
+    {
+        using TestGame tables = Idle();
+        var levels = DatabaseService.Default.GetLevelData(EGameMode.Normal);
+        return 1 + Enumerable.Range(0, levels.Total).First(row => levels.GetLevel(row)!.GetTotalMap(LevelEntity.BASE) == rounds);
+    }
+
     /// <summary>Runs until a round's countdown runs.</summary>
     public void UntilPlaying() =>
         Until(() => Game.Controller.Playing is { isFinished: false, LevelTimer: not null }, seconds: 30, "a round to start");

@@ -29,6 +29,40 @@ public sealed class WholeGameTests
         Assert.Contains(log, entry => entry.Message.Contains("ProgressData.unreadable.1"));
     }
 
+    [Theory]
+    [InlineData(true, "preferences.json.unreadable-1.")]
+    [InlineData(false, "preferences.json as ProgressData.unreadable.1.")]
+    public void A_damaged_save_is_told_once_with_where_it_was_kept(bool wholeFile, string keptAs)
+    {
+        using var game = TestGame.AtHome(level: 7);
+        game.Give(EResource.Coin, 300);
+        int coins = game.Balance(EResource.Coin);
+        game.Restart();
+        game.Until<HomePanel>(seconds: 10);
+        Assert.False(game.Shows<QuickNoticePopUp>());
+        if (wholeFile)
+        {
+            game.Host.Dispose();
+            File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "{ \"Resou");
+        }
+        else
+        {
+            Prefs.SetString(SaveKey.ProgressData, "damaged!");
+            game.Step();
+        }
+
+        game.Kill();
+        game.UntilStarted();
+
+        Assert.EndsWith(keptAs, game.Until<QuickNoticePopUp>(seconds: 5).messageText.Text);
+        Assert.Equal(!wholeFile, game.Balance(EResource.Coin) == coins);
+        game.Wait(12);
+        Assert.False(game.Shows<QuickNoticePopUp>());
+        game.Restart();
+        game.Wait(12);
+        Assert.False(game.Shows<QuickNoticePopUp>());
+    }
+
     [Fact]
     public void Nothing_that_closes_with_a_level_writes_a_wiped_save_back()
     {

@@ -9,6 +9,9 @@ public static class LevelDisplay
     private const float FirstRow = -92;
     private const float SecondRow = -222;
 
+    /// <summary>How far below the display the round's name stands: inside the board's frame, above its top row of holes.</summary>
+    private const float RoundLabelDrop = 62;
+
     public static Sheet Main()
     {
         var panel = new GamePanel();
@@ -76,7 +79,7 @@ public static class LevelDisplay
         var view = new GameStageView
         {
             levelText = Kit.Title(size: 70, width: 440).At(Anchor.Top, 0, -62),
-            roundText = Kit.Number(size: 50).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - 12),
+            roundText = Kit.Number(size: 44).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - RoundLabelDrop),
             subLevelHolder = Kit.Row().Gap(12).At(Anchor.Top, 0, -134).PopsIn().Node.Add(new PoolHandler(RoundIcon)),
             roundFadeCurve = new Curve((0, 0), (0.25f, 1), (1.3f, 1), (1.7f, 0)),
         };

@@ -6,9 +6,10 @@ namespace Content;
 /// <summary>What a level needs around its map.</summary>
 public static class PuzzleScene
 {
-    // A level controller plays its rounds zoomed out and lowered by about this much, and that is the view boards are drawn for.
+    // A level controller plays its rounds zoomed out by this much and lowered by this much, so that the origin is in the middle of
+    // the screen, and that is the view boards are drawn for.
     private const float PlayZoom = 1.1f;
-    private const float PlayDrop = 0.2f;
+    private const float PlayDrop = 0.25f;
 
     private static readonly Vector2 Everywhere = new(200, 200);
 

@@ -20,7 +20,15 @@ public sealed class Host : IDisposable
         MakeCurrent();
         Random = new Random(options.Seed);
         Stage = Node.CreateStage();
-        Preferences = new PreferenceStore(dataFolder.Path);
+        try
+        {
+            Preferences = new PreferenceStore(dataFolder.Path);
+        }
+        catch (DataFolderException)
+        {
+            dataFolder.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised on a clean close, while the scene still stands. What it stores is flushed afterwards.</summary>

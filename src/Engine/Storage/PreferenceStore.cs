@@ -11,7 +11,6 @@ internal sealed class PreferenceStore
     private readonly string path;
     private readonly JObject values;
     private bool isDirty;
-    private bool mustKeepFile;
     private double nextAttempt;
 
     public PreferenceStore(string folder)
@@ -20,7 +19,11 @@ internal sealed class PreferenceStore
         values = Read();
     }
 
+    public string FilePath => path;
     public string? WriteFailure { get; private set; }
+
+    /// <summary>What to tell the player once about a file that could not be read and was set aside; otherwise null.</summary>
+    public string? ReadFailure { get; private set; }
     public IEnumerable<string> Keys => values.Properties().Select(property => property.Name);
 
     public JValue? this[string key]
@@ -56,7 +59,6 @@ internal sealed class PreferenceStore
         }
         try
         {
-            KeepUnreadableFileAside();
             AtomicFile.Write(path, values.ToString(Formatting.Indented));
             (isDirty, WriteFailure) = (false, null);
         }
@@ -72,30 +74,41 @@ internal sealed class PreferenceStore
 
     private JObject Read()
     {
+        string text;
         try
         {
-            // Left to itself the reader turns any text that looks like a date into one.
-            using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path))) { DateParseHandling = DateParseHandling.None };
-            return JObject.Load(reader);
+            text = File.ReadAllText(path);
         }
         catch (FileNotFoundException)
         {
             return [];
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} is unreadable and will be kept aside: {failure.Message}");
-            mustKeepFile = isDirty = true;
-            return [];
+            // The file may be whole: left in place, for the player to mend its rights.
+            throw new DataFolderException($"The game may not read {path}, so it will not start and change your progress.", failure);
         }
-    }
 
-    private void KeepUnreadableFileAside()
-    {
-        if (mustKeepFile)
+        try
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name)));
-            mustKeepFile = false;
+            // Left to itself the reader turns any text that looks like a date into one.
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            return JObject.Load(reader);
+        }
+        catch (JsonException failure)
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+            try
+            {
+                File.Move(path, aside);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                throw new DataFolderException($"The game can't keep the unreadable {path} aside, so it will not start.", refusal);
+            }
+            Log.Warning($"{path} is unreadable and is kept as {aside}: {failure.Message}", always: true);
+            ReadFailure = $"Your saved progress could not be read, so the game starts afresh. The old file is kept as {aside}.";
+            return [];
         }
     }
 }

@@ -11,6 +11,12 @@ public static class Prefs
     /// <summary>What to tell the player while the file can't be written; otherwise null.</summary>
     public static string? WriteFailure => Store.WriteFailure;
 
+    /// <summary>What to tell the player once about a file that could not be read and was set aside; otherwise null.</summary>
+    public static string? ReadFailure => Store.ReadFailure;
+
+    /// <summary>The file that holds them.</summary>
+    public static string FilePath => Store.FilePath;
+
     public static IReadOnlyList<string> Keys => [.. Store.Keys];
 
     private static PreferenceStore Store => Host.Current.Preferences;

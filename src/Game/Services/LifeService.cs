@@ -107,6 +107,12 @@ public sealed partial class LifeService : ServiceSO
             return false;
         }
 
+        if (Stamp > TimeManager.Now)
+        {
+            // The device clock was set back: waiting for it to catch up would hold lives back for as long.
+            Stamp = TimeManager.Now;
+        }
+
         var periods = generateTime > 0 ? Math.Floor(SecondsSinceStamp / generateTime) : 0;
         if (periods >= 1)
         {

@@ -55,6 +55,29 @@ public sealed class LevelCommandsTests : IDisposable
         Assert.Matches(@"FAULT levels 21-22: random moves win \d+% of their games", Run(levels => levels.Check([])));
     }
 
+    [Theory]
+    [InlineData("1 plank\n2 post", "post", @"FAULT level 2: [\d.]+% pass it, a fall from the 9\d\.?\d?% of level 1")]
+    [InlineData("1 plank\n2 post", "plank", @"FAULT level 2: 9\d\.?\d?% pass it, more than the [\d.]+% of level 1 before it")]
+    [InlineData("1 plank\n2 post hard", "post", null)]
+    public void The_check_holds_the_pass_rate_to_a_steady_fall_that_only_hard_levels_break(string plan, string weak, string? pattern)
+    {
+        File.WriteAllText(PathOf("design/plans/NormalLevel.plan"), plan);
+        string report = PathOf($"design/solutions/{weak}.json");
+        File.WriteAllText(report, File.ReadAllText(report).Replace("\"SensibleWins\": 100", "\"SensibleWins\": 40"));
+
+        string output = Run(levels => levels.Check([]));
+
+        Assert.Contains("levels 1-2 pass: ", output);
+        if (pattern is null)
+        {
+            Assert.DoesNotContain("pass it", output);
+        }
+        else
+        {
+            Assert.Matches(pattern, output);
+        }
+    }
+
     private string PathOf(string file)
     {
         var found = new FileInfo(Path.Combine(root, file));

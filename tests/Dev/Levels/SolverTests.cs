@@ -80,7 +80,8 @@ public sealed class SolverTests
     [Fact]
     public void Solve_plays_every_round_of_a_level_and_can_be_broken_off()
     {
-        using var game = TestGame.InLevel(5);
+        int number = TestGame.FirstLevelOfRounds(3);
+        using var game = TestGame.InLevel(number);
         game.Solve(2);
         Assert.NotEmpty(Controller.Playing!.CurrentLevelMap!.Blocks());
 
@@ -88,7 +89,7 @@ public sealed class SolverTests
         game.Solve();
         game.Solve();
 
-        game.Until(() => game.Save.playData.GetData(EGameMode.Normal).level == 5, seconds: 20);
+        game.Until(() => game.Save.playData.GetData(EGameMode.Normal).level == number, seconds: 20);
     }
 
     [Fact]

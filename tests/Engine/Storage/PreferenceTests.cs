@@ -32,12 +32,26 @@ public sealed class PreferenceTests : IDisposable
         {
             File.WriteAllText(FilePath, text);
             game.Kill();
+            Assert.Equal(text, File.ReadAllText($"{FilePath}.unreadable-{time}"));
+            Assert.EndsWith($"kept as {FilePath}.unreadable-{time}.", Prefs.ReadFailure);
             Prefs.SetInt("Coins", 5);
             game.Step();
-            Assert.Equal(text, File.ReadAllText($"{FilePath}.unreadable-{time}"));
         }
         game.Kill();
         Assert.Equal(5, Prefs.GetInt("Coins"));
+        Assert.Null(Prefs.ReadFailure);
+    }
+
+    [Fact]
+    public void A_file_that_may_not_be_read_is_left_in_place_and_refused_by_name()
+    {
+        game.Host.Dispose();
+        Directory.CreateDirectory(FilePath);
+        var options = new DriverOptions { DataFolder = game.DataFolder, FirstScene = null };
+
+        Assert.Contains($"may not read {FilePath}", Assert.Throws<DataFolderException>(() => new GameDriver(options)).Message);
+        Assert.True(Directory.Exists(FilePath));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]

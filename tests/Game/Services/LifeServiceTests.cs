@@ -9,8 +9,9 @@ public class LifeServiceTests
     [Theory]
     [InlineData(20, 2, 10)]
     [InlineData(70, 4, 20)]
-    [InlineData(-60, 2, 90)]
-    public void Lives_regrow_while_the_game_is_closed_and_a_started_period_carries_over(int minutesAway, int lives, int minutesToNext)
+    [InlineData(-60, 2, 30)]
+    [InlineData(-24 * 60, 2, 30)]
+    public void Lives_regrow_while_the_game_is_closed_and_a_started_period_carries_over_or_counts_from_a_clock_set_back(int minutesAway, int lives, int minutesToNext)
     {
         using var game = AtHome();
         Lives.ConsumeLife(3);

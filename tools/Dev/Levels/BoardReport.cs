@@ -38,6 +38,9 @@ public sealed record BoardReport
     /// <summary>The percentage of games that a sensible player wins without looking ahead.</summary>
     public int SensibleWins { get; init; }
 
+    /// <summary>The games that each of the two players played. Figures from fewer than the players play now are measured again.</summary>
+    public int Games { get; init; }
+
     [JsonProperty]
     private string Solution
     {

@@ -31,16 +31,24 @@ public sealed class BoardStudy(LevelMapSO level, ContentFiles content)
     public BoardStudy Solve(BoardReport? stored)
     {
         Faults.AddRange(new BoardLint(level).Run());
-        if (Faults is [] && stored?.Hash == BoardReport.HashOf(level))
+        if (Faults is [] && stored?.Hash == BoardReport.HashOf(level) && stored.Games == SimulatedPlayer.Games)
         {
             Report = stored;
             return this;
         }
         using var sandbox = new Sandbox(level, content);
+        if (Faults is [] && stored?.Hash == BoardReport.HashOf(level))
+        {
+            Report = WithWinRates(sandbox, stored);
+            return this;
+        }
         Faults.AddRange(Stillness.Faults(sandbox));
         if (Faults is [] && FindProvenSolution(sandbox) is { } report)
         {
-            Report = Measured(sandbox, report);
+            Report = WithWinRates(sandbox, report with
+            {
+                NeedsRepin = report.Repins > 0 && !new Solver(sandbox) { MayRepin = false, Effort = Effort / 6 }.Solutions().Any(),
+            });
         }
         return this;
     }
@@ -100,9 +108,9 @@ public sealed class BoardStudy(LevelMapSO level, ContentFiles content)
             + "hole or move one out of the swings' way, put fewer bolts in one plate, stagger the bolts that plates drop on, "
             + "allow a bomb more, or try \"--effort 3\"";
 
-    private BoardReport Measured(Sandbox sandbox, BoardReport report) => report with
+    private static BoardReport WithWinRates(Sandbox sandbox, BoardReport report) => report with
     {
-        NeedsRepin = report.Repins > 0 && !new Solver(sandbox) { MayRepin = false, Effort = Effort / 6 }.Solutions().Any(),
+        Games = SimulatedPlayer.Games,
         RandomWins = SimulatedPlayer.Careless.WinRate(sandbox, LevelRows.TimeLimit(report)),
         SensibleWins = SimulatedPlayer.Sensible.WinRate(sandbox, LevelRows.TimeLimit(report)),
     };

@@ -14,6 +14,12 @@ internal sealed class Findings(TextWriter output, Designs designs)
     /// <summary>How much a stretch's random wins may exceed the one before's, since each board plays only a few games.</summary>
     private const int RandomWinsNoise = 10;
 
+    /// <summary>How much more of the players a level but a hard one may let pass than the hardest such level before it, in points.</summary>
+    private const float PassRateNoise = 2;
+
+    /// <summary>How far a level but a hard one may fall below the level of that kind before it, in points.</summary>
+    private const float SteepestFall = 6;
+
     private static readonly string[] Heading =
         ["level", "board", "blocks", "layers", "bolts", "free", "moves", "repins", "seconds", "limit", "random", "sensible", "objects"];
 
@@ -70,6 +76,39 @@ internal sealed class Findings(TextWriter output, Designs designs)
         {
             output.WriteLine($"{kind.Key}: levels {string.Join(' ', kind)}");
         }
+    }
+
+    /// <summary>
+    /// The pass rate of the main levels falls steadily: a level that is not marked hard lets no more players pass than the hardest
+    /// of its kind before it, give or take the noise of the measure, and none drops far below the one before. Only hard levels
+    /// stand below that trend.
+    /// </summary>
+    public void ShowPassRates(IReadOnlyList<(PlannedLevel Level, float PassRate)> levels)
+    {
+        (PlannedLevel Level, float PassRate)? hardest = null, previous = null;
+        foreach (var (level, rate) in levels.Where(level => !level.Level.IsHard))
+        {
+            if (hardest is var (easier, floor) && rate > floor + PassRateNoise)
+            {
+                Fault($"level {level.Number}: {rate}% pass it, more than the {floor}% of level {easier.Number} before it: "
+                    + "move it earlier, or make it harder");
+            }
+            else if (previous is var (before, last) && rate < last - SteepestFall)
+            {
+                Fault($"level {level.Number}: {rate}% pass it, a fall from the {last}% of level {before.Number}: move it later, "
+                    + "make it easier, or mark it hard");
+            }
+            previous = (level, rate);
+            hardest = hardest is { PassRate: var lowest } && lowest <= rate ? hardest : previous;
+        }
+        foreach (var band in levels.GroupBy(level => (level.Level.Number - 1) / LevelsPerBand))
+        {
+            output.WriteLine($"levels {band.Min(level => level.Level.Number)}-{band.Max(level => level.Level.Number)} pass: "
+                + $"{Span(band.Where(level => !level.Level.IsHard))}, hard ones {Span(band.Where(level => level.Level.IsHard))}");
+        }
+
+        static string Span(IEnumerable<(PlannedLevel Level, float PassRate)> levels) =>
+            levels.Select(level => level.PassRate).ToList() is { Count: > 0 } rates ? $"{rates[0]:0}% to {rates[^1]:0}%" : "none";
     }
 
     private static IEnumerable<string> KindsIn(LevelMapSO level) => level.AllObjects().Select(thing => thing.objectName).Distinct();

@@ -182,6 +182,10 @@ public sealed class LevelCommands
     {
         findings.Fault(designs.PlanFaults());
         findings.ShowCurve(studies);
+        if (designs.Plans.Find(plan => plan.Table == LevelRows.MainTable) is { } main)
+        {
+            findings.ShowPassRates([.. LevelRows.PassRates(main, workshop.ReadReport)]);
+        }
         int levels = designs.Plans.Sum(plan => plan.Levels.Count);
         int pictures = designs.Sources.Count(source => source.IsPicture);
         int repinned = studies.Count(study => study.Report?.NeedsRepin == true);

@@ -29,18 +29,21 @@ public static class LevelRows
     public static string Write(LevelPlan plan, Func<string, BoardReport?> reportOf)
     {
         bool isMain = plan.Table == MainTable;
-        IEnumerable<PlannedLevel> solved = plan.Levels.Where(level => level.Boards.All(board => reportOf(board) is not null));
-        return string.Concat(solved.Select(Row).Prepend(isMain ? MainHeader : ModeHeader).Select(row => row + "\n"));
+        return string.Concat(Solved(plan, reportOf).Select(Row).Prepend(isMain ? MainHeader : ModeHeader).Select(row => row + "\n"));
 
         string Row(PlannedLevel level, int index)
         {
-            BoardReport[] rounds = [.. level.Boards.Select(reportOf).OfType<BoardReport>()];
+            BoardReport[] rounds = RoundsOf(level, reportOf);
             var rooms = level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}");
             (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
             reward += isMain ? StarterKit.ElementAtOrDefault(index) : "";
             return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
         }
     }
+
+    /// <summary>The pass rate that the table gives each level whose boards are all solved, in the order of play.</summary>
+    public static IEnumerable<(PlannedLevel Level, float PassRate)> PassRates(LevelPlan plan, Func<string, BoardReport?> reportOf) =>
+        Solved(plan, reportOf).Select((level, index) => (level, MathF.Round(PassRate(index, RoundsOf(level, reportOf)), 1)));
 
     /// <summary>A main table whose one level is this board.</summary>
     public static string OnlyBoard(string board, int timeLimit) =>
@@ -52,6 +55,12 @@ public static class LevelRows
         int seconds = Math.Max(ShortestLimit, Math.Max(2 * report.Seconds, SecondsToSurvey + SecondsPerMove * report.Moves.Count));
         return (seconds + LimitStep - 1) / LimitStep * LimitStep;
     }
+
+    private static IEnumerable<PlannedLevel> Solved(LevelPlan plan, Func<string, BoardReport?> reportOf) =>
+        plan.Levels.Where(level => level.Boards.All(board => reportOf(board) is not null));
+
+    private static BoardReport[] RoundsOf(PlannedLevel level, Func<string, BoardReport?> reportOf) =>
+        [.. level.Boards.Select(reportOf).OfType<BoardReport>()];
 
     // People plan and use boosters, so more of them pass than of the simulated players; and some give up on any long level.
     private static float PassRate(int index, BoardReport[] rounds)

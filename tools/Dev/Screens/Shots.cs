@@ -17,7 +17,7 @@ public static class Shots
 
     /// <summary>The same player in a round of a plain level, with nothing in the way.</summary>
     private const string Playing = """
-        level Normal 6
+        level Normal 5
         give Coin 1250
         give Ticket 8
         until HomePanel
@@ -148,7 +148,7 @@ public static class Shots
         new("hammer-pick", "HammerPanel", $"{Playing}\ngive HammerToken 2\ntap Hammer\nwait 0.6"),
         new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
-        new("round-clear", "LevelClearPanel", "level Normal 5\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
+        new("round-clear", "LevelClearPanel", "level Normal 39\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
         new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
         new("win-gift-box", "MainModeEndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5")
         {

@@ -9,6 +9,9 @@ public sealed class GameLoader : Component
     /// <summary>The part of the bar that stands for the services; the main scene has the rest.</summary>
     private const float ServicesShare = 0.5f;
 
+    /// <summary>Long enough to read where the old save was kept.</summary>
+    private const float DamageNoticeSeconds = 10;
+
     private static readonly ConfigValue WaitForOpenAdTime = new("WaitForOpenAdTime", "6");
 
     protected override void OnStart()
@@ -38,6 +41,7 @@ public sealed class GameLoader : Component
             await EnterMainScene(screen);
             await OfferOpenAd();
             screen.Hide();
+            TellOfDamage();
         }
         catch (Exception failure)
         {
@@ -83,6 +87,14 @@ public sealed class GameLoader : Component
         }
 
         Log.Info($"=> WAIT FOR REMOTE {remote.isReady}");
+    }
+
+    private static void TellOfDamage()
+    {
+        if (SavePackage.Current.DamageNotice() is { } notice)
+        {
+            QuickNoticePopUp.Say(notice, DamageNoticeSeconds);
+        }
     }
 
     /// <summary>Nobody waits for an ad that they would not be shown.</summary>

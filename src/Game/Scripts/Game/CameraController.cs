@@ -46,7 +46,7 @@ public sealed class CameraController : Component
         SetSize(ratio);
     }
 
-    /// <summary>Closes the fraction <paramref name="lerp"/> of the gap in each fixed step, and stops just short.</summary>
+    /// <summary>Closes the fraction <paramref name="lerp"/> of the gap in each fixed step, and ends exactly on the place.</summary>
     public async Job LerpPosition(Vector2 destination, float lerp, CancellationToken cancellation = default)
     {
         // Two glides would pull against each other for ever, so the later one takes over.
@@ -55,6 +55,12 @@ public sealed class CameraController : Component
         {
             SetPosition(Vector2.Lerp(GetPosition(), destination, Maths.Clamp01(lerp)));
             await Wait.FixedStep(cancellation);
+        }
+
+        // Stopping short would leave each later round's board a few pixels off the first one's.
+        if (glide == latestGlide)
+        {
+            SetPosition(destination);
         }
     }
 

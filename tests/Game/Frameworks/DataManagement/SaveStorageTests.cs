@@ -88,6 +88,29 @@ public class SaveStorageTests
         Assert.Contains("ProgressData", Assert.Single(rig.Warnings));
     }
 
+    [Theory]
+    [InlineData("ResourceData", """{"resouces":{"Coin":-1000,"Life":3},"promised":{"Gem":-4}}""", "Coin 0, Life 3, Gem 0")]
+    [InlineData("PlayData", """{"data":{"Normal":{"level":-5,"subLevel":-1,"maxTier":-2,"currentTier":-3}}}""", "Level 0.0, tiers 0/0")]
+    [InlineData("PlayData", """{"data":{"Normal":{"level":2147483647}}}""", "Level 99998.0, tiers 0/0")]
+    [InlineData("PlayData", """{"data":{"Normal":null}}""", "Level 0.0, tiers 0/0")]
+    [InlineData("GalleryData", """{"items":[]}""", "Painting0")]
+    public void Values_read_from_a_save_are_brought_into_range(string key, string json, string expected)
+    {
+        using var rig = new SaveRig();
+
+        rig.RestartWithEntry(key, SaveRig.Encipher(json));
+
+        var save = rig.Save;
+        var play = save.playData.GetData(EGameMode.Normal);
+        var resources = save.resourceData;
+        Assert.Equal(expected, key switch
+        {
+            "ResourceData" => $"Coin {resources.Get(EResource.Coin)}, Life {resources.Get(EResource.Life)}, Gem {resources.Get(EResource.Gem)}",
+            "PlayData" => $"Level {play.level}.{play.subLevel}, tiers {play.currentTier}/{play.maxTier}",
+            _ => save.galleryData.GetCurrent().id,
+        });
+    }
+
     [Fact]
     public void A_second_mishap_does_not_overwrite_what_the_first_set_aside()
     {

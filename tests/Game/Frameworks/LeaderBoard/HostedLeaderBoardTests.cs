@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tests;
 
 public sealed class HostedLeaderBoardTests : IDisposable
@@ -56,11 +54,11 @@ public sealed class HostedLeaderBoardTests : IDisposable
         var log = new List<string>();
         Log.Enabled = true;
         Log.Written += entry => log.Add(entry.ToString());
-        var (clock, framesBefore) = (Stopwatch.StartNew(), game.Frames);
+        var (secondsBefore, framesBefore) = (game.Seconds, game.Frames);
 
         Assert.False(Finish(game, Board.PublishScore(1, 1)));
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 4.9, 15);
+        Assert.InRange(game.Seconds - secondsBefore, 5, 5.1);
         Assert.True(game.Frames - framesBefore > 50);
         Assert.Contains(log, line => line.Contains("time-out"));
         Assert.DoesNotContain(log, line => line.Contains(LoopbackBoard.PrivateCode));

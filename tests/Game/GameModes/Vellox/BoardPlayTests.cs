@@ -217,7 +217,7 @@ public class BoardPlayTests
     }
 
     [Fact]
-    public void The_camera_glides_exactly_to_a_size_and_nearly_to_a_place_unless_cancelled()
+    public void The_camera_glides_exactly_to_a_size_and_to_a_place_unless_cancelled()
     {
         using var game = TestGame.Idle();
         var camera = CameraController.Instance;
@@ -225,7 +225,7 @@ public class BoardPlayTests
 
         game.Await(Job.WhenAll(camera.LerpSize(1.1f, 0.08f), camera.LerpPosition(new(0, -0.25f), 0.08f)));
         Assert.Equal(WorldScale.CameraSize, camera.GetSize(), tolerance: 1e-4f);
-        Assert.Equal(0, Camera.View.Center.Y, tolerance: 0.02f);
+        Assert.Equal(Vector2.Zero, Camera.View.Center);
 
         camera.LerpPosition(new(-15, 0), 0.1f, stop.Token).Forget();
         game.Step(5);

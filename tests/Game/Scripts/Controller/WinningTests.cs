@@ -2,6 +2,9 @@ namespace Tests;
 
 public class WinningTests
 {
+    /// <summary>The board's frame, which no text should cross, in world units.</summary>
+    private const float BoardRim = 0.1f;
+
     [Fact]
     public void A_new_player_follows_the_hand_wins_the_first_level_and_goes_on_to_the_second()
     {
@@ -35,13 +38,7 @@ public class WinningTests
     [Fact]
     public void The_first_shipped_level_of_three_rounds_plays_through()
     {
-        int number;
-        using (var tables = TestGame.Idle())
-        {
-            var levels = DatabaseService.Default.GetLevelData(EGameMode.Normal);
-            number = 1 + Enumerable.Range(0, levels.Total).First(row => levels.GetLevel(row)!.GetTotalMap(LevelEntity.BASE) == 3);
-        }
-
+        int number = TestGame.FirstLevelOfRounds(3);
         using var game = TestGame.InLevel(number);
         for (var round = 0; round < 3; round++)
         {
@@ -52,6 +49,27 @@ public class WinningTests
 
         game.Until<EndGamePanel>(seconds: 10);
         Assert.Equal(number + 1, GlobalProperty.CurrentMainLevel);
+    }
+
+    [Fact]
+    public void Every_round_stands_where_the_first_did_and_names_itself_inside_the_board()
+    {
+        using var game = TestGame.InLevel(TestGame.FirstLevelOfRounds(3));
+        List<(Vector2 Camera, Rect Board, Rect Label)> rounds = [];
+        for (var round = 0; round < 3; round++)
+        {
+            game.UntilPlaying();
+            game.Wait(1);
+            Label label = game.Find<GameStageView>()!.roundText;
+            Assert.Equal($"Round {round + 1}", label.Text);
+            rounds.Add((CameraController.Instance.GetPosition(), Scene.FindAll<Board>().Single().Node.WorldBox, label.Node.WorldBox));
+            game.Solve();
+        }
+
+        Assert.All(rounds, played => Assert.Equal(new Vector2(0, game.Level.offsetY), played.Camera));
+        Assert.All(rounds, played => Assert.True(
+            played.Label.Min.Y > played.Board.Min.Y && played.Label.Max.Y < played.Board.Max.Y - BoardRim,
+            $"the label spans {played.Label.Min.Y} to {played.Label.Max.Y}, the board {played.Board.Min.Y} to {played.Board.Max.Y}"));
     }
 
     [Fact]

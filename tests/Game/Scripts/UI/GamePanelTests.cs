@@ -17,7 +17,7 @@ public class GamePanelTests
     [InlineData(99, "SkipRound")]
     public void Skipping_is_offered_for_a_ticket_or_an_advertisement_but_never_on_the_last_round(int tickets, string button)
     {
-        using var game = TestGame.InLevel(5, arranged => arranged.Configure("SkipRound_PlayCount", "0"));
+        using var game = TestGame.InLevel(TestGame.FirstLevelOfRounds(3), arranged => arranged.Configure("SkipRound_PlayCount", "0"));
         game.Save.resourceData.Set(EResource.Ticket, tickets);
         GamePanel panel = game.Find<GamePanel>()!;
 
@@ -35,7 +35,7 @@ public class GamePanelTests
     [Fact]
     public void An_advertisement_skips_a_round_that_was_won_before_the_replay()
     {
-        using var game = TestGame.InLevel(5);
+        using var game = TestGame.InLevel(TestGame.FirstLevelOfRounds(3));
         Assert.False(game.Find<GamePanel>()!.skipRoundAdBtn!.Active);
         game.ClearRound();
         game.UntilPlaying();

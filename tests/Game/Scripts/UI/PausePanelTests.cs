@@ -51,7 +51,7 @@ public class PausePanelTests
     [Fact]
     public void Replaying_costs_one_life_and_starts_from_the_first_round()
     {
-        using var game = TestGame.InLevel(5);
+        using var game = TestGame.InLevel(TestGame.FirstLevelOfRounds(3));
         game.ClearRound();
         game.UntilPlaying();
         game.Tap("Pause");

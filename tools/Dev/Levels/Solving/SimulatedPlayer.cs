@@ -3,7 +3,8 @@ namespace Dev;
 /// <summary>Plays a board without planning, to measure how hard it is. It loses when it is stuck or out of time.</summary>
 public sealed class SimulatedPlayer
 {
-    private const int Games = 20;
+    /// <summary>Games a measure plays: enough that one board's figure moves by a few points at most from one set of games to the next.</summary>
+    public const int Games = 100;
     private const int SecondsPerMove = 4;
 
     /// <summary>Takes this much off a move's worth each time that it has led back to the same state.</summary>

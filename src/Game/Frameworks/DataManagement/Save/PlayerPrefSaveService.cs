@@ -7,6 +7,9 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 {
     public EncryptAlgorithm Encryptor { get; } = new AesCbcAlgorithm(secret, salt);
 
+    /// <summary>The keys under which this run kept unreadable entries.</summary>
+    public List<string> KeptAside { get; } = [];
+
     public void ClearSave(string key) => Prefs.Delete(key);
 
     public bool HasSave(string key) => Prefs.Has(key);
@@ -32,6 +35,7 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
         catch (Exception error) when (SaveJson.IsDamage(error))
         {
             var sideKey = SetAside(key, entry);
+            KeptAside.Add(sideKey);
             Log.Warning(
                 $"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".", always: true);
             return default;

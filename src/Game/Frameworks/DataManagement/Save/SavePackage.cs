@@ -26,9 +26,11 @@ public sealed class SavePackage : SaveData
     /// <summary>The records that are started, saved and cleared together: all but the special event's.</summary>
     public readonly List<SaveData> saves = new(22);
 
+    private readonly PlayerPrefSaveService store = new(SaveSettings.Secret, SaveSettings.Salt);
+
     public SavePackage()
     {
-        SaveUtility.Instance.SetHandler(new PlayerPrefSaveService(SaveSettings.Secret, SaveSettings.Salt));
+        SaveUtility.Instance.SetHandler(store);
 
         userData = Enlist<UserData>(SaveKey.UserData);
         playData = Enlist<PlayData>(SaveKey.PlayData);
@@ -59,6 +61,21 @@ public sealed class SavePackage : SaveData
 
     /// <summary>The loaded save. Throws until the player-data service has started.</summary>
     public static SavePackage Current => PlayerDataService.Default.PlayerSave;
+
+    /// <summary>What the player is to be told about a save that could not be read in full; null if it was whole.</summary>
+    public string? DamageNotice()
+    {
+        if (Prefs.ReadFailure is { } whole)
+        {
+            return whole;
+        }
+        if (store.KeptAside.Count == 0)
+        {
+            return null;
+        }
+        return $"Part of your saved progress could not be read and starts afresh. It is kept in {Prefs.FilePath} as "
+            + $"{string.Join(", ", store.KeptAside)}.";
+    }
 
     /// <summary>Empty: the package is never stored as a whole.</summary>
     public override string Key() => "";

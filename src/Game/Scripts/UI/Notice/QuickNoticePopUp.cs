@@ -8,15 +8,16 @@ public sealed class QuickNoticePopUp : Panel
     public required Label messageText;
 
     /// <summary>Creates a toast and shows it.</summary>
-    public static void Say(string message) => PanelManager.Open<QuickNoticePopUp>(Key.QuickNoticePopUp, toast => toast.SetUp(message));
+    public static void Say(string message, float seconds = ShowSeconds) =>
+        PanelManager.Open<QuickNoticePopUp>(Key.QuickNoticePopUp, toast => toast.SetUp(message, seconds));
 
     public override void PostInit() { }
 
-    public void SetUp(string message)
+    public void SetUp(string message, float seconds = ShowSeconds)
     {
         messageText.Text = message;
         Show();
-        CallAfter(ShowSeconds, Close);
+        CallAfter(seconds, Close);
     }
 
     public override void Close()

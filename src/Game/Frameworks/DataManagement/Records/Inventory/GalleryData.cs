@@ -11,6 +11,16 @@ public sealed class GalleryData : SaveData
 
     public override void Init() => PushItem(new GalleryItem { id = "Painting0" });
 
+    /// <summary>A stored list that lost its paintings starts from the first again.</summary>
+    public override void OnStart()
+    {
+        items.RemoveAll(item => item is null);
+        if (items.Count == 0)
+        {
+            Init();
+        }
+    }
+
     public void PushItem(GalleryItem newItem) => items.Add(newItem);
 
     public GalleryItem GetCurrent() => items[^1];

@@ -7,12 +7,29 @@ public sealed class PlayData : SaveData
 
     public override string Key() => SaveKey.PlayData;
 
+    /// <summary>Brings what was read into range: a stored entry may have been edited or cut.</summary>
+    public override void OnStart()
+    {
+        foreach (var (mode, entry) in data.ToList())
+        {
+            if (entry is null)
+            {
+                data.Remove(mode);
+                continue;
+            }
+            entry.level = Math.Clamp(entry.level, 0, PlayByModeData.LastLevel);
+            entry.subLevel = Math.Max(entry.subLevel, 0);
+            entry.maxTier = Math.Max(entry.maxTier, 0);
+            entry.currentTier = Math.Max(entry.currentTier, 0);
+        }
+    }
+
     public PlayByModeData GetData(EGameMode gameMode) => data.GetValueOrDefault(gameMode) ?? Create(gameMode);
 
     public PlayByModeData Create(EGameMode gameMode)
     {
         var entry = new PlayByModeData();
-        data.Add(gameMode, entry);
+        data[gameMode] = entry;
         return entry;
     }
 }

@@ -15,7 +15,16 @@ public sealed class ResourceData : SaveData
 
     public override string Key() => SaveKey.ResourceData;
 
-    public override void OnStart() => promised.ToList().ForEach(debt => Deliver(debt.Key, debt.Value));
+    /// <summary>Brings what was read into range, then credits what was promised.</summary>
+    public override void OnStart()
+    {
+        foreach (var (type, total) in resouces.Where(balance => balance.Value < 0).ToList())
+        {
+            resouces[type] = 0;
+        }
+        promised = promised.Where(debt => debt.Value > 0).ToDictionary();
+        promised.ToList().ForEach(debt => Deliver(debt.Key, debt.Value));
+    }
 
     public bool ShouldSerializepromised() => promised.Count > 0;
 
