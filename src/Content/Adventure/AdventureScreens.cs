@@ -43,9 +43,8 @@ public static class AdventureScreens
 
     private static Sheet ModePanel()
     {
-        var holder = new Node("Islands").Pivoted(Anchor.Bottom).Stretched();
-        holder.AnchorMin = holder.AnchorMax = Anchor.Bottom;
-        holder.SizeOffset = new Vector2(Canvas.Width, MapHeight);
+        var holder = new Node("Islands") { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top };
+        holder.SizeOffset = new Vector2(0, MapHeight);
         var soon = Kit.Card(Tone.Cream, 700, 220, Kit.Heading("More islands soon!", 56), Kit.Body("You have sailed to every island.").At(0, -60))
             .Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom, 0, 120).Inactive();
         holder.Holding(soon);
@@ -141,10 +140,11 @@ public static class AdventureScreens
             previewImg = new Image(Islands.All[0].Picture).Sized(700, 440),
             worldText = Kit.Heading(size: 56),
             areaText = Kit.Text(size: 72),
-            buttons = Widgets.PayList(AdPlacementKey.PlayAdventureMode, "Play", "Free"),
-            paymentMethods = new ConfigValue("Adventure_Payment", "Coin,300"),
-            freePaymentMethods = new ConfigValue("Adventure_FreePayment", "Free,1"),
+            buttons = Widgets.PayList(AdPlacementKey.PlayAdventureMode, "Play", "Play"),
+            paymentMethods = new ConfigValue("Adventure_Payment", "Ticket,1"),
+            freePaymentMethods = new ConfigValue("Adventure_FreePayment", "Free,0"),
         };
+        panel.buttons.templates[(int)EPaymentMethod.Free] = () => Widgets.PayWithToken("Play free");
         return Kit.Dialog(panel, panel.areaText, onClose: panel.Declide,
                 panel.worldText,
                 Kit.Card(Tone.Cream, 740, 480, panel.previewImg).Holding(Kit.Icon("key", 100).At(Anchor.TopRight, -20, -20)),

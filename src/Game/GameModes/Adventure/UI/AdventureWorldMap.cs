@@ -22,7 +22,18 @@ public sealed class AdventureWorldMap : Component
 
     private const int IslandsAhead = 4;
 
+    private bool isOpening;
+
     protected override void OnEnable() => SetUp().Forget();
+
+    // The current island is at the bottom, and that is where the map opens, once the list has laid its content out.
+    protected override void OnLateUpdate()
+    {
+        if (isOpening && holder.FindAbove<ScrollView>() is { Range: > 0 } list)
+        {
+            (list.Progress, isOpening) = (1, false);
+        }
+    }
 
     private async Job SetUp()
     {
@@ -44,6 +55,8 @@ public sealed class AdventureWorldMap : Component
 
         holder.SizeOffset = new Vector2(holder.SizeOffset.X, spacing * (Math.Max(last, 1) - world) + offset + offsetTop);
         comingSoonObj.Active = world == last;
+
+        isOpening = true;
     }
 }
 
