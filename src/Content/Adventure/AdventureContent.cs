@@ -30,7 +30,7 @@ public static class AdventureContent
     {
         catalogue.Add(LevelBase, Base);
         catalogue.Add(Controller, Level);
-        catalogue.Add(string.Format(NormalLevelMap.ObjectAddress, ZoneKey), Key);
+        catalogue.Add(string.Format(NormalLevelMap.ObjectAddress, ZoneKey), KeyOnBoard);
         catalogue.Add(ZoneKeyToken.Address, Token);
         catalogue.Add(KeyEffect, Found);
         catalogue.AddAsset(WorldDataHandler.Address, () => new WorldData
@@ -54,6 +54,13 @@ public static class AdventureContent
         }
 
         AdventureScreens.Register(catalogue);
+        catalogue.Add(UI.Key.ChallengeLevelClearPanel, LevelClearStandIn);
+    }
+
+    private static Sheet LevelClearStandIn()
+    {
+        var panel = new ChallengeLevelClearPanel();
+        return Kit.Dialog(panel, "Area Clear!", onClose: null, Kit.Showcase(Kit.Icon("check", 260))).InFront(Kit.Confetti());
     }
 
     private static AdventureGameController Level() => new AdventureGameController
@@ -100,7 +107,7 @@ public static class AdventureContent
         .Holding(new Image(island.Border) { Layer = DrawLayer.Background + 1 }.Sized(BorderSize).At(0, 0))
         .Inactive();
 
-    private static ZoneKey Key()
+    private static ZoneKey KeyOnBoard()
     {
         var main = new Image(Islands.All[0].Key) { Layer = DrawLayer.UnderPlates }.Sized(KeySide);
         var ghost = new Image(Islands.All[0].Key) { Layer = DrawLayer.Ropes }.Sized(KeySide);

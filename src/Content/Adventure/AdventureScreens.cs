@@ -72,8 +72,8 @@ public static class AdventureScreens
         };
         UIButton play = Kit.Button(Tone.Green, panel.Play, Kit.Icon("play", 90), Kit.Text("Play", 80)).Sized(560, 170).Named("PlayArea").Pulsing();
         Image locked = Kit.Card(Tone.Cream, 900, 300,
-            Kit.Row(Kit.Icon("lock", 80), panel.buttonLockAreaText, Kit.Body("of", 46), panel.buttonLockWorldText).Gap(14).At(0, 86),
-            Kit.Body("opens when you reach", 42).At(0, 22),
+            Kit.Row(Kit.Icon("lock", 80), panel.buttonLockAreaText, Kit.Heading("of", 46), panel.buttonLockWorldText).Gap(14).At(0, 86),
+            Kit.Heading("opens when you reach", 42).At(0, 22),
             Kit.Button(Tone.Blue, panel.PlayNormal, Kit.Icon("play", 70), panel.buttonLockLevelText).Sized(520, 130).Named("PlayNormal")
                 .At(0, -72));
         panel.buttons.Add(new ObjectStateHandler { objs = [locked.Node, play.Node] });
@@ -224,7 +224,7 @@ public static class AdventureScreens
                 Kit.Box(Kit.ContentWidth, 300, panel.coinRewardView.Holding(
                     Kit.Rays(400), Kit.Glow(300), panel.rewardPS, Kit.Icon("coin", 190).Floating(), panel.rewardText.Sized(330, 120).At(0, -150))),
                 panel.rewardPool,
-                Kit.Row(Kit.Body("Next:", 46), panel.nextLevelText).Gap(12),
+                Kit.Row(Kit.Heading("Next:", 46), panel.nextLevelText).Gap(12),
                 choices)
             .Crowned(WinScreen.StarBanner(banner, stars))
             .Toned(Tone.Teal, Tone.Green)

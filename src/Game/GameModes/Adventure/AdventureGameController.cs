@@ -10,6 +10,9 @@ public sealed class AdventureGameController : ChallengeGameController
 {
     private AdventureLevelMap? Map => CurrentLevelMap as AdventureLevelMap;
 
+    /// <summary>The last key's collection takes some four seconds, and nothing can undo it once it has begun.</summary>
+    protected override bool IsWinUnderWay => Map?.IsLastKeyUnderWay == true;
+
     protected override async Job ShowGamePanel()
     {
         (await PanelManager.CreateAsync<GamePanel>(Key.Adventure_GamePanel)).SetUp();

@@ -13,6 +13,9 @@ public partial class GameDriver
     /// <summary>What is left of the last attempt, and the holes that it expects to hold bolts.</summary>
     private (NormalLevelMap Map, Queue<BoltMove> Moves, bool[] Bolts)? attempted;
 
+    /// <summary>The adventure zone under way, and how many moves of its solution have been played there.</summary>
+    internal (Game.Level.LevelZone Zone, int Moves)? AreaProgress { get; set; }
+
     /// <summary>The last <see cref="Attempt"/> found no way on.</summary>
     public bool IsStuck { get; private set; }
 
@@ -22,6 +25,12 @@ public partial class GameDriver
     /// </summary>
     public void Solve(int? moves = null)
     {
+        RunUntil(() => Controller.Playing is { CurrentLevelMap: not null }, 60);
+        if (Controller.Playing is Game.Adventure.AdventureGameController)
+        {
+            new AreaPlayer(this).Play(moves);
+            return;
+        }
         var player = new SolutionPlayer(this);
         player.Await(Rhythm.Steady);
         Queue<BoltMove> plan = Resumed(player) ?? Stored(player) ?? Planned(player, Solver.UsualEffort);
