@@ -19,9 +19,9 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Idle(Action<TestGame>? arrange = null) => Start(Launch(LeaveOutHomeLoader), arrange);
 
     /// <summary>The shipped game on its home screen, for a player on that level of the main mode.</summary>
-    public static TestGame AtHome(int level = 5, Action<TestGame>? arrange = null)
+    public static TestGame AtHome(int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null)
     {
-        TestGame game = Started(starting =>
+        TestGame game = Start(Launch(register), starting =>
         {
             AnswerConsent();
             arrange?.Invoke(starting);

@@ -16,6 +16,7 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
+        ScrewJamContent.Register(catalogue);
         GameModes.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
@@ -32,6 +33,7 @@ public static class GameContent
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
         AdventureContent.Register(catalogue);
+        LavaRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

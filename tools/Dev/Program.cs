@@ -9,6 +9,7 @@ public static class Program
         ("generate", "", AccessGenerator.Run),
         ("levels", LevelsVerb.Usage, LevelsVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+        ("settings", SettingsVerb.Usage, SettingsVerb.Run),
         ("screens", ScreensVerb.Usage, ScreensVerb.Run),
         ("bench", BenchVerb.Usage, BenchVerb.Run),
     ];

@@ -11,7 +11,7 @@ public static class GameModes
         Add(catalogue, EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController);
 
         // Every win of the main mode asks all seven for their packs, whether or not they can be played.
-        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange);
+        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers);
         Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
         Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink);
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
@@ -21,14 +21,16 @@ public static class GameModes
     }
 
     private static void Add(
-        Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "") =>
+        Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "",
+        PlateColor[]? layers = null) =>
         catalogue.AddAsset(GameModeData.KeyOf(mode), () => new GameModeData
         {
             gameMode = mode,
             title = title,
             modeIcon = Sprite.Named($"icons/{icon}"),
             gameController = controller,
-            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count).Select(PlateLayers.ColorOf).Select(PlateLayers.MaterialOf)],
+            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count)
+                .Select(order => layers is null ? PlateLayers.ColorOf(order) : layers[order % layers.Length]).Select(PlateLayers.MaterialOf)],
             colors = [.. Enum.GetValues<PlateColor>().Select(each => PlateLayers.MaterialOf(each).Body)],
             color = PlateLayers.MaterialOf(color).Body,
             UnlockLevels = new ConfigValue($"{mode}_UnlockLevels", "1"),

@@ -71,7 +71,7 @@ public static class GalleryScreens
         };
         gift.Holding(progress.fullPS, progress.highLightPS);
         return Kit.Card(Tone.Purple, 956, 230,
-            Kit.Text("Finish paintings to earn a gift", 44, 620).At(-130, 58),
+            Kit.Text("Collect painting pieces to earn a gift", 44, 620).At(-130, 58),
             Kit.Bar(progress.progressBar, width: 540, height: 76).At(-90, -26).Holding(
                 [.. progress.levelProgressTexts, Kit.Text("/", 52), progress.targetLevelText, progress.effectRect.Holding(progress.popPS)]),
             Kit.Icon("painting_token", 124).At(-384, -22),

@@ -18,6 +18,7 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        LavaRaceScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>

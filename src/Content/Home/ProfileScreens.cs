@@ -50,16 +50,16 @@ public static class ProfileScreens
         return Kit.Row(view.input.With(view), Kit.IconButton("pencil", Tone.Blue, view.ChangeName, 106)).Gap(10);
     }
 
-    private static PoolHandler Options(int columns, Func<IHasNode> option) => Kit.Grid(columns).Gap(20).Node.Add(new PoolHandler(option));
+    internal static PoolHandler Options(int columns, Func<IHasNode> option) => Kit.Grid(columns).Gap(20).Node.Add(new PoolHandler(option));
 
-    private static UserAvatarView AvatarWithoutFrame()
+    internal static UserAvatarView AvatarWithoutFrame()
     {
         UserAvatarView view = Avatar(0).Stretched();
         view.frame.Inactive();
         return view;
     }
 
-    private static AvatarComponentOption Option(float size, IHasNode? behind = null)
+    internal static AvatarComponentOption Option(float size, IHasNode? behind = null)
     {
         var option = new AvatarComponentOption
         {

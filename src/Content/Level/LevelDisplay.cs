@@ -6,8 +6,8 @@ namespace Content;
 /// <summary>The display of a level. It keeps to the strips that <see cref="WorldScale"/> leaves above and below the board.</summary>
 public static class LevelDisplay
 {
-    private const float FirstRow = -92;
-    private const float SecondRow = -222;
+    internal const float FirstRow = -92;
+    internal const float SecondRow = -222;
 
     /// <summary>How far below the display the round's name stands: inside the board's frame, above its top row of holes.</summary>
     private const float RoundLabelDrop = 62;
@@ -22,7 +22,7 @@ public static class LevelDisplay
         Sheet sheet = Kit.Hud(panel,
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
             Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
-            Widgets.Currency(EResource.Coin, plus: false, width: 220).At(Anchor.TopRight, -146, FirstRow),
+            Coins().At(Anchor.TopRight, -146, FirstRow),
             Stage(),
             Advice(),
             Timer().At(Anchor.Top, 10, SecondRow),
@@ -36,6 +36,14 @@ public static class LevelDisplay
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;
         sheet.Node.Add(new DevelopmentOptions.GameUIOption());
         return sheet;
+    }
+
+    private static CurrencyView Coins()
+    {
+        CurrencyView counter = Widgets.Currency(EResource.Coin, plus: false, width: 220);
+        var group = new AlphaGroup();
+        counter.With(group, new GivesWayToPanels { counter = counter, group = group });
+        return counter;
     }
 
     public static GameTimeView Timer()
@@ -74,7 +82,7 @@ public static class LevelDisplay
         return Kit.SmallButton(price, Tone.Purple, panel.OnClickRemoveAd, "no_ads").Named("RemoveAds").With(buy);
     }
 
-    private static GameStageView Stage()
+    internal static GameStageView Stage()
     {
         var view = new GameStageView
         {

@@ -32,7 +32,7 @@ internal static class BoltTemplate
     }
 
     // On real time, because an undo and the unscrew booster turn bolts while the game is frozen.
-    private static Animator Animations(BoltRig rig) => new()
+    public static Animator Animations(BoltRig rig) => new()
     {
         RealTime = true,
         [Bolt.IDLE_ANIM] = new Timeline().Track(0, _ => rig.Rest()),
@@ -42,7 +42,7 @@ internal static class BoltTemplate
         [Bolt.HIGHLIGHT_ANIM] = new Timeline { Loop = true }.Track(0.8f, rig.Pulse, Ease.ThereAndBack),
     };
 
-    private static Particles Twinkles() => new()
+    public static Particles Twinkles() => new()
     {
         Sprite = Sprite.Named("fx/spark"),
         Loop = true,

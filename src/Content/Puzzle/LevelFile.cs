@@ -15,7 +15,7 @@ namespace Content;
 /// </summary>
 public static class LevelFile
 {
-    private static readonly JsonSerializerSettings Settings = new()
+    internal static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new CompactContracts(),
         Converters = [new VectorConverter(), new FlatVectorConverter()],
@@ -38,8 +38,6 @@ public static class LevelFile
         }
     }
 
-    public static string Write(LevelMapSO level) => WriteAny(level);
-
     /// <summary>An adventure area, in the same form: content/levels/adventure/NAME.json.</summary>
     /// <exception cref="InvalidDataException">The text is no playable area; the message names <paramref name="fileName"/>.</exception>
     public static AdventureLevelMapSO ReadArea(string json, string fileName)
@@ -55,9 +53,8 @@ public static class LevelFile
         }
     }
 
-    public static string WriteArea(AdventureLevelMapSO area) => WriteAny(area);
-
-    private static string WriteAny(object level)
+    /// <summary>Any mode's level asset, in the same compact form.</summary>
+    public static string Write(object level)
     {
         var fields = JObject.Parse(JsonConvert.SerializeObject(level, Settings)).Properties();
         return new StringBuilder("{\n").AppendJoin(",\n", fields.Select(WriteField)).Append("\n}\n").ToString();

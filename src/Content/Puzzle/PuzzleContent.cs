@@ -13,7 +13,7 @@ public static class PuzzleContent
 
     public static void Register(Catalogue catalogue)
     {
-        // The modes with boards of their own keep them in folders of their own.
+        // The modes keep their own levels in folders below.
         foreach (var file in catalogue.Files.In("levels", ".json").Where(file => !file.Name.Contains('/')))
         {
             catalogue.AddAsset($"Level/{file.Name}.asset", () => LevelFile.Read(file.ReadText(), file.RelativePath));

@@ -9,6 +9,7 @@ public static class PuzzleEffects
     public const string MoveRefused = "MoveRefusedEffect";
 
     private static readonly Color Gold = Color.Hex(0xfff08a);
+    private static readonly Color Refused = Color.Hex(0xff3b30);
 
     public static Color[] Sawdust => [Color.Hex(0xf8dca6), Color.Hex(0xc98d45), Color.Hex(0xa9692f)];
 
@@ -19,7 +20,7 @@ public static class PuzzleEffects
     {
         catalogue.Add(Bolt.DETACH_EFFECT, () => Effects.Make([], Sparks(5, speed: 1.5f), Ring(Color.White.WithAlpha(0.7f))));
         catalogue.Add(Bolt.ATTACH_EFFECT, () => Effects.Make([], Ring(Color.White.WithAlpha(0.7f))));
-        catalogue.Add(MoveRefused, () => Quiet(Effects.Make(["denied"], Ring(Color.Hex(0xff3b30), seconds: 0.45f))));
+        catalogue.Add(MoveRefused, () => Effects.Make(["denied"], Cross(), Ring(Refused, seconds: 0.5f, size: 0.5f)));
         catalogue.Add(BlockImpact, () => Effects.Make([], Sparks(3, speed: 1.4f), Puffs(3, size: 0.2f, speed: 0.7f)));
         catalogue.Add(BlockCollector.BlockCollectEffect, () => Quiet(Effects.Make(["block_collect"], Fountain())));
         catalogue.Add(HammerBooster.SmashEffect, () =>
@@ -41,11 +42,25 @@ public static class PuzzleEffects
 
     private static Particles Shards() => Effects.Burst("fx/shard", 18, size: 0.32f, speed: 5, seconds: 0.8f, gravity: 14, PlateColors);
 
-    private static Particles Ring(Color color, float seconds = 0.25f) => new()
+    /// <summary>A red cross that stands over a hole long enough to be read, where a bolt was refused.</summary>
+    private static Particles Cross() => new()
+    {
+        Sprite = Sprite.Named("icons/close"),
+        Burst = 1,
+        Size = (0.46f, 0.46f),
+        Angle = (0, 0),
+        EndScale = 0.8f,
+        Lifetime = (0.75f, 0.75f),
+        FadeOut = 0.35f,
+        Colors = [Refused],
+        Layer = Effects.OverBoard,
+    };
+
+    private static Particles Ring(Color color, float seconds = 0.25f, float size = 0.32f) => new()
     {
         Sprite = Sprite.Named("fx/ring"),
         Burst = 1,
-        Size = (0.32f, 0.32f),
+        Size = (size, size),
         EndScale = 2.1f,
         Lifetime = (seconds, seconds),
         FadeOut = 0.7f,

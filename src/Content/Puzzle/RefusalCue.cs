@@ -2,7 +2,10 @@ using Game.Effect;
 
 namespace Content;
 
-/// <summary>Marks the hole that a move was refused at, so that the bolt's going back doesn't look like a missed tap.</summary>
+/// <summary>
+/// Marks the hole that a move was refused at, with a cross, a sound and a buzz, so that the bolt's going back doesn't look like a
+/// missed tap: most often the hole is one that a plate covers.
+/// </summary>
 internal sealed class RefusalCue : Component
 {
     protected override void OnEnable() => this.Listen<Bolt, HoleSpot>(EventKey.OnAfterAction, (bolt, tapped) =>
@@ -10,6 +13,7 @@ internal sealed class RefusalCue : Component
         if (bolt.connectedHole != tapped)
         {
             NormalEffect.Play(PuzzleEffects.MoveRefused, tapped.GetPosition());
+            VibrationService.Vibrate();
         }
     });
 }

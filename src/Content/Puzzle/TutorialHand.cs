@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The hand that taps, over and over, on the point where it is put.</summary>
 public static class TutorialHand
 {
-    private const string Key = "Prefabs/HandTut.prefab";
+    public const string Key = "Prefabs/HandTut.prefab";
 
     private static readonly Vector2 Fingertip = new(0.18f, 0.86f);
     private static readonly Vector2 Raised = new(0.26f, -0.3f);

@@ -24,6 +24,7 @@ public static class MainScene
         new UnclaimRewardHandler(),
         ShopContent.PreLevelSales(),
         Tokens.Confetti(),
+        LavaRaceScreens.Handler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

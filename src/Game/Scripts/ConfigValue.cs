@@ -4,12 +4,14 @@ namespace Game;
 
 /// <summary>
 /// A remotely tunable setting. Each read looks in the remote store, then in the Config table, then at the coded default.
-/// Numbers and switches never fail: whatever goes wrong reads as 0 or false.
+/// A remote value without the form of the shipped one is passed over with one warning. Numbers and switches never fail:
+/// whatever else goes wrong reads as 0 or false.
 /// </summary>
 public readonly record struct ConfigValue(string key, string defaultValue = "")
 {
     private static readonly PerHost<SortedSet<string>> unsetKeys = new(() => []);
     private static readonly PerHost<HashSet<string>> switchKeys = new(() => []);
+    private static readonly PerHost<HashSet<string>> refusedKeys = new(() => []);
 
     /// <summary>The keys read in this run that have no value anywhere, which usually means a forgotten Config row.</summary>
     public static IReadOnlySet<string> UnsetKeys => unsetKeys.Value;
@@ -21,9 +23,29 @@ public readonly record struct ConfigValue(string key, string defaultValue = "")
     {
         // An unset template field is default(ConfigValue), whose texts are null.
         string name = key ?? "";
-        return RemoteConfigDataHandler.GetConfig().configs.Find(name)
-            ?? ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value
-            ?? CodedDefault();
+        if (RemoteConfigDataHandler.GetConfig().configs.Find(name) is not { } remote)
+        {
+            return Shipped(name) ?? CodedDefault();
+        }
+
+        // Before the services start there is no table to judge by.
+        if (ServiceHandler.Instance is null || Shipped(name) is not { } shipped || SettingForm.Fits(name, remote, shipped))
+        {
+            return remote;
+        }
+        Refuse(name, remote, shipped);
+        return shipped;
+    }
+
+    private static string? Shipped(string name) => ServiceHandler.GetService<DatabaseService>().ConfigTable.Get(name)?.value;
+
+    /// <summary>Says once a run that a remote value is passed over for the shipped one.</summary>
+    public static void Refuse(string key, string remote, string shipped)
+    {
+        if (refusedKeys.Value.Add(key))
+        {
+            Log.Warning($"The remote setting {key} = \"{remote}\" is unusable; the shipped \"{shipped}\" holds.", always: true);
+        }
     }
 
     public int GetInt() => ConfigText.ToInt(TextOrNull());

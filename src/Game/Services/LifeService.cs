@@ -17,6 +17,9 @@ public sealed partial class LifeService : ServiceSO
 
     public int Life => Resources.Get(EResource.Life);
 
+    /// <summary>Seconds to regain one life, as read at the start of the run.</summary>
+    public int GenerateTime => generateTime;
+
     /// <summary>Where regeneration stops. Bought and granted lives may lie above it.</summary>
     public int MaxLife { get; private set; }
 

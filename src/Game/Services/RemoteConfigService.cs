@@ -53,9 +53,23 @@ public sealed class RemoteConfigService : ServiceSO
 
         Log.Info("LOAD REMOTE");
         var table = ServiceHandler.GetService<DatabaseService>().ConfigTable;
-        foreach (var (key, value) in values.Where(entry => table.Get(entry.Key) != null))
+        var configs = RemoteConfigDataHandler.GetConfig().configs;
+        foreach (var (key, value) in values)
         {
-            RemoteConfigDataHandler.GetConfig().configs.SetValue(key, value);
+            if (table.Get(key)?.value is not { } shipped)
+            {
+                continue;
+            }
+            if (SettingForm.Fits(key, value, shipped))
+            {
+                configs.SetValue(key, value);
+            }
+            else
+            {
+                // Nor does a value kept from an earlier fetch stand any longer: the service meant this one.
+                ConfigValue.Refuse(key, value, shipped);
+                configs.Forget(key);
+            }
         }
         isReady = true;
         onReady?.Invoke();

@@ -21,6 +21,46 @@ public class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("LifeGenerateTime", "\"abc\"", "900")]
+    [InlineData("LifeGenerateTime", "-1", "900")]
+    [InlineData("LifeGenerateTime", "1e30", "900")]
+    [InlineData("LifeGenerateTime", "30", "30")]
+    [InlineData("MaxLife", "0", "5")]
+    [InlineData("Life_Enable", "\"yes\"", "true")]
+    [InlineData("EndGameX2Chance", "-1", "0.5")]
+    [InlineData("EndGameX2Chance", "0.25", "0.25")]
+    [InlineData("LevelPackID", "\"abc\"", "Base;Pack1;Pack2;Pack3;Pack4;Pack5;Pack6")]
+    [InlineData("LevelPackID", "\"Base;Pack2\"", "Base;Pack2")]
+    [InlineData("ScrewJam_UnlockLevels", "\"12,x\"", "12,22,32,42,52,62")]
+    [InlineData("ScrewJam_UnlockLevels", "99999999999", "12,22,32,42,52,62")]
+    [InlineData("ScrewJam_UnlockLevels", "\"5,9\"", "5,9")]
+    [InlineData("Subscription_Vip1_DailyGift", "-1", "Coin,150;UndoToken,1")]
+    [InlineData("Subscription_Vip1_DailyGift", "\"Coin,90\"", "Coin,90")]
+    [InlineData("MoreLifePayment", "\"Coin\"", "Ad,1;Coin,200")]
+    [InlineData("LavaRaceSpecialLevelReward", "\"[1]\"", "{\"datas\":[{\"level\":4,\"rewards\":\"UndoToken,1;UnscrewToken,1;HammerToken,1\"}]}")]
+    public void A_remote_value_without_the_shipped_form_gives_way_to_it_with_one_warning_and_is_not_kept(
+        string key, string json, string read)
+    {
+        var warnings = new List<string>();
+        using var game = TestGame.Started(starting =>
+        {
+            File.WriteAllText(Path.Combine(starting.DataFolder, LocalRemoteSettings.FileName), $"{{ \"{key}\": {json} }}");
+            Log.Written += entry => warnings.Add(entry.Message);
+        });
+        var setting = new ConfigValue(key);
+
+        Assert.Equal(read, setting.GetString());
+        Assert.Equal(read, setting.GetString());
+        bool refused = json.Trim('"') != read;
+        Assert.Equal(refused ? 1 : 0, warnings.Count(line => line.Contains($"remote setting {key} ")));
+
+        File.Delete(Path.Combine(game.DataFolder, LocalRemoteSettings.FileName));
+        game.Restart();
+        game.UntilStarted();
+        Assert.Equal(read, new ConfigValue(key).GetString());
+    }
+
+    [Theory]
     [InlineData("slow", """{ "MenuFrameRate": 45 }""")]
     [InlineData("fail", """{ "MenuFrameRate": 45 }""")]
     [InlineData("ok", """{ "MenuFrameRate": 45, """)]

@@ -8,6 +8,9 @@ internal sealed class Auditor
 
     private const double LongestCoveredCountdown = 3;
 
+    /// <summary>How long a due life may wait for the once-a-second check that adds it.</summary>
+    private const int LateLifeSeconds = 3;
+
     /// <summary>What only the player may use up. Lives and passes go with time, and old gems turn into tickets.</summary>
     private static readonly EResource[] Goods =
     [
@@ -42,6 +45,26 @@ internal sealed class Auditor
         CheckProgress();
         CheckGoods(maySpend: !isNewRun && framesSinceTouch < SecondsToSpend * Device.RefreshRate);
         CheckCountdown();
+        CheckLives();
+    }
+
+    /// <summary>Missing lives grow back, one in each period, and the wait for the next is never past or longer than one.</summary>
+    private static void CheckLives()
+    {
+        var lives = LifeService.Default;
+        if (!GlobalProperty.Life_Enable || lives.HasUnlimitedLife())
+        {
+            return;
+        }
+        int period = lives.GenerateTime;
+        if (lives.MaxLife < 1 || period < 1)
+        {
+            Log.Error($"Lives can't grow back: at most {lives.MaxLife}, one each {period} s.");
+        }
+        else if (lives.Life < lives.MaxLife && lives.GetGenerateTimeLeft() is var left && (left < -LateLifeSeconds || left > period))
+        {
+            Log.Error($"Lives are stuck: the next is due in {left} s, with one each {period} s.");
+        }
     }
 
     private static void CheckSettings()

@@ -86,7 +86,7 @@ public sealed class LevelCommands
             return [];
         }
         IEnumerable<string> stale = AreasOf(plan)
-            .Where(each => workshop.ReadArea(each.Area.Map.levelName) != LevelFile.WriteArea(each.Area.Map)
+            .Where(each => workshop.ReadArea(each.Area.Map.levelName) != LevelFile.Write(each.Area.Map)
                 || workshop.ReadPreview(each.Index) != AreaPreview.Svg(each.Area.Map, Islands.Of(each.Area.Plan.World)))
             .Select(each => each.Area.Map.levelName);
         return workshop.ReadTable(Areas.Table) == Areas.Rows(plan, workshop.ReadReport) ? stale : [.. stale, Areas.Table];

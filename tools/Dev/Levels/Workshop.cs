@@ -29,7 +29,7 @@ public sealed class Workshop(string root)
     public string? ReadLevel(string board) => Read(LevelPath(board));
 
     public IEnumerable<LevelMapSO> ReadLevelsBut(IEnumerable<string> boards) => ListContent().In("levels", ".json")
-        .ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
+        .Where(file => !file.Name.Contains('/')).ExceptBy(boards, file => file.Name).Where(file => ReadReport(file.Name) is null)
         .Select(file => LevelFile.Read(file.ReadText(), file.RelativePath));
 
     public string? ReadTable(string table) => Read(TablePath(table));
@@ -40,7 +40,7 @@ public sealed class Workshop(string root)
 
     public string? ReadArea(string map) => Read(AreaPath(map));
 
-    public void WriteArea(AdventureLevelMapSO area) => Write(AreaPath(area.levelName), LevelFile.WriteArea(area));
+    public void WriteArea(AdventureLevelMapSO area) => Write(AreaPath(area.levelName), LevelFile.Write(area));
 
     public string? ReadPreview(int index) => Read(PreviewPath(index));
 

@@ -36,13 +36,15 @@ public sealed class Monkey
     private double Minutes => game.Frames / (60.0 * Device.RefreshRate);
 
     /// <summary>Plays until the time is up or something is found.</summary>
-    public static Outing Play(DriverOptions options, double minutes)
+    /// <param name="first">A check of its own, run on the shipped start before the monkey's first move.</param>
+    public static Outing Play(DriverOptions options, double minutes, Action<GameDriver>? first = null)
     {
         using var game = new GameDriver(options);
         var monkey = new Monkey(game, options.Seed);
         string? finding = null;
         try
         {
+            first?.Invoke(game);
             monkey.Roam(minutes);
         }
         catch (Exception failure)

@@ -148,7 +148,7 @@ public static class Shots
         new("hammer-pick", "HammerPanel", $"{Playing}\ngive HammerToken 2\ntap Hammer\nwait 0.6"),
         new("drill-pick", "DrillPanel", $"{Playing}\ngive DrillToken 2\ntap Drill\nwait 0.6"),
         new("ticket-shop", "ShopPanel", $"{Playing}\ntap TicketShop\nwait 1"),
-        new("round-clear", "LevelClearPanel", "level Normal 39\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
+        new("round-clear", "LevelClearPanel", "config LavaRace_Enable false\nlevel Normal 39\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil LevelClearPanel\nwait 0.5"),
         new("win", "EndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5", Full: true),
         new("win-gift-box", "MainModeEndGamePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil MainModeEndGamePanel\nwait 4.5")
         {
@@ -170,6 +170,7 @@ public static class Shots
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        .. RaceShots.All,
     ];
 
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>

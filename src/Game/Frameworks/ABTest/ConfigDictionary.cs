@@ -30,6 +30,13 @@ public sealed class ConfigDictionary
         Log.Info($"SET CONFIG {key}:{value}");
     }
 
+    /// <summary>Drops this run's and the kept value, so that the shipped one holds.</summary>
+    public void Forget(string key)
+    {
+        Index.Remove(key);
+        Prefs.Delete(key);
+    }
+
     internal string? Find(string key)
     {
         if (Index.TryGetValue(key, out var entry))

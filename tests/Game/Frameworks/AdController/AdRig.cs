@@ -17,7 +17,12 @@ public static class AdRig
     /// <summary>At home, with the first cool-down over and an interstitial loaded.</summary>
     public static TestGame DueForInterstitial(int level = 11, Action<TestGame>? arrange = null)
     {
-        var game = TestGame.AtHome(level, arrange);
+        // The race's invitation would come up over the home screen of a seasoned player.
+        var game = TestGame.AtHome(level, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "false");
+            arrange?.Invoke(starting);
+        });
         game.Skip(40);
         game.Skip(CoolDown);
         return game;

@@ -28,7 +28,11 @@ public sealed class AppOpenAdTests
     [InlineData(EligibleLevel, false, 1)]
     public void Only_a_seasoned_player_with_ads_gets_one_at_start_up_and_none_soon_after(int level, bool isAdFree, int shown)
     {
-        using var game = TestGame.AtHome(level, starting => starting.Give(EResource.RemoveAdToken, isAdFree ? 1 : 0));
+        using var game = TestGame.AtHome(level, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Give(EResource.RemoveAdToken, isAdFree ? 1 : 0);
+        });
         game.Wait(3);
         Assert.Equal(shown, OpenNetwork.Shown.Count);
 

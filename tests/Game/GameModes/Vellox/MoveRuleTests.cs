@@ -91,6 +91,22 @@ public class MoveRuleTests
     }
 
     [Fact]
+    public void A_bolt_refused_at_a_hole_that_a_plate_covers_goes_back_under_a_cross_that_is_heard()
+    {
+        using var board = new TestBoard(OneBar(HolePin(0, 1, boardOnly: true)));
+        List<(string Clip, float Volume)> played = [];
+        Audio.Played += (clip, volume) => played.Add((clip.Name, volume));
+
+        board.Move((1, 1), (0, 1));
+        board.Game.Wait(0.5);
+
+        Assert.NotNull(board.BoltAt(1, 1));
+        Assert.Contains(("denied", 1f), played);
+        Assert.Contains(Scene.FindAll<Particles>(), marks =>
+            marks is { IsPlaying: true, Sprite.Name: var sprite } && sprite.EndsWith("close") && marks.Node.Position == new Vector2(0, 1));
+    }
+
+    [Fact]
     public void A_lifted_bolt_holds_on_through_a_pause_in_which_taps_do_nothing()
     {
         using var board = new TestBoard(OneBar());

@@ -39,7 +39,7 @@ public sealed class HomeTests
     [InlineData(5000, "Random Level", true)]
     public void Two_taps_on_play_start_one_level(int level, string caption, bool isRandom)
     {
-        using var game = TestGame.AtHome(level);
+        using var game = TestGame.AtHome(level, starting => starting.Configure("LavaRace_Enable", "false"));
         game.Expect(caption);
         game.Tap(caption, framesAfter: 2);
         game.Tap(caption);

@@ -48,6 +48,27 @@ public class PausePanelTests
         Assert.Equal(4, game.Balance(EResource.Life));
     }
 
+    [Theory]
+    [InlineData("Pause", "Continue")]
+    [InlineData("Hammer", "Close")]
+    public void A_panel_over_the_level_leaves_one_coin_counter_in_sight(string opener, string closer)
+    {
+        using var game = TestGame.InLevel(5, starting => starting.Configure("sale_booster_ingame", "false"));
+        game.Give(EResource.Coin, 1234);
+        game.Wait(0.5);
+        Assert.Single(Counters());
+
+        game.Tap(opener);
+        game.Wait(0.8);
+        Assert.IsNotType<GamePanel>(Assert.Single(Counters()).FindAbove<Panel>());
+
+        game.Tap(closer);
+        game.Wait(0.8);
+        Assert.Single(Counters());
+
+        static List<Node> Counters() => [.. Sight.VisibleLabels().Where(label => label.Text == "1234").Select(label => label.Node)];
+    }
+
     [Fact]
     public void Replaying_costs_one_life_and_starts_from_the_first_round()
     {

@@ -73,16 +73,25 @@ public sealed partial class ActionReceiver : Component
 
     private void Use(EBooster booster) => Booster.GetBooster(gameController, booster)?.Trigger().Forget();
 
+    private void UsePaid(BoosterOffer offer)
+    {
+        if (Booster.GetBooster(gameController, offer.Booster) is { } booster)
+        {
+            booster.PaidWith = offer.Token;
+            booster.Trigger().Forget();
+        }
+    }
+
     private void UseOrOffer(BoosterOffer offer)
     {
         if (PurchaseHandler.Purchase(offer.Token, 1))
         {
             SavePackage.Current.resourceData.Save();
-            Use(offer.Booster);
+            UsePaid(offer);
         }
         else
         {
-            Offer(offer, () => Use(offer.Booster));
+            Offer(offer, () => UsePaid(offer));
         }
     }
 

@@ -5,6 +5,9 @@ public abstract class Booster(GameController gameController)
 {
     protected readonly GameController gameController = gameController;
 
+    /// <summary>The token that one use cost, when the player paid for it; a booster that waits for its target gives it back unused.</summary>
+    public EResource? PaidWith { get; set; }
+
     /// <summary>A new booster, or null for a type that is only a row of prices.</summary>
     public static Booster? GetBooster(GameController gameController, EBooster type) => type switch
     {

@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The interruption of a round while the player aims a booster: the countdown waits and a prompt replaces the display.
-/// Disposing it gives back whatever the booster took, frozen time included, however the booster ended.
+/// Disposing it gives back whatever the booster took, frozen time included, however the booster ended. The token paid for
+/// the use is kept as a promise until the target is picked, so that neither a round that ends first nor a kill costs it.
 /// </summary>
 public sealed class BoosterPick : IDisposable
 {
@@ -19,15 +20,22 @@ public sealed class BoosterPick : IDisposable
 
     private readonly GameController level;
     private readonly CancellationTokenSource round;
+    private EResource? unspent;
     private Panel? prompt;
 
-    public BoosterPick(GameController level)
+    public BoosterPick(GameController level, EResource? paidWith = null)
     {
         this.level = level;
         Map = level.CurrentLevelMap ?? throw new InvalidOperationException("There is no board to pick from.");
         Selection = ObjectSelectionHandler.Instance ?? throw new InvalidOperationException("The level has no move rule.");
         round = CancellationTokenSource.CreateLinkedTokenSource(level.cancellationToken);
         running.Value = this;
+        if (paidWith is { } token)
+        {
+            unspent = token;
+            Resources.Promise(token, 1);
+            Resources.Save();
+        }
 
         Selection.LowerSelection();
         (Selection.active, Selection.canSelectLockedHole) = (false, false);
@@ -37,6 +45,8 @@ public sealed class BoosterPick : IDisposable
     }
 
     public static bool IsRunning => running.Value is not null;
+
+    private static ResourceData Resources => SavePackage.Current.resourceData;
 
     public LevelMap Map { get; }
 
@@ -54,6 +64,17 @@ public sealed class BoosterPick : IDisposable
         prompt.Show();
     }
 
+    /// <summary>The target is picked: the token is used up.</summary>
+    public void Spend()
+    {
+        if (unspent is { } token)
+        {
+            unspent = null;
+            Resources.Withdraw(token, 1);
+            Resources.Save();
+        }
+    }
+
     public void ClosePrompt()
     {
         prompt.OrNull()?.Close();
@@ -62,6 +83,12 @@ public sealed class BoosterPick : IDisposable
 
     public void Dispose()
     {
+        if (unspent is { } token)
+        {
+            unspent = null;
+            Resources.Deliver(token, 1);
+            Resources.Save();
+        }
         running.Value = null;
         round.Cancel();
         TimeHandler.UnPause();

@@ -38,10 +38,11 @@ public sealed class DrillBooster(GameController gameController) : Booster(gameCo
     public override async Job Trigger()
     {
         Messenger.Broadcast(EventKey.SendPlayBoosterTracker, EBooster.Drill, EResource.DrillToken);
-        using var pick = new BoosterPick(gameController);
+        using var pick = new BoosterPick(gameController, PaidWith);
         await pick.ShowPrompt(Key.DrillPanel);
         await Wait.RealSeconds(BoosterPick.SecondsBeforePick, pick.Token);
         var position = await WaitForBoardClick(pick.Token);
+        pick.Spend();
 
         await Bore(position, pick.Token);
         await SpawnHoleOnBoard(position, pick.Token);

@@ -15,10 +15,11 @@ public sealed class HammerBooster(GameController gameController) : Booster(gameC
 
     public override async Job Trigger()
     {
-        using var pick = new BoosterPick(gameController);
+        using var pick = new BoosterPick(gameController, PaidWith);
         await pick.ShowPrompt(Key.HammerPanel);
         await Wait.RealSeconds(BoosterPick.SecondsBeforePick, pick.Token);
         var block = await pick.Selection.WaitForBlock(pick.Token);
+        pick.Spend();
 
         pick.ClosePrompt();
         TimeHandler.Pause();

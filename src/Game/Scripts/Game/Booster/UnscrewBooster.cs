@@ -11,10 +11,11 @@ public sealed class UnscrewBooster(GameController gameController) : Booster(game
     public override async Job Trigger()
     {
         Bolt bolt;
-        using (var pick = new BoosterPick(gameController))
+        using (var pick = new BoosterPick(gameController, PaidWith))
         {
             await pick.ShowPrompt(Key.UnscrewPanel);
             bolt = await Choose(pick);
+            pick.Spend();
             pick.ClosePrompt();
             await TakeOut(bolt, pick.Token);
         }

@@ -1,7 +1,7 @@
 namespace Game;
 
 // Where the player stands in the race, and what a won level does to it.
-public static partial class LavaRaceHandler
+public sealed partial class LavaRaceHandler
 {
     private const string SpecialLevelsPlayed = "LavaRaceSpecialLevelPlayed";
 
@@ -33,13 +33,17 @@ public static partial class LavaRaceHandler
     /// <summary>A level has been won. In the main mode that is a step of the race, at which some racers drop out.</summary>
     public static void CheckLavaRace(EGameMode mode)
     {
-        if (IsInLavaRace() && mode == EGameMode.Normal)
+        // A race that reached its last stone waits for its board to finish it: no win goes past the stones.
+        if (!IsInLavaRace() || mode != EGameMode.Normal || (LevelNumber > 0 && Race.level >= LevelNumber))
         {
-            Race.IncreaseLevel();
-            Race.aiPlayerLeft -= Race.CountAIFailNumber(Race.level);
-            Race.Save();
+            return;
         }
 
+        Race.IncreaseLevel();
+        Race.aiPlayerLeft -= Race.CountAIFailNumber(Race.level);
+        Race.Save();
+
+        // Only a step of a running race counts: a won level that merely rests on a gift step is no gift level.
         if (IsNowSpecialLevel())
         {
             var properties = SavePackage.Current.propertyData;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The settings of the lava race.</summary>
-public static partial class LavaRaceHandler
+public sealed partial class LavaRaceHandler
 {
     private static readonly ConfigValue duration = new("LavaRaceDuration");
     private static readonly ConfigValue aiNumber = new("LavaRaceAINumber");

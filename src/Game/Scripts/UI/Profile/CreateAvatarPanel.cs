@@ -31,6 +31,13 @@ public sealed class CreateAvatarPanel : Panel
         frames.Random().Select();
     }
 
+    /// <summary>The picker's way on into a race that the player has just joined.</summary>
+    public void StartLavaRace()
+    {
+        Close();
+        LavaRaceIntroPanel.OpenThenBoard();
+    }
+
     protected override void OnEnable() => this.FollowEquipment(_ =>
     {
         avatars.ForEach(option => option.UpdateSelectState());

@@ -172,6 +172,28 @@ public class BoosterTests
     }
 
     [Theory]
+    [InlineData("Hammer", EResource.HammerToken, false)]
+    [InlineData("Unscrew", EResource.UnscrewToken, false)]
+    [InlineData("Drill", EResource.DrillToken, false)]
+    [InlineData("Hammer", EResource.HammerToken, true)]
+    [InlineData("Drill", EResource.DrillToken, true)]
+    public void A_token_is_spent_by_the_pick_and_a_kill_before_it_gives_the_token_back(string button, EResource token, bool picked)
+    {
+        using var game = Start(owned: (token, 1));
+        game.Aim(button);
+        if (picked)
+        {
+            game.Touch(button == "Drill" ? BareWood : UpperBolt);
+            game.Wait(2);
+        }
+
+        game.Kill();
+        game.UntilStarted();
+
+        Assert.Equal(picked ? 0 : 1, game.Balance(token));
+    }
+
+    [Theory]
     [InlineData("Hammer", EResource.HammerToken)]
     [InlineData("Unscrew", EResource.UnscrewToken)]
     [InlineData("Drill", EResource.DrillToken)]

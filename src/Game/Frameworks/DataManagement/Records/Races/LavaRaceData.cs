@@ -38,6 +38,11 @@ public sealed class LavaRaceData : SaveData
     /// <summary>Which of its gift options each special step gives.</summary>
     public Dictionary<int, int> specialRewards = [];
 
+    /// <summary>The rivals who share the prize of a race won but not yet claimed; null when none waits.</summary>
+    public int? pendingPrizeRivals;
+
+    public bool HasPendingPrize => pendingPrizeRivals is not null;
+
     public override string Key() => SaveKey.LavaRaceData;
 
     public bool IsCompleted() => !isActive && completed;
@@ -77,10 +82,20 @@ public sealed class LavaRaceData : SaveData
         Save();
     }
 
+    /// <summary>Wins the race. Its prize waits in the record until <see cref="ClaimPrize"/>, so that a quit can't lose it.</summary>
     public void FinishRace()
     {
         levelAfterWinPassed = 0;
+        pendingPrizeRivals = aiPlayerLeft;
         End(won: true);
+    }
+
+    /// <summary>The survivors' shares of the prize, taken out of the record. Save in the frame in which they are granted.</summary>
+    public int ClaimPrize()
+    {
+        var rivals = pendingPrizeRivals ?? aiPlayerLeft;
+        pendingPrizeRivals = null;
+        return rivals;
     }
 
     public void LoseRace() => End(won: false);

@@ -33,13 +33,18 @@ public sealed class ResourceData : SaveData
     /// <summary>Moves part of what was promised into the balance.</summary>
     public void Deliver(EResource type, int total)
     {
+        Withdraw(type, total);
+        Add(type, total);
+    }
+
+    /// <summary>Takes back part of a promise, which is then never delivered.</summary>
+    public void Withdraw(EResource type, int total)
+    {
         Promise(type, -total);
         if (promised[type] <= 0)
         {
             promised.Remove(type);
         }
-
-        Add(type, total);
     }
 
     public int Get(EResource type, int defaultValue = 0) => resouces.GetValueOrDefault(type, defaultValue);

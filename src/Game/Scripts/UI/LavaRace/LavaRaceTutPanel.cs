@@ -1,0 +1,7 @@
+namespace UI;
+
+/// <summary>How the lava race works. Showing it is all it does.</summary>
+public sealed class LavaRaceTutPanel : Panel
+{
+    public override void PostInit() { }
+}
