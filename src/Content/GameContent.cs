@@ -20,6 +20,8 @@ public static class GameContent
         GameModes.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
+        ChallengeScreens.Register(catalogue);
+        ScrewColorContent.Register(catalogue);
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);

@@ -54,13 +54,6 @@ public static class AdventureContent
         }
 
         AdventureScreens.Register(catalogue);
-        catalogue.Add(UI.Key.ChallengeLevelClearPanel, LevelClearStandIn);
-    }
-
-    private static Sheet LevelClearStandIn()
-    {
-        var panel = new ChallengeLevelClearPanel();
-        return Kit.Dialog(panel, "Area Clear!", onClose: null, Kit.Showcase(Kit.Icon("check", 260))).InFront(Kit.Confetti());
     }
 
     private static AdventureGameController Level() => new AdventureGameController

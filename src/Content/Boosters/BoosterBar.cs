@@ -9,13 +9,16 @@ public static class BoosterBar
     private const float SideSize = 108;
 
     public static Node Build(GamePanel panel) => Kit.Row(
-            Side("replay_token", "Retry", BoosterOffer.Replay, EGameAction.Replay).Named("ReplayRound"),
-            Tool("undo", BoosterOffer.Undo, panel.Undo),
-            Tool("unscrew", BoosterOffer.Unscrew, panel.Unscrew),
-            Tool("hammer", BoosterOffer.Hammer, panel.Break),
-            Sending(EGameAction.Drill, send => Tool("drill", BoosterOffer.Drill, send)),
-            Side("skip", "Skip", BoosterOffer.SkipLevel, EGameAction.SkipLevel).Named("SkipLevel"))
+            Side("replay_token", "Retry", BoosterOffer.Replay, EGameAction.Replay).Named("ReplayRound").With(Slot(EBooster.Replay)),
+            Tool("undo", BoosterOffer.Undo, panel.Undo).With(Slot(EBooster.Undo)),
+            Tool("unscrew", BoosterOffer.Unscrew, panel.Unscrew).With(Slot(EBooster.Unscrew)),
+            Tool("hammer", BoosterOffer.Hammer, panel.Break).With(Slot(EBooster.Hammer)),
+            Sending(EGameAction.Drill, send => Tool("drill", BoosterOffer.Drill, send)).With(Slot(EBooster.Drill)),
+            Side("skip", "Skip", BoosterOffer.SkipLevel, EGameAction.SkipLevel).Named("SkipLevel").With(Slot(EBooster.SkipLevel)))
         .Gap(32).Named("Boosters").At(Anchor.Bottom, 0, WorldScale.BannerHeight + WorldScale.BoosterBarHeight - 104).Node;
+
+    /// <summary>Each mode says which of these its levels offer.</summary>
+    private static ModeBoosterSlot Slot(EBooster booster) => new() { booster = booster };
 
     private static UIButton Tool(string icon, BoosterOffer offer, Action onClick) =>
         Kit.IconButton(icon, Tone.Purple, onClick, ToolSize).Holding(Count(offer.Token, 64), Unlimited(offer.Token, 64));

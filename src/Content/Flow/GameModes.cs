@@ -13,17 +13,24 @@ public static class GameModes
         // Every win of the main mode asks all seven for their packs, whether or not they can be played.
         Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers);
         Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
-        Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink);
+        Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller, shape: mode =>
+        {
+            mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
+            mode.boosters = [EBooster.Replay];
+        });
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
-        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller);
+        // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
+        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
+            shape: mode => mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer]);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
     }
 
+    /// <param name="shape">Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</param>
     private static void Add(
         Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "",
-        PlateColor[]? layers = null) =>
-        catalogue.AddAsset(GameModeData.KeyOf(mode), () => new GameModeData
+        PlateColor[]? layers = null, Action<GameModeData>? shape = null) =>
+        catalogue.AddAsset(GameModeData.KeyOf(mode), () => Shaped(new GameModeData
         {
             gameMode = mode,
             title = title,
@@ -36,7 +43,13 @@ public static class GameModes
             UnlockLevels = new ConfigValue($"{mode}_UnlockLevels", "1"),
             Rewards = new ConfigValue($"{mode}_Rewards", "Coin,300"),
             LevelPerTier = new ConfigValue($"{mode}_LevelPerTier", "10"),
-        });
+        }, shape));
+
+    private static GameModeData Shaped(GameModeData mode, Action<GameModeData>? shape)
+    {
+        shape?.Invoke(mode);
+        return mode;
+    }
 
     private static VelloxGameController MainLevel() => new VelloxGameController
     {

@@ -13,6 +13,9 @@ public static class Overlays
     /// <summary>For the offline notice, which must show over the loading screen.</summary>
     public const int StartUpPanelOrder = 510;
 
+    /// <summary>The offline notice blocks every tap, the banner's and those of the screens over the panels included.</summary>
+    public const int OfflineOrder = StartUpPanelOrder + 1;
+
     private const int TouchOrder = 10000;
 
     public static void Register(Catalogue catalogue) => catalogue.Add(WaitingPanel.AssetKey, Waiting);

@@ -31,6 +31,7 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> BarButtons() =>
     [
         BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }),
+        BarButton("star", "Challenge", ChallengeScreens.HomeButton()),
         BarButton("gallery", "Gallery", new GalleryFunctionButton { localtion = Location })
             .Holding(Widgets.Notice(NoticeIcon.NoticeType.Gallery).At(Anchor.Top, 72, 4)),
         BarButton("store", "Store", new StoreFunctionButton { localtion = Location }),
@@ -63,14 +64,14 @@ public static class HomeScreen
             new Image { Color = Palette.Ink }.Stretched(0, -6, 0, -SafeAreaHandler.AdOffset),
             new Image { Color = Color.Hex(0x2c3a9a) }.Stretched(0, 0, 0, -SafeAreaHandler.AdOffset),
             new Image { Color = Color.Hex(0x5263c8) }.Stretched(0, 0, 0, BarHeight - 10),
-            Kit.Row(buttons).Gap(40))
+            Kit.Row(buttons).Gap(16))
         .Named("Bar").Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom);
 
     private static UIButton BarButton(string icon, string caption, GameFunctionButton feature) =>
         BarButton(icon, caption, feature.Select).With(feature);
 
     private static UIButton BarButton(string icon, string caption, Action open) =>
-        Kit.Tappable(Kit.Box(280, BarHeight, Kit.Icon(icon, 150).At(0, 44), Kit.Text(caption, 46).At(0, -56)).Named(caption), open);
+        Kit.Tappable(Kit.Box(250, BarHeight, Kit.Icon(icon, 150).At(0, 44), Kit.Text(caption, 46).At(0, -56)).Named(caption), open);
 
     private static Sheet Update()
     {

@@ -12,7 +12,8 @@ public static class LevelDisplay
     /// <summary>How far below the display the round's name stands: inside the board's frame, above its top row of holes.</summary>
     private const float RoundLabelDrop = 62;
 
-    public static Sheet Main()
+    /// <param name="extras">What a mode shows besides, such as its own counters.</param>
+    public static Sheet Main(params IEnumerable<IHasNode?> extras)
     {
         var panel = new GamePanel();
         panel.skipRoundBtn = Offer(Kit.SmallButton("Skip", Tone.Blue, panel.SkipRound, "skip").Named("SkipRound"));
@@ -20,6 +21,7 @@ public static class LevelDisplay
         panel.removeAdBtn = Offer(RemoveAds(panel));
         panel.boosters = BoosterBar.Build(panel);
         Sheet sheet = Kit.Hud(panel,
+        [
             Kit.IconButton("pause", Tone.Blue, panel.Pause, 116).At(Anchor.TopLeft, 96, FirstRow),
             Kit.IconButton("replay", Tone.Orange, panel.Replay, 116).Named("Restart").At(Anchor.TopLeft, 232, FirstRow),
             Coins().At(Anchor.TopRight, -146, FirstRow),
@@ -30,7 +32,8 @@ public static class LevelDisplay
                 .At(Anchor.Top, 178, SecondRow),
             ShopContent.TicketButton()?.At(Anchor.TopLeft, 70, SecondRow),
             BlockBadge().At(Anchor.TopLeft, 250, SecondRow),
-            panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters);
+            panel.skipRoundBtn, panel.skipRoundAdBtn, panel.removeAdBtn, panel.boosters, .. extras,
+        ]);
 
         // The board does not move for the banner, so the boosters don't either: their strip is above it already.
         sheet.Node.FindBelow<SafeAreaHandler>(includeInactive: true)?.offsetForAd = false;

@@ -5,7 +5,7 @@ public static class LevelScreens
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(Key.GamePanel, LevelDisplay.Main);
+        catalogue.Add(Key.GamePanel, () => LevelDisplay.Main());
         catalogue.Add(Key.EndGamePanel, WinScreen.Main);
         LevelBanners.Register(catalogue);
         LoseScreens.Register(catalogue);

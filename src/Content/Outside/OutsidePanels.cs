@@ -10,10 +10,12 @@ public static class OutsidePanels
     {
         var close = Kit.CloseButton();
         var panel = new InternetPanel { closeBtn = close.Node };
-        return Kit.Dialog(panel, "No connection", close.OnClick(panel.Close),
+        Sheet sheet = Kit.Dialog(panel, "No connection", close.OnClick(panel.Close),
             Kit.Showcase(Kit.Icon("wifi_off", 260), height: 320),
             Kit.Body("Please check your internet connection. We'll carry on as soon as it is back."),
             Kit.Row(Kit.Spinner(72), Kit.Heading("Reconnecting...", 46)));
+        sheet.Node.Add(new Canvas { Order = Overlays.OfflineOrder });
+        return sheet;
     }
 
     public static Sheet Rate()

@@ -21,15 +21,18 @@ internal sealed class BoltRig
     private Vector2 shownAt;
     private Vector2 flight;
 
-    public BoltRig()
+    public const string DefaultHead = "bolts/default";
+
+    public BoltRig(string head = DefaultHead)
     {
+        Head = Part(head).Named("Head").Sized(HeadSize);
         (glow.Color, shadow.Color) = (Color.Hex(0xfff6b0), Color.Black);
         Root = new Node("Look", glow, shadow, shank, Head);
     }
 
     public Node Root { get; }
 
-    public Image Head { get; } = Part("bolts/default").Named("Head").Sized(HeadSize);
+    public Image Head { get; }
 
     public void Begin() => (liftAtStart, flight) = (lift, shownAt - Root.Parent!.Position);
 

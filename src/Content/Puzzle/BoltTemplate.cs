@@ -3,9 +3,11 @@ namespace Content;
 /// <summary>A bolt: the obstacle that plates knock against, and the head that spins up out of its hole and back in.</summary>
 internal static class BoltTemplate
 {
-    public static Bolt Build()
+    /// <param name="picture">The picture of the head.</param>
+    /// <param name="dressed">False for a mode whose bolts wear its colours instead of the player's skin.</param>
+    public static Bolt Build(string picture = BoltRig.DefaultHead, bool dressed = true)
     {
-        var rig = new BoltRig();
+        var rig = new BoltRig(picture);
         var shank = new Collider(Geometry.Circle(WorldScale.ShankRadius))
         {
             Friction = PlateTemplate.Friction,
@@ -22,6 +24,7 @@ internal static class BoltTemplate
             attachSFX = SoundContent.Clips(["bolt_in_1", "bolt_in_2", "bolt_in_3"]),
             detachSFX = SoundContent.Clips(["bolt_out_1", "bolt_out_2", "bolt_out_3"]),
             removeSFX = SoundContent.Clips(["bolt_remove"]),
+            dressed = dressed,
         };
         var head = new Collider(Geometry.Circle(WorldScale.BoltRadius), ColliderKind.Area) { PressPriority = PressPriority.LiftedBolt };
         rig.Head.With(head, new PressHandler(bolt.Select));

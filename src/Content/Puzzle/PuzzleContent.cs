@@ -24,7 +24,7 @@ public static class PuzzleContent
         catalogue.Add(NormalLevelMap.PinAddress, Pin);
         catalogue.Add(HoleKey, BoardHole);
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
-        catalogue.Add(BoltKey, BoltTemplate.Build);
+        catalogue.Add(BoltKey, () => BoltTemplate.Build());
         catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
         catalogue.AddFamily(PlateTemplate.Find);
         PuzzleEffects.Register(catalogue);

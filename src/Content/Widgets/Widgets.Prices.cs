@@ -20,12 +20,11 @@ public static partial class Widgets
     /// <param name="placement">For the advertising service.</param>
     /// <param name="text">Beside the advertisement's mark.</param>
     /// <param name="name">Buttons of one name share the count of advertisements watched.</param>
-    /// <param name="outOf">Above 1, the button shows that count, as in "1/3".</param>
-    public static PurchaseWithAdButton PayWithAd(string placement, string text = "Free", string name = "PayAd", int outOf = 1)
+    /// <remarks>A price of several advertisements shows how many have been watched, as in "1/3".</remarks>
+    public static PurchaseWithAdButton PayWithAd(string placement, string text = "Free", string name = "PayAd")
     {
-        var pay = new PurchaseWithAdButton { placement = placement, adCountText = outOf > 1 ? Kit.Text(size: 56) : null };
-        StackLayout? count = pay.adCountText is null ? null : Kit.Row(pay.adCountText, Kit.Text($"/{outOf}", 56)).Gap(0);
-        return PayButton(pay, name, Tone.Orange, Kit.Row(Kit.Icon("ad", 88).With(new AdIcon()), Verb(text), count).Gap(14));
+        var pay = new PurchaseWithAdButton { placement = placement, adCountText = Kit.Text(size: 56).Inactive() };
+        return PayButton(pay, name, Tone.Orange, Kit.Row(Kit.Icon("ad", 88).With(new AdIcon()), Verb(text), pay.adCountText).Gap(14));
     }
 
     /// <summary>Spends a token that the player holds; its owner says which by setting the resource type.</summary>

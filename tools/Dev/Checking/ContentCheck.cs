@@ -23,6 +23,7 @@ public sealed class ContentCheck
         check.Rows = new TableCheck(check.faults.Add).Run();
         check.Keys = new CatalogueCheck(check.faults.Add).Run();
         new SettingsCheck(check.faults.Add, sources).Run();
+        new KeyCheck(check.faults.Add).Run();
         return check;
     }
 

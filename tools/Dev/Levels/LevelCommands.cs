@@ -11,12 +11,14 @@ public sealed class LevelCommands
     private readonly Designs designs;
     private readonly ContentFiles content;
     private readonly Findings findings;
+    private readonly ModeCommands modes;
 
     public LevelCommands(Workshop workshop, TextWriter output)
     {
         (this.workshop, this.output) = (workshop, output);
         (designs, content) = (new Designs(workshop), workshop.ListContent());
         findings = new Findings(output, designs);
+        modes = new ModeCommands(workshop.Root, output, findings.Fault);
     }
 
     public int Jobs { get; init; } = Environment.ProcessorCount;
@@ -45,7 +47,7 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study([], study => Store(study.Solve(workshop.ReadReport(study.Name))));
         workshop.RemoveAllBut(designs.Sources.Select(source => source.Name));
         designs.Plans.ForEach(plan => workshop.WriteTable(plan.Table, Table(plan)));
-        BuildAreas();
+        modes.Build();
         ConcludeWithCensus(studies);
     }
 
@@ -58,58 +60,25 @@ public sealed class LevelCommands
             .. studies.Where(study => !workshop.IsZone(study.Name) && workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level))
                 .Select(study => study.Name),
             .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
-            .. StaleAreas(),
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));
+        if (names is [])
+        {
+            modes.Check();
+        }
         ConcludeWithCensus(studies);
-    }
-
-    /// <summary>The areas of the adventure, their pictures and their table, from the plan and the zones that are solved.</summary>
-    private void BuildAreas()
-    {
-        if (workshop.ReadAreaPlan() is not { } plan)
-        {
-            return;
-        }
-        foreach (var (area, index) in AreasOf(plan))
-        {
-            workshop.WriteArea(area.Map);
-            workshop.WritePreview(index, AreaPreview.Svg(area.Map, Islands.Of(area.Plan.World)));
-        }
-        workshop.WriteTable(Areas.Table, Areas.Rows(plan, workshop.ReadReport));
-    }
-
-    private IEnumerable<string> StaleAreas()
-    {
-        if (workshop.ReadAreaPlan() is not { } plan)
-        {
-            return [];
-        }
-        IEnumerable<string> stale = AreasOf(plan)
-            .Where(each => workshop.ReadArea(each.Area.Map.levelName) != LevelFile.Write(each.Area.Map)
-                || workshop.ReadPreview(each.Index) != AreaPreview.Svg(each.Area.Map, Islands.Of(each.Area.Plan.World)))
-            .Select(each => each.Area.Map.levelName);
-        return workshop.ReadTable(Areas.Table) == Areas.Rows(plan, workshop.ReadReport) ? stale : [.. stale, Areas.Table];
-    }
-
-    /// <summary>Each area whose zones all compile, with its index from 0.</summary>
-    private IEnumerable<((PlannedArea Plan, AdventureLevelMapSO Map) Area, int Index)> AreasOf(AreaPlan plan)
-    {
-        foreach (PlannedArea area in plan.Areas)
-        {
-            List<LevelMapSO> zones = designs.Compile(area.Zones, findings.Fault);
-            if (zones.Count == area.Zones.Length)
-            {
-                yield return ((area, Areas.Assemble(area, zones)), area.Number - 1);
-            }
-        }
     }
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)
     {
         List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
-        Sheet.Save([.. levels.Select(level => new BoardPicture(level, Caption(level)))], content, picture, Jobs);
-        output.WriteLine($"{levels.Count} boards drawn in {picture}");
+        List<Func<int, SkiaSharp.SKBitmap>> tiles =
+        [
+            .. levels.Select(level => (Func<int, SkiaSharp.SKBitmap>)(width => new BoardPicture(level, Caption(level)).Draw(content, width))),
+            .. names is [] ? modes.Pictures() : [],
+        ];
+        Sheet.Save(tiles, picture, Jobs);
+        output.WriteLine($"{tiles.Count} boards drawn in {picture}");
     }
 
     public void ShowSpareHoles(IReadOnlyList<string> names)

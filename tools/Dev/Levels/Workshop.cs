@@ -8,6 +8,8 @@ public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
 
+    public string Root => root;
+
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
@@ -38,13 +40,7 @@ public sealed class Workshop(string root)
     public AreaPlan? ReadAreaPlan() =>
         Read(Path.Combine(root, "design", AdventureFolder, AreaPlan.FileName)) is { } text ? AreaPlan.Parse(text, AreaPlan.FileName) : null;
 
-    public string? ReadArea(string map) => Read(AreaPath(map));
 
-    public void WriteArea(AdventureLevelMapSO area) => Write(AreaPath(area.levelName), LevelFile.Write(area));
-
-    public string? ReadPreview(int index) => Read(PreviewPath(index));
-
-    public void WritePreview(int index, string svg) => Write(PreviewPath(index), svg);
 
     public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
 
@@ -96,10 +92,6 @@ public sealed class Workshop(string root)
         Path.Combine(root, "design", IsZone(board) ? Path.Combine(AdventureFolder, "solutions") : "solutions", $"{board}.json");
 
     private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
-
-    private string AreaPath(string map) => Path.Combine(root, "content", "levels", $"{map}.json");
-
-    private string PreviewPath(int index) => Path.Combine(root, "content", "art", AdventureFolder, "previews", $"{index:00}.svg");
 
     private string TablePath(string table) => Path.Combine(root, "content", "tables", $"{table}.csv");
 }

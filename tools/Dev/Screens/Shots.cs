@@ -50,6 +50,8 @@ public static class Shots
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
+        new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
         new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")

@@ -13,6 +13,9 @@ public sealed class AdventureGameController : ChallengeGameController
     /// <summary>The last key's collection takes some four seconds, and nothing can undo it once it has begun.</summary>
     protected override bool IsWinUnderWay => Map?.IsLastKeyUnderWay == true;
 
+    /// <summary>Only the area's own rewards: its pack of one area has no chest of its own.</summary>
+    protected override void GrantReward() => AddPending(RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? []);
+
     protected override async Job ShowGamePanel()
     {
         (await PanelManager.CreateAsync<GamePanel>(Key.Adventure_GamePanel)).SetUp();

@@ -6,6 +6,9 @@ public class VelloxGameController : ChallengeGameController
     /// <summary>The rewards of the level just won, as its end screen shows them.</summary>
     private readonly List<Reward> endGameRewards = new(4);
 
+    /// <summary>The painting that the level just won added a piece to, if any.</summary>
+    private GalleryItem? earnedPiece;
+
     /// <summary>The race's next step is its gift level, which is played in between the main levels.</summary>
     private static bool IsGiftLevel => LavaRaceHandler.IsInLavaRace() && LavaRaceHandler.IsNextLevelSpecial();
 
@@ -20,10 +23,7 @@ public class VelloxGameController : ChallengeGameController
         }
     }
 
-    protected override async Job ShowGamePanel()
-    {
-        (await PanelManager.CreateAsync<GamePanel>(Key.GamePanel)).SetUp();
-    }
+    protected override Job ShowGamePanel() => OpenGamePanel(Key.GamePanel);
 
     protected override void GrantReward()
     {
@@ -39,6 +39,7 @@ public class VelloxGameController : ChallengeGameController
 
         AddPending(endGameRewards);
         GrantGalleryGift();
+        earnedPiece = GrantPaintingPiece();
     }
 
     protected override Job ShowEndGame()
@@ -62,6 +63,26 @@ public class VelloxGameController : ChallengeGameController
         }
     }
 
+    /// <summary>Counts the win's piece now, so that it outlasts a kill; the win panel only reveals it.</summary>
+    private static GalleryItem? GrantPaintingPiece()
+    {
+        var (gallery, paintings) = (SavePackage.Current.galleryData, DatabaseService.Default.GalleryTable);
+        var current = gallery.GetCurrent();
+        var next = paintings.GetNext(paintings.GetItem(current.id));
+        if ((current.IsFinished && next is null) || paintings.GetItem(current.id) is null)
+        {
+            return null;
+        }
+
+        current.TotalPiece++;
+        if (current.IsFinished && next is not null)
+        {
+            gallery.PushItem(new GalleryItem { id = next.paintingID });
+        }
+        gallery.Save();
+        return current;
+    }
+
     private async Job ShowEndScreens()
     {
         if (IsRacing)
@@ -70,6 +91,10 @@ public class VelloxGameController : ChallengeGameController
         }
 
         var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
+        if (panel is MainModeEndGamePanel main)
+        {
+            main.earnedPiece = earnedPiece;
+        }
         panel.SetUp(Session, Stars, [.. endGameRewards]);
         panel.onNext = () => GoOn().Forget();
     }

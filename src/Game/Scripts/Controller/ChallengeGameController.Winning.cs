@@ -49,15 +49,27 @@ public partial class ChallengeGameController
     {
     }
 
-    /// <summary>Makes the level's rewards pending. The end screen pays them, or else the <see cref="UnclaimRewardHandler"/>.</summary>
-    protected virtual void GrantReward() => AddPending(RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? []);
+    /// <summary>
+    /// Makes the level's rewards pending, and the pack's chest with them when the level closes a pack, so that a player who
+    /// leaves on the end screen still gets it. The end screen pays them, or else the <see cref="UnclaimRewardHandler"/>.
+    /// </summary>
+    protected virtual void GrantReward() => AddPending([.. RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? [], .. PackChest() ?? []]);
 
     protected virtual async Job ShowEndGame()
     {
-        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.ChallengeEndGamePanel);
+        var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(gameModeData.endPanel);
         var (_, isNextPackLocked, _, chest) = await CheckProgress();
         panel.SetUp(Session, Stars, chest);
         panel.onNext = isNextPackLocked ? () => GoToChallengeList() : () => ContinueNextLevel().Forget();
+    }
+
+    /// <summary>The chest of the pack that the level just won closes, or null.</summary>
+    protected Reward[]? PackChest()
+    {
+        int levelPerTier = gameModeData.LevelPerTier.GetInt();
+        return levelPerTier != 0 && (Session.CurrentLevel + 1) % levelPerTier == 0
+            ? RewardHandler.GetRewards(gameModeData.Rewards.GetString())
+            : null;
     }
 
     protected void AddPending(IEnumerable<Reward> rewards)
@@ -83,9 +95,8 @@ public partial class ChallengeGameController
     protected async Job<(bool isTierEnd, bool isNextPackLocked, bool isLastLevel, Reward[]? rewards)> CheckProgress()
     {
         var progress = await ChallengeModeProgressHandler.GetProgress(Session.GameMode);
-        var isTierEnd = progress.levelPerTier != 0 && (Session.CurrentLevel + 1) % progress.levelPerTier == 0;
-        var chest = isTierEnd ? RewardHandler.GetRewards(gameModeData.Rewards.GetString()) : null;
-        return (isTierEnd, progress.isNextPackLocked, progress.isLastLevel, chest);
+        var chest = PackChest();
+        return (chest is not null, progress.isNextPackLocked, progress.isLastLevel, chest);
     }
 
     /// <summary>Stops the end screen from closing, as it goes, the panel that follows it.</summary>
@@ -100,11 +111,11 @@ public partial class ChallengeGameController
     }
 
     private static void GoToChallengeList(string previousPanel = "") => Controller.Instance.LoadMenuScene(() =>
-        PanelManager.CreateAsync<Panel>(Key.ChallengeModePanel).Then(list =>
+        PanelManager.Open<ChallengeModePanel>(Key.ChallengeModePanel, list =>
         {
             list.previousPanel = previousPanel;
-            list.Show();
-        }).Forget());
+            list.SetUp();
+        }));
 
     private async Job ChangeRound(CancellationToken token)
     {

@@ -98,6 +98,12 @@ public partial class ChallengeGameController : GameController
 
     protected virtual Job ShowGamePanel() => Job.Completed;
 
+    /// <summary>Opens a mode's display over the round.</summary>
+    protected static async Job OpenGamePanel(string key)
+    {
+        (await PanelManager.CreateAsync<GamePanel>(key)).SetUp();
+    }
+
     protected override void LoadEvent()
     {
         base.LoadEvent();

@@ -67,6 +67,10 @@ public sealed class GameBackGround : Component
             case EGameMode.Normal when LavaRaceHandler.IsInLavaRace():
                 Load(LavaBackgroundAddress).Forget();
                 break;
+            case not EGameMode.Normal when controller.gameModeData.background is { } picture:
+                loadVersion++;
+                backGroundImg.Sprite = picture;
+                break;
             case not (EGameMode.Normal or EGameMode.Adventure) when testSprite is not null:
                 loadVersion++;
                 backGroundImg.Sprite = testSprite;

@@ -20,8 +20,7 @@ public class AdventureTests
     public void An_area_opens_through_its_preview_is_played_zone_by_zone_and_pays_its_coins_once()
     {
         using var game = AtHome(openAreas: 2);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         game.Expect("Coral Cove");
         game.Expect("Area 1");
         EnterArea(game, "PayToken0");
@@ -52,8 +51,7 @@ public class AdventureTests
     public void A_later_island_asks_its_price_and_sends_a_player_without_it_to_the_shop()
     {
         using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 6));
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         game.Expect("Emerald Jungle");
         game.Tap("PlayArea");
         game.Until<AdventureMapPreviewPanel>(seconds: 3);
@@ -69,8 +67,7 @@ public class AdventureTests
     public void Bolts_answer_only_in_the_open_zone_that_the_camera_shows()
     {
         using var game = AtHome(openAreas: 1);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         EnterArea(game, "PayToken0");
         var (open, locked) = (Map(game).zones[0], Map(game).zones[1]);
 
@@ -83,7 +80,7 @@ public class AdventureTests
         Assert.False(open.IsLocked());
         game.Tap(open.bolts[0]);
         Assert.Equal(open.bolts[0], Game.Vellox.ObjectSelectionHandler.Instance!.Current);
-        game.TapAt(new Vector2(540, 1700));
+        game.TapAt(new Vector2(12, 1000));
         Assert.Null(Game.Vellox.ObjectSelectionHandler.Instance!.Current);
     }
 
@@ -91,8 +88,7 @@ public class AdventureTests
     public void The_key_panel_shows_the_time_left_and_a_dropped_advert_leaves_time_and_taps_running()
     {
         using var game = AtHome(openAreas: 1);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         EnterArea(game, "PayToken0");
         Platform.StandIns.Current.Ads.NoFill = true;
         game.Await(Map(game).zones[0].HideAllHole());
@@ -114,8 +110,7 @@ public class AdventureTests
     public void The_countdown_stops_as_the_last_key_is_collected_so_the_clock_can_not_undo_the_win()
     {
         using var game = AtHome(openAreas: 1);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         EnterArea(game, "PayToken0");
         List<bool> endings = [];
         Messenger.AddListener<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, won, _) => endings.Add(won));
@@ -137,8 +132,7 @@ public class AdventureTests
     public void A_time_out_offers_more_time_and_declining_it_loses_the_area_without_a_life()
     {
         using var game = AtHome(openAreas: 1);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         EnterArea(game, "PayToken0");
         game.RunOutOfTime();
         game.Until<TimeOfferPanel>(seconds: 6);
@@ -156,8 +150,7 @@ public class AdventureTests
     public void Finishing_a_zone_from_the_debug_console_opens_the_next_and_after_the_last_wins()
     {
         using var game = AtHome(openAreas: 1);
-        game.Tap("Adventure");
-        game.Until<AdventureModePanel>(seconds: 3);
+        OpenAdventure(game);
         EnterArea(game, "PayToken0");
         var options = new DebugOptions();
 
@@ -192,6 +185,16 @@ public class AdventureTests
             starting.Save.playData.GetData(EGameMode.Adventure).maxTier = openAreas;
             arrange?.Invoke(starting);
         });
+
+    /// <summary>The adventure panel, past its greeting of the areas that have opened.</summary>
+    private static void OpenAdventure(TestGame game)
+    {
+        game.Tap("Adventure");
+        game.Until<AdventureModePanel>(seconds: 3);
+        game.Until<AdventureNewLevelPanel>(seconds: 3);
+        game.Tap("Great");
+        game.UntilGone<AdventureNewLevelPanel>(seconds: 3);
+    }
 
     private void EnterArea(TestGame game, string price)
     {

@@ -26,6 +26,22 @@ public class LosingTests
         Assert.Equal(5, game.Balance(EResource.Life));
     }
 
+    [Fact]
+    public void A_kill_at_the_time_offer_is_a_level_left_and_like_every_loss_but_the_three_costs_no_life()
+    {
+        using var game = Start("quick,0,3");
+        game.Until<TimeOfferPanel>(seconds: 8);
+
+        game.Kill();
+        game.Always(() => Messenger.AddListener<LevelSession, bool, ELoseReason>(
+            EventKey.OnGameFinished, (_, won, reason) => endings.Add((won, reason)), permanent: true));
+        game.UntilStarted();
+        game.Wait(3);
+
+        Assert.Equal([(false, ELoseReason.LeaveGame)], endings);
+        Assert.Equal(5, game.Balance(EResource.Life));
+    }
+
     [Theory]
     [InlineData(ELoseReason.Bomb, "BombLosePanel")]
     [InlineData(ELoseReason.NoMove, "GameLosePanel")]

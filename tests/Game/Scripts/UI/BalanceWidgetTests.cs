@@ -80,17 +80,18 @@ public sealed class BalanceWidgetTests : IDisposable
     public void A_price_of_several_advertisements_remembers_those_watched_across_a_kill()
     {
         int purchases = 0;
-        PlaceAndWatch(shownBefore: "Free 0 /2");
+        PlaceAndWatch(shownBefore: "Free 0/2");
         Assert.Equal(0, purchases);
 
         game.Kill();
         game.UntilStarted();
-        PlaceAndWatch(shownBefore: "Free 1 /2");
+        PlaceAndWatch(shownBefore: "Free 1/2");
         Assert.Equal((1, 0), (purchases, game.Save.propertyData.GetInt("AD_PayAd")));
+        Assert.Equal("Free", game.Place(Widgets.PayWithAd("test")).SetUp(1, null, null).Texts());
 
         void PlaceAndWatch(string shownBefore)
         {
-            PurchaseButton button = game.Place(Widgets.PayWithAd("test", outOf: 2)).SetUp(2, _ => purchases++, onFailed: null);
+            PurchaseButton button = game.Place(Widgets.PayWithAd("test")).SetUp(2, _ => purchases++, onFailed: null);
             Assert.Equal(shownBefore, button.Texts());
             game.Wait(6);
             game.Tap(button);

@@ -19,4 +19,23 @@ public class ConnectionPanelTests
         game.Tap("Got it");
         game.UntilGone<QuickObjectTutPanel>(seconds: 2);
     }
+
+    [Fact]
+    public void The_offline_notice_takes_every_tap_the_banners_included()
+    {
+        using var game = TestGame.AtHome(level: 12);
+        game.Until(() => IAPService.Default.IsInitialized);
+        game.Tap("Play");
+        game.SetService("network", "fail");
+        game.Until<InternetPanel>(seconds: 10);
+        game.Wait(1);
+        game.Until<QuickObjectTutPanel>(seconds: 20);
+        game.Wait(1);
+
+        game.TapAt(Sight.ScreenPoint(Sight.Called("RemoveBanner").Single()));
+        game.Wait(2);
+
+        Assert.False(game.Shows<RemoveAdOfferPanel>());
+        Assert.True(game.Shows<InternetPanel>());
+    }
 }

@@ -66,11 +66,12 @@ public class WinPanelTests
     [InlineData(6.0)]
     [InlineData(6.5)]
     [InlineData(9.0)]
-    public void A_kill_at_any_moment_after_the_last_block_pays_exactly_once(double seconds)
+    public void A_kill_at_any_moment_after_the_last_block_pays_exactly_once_painting_piece_included(double seconds)
     {
         const double NextAt = 4.5;
         using var game = InLevel(6);
         var before = Wallet(game);
+        int pieces = game.Save.galleryData.GetCurrent().TotalPiece;
         game.Save.resourceData.Save();
         game.ClearRound();
         game.Wait(Math.Min(seconds, NextAt));
@@ -84,7 +85,7 @@ public class WinPanelTests
         game.UntilStarted();
 
         Assert.Equal(Paid(before), Wallet(game));
-        Assert.Equal(7, GlobalProperty.CurrentMainLevel);
+        Assert.Equal((7, pieces + 1), (GlobalProperty.CurrentMainLevel, game.Save.galleryData.GetCurrent().TotalPiece));
     }
 
     [Theory]

@@ -9,7 +9,11 @@ public static class Sheet
     private const int WidestBoard = 500;
     private const int MostColumns = 12;
 
-    public static void Save(IReadOnlyList<BoardPicture> pictures, ContentFiles content, string path, int jobs)
+    public static void Save(IReadOnlyList<BoardPicture> pictures, ContentFiles content, string path, int jobs) =>
+        Save([.. pictures.Select(picture => (Func<int, SKBitmap>)(width => picture.Draw(content, width)))], path, jobs);
+
+    /// <summary>Tiles of any kind, each drawn at the width it is given and <see cref="BoardPicture.HeightFor"/> high.</summary>
+    public static void Save(IReadOnlyList<Func<int, SKBitmap>> pictures, string path, int jobs)
     {
         int columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(pictures.Count * 1.6f)), 1, MostColumns);
         int width = Math.Min(WidestBoard, Width / columns);
@@ -17,7 +21,7 @@ public static class Sheet
         using var sheet = new SKBitmap(columns * width, Math.Max(1, (pictures.Count + columns - 1) / columns) * height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
-        foreach ((int index, SKBitmap tile) in Workers.Map(pictures, jobs, picture => picture.Draw(content, width)).Index())
+        foreach ((int index, SKBitmap tile) in Workers.Map(pictures, jobs, draw => draw(width)).Index())
         {
             using (tile)
             using (var image = SKImage.FromBitmap(tile))

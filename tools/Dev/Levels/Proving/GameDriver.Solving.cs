@@ -25,10 +25,9 @@ public partial class GameDriver
     /// </summary>
     public void Solve(int? moves = null)
     {
-        RunUntil(() => Controller.Playing is { CurrentLevelMap: not null }, 60);
-        if (Controller.Playing is Game.Adventure.AdventureGameController)
+        if (SideMode() is { } mode)
         {
-            new AreaPlayer(this).Play(moves);
+            mode.Solve(this, moves);
             return;
         }
         var player = new SolutionPlayer(this);
@@ -56,6 +55,12 @@ public partial class GameDriver
         (attempted, IsStuck) = (null, false);
         try
         {
+            if (SideMode() is { } mode)
+            {
+                mode.Solve(this, moves == int.MaxValue ? null : moves);
+                return;
+            }
+
             var player = new SolutionPlayer(this);
             player.Await(Rhythm.Steady);
             Queue<BoltMove> plan = earlier is (var map, { Count: > 0 } rest, var bolts) && map == player.Map && bolts.SequenceEqual(player.Bolts())
@@ -71,6 +76,13 @@ public partial class GameDriver
         {
             IsStuck = true;
         }
+    }
+
+    /// <summary>Once a level has been asked for: the tools of its mode, when it is a side mode with boards of its own.</summary>
+    private ModeLevels? SideMode()
+    {
+        RunUntil(() => Controller.Playing is { CurrentLevelMap: not null }, 60);
+        return Controller.Playing is { gameModeData.gameMode: var mode } ? ModeLevels.Of(mode) : null;
     }
 
     private static Queue<BoltMove>? Stored(SolutionPlayer player)

@@ -20,6 +20,9 @@ public sealed class AdventureModePanel : Panel
     /// <summary>Its <see cref="StateHandler"/> shows the play button while the area is open, the locked one otherwise.</summary>
     public required Node buttons;
 
+    /// <summary>The number of open areas that the player has been told of.</summary>
+    public const string SeenAreasKey = "AdventureSeenAreas";
+
     public override void PostInit() { }
 
     public async Job SetUp()
@@ -43,6 +46,19 @@ public sealed class AdventureModePanel : Panel
         buttonLockLevelText.Text = $"Level {progress.levelUnlocks[progress.progress]}";
         state.SetState(progress.isLocked ? StateHandler.StatusState.Lock : StateHandler.StatusState.Unlock);
         buttons.Active = world < Math.Min(world + 4, islands);
+        AnnounceNewArea(progress);
+    }
+
+    /// <summary>A main level that has opened an area since the player last came here is greeted with the area's island.</summary>
+    private static void AnnounceNewArea(ChallengeModeProgress progress)
+    {
+        var properties = SavePackage.Current.propertyData;
+        if (progress.maxTier > properties.GetInt(SeenAreasKey))
+        {
+            properties.SetInt(SeenAreasKey, progress.maxTier);
+            int world = (progress.maxTier - 1) / GlobalProperty.AdventureLevelPerWorld;
+            PanelManager.Open<AdventureNewLevelPanel>(Key.AdventureNewLevelPanel, panel => panel.SetUp(world));
+        }
     }
 
     public void Play()

@@ -17,7 +17,7 @@ public abstract class LevelMap : Component
     /// <summary>Destroys the pieces.</summary>
     public abstract void Clear();
 
-    /// <summary>None for a map that keeps no moves to undo.</summary>
+    /// <summary>Null for a map that keeps no undo history.</summary>
     public abstract LevelHistory? History();
 
     /// <summary>While true the board takes no moves.</summary>

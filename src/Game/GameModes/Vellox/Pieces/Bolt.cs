@@ -32,6 +32,9 @@ public class Bolt : Component
 
     public int BoltLevel;
     public bool canSelect = true;
+
+    /// <summary>Wears the player's skin. A mode whose bolts wear its colours turns this off.</summary>
+    public bool dressed = true;
     public HoleSpot? connectedHole;
     public LevelMap? levelMap;
 
@@ -79,7 +82,13 @@ public class Bolt : Component
         PlayIdleAnim();
     }
 
-    public virtual void SetTexture() => Cosmetics.Dress(mainSR, EItemGroupType.Bolt).Forget();
+    public virtual void SetTexture()
+    {
+        if (dressed)
+        {
+            Cosmetics.Dress(mainSR, EItemGroupType.Bolt).Forget();
+        }
+    }
 
     /// <summary>Seats the bolt and hinges exactly these blocks, whatever holes they have.</summary>
     public virtual void Attach(HoleSpot connectedHole, bool playAnim, IReadOnlyList<Block> blocks)

@@ -11,12 +11,7 @@ public sealed class DrillBooster(GameController gameController) : Booster(gameCo
     public const string HoleKeyChristmas = "Prefabs/Hole_Christmas.prefab";
     public const string DrillFxKey = "Prefabs/Booster/DrillHoleEffect.prefab";
 
-    private string HoleKeyOfMode => gameController.gameModeData.gameMode switch
-    {
-        EGameMode.HighIQ => HoleKeyHightIQ,
-        EGameMode.Christmas => HoleKeyChristmas,
-        _ => HoleKey,
-    };
+    private string HoleKeyOfMode => gameController.gameModeData.drillHole;
 
     /// <summary>Holes in blocks don't count.</summary>
     public static bool HasHoleSpotNearBy(Vector2 hitPoint, float radius) =>

@@ -27,6 +27,25 @@ public sealed class GameModeData
 
     public ConfigValue LevelPerTier;
 
+    // What the shared flow asks of the mode where the game leaves the choice to it.
+
+    /// <summary>The template of the board hole that the drill makes.</summary>
+    public string drillHole = DrillBooster.HoleKey;
+
+    /// <summary>The picture behind the mode's levels. None keeps the one the player has equipped.</summary>
+    public Sprite? background;
+
+    /// <summary>The panel that a won level ends on.</summary>
+    public string endPanel = Key.ChallengeEndGamePanel;
+
+    /// <summary>The tools of the booster bar that the mode's levels offer. Null offers them all.</summary>
+    public EBooster[]? boosters;
+
+    /// <summary>A mode with a level controller can be played; the challenge list shows any other locked.</summary>
+    public bool IsPlayable => gameController is not "";
+
+    public bool Offers(EBooster booster) => boosters is null || boosters.Contains(booster);
+
     public static string KeyOf(EGameMode gameMode) => string.Format(ChallengeModeProgressHandler.DataPath, gameMode);
 
     public static Job<GameModeData> Load(EGameMode gameMode) => Assets.LoadAsync<GameModeData>(KeyOf(gameMode));

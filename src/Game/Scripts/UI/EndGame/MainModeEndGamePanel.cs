@@ -31,11 +31,12 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
     /// <summary>At most one for each resource.</summary>
     public required FloatingRewardSlot[] rewardSlots;
 
+    /// <summary>The painting that the win added a piece to, which this panel reveals; null when the gallery is complete.</summary>
+    public GalleryItem? earnedPiece;
+
     private static GalleryTable Paintings => DatabaseService.Default.GalleryTable;
 
     private static GalleryItem CurrentPainting => playerSave.galleryData.GetCurrent();
-
-    private static GalleryEntity? NextPainting => Paintings.GetNext(Paintings.GetItem(CurrentPainting.id));
 
     public override void SetUp(LevelSession session, int totalStar, Reward[]? rewardPackages)
     {
@@ -59,9 +60,9 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
     /// <summary>For the template to call once the panel is on screen.</summary>
     public void OnShowPainting()
     {
-        if (paintingBtn.Node.Active)
+        if (paintingBtn.Node.Active && earnedPiece is { } item)
         {
-            painting.Show().Then(AddPiece).Forget();
+            painting.Show(item.TotalPiece - 1).Then(() => RevealPiece(item)).Forget();
         }
     }
 
@@ -77,38 +78,28 @@ public sealed partial class MainModeEndGamePanel : EndGamePanel
     private void SetUpGallery()
     {
         paintingBtn.canInteract = false;
-        giftBoxObj.Active = CurrentPainting.IsFinished && NextPainting is null;
+        giftBoxObj.Active = earnedPiece is null;
         paintingBtn.Node.Active = false;
-        if (!giftBoxObj.Active && Paintings.GetItem(CurrentPainting.id) is { } row)
+        if (earnedPiece is { } item && Paintings.GetItem(item.id) is { } row)
         {
             paintingBtn.Node.Active = true;
-            painting.SetUp(CurrentPainting, row).Forget();
+            painting.SetUp(item, row).Forget();
         }
     }
 
-    private void AddPiece()
+    private void RevealPiece(GalleryItem item)
     {
         paintingBtn.canInteract = true;
-        CurrentPainting.TotalPiece++;
-        if (CurrentPainting.IsFinished)
+        painting.RevealPiece(item.TotalPiece - 1);
+        if (item.IsFinished)
         {
             paintingFinishPS.Play();
             painting.ShowNotice();
             NoticeIcon.RecheckState();
-            BeginNextPainting();
-        }
-        playerSave.galleryData.Save();
-    }
-
-    private static void BeginNextPainting()
-    {
-        if (NextPainting is { } next)
-        {
-            playerSave.galleryData.PushItem(new GalleryItem { id = next.paintingID });
-        }
-        else
-        {
-            QuickNoticePopUp.Say("No more painting");
+            if (CurrentPainting == item)
+            {
+                QuickNoticePopUp.Say("No more painting");
+            }
         }
     }
 }

@@ -46,13 +46,20 @@ public sealed class PaintingFrame : Component
         }
     }
 
-    /// <summary>Brings in the earned pieces, one after another.</summary>
-    public async Job Show()
+    /// <summary>Brings in the earned pieces, one after another: all of them, or the first so many.</summary>
+    public async Job Show(int? count = null)
     {
-        for (int i = 0; i < painting?.TotalPiece; i++)
+        for (int i = 0; i < Math.Min(count ?? int.MaxValue, painting?.TotalPiece ?? 0); i++)
         {
             await ShowPiece(i, Color.White, shake: true);
         }
+    }
+
+    /// <summary>Brings in one earned piece with its effect, as a piece that has just been won.</summary>
+    public void RevealPiece(int index)
+    {
+        Vector2 position = pieceImages[index].Node.Position;
+        ShowPiece(index, Color.White, shake: true).Then(() => NormalEffect.Play(PieceEffect, position)).Forget();
     }
 
     public async Job ShowPiece(int index, Color target, bool shake)
@@ -148,9 +155,7 @@ public sealed class PaintingFrame : Component
             item.onUpdated -= OnPieceAdded;
             return;
         }
-        int index = item.TotalPiece - 1;
-        Vector2 position = pieceImages[index].Node.Position;
-        ShowPiece(index, Color.White, shake: true).Then(() => NormalEffect.Play(PieceEffect, position)).Forget();
+        RevealPiece(item.TotalPiece - 1);
     }
 
     private void Claim(GalleryItem finished, Reward[] rewards)

@@ -5,7 +5,7 @@ public sealed class PurchaseWithAdButton : PurchaseButton
 {
     public string placement = "";
 
-    /// <summary>How many have been watched.</summary>
+    /// <summary>How many of a price of several have been watched, as "1/3"; hidden for a price of one.</summary>
     public Label? adCountText;
 
     private static PropertyData Properties => SavePackage.Current.propertyData;
@@ -16,7 +16,7 @@ public sealed class PurchaseWithAdButton : PurchaseButton
     {
         resourceType = EResource.AdToken;
         Keep(value, onPurchased, onFailed, onClicked);
-        adCountText?.Text = $"{Properties.GetInt(ProgressKey)}";
+        ShowCount(Properties.GetInt(ProgressKey));
         return this;
     }
 
@@ -39,11 +39,18 @@ public sealed class PurchaseWithAdButton : PurchaseButton
         if (watched < value)
         {
             Properties.SetInt(ProgressKey, watched);
-            adCountText?.Text = $"{watched}";
+            ShowCount(watched);
             return;
         }
         Properties.SetInt(ProgressKey, 0);
+        ShowCount(0);
         onPurchased?.Invoke(resourceType);
         onAction?.Invoke();
+    }
+
+    private void ShowCount(int watched)
+    {
+        adCountText?.Text = $"{watched}/{value}";
+        adCountText?.Node.Active = value > 1;
     }
 }

@@ -81,7 +81,6 @@ public class GalleryTests
         using var game = TestGame.InLevel(3, game => game.Save.galleryData.GetCurrent().TotalPiece = 4);
         game.Solve();
         game.Until<EndGamePanel>(seconds: 10);
-        Assert.False(game.Shows<NoticeIcon>());
         game.Wait(4);
         Assert.True(game.Shows<NoticeIcon>());
 

@@ -1,0 +1,81 @@
+using System.Reflection;
+
+namespace Dev;
+
+/// <summary>Every <see cref="Key"/> constant must name a template, but for the panels still to be built, which are listed here.</summary>
+internal sealed class KeyCheck(Action<string> report)
+{
+    /// <summary>Keys that no code of the game opens yet. The list only shrinks: a key that gains a template must leave it.</summary>
+    public static readonly HashSet<string> StillWithoutTemplate =
+    [
+        Key.AdventureEndGamePanel,
+        Key.AdventureKeyPanel,
+        Key.AdventureMapPreviewPanel,
+        Key.AdventureModePanel,
+        Key.AdventureNewLevelPanel,
+        Key.AdventureReplayBoosterPanel,
+        Key.Adventure_GamePanel,
+        Key.Adventure_LosePanel,
+        Key.ChainOfferPanel,
+        Key.ChristmasBundlePanel,
+        Key.ChristmasHeroPanel,
+        Key.ChristmasIntroPanel,
+        Key.ChristmasTutPanel,
+        Key.ChristmasUnlockPanel,
+        Key.DailyChallengeEndGamePanel,
+        Key.DailyChallengeGamePanel,
+        Key.DailyChallengeGameTutPanel,
+        Key.DailyChallengePanel,
+        Key.DailyCheckInPanel,
+        Key.DailyGiftPanel,
+        Key.DailyQuestPanel,
+        Key.EndGamePanel_Christmas,
+        Key.EventPassEndPanel,
+        Key.EventPassOfferPanel,
+        Key.EventPassPanel,
+        Key.EventPassTutorialPanel,
+        Key.HomeSalePanel,
+        Key.LuckyGiftPanel,
+        Key.LuckySpinPanel,
+        Key.MessagePanel,
+        Key.OneLine_GamePanel,
+        Key.RemoveBannerAdPanel,
+        Key.SalePanel,
+        Key.SeasonMissionEndPanel,
+        Key.SeasonMissionOfferPanel,
+        Key.SeasonMissionPanel,
+        Key.SeasonMissionStartPanel,
+        Key.SeasonMissionTutPanel,
+        Key.SeasonPassEndPanel,
+        Key.SeasonPassOfferPanel,
+        Key.SeasonPassPanel,
+        Key.SeasonPassStartPanel,
+        Key.SmartRaceProgressPanel,
+        Key.SmartRaceStartBanner,
+        Key.SmartRaceStartPanel,
+        Key.SpringSalePanel,
+        Key.TrickyRope_GamePanel,
+        Key.Vip1SalePanel,
+        Key.Vip2SalePanel,
+    ];
+
+    public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(constant => constant.IsLiteral && constant.FieldType == typeof(string))
+        .Select(constant => (string)constant.GetRawConstantValue()!);
+
+    public void Run()
+    {
+        foreach (string key in All)
+        {
+            bool hasTemplate = Assets.Contains(key);
+            if (!hasTemplate && !StillWithoutTemplate.Contains(key))
+            {
+                report($"Key: \"{key}\" has no template");
+            }
+            else if (hasTemplate && StillWithoutTemplate.Contains(key))
+            {
+                report($"Key: \"{key}\" has a template now: take it off {nameof(KeyCheck)}.{nameof(StillWithoutTemplate)}");
+            }
+        }
+    }
+}

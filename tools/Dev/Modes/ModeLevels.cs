@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Dev;
+
+/// <summary>
+/// A side mode's place in the level tools. Each mode that has boards of its own derives one and adds it to <see cref="All"/>:
+/// <c>levels build</c> then writes its content, <c>levels check</c> proves its boards with its solver and by taps in the real
+/// game, <c>levels sheet</c> draws them, <c>levels campaign</c> plays the mode as a new player would, and <c>play</c>'s
+/// <c>solve</c> taps out its rounds. docs/levels.md shows how one is made.
+/// </summary>
+public abstract class ModeLevels
+{
+    /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
+    public static IReadOnlyList<ModeLevels> All { get; } = [new ScrewColorLevels(), new AdventureLevels()];
+
+    public abstract EGameMode Mode { get; }
+
+    public static ModeLevels? Of(EGameMode mode) => All.FirstOrDefault(levels => levels.Mode == mode);
+
+    /// <summary>
+    /// Reads the mode's sources under design/, lints and solves every board, and returns the files they make in content/, by
+    /// their path below the repository. Whatever is wrong goes to <paramref name="fault"/>, with the source's file and line.
+    /// </summary>
+    public abstract IReadOnlyDictionary<string, string> Build(string root, Action<string> fault, TextWriter output);
+
+    /// <summary>A picture of each board, drawn at the width it is given.</summary>
+    public abstract IReadOnlyList<Func<int, SKBitmap>> Pictures(string root);
+
+    /// <summary>Taps out the round of this mode that the game is playing: all of it, or only so many moves.</summary>
+    public abstract void Solve(GameDriver game, int? moves);
+
+    /// <summary>The number of levels in the mode's table.</summary>
+    public int Levels => DatabaseService.Default.GetLevelData(Mode).Total;
+}
