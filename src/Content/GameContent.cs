@@ -36,6 +36,7 @@ public static class GameContent
         GalleryScreens.Register(catalogue);
         AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
+        SmartRaceScreens.Register(catalogue);
         return catalogue;
     }
 }

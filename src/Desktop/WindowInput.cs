@@ -72,23 +72,29 @@ internal sealed class WindowInput
 
     private static void ReadKeyboard()
     {
+        List<string> letters = [];
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
         {
-            Input.Type(char.ConvertFromUtf32(letter));
+            letters.Add(char.ConvertFromUtf32(letter));
         }
+        List<EditKey> keys = [];
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
             foreach ((KeyboardKey native, EditKey key) in Keys)
             {
                 if ((int)native == pressed)
                 {
-                    Input.PressKey(key);
+                    keys.Add(key);
                 }
             }
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
-            Input.PressKey(EditKey.Backspace);
+            keys.Add(EditKey.Backspace);
+        }
+        if (letters.Count > 0 || keys.Count > 0)
+        {
+            Input.Keyboard(letters, keys);
         }
     }
 }

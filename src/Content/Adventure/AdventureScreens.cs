@@ -141,7 +141,7 @@ public static class AdventureScreens
             worldText = Kit.Heading(size: 56),
             areaText = Kit.Text(size: 72),
             buttons = Widgets.PayList(AdPlacementKey.PlayAdventureMode, "Play", "Play"),
-            paymentMethods = new ConfigValue("Adventure_Payment", "Ticket,1"),
+            paymentMethods = new ConfigValue("Adventure_Payment", "Ticket,1;Ad,1"),
             freePaymentMethods = new ConfigValue("Adventure_FreePayment", "Free,0"),
         };
         panel.buttons.templates[(int)EPaymentMethod.Free] = () => Widgets.PayWithToken("Play free");

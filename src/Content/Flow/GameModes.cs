@@ -11,7 +11,8 @@ public static class GameModes
         Add(catalogue, EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController);
 
         // Every win of the main mode asks all seven for their packs, whether or not they can be played.
-        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers);
+        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers,
+            mode => mode.boosters = []);
         Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
         Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller, shape: mode =>
         {

@@ -19,13 +19,14 @@ public static class HomeScreen
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         LavaRaceScreens.Button(),
+        AdventureScreens.HomeButton(Location),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
-        AdventureScreens.HomeButton(Location),
+        SmartRaceScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

@@ -44,7 +44,7 @@ public static class ProfileScreens
 
     private static StackLayout NameField()
     {
-        var view = new UserNameView { input = Kit.Field(width: 384) };
+        var view = new UserNameView { input = Kit.Field(width: 384, counted: true) };
         view.input.Changed = view.OnInputValueChanged;
         view.input.EditEnded = _ => view.SaveName();
         return Kit.Row(view.input.With(view), Kit.IconButton("pencil", Tone.Blue, view.ChangeName, 106)).Gap(10);
@@ -72,7 +72,7 @@ public static class ProfileScreens
 
     private static Sheet NameEditor()
     {
-        var panel = new PlayerNameEditPanel { input = Kit.Field("Type a name").Named("NameField") };
+        var panel = new PlayerNameEditPanel { input = Kit.Field("Type a name", counted: true).Named("NameField") };
         panel.input.Changed = panel.OnInputValueChanged;
         return Kit.Dialog(panel, "Your name", panel.Close,
             Avatar(220),

@@ -56,13 +56,26 @@ public static partial class Kit
     }
 
     /// <summary>One line of typed text. Its node is named "Field".</summary>
-    public static TextField Field(string placeholder = "", int limit = 0, float width = 680)
+    /// <param name="counted">Shows, while it is edited, how much of its limit the text takes, and shakes when a letter is over it.</param>
+    public static TextField Field(string placeholder = "", int limit = 0, float width = 680, bool counted = false)
     {
-        Label typed = Heading(size: 56).Colored(Palette.Ink).Stretched(30, 20, 30, 12);
+        float right = counted ? CounterWidth + 24 : 30;
+        Label typed = Heading(size: 56).Colored(Palette.Ink).Stretched(30, 20, right, 12);
         Label hint = Heading(placeholder).Colored(Palette.Faint).Stretched(30, 20, 30, 12);
-        return Skin.Field.Image().Named("Field").Sized(width, 124).Holding(hint, typed).Node
-            .Add(new TextField { Label = typed, Placeholder = hint.Node, CharacterLimit = limit });
+        Label? counter = counted ? Heading(size: 38).Colored(Palette.Faint).Named("Limit").Sized(CounterWidth, 60).At(Anchor.Right, -right / 2 - 6, 4) : null;
+        var field = new TextField { Label = typed, Placeholder = hint.Node, CharacterLimit = limit, Counter = counter };
+        if (counter is not null)
+        {
+            Feedback refusal = counter.Node.Add(new Feedback(new Timeline()
+                .Event(0, () => Sfx.Play("denied", 0.6f))
+                .Track(0.6f, t => counter.Color = Color.Lerp(Palette.Bad, Palette.Faint, t), Ease.InQuad)
+                .Track(0.4f, t => counter.Node.LocalRotation = 14 * (1 - t) * float.SinPi(t * 6), Ease.Linear)));
+            field.Refused = refusal.Play;
+        }
+        return Skin.Field.Image().Named("Field").Sized(width, 124).Holding(hint, typed, counter).Node.Add(field);
     }
+
+    private const float CounterWidth = 100;
 
     private static Toggle Switch(string name, Node on, Node off, bool isOn, Action<bool>? changed)
     {

@@ -25,6 +25,7 @@ public static class MainScene
         ShopContent.PreLevelSales(),
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
+        SmartRaceScreens.Handler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

@@ -62,4 +62,24 @@ public static class Input
     public static void Type(string text) => System.Enqueue(InputSystem.Kind.Text, text: text);
 
     public static void PressKey(EditKey key) => System.Enqueue(InputSystem.Kind.Key, key: key);
+
+    /// <summary>
+    /// What the keyboard gave in one frame, when the order of letters and keys within it is lost. Rubbing out comes first and
+    /// Enter and Escape last, so that no letter is lost: one typed while Backspace was still held, or just before Enter.
+    /// </summary>
+    public static void Keyboard(IEnumerable<string> letters, IReadOnlyList<EditKey> keys)
+    {
+        foreach (EditKey key in keys.Where(key => key == EditKey.Backspace))
+        {
+            PressKey(key);
+        }
+        foreach (string letter in letters)
+        {
+            Type(letter);
+        }
+        foreach (EditKey key in keys.Where(key => key != EditKey.Backspace))
+        {
+            PressKey(key);
+        }
+    }
 }

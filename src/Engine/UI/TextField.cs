@@ -17,6 +17,12 @@ public sealed class TextField : Component, IPointerTarget
     /// <summary>The most characters that can be typed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Shows, while the field is edited, how many characters it holds of its limit, as in "7/14".</summary>
+    public Label? Counter { get; init; }
+
+    /// <summary>Called when typed characters find no room under the limit, which keeps the text as it was.</summary>
+    public Action? Refused { get; set; }
+
     public Action<string>? Changed { get; set; }
     public Action<string>? EditEnded { get; set; }
     public bool IsEditing => Keyboard.Focus == this;
@@ -73,8 +79,15 @@ public sealed class TextField : Component, IPointerTarget
         }
     }
 
-    internal void Insert(string typed) =>
-        Text = Cut(Text + string.Concat(typed.Where(c => !char.IsControl(c))), CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
+    internal void Insert(string typed)
+    {
+        string wanted = Text + string.Concat(typed.Where(c => !char.IsControl(c)));
+        Text = Cut(wanted, CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
+        if (Text != wanted)
+        {
+            Refused?.Invoke();
+        }
+    }
 
     internal void Handle(EditKey key)
     {
@@ -100,5 +113,10 @@ public sealed class TextField : Component, IPointerTarget
     {
         Label.Text = IsEditing ? Text + Caret : Text;
         Placeholder?.Active = Text.Length == 0 && !IsEditing;
+        if (Counter is not null)
+        {
+            Counter.Node.Active = IsEditing && CharacterLimit > 0;
+            Counter.Text = $"{new StringInfo(Text).LengthInTextElements}/{CharacterLimit}";
+        }
     }
 }

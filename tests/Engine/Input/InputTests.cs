@@ -103,6 +103,23 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["a日本"], calls);
     }
 
+    [Fact]
+    public void Letters_and_keys_that_come_in_one_frame_lose_no_letter()
+    {
+        var label = new Label();
+        TextField field = new TextField { Label = label, EditEnded = calls.Add }.Sized(400, 100).Holding(label);
+        canvas.Holding(field);
+        game.Tap(field);
+        game.Type("Bo");
+
+        Input.Keyboard(["b"], [EditKey.Backspace]);
+        game.Step();
+        Input.Keyboard(["!"], [EditKey.Enter]);
+        game.Step();
+
+        Assert.Equal(["Bb!"], calls);
+    }
+
     private Recorder Target(string name) => new Recorder(call => calls.Add($"{name} {call}")).Named(name).Sized(100);
 
     private sealed class Recorder(Action<string> record) : Component, IPointerTarget

@@ -3,7 +3,7 @@ namespace Dev;
 /// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build | check [NAME...] | jam build|check | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
+    public const string Usage = "build | check [NAME...] | jam draft | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
         + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
@@ -21,18 +21,10 @@ public static class LevelsVerb
             Jobs = arguments.Value("--jobs", Environment.ProcessorCount),
             Effort = (long)(Solver.UsualEffort * arguments.Value("--effort", 1.0)),
         };
-        var jam = new JamCommands(JamWorkshop.OfRepository, Console.Out, arguments.Value("--jobs", Environment.ProcessorCount));
         Action command = arguments.Words.ToArray() switch
         {
             ["build"] => levels.Build,
-            ["jam", "build"] => jam.Build,
-            ["jam", "check"] => jam.Check,
-            ["check"] => () =>
-            {
-                levels.Check([]);
-                jam.Check();
-            }
-            ,
+            ["jam", "draft"] => () => JamBuilder.Draft(Repository.Root, levels.Jobs, Console.Out),
             ["check", .. var names] => () => levels.Check(names),
             ["sheet", var file, .. var names] => () => levels.SaveSheet(names, file),
             ["draw", .. { Length: > 0 } names] => () => levels.Draw(names, picture),
@@ -43,6 +35,6 @@ public static class LevelsVerb
             _ => throw new UsageException($"usage: levels {Usage}"),
         };
         command();
-        return levels.Faults + jam.Faults > 0 ? 1 : 0;
+        return levels.Faults > 0 ? 1 : 0;
     }
 }

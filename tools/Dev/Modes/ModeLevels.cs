@@ -11,7 +11,7 @@ namespace Dev;
 public abstract class ModeLevels
 {
     /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
-    public static IReadOnlyList<ModeLevels> All { get; } = [new ScrewColorLevels(), new AdventureLevels()];
+    public static IReadOnlyList<ModeLevels> All { get; } = [new ScrewColorLevels(), new ScrewJamLevels(), new AdventureLevels()];
 
     public abstract EGameMode Mode { get; }
 

@@ -56,7 +56,8 @@ public class GiftCodeTests
     [InlineData("BADAMOUNT", "ok", "Something's wrong.")]
     [InlineData("BADITEM", "ok", "Something's wrong.")]
     [InlineData("ONE", "fail", "Something's wrong.")]
-    public void An_attempt_that_fails_ends_in_a_notice_and_changes_nothing(string code, string store, string notice)
+    public void An_attempt_that_fails_ends_in_a_notice_changes_nothing_and_leaves_the_code_to_be_mended(
+        string code, string store, string notice)
     {
         using var game = Start();
         game.SetService("documents", store);
@@ -65,6 +66,8 @@ public class GiftCodeTests
         Redeem(game, code);
 
         game.Expect(notice);
+        game.Type("X");
+        Assert.Equal(code + "X", game.Find<RedeemGiftCodePanel>()!.input.Text);
         Assert.Null(WaitingPanel.Instance);
         Assert.Equal(coins, game.Balance(EResource.Coin));
         Assert.Equal(Documents, File.ReadAllText(PathIn(game)));

@@ -39,6 +39,23 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void Typing_shows_the_limit_and_a_letter_over_it_is_refused_with_a_sign()
+    {
+        List<string> sounds = [];
+        Audio.Played += (clip, _) => sounds.Add(clip.Name);
+        Retype("");
+        game.Expect("0/14");
+
+        game.Type("Wolfeschlegels");
+        game.Expect("14/14");
+        Assert.DoesNotContain("denied", sounds);
+
+        game.Type("t");
+        Assert.Contains("denied", sounds);
+        Assert.Equal("Wolfeschlegels", game.Find<PlayerNameEditPanel>()!.input.Text);
+    }
+
+    [Fact]
     public void The_chosen_avatar_and_frame_are_worn_at_home_after_a_kill()
     {
         game.Tap("Save", framesAfter: 30);

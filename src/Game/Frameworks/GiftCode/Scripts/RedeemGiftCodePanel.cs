@@ -19,30 +19,39 @@ public sealed class RedeemGiftCodePanel : Panel
 
     public void SetUp() => Show();
 
+    /// <summary>The tap on the button takes the keyboard from the field; a code that did not pay gives it back, to be mended.</summary>
     public void Redeem()
     {
         if (input.Text == "")
         {
             QuickNoticePopUp.Say("Fill in your GiftCode");
+            input.BeginEditing();
         }
         else if (!GiftCodes.IsRedeeming)
         {
-            Redeem(input.Text).Forget();
+            Redeem(input.Text).Then(paid =>
+            {
+                if (!paid && this.IsAlive())
+                {
+                    input.BeginEditing();
+                }
+            }).Forget();
         }
     }
 
-    private static async Job Redeem(string code)
+    private static async Job<bool> Redeem(string code)
     {
         GiftCodes.IsRedeeming = true;
         try
         {
             await WaitingPanel.ShowAsync();
-            await OnRedeemed(await GiftCodes.RedeemACode(code));
+            return await OnRedeemed(await GiftCodes.RedeemACode(code));
         }
         catch (Exception error)
         {
             Log.Warning($"The gift code could not be redeemed: {error.Message}");
             QuickNoticePopUp.Say(Trouble);
+            return false;
         }
         finally
         {
@@ -51,14 +60,14 @@ public sealed class RedeemGiftCodePanel : Panel
         }
     }
 
-    private static async Job OnRedeemed(IResult result)
+    private static async Job<bool> OnRedeemed(IResult result)
     {
         var refusal = (result as FailResult)?.reason.ToString();
         Log.Info($"REDEMM CODE: {result.IsValid()} {refusal ?? "TRUE"}");
         if (result is not SuccessResult { gift: var gift })
         {
             QuickNoticePopUp.Say(refusal ?? Trouble);
-            return;
+            return false;
         }
 
         // Read first, so that a malformed list does not use up a redemption.
@@ -67,11 +76,11 @@ public sealed class RedeemGiftCodePanel : Panel
         {
             GrantRewards(rewards);
             Messenger.Broadcast(EventKey.OnApplyGiftCode, gift);
+            return true;
         }
-        else
-        {
-            QuickNoticePopUp.Say(Trouble);
-        }
+
+        QuickNoticePopUp.Say(Trouble);
+        return false;
     }
 
     private static void GrantRewards(Reward[] rewards)

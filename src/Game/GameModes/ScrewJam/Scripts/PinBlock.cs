@@ -39,6 +39,9 @@ public sealed class PinBlock : Component
         var hole = await Take<HoleSpot>(holeRef);
         hole.SetUp(id, level, Node.Position, isLocked: false);
         hole.type = EHole.Board;
+
+        // On its block, so that its mark lies under the blocks of higher layers, as the bolt does.
+        hole.Node.SetParent(Node.Parent, keepWorldPlacement: true);
         Messenger.Broadcast<Hole, LevelMap>(EventKey.OnHoleSpawn, hole, Map);
         return hole;
     }

@@ -10,6 +10,9 @@ public static class PlayerName
 
     public static string Limit(string name) => TextField.Cut(name, GlobalProperty.UserNameMaxCharacter);
 
+    /// <summary>Makes the field refuse, with a sign, what the name has no room for.</summary>
+    public static void Bound(TextField field) => field.CharacterLimit = GlobalProperty.UserNameMaxCharacter;
+
     /// <summary>Saves the name without the blanks around it, unless nothing else is left.</summary>
     public static bool TrySave(string name)
     {

@@ -12,6 +12,7 @@ public sealed class PlayerNameEditPanel : Panel
     public void SetUp(Action<string>? onNameChanged)
     {
         _onNameChanged = onNameChanged;
+        PlayerName.Bound(input);
         if (PlayerName.Saved == "")
         {
             input.SetSilently(PlayerName.Suggest());

@@ -31,6 +31,7 @@ public sealed class UserNameView : Component
 
     protected override void OnEnable()
     {
+        PlayerName.Bound(input);
         input.Text = PlayerName.Saved;
         if (PlayerName.Saved == "")
         {

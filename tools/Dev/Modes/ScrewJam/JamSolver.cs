@@ -14,12 +14,14 @@ public sealed class JamSolver(JamBoard board)
     private long effort;
 
     /// <summary>The bolts to tap, in order, or null when no way was found within the effort.</summary>
-    public List<int>? Solve(long maxEffort = UsualEffort)
+    public List<int>? Solve(long maxEffort = UsualEffort) => Solve(JamState.Start(board), maxEffort);
+
+    public List<int>? Solve(JamState from, long maxEffort = UsualEffort)
     {
         effort = maxEffort;
         deadEnds.Clear();
         List<int> taps = [];
-        return Search(JamState.Start(board), taps) ? taps : null;
+        return Search(from, taps) ? taps : null;
     }
 
     /// <summary>The share of games won by a player who taps any free bolt that has somewhere to go.</summary>

@@ -19,7 +19,7 @@ public sealed class JamPlayer
     public JamPlayer(GameDriver game)
     {
         this.game = game;
-        game.Until(IsRoundUnderWay, seconds: 60, what: "a screw-jam round to start");
+        game.Until(() => Interruptions.Clear(game) && IsRoundUnderWay(), seconds: 60, what: "a screw-jam round to start");
         Map = (ScrewJamLevelMap)Controller.Playing!.CurrentLevelMap!;
         Rule = Controller.Playing.Node.FindBelow<ScrewJamGameLogicHandler>()!;
         Level = Assets.Load<ScrewJamLevelMapSO>(string.Format(ScrewJamLevelSpawner.MapAddress, Content.ScrewJamContent.MapId(Map.Node.Name)));
@@ -56,7 +56,11 @@ public sealed class JamPlayer
                 return true;
             }
 
-            game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesAfterTap);
+            if (Interruptions.Clear(game))
+            {
+                game.TapAt(Camera.WorldToScreen(piece.Node.Position), FramesAfterTap);
+            }
+
             return piece.connectedHole != from || Rule.isCleared;
         }, Patience);
         if (!moved)
@@ -65,17 +69,47 @@ public sealed class JamPlayer
         }
     }
 
+    /// <summary>Where the round stands, in the terms of the solver: run it only while the board is quiet.</summary>
+    public JamState Capture(JamBoard board)
+    {
+        var onBoard = 0UL;
+        foreach (var (index, place) in Places.Index())
+        {
+            if (Map.bolts.Exists(bolt => bolt.connectedHole is { type: EHole.Board } && Vector2.Distance(bolt.Node.Position, place) < 0.05f))
+            {
+                onBoard |= 1UL << index;
+            }
+        }
+
+        var reserve = ImmutableSortedList.Empty;
+        foreach (var bolt in Map.reserveHoles.Select(hole => hole.ConnectedBolt).OfType<Bolt>())
+        {
+            reserve = reserve.Add(bolt.ID * 4 + bolt.BoltLevel);
+        }
+
+        var trays = Map.trayHandler!;
+        var filled = trays.index < trays.Total
+            ? trays.CurrentTray.holes.Index().Where(entry => entry.Item.ConnectedBolt is not null).Aggregate(0, (mask, entry) => mask | 1 << entry.Index)
+            : 0;
+        return new JamState(onBoard, reserve, trays.index, filled);
+    }
+
     /// <summary>Runs until no bolt flies, no tray changes and every hanging block has come to rest.</summary>
     public void AwaitQuiet()
     {
-        if (!game.RunUntil(() => Rule.isCleared || IsQuiet(), Patience))
+        if (!game.RunUntil(() => Interruptions.Clear(game) && (Rule.isCleared || IsQuiet()), Patience))
         {
             throw Failure("the board never comes to rest");
         }
     }
 
+    // Also after a full tray has gone and the next has taken what fits from the reserve, which the solver counts as part of
+    // the tap that filled the tray.
     private bool IsQuiet() => !Rule.isBusy
+        && Map.trayHandler is { } trays && (trays.index >= trays.Total || !trays.CurrentTray.IsFull())
         && Map.bolts.TrueForAll(bolt => bolt.connectedHole is not null)
+        && !Map.reserveHoles.Exists(hole => hole.ConnectedBolt is { } waiting && Map.trayHandler!.index < Map.trayHandler.Total
+            && Map.trayHandler.FindAvailableHole(waiting) is not null)
         && Map.blocks.TrueForAll(block => block.rb.IsKinematic || MathF.Abs(block.rb.AngularVelocity) < Resting || !IsHanging(block));
 
     private bool IsHanging(Block block) => Map.bolts.Exists(bolt => bolt.connectedBlocks.Contains(block));

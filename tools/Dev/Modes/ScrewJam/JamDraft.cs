@@ -12,7 +12,7 @@ public static class JamDraft
     public const float BoltSpacing = 0.55f;
 
     private static readonly int[] Palette = [4, 3, 5, 0, 1, 7, 2];
-    private static readonly Vector2 AreaMin = new(-2.45f, -4.15f);
+    private static readonly Vector2 AreaMin = new(-2.45f, -3.85f);
     private static readonly Vector2 AreaMax = new(2.45f, 0.72f);
     private const float ReserveSpacing = 0.8f;
     private const int MostBolts = 27;

@@ -9,6 +9,14 @@ public static class JamBuilder
     private const int Drafts = 16;
     private const int Games = 120;
 
+    /// <summary>Draws the drafts of design/screwjam/boards afresh from the plan.</summary>
+    public static void Draft(string root, int jobs, TextWriter output)
+    {
+        var levels = Build(JamWorkshop.ReadPlan(root), jobs, output);
+        JamWorkshop.WriteDrafts(root, levels.Select(entry => entry.Level));
+        output.WriteLine($"{levels.Count} screw-jam drafts written; \"levels build\" makes levels of them");
+    }
+
     public static List<(ScrewJamLevelMapSO Level, List<int> Taps)> Build(List<JamPlan> plans, int jobs, TextWriter output)
     {
         var numbers = plans.SelectMany(plan => Enumerable.Range(plan.First, plan.Last - plan.First + 1).Select(level => (plan, level))).ToList();
