@@ -7,6 +7,12 @@ namespace LeaderBoard;
 /// <summary>The client of the leaderboard. Every failure comes back as null or false.</summary>
 public sealed class Controller(string postUrl, string getUrl, string rootName)
 {
+    /// <summary>The head of the ranking that the panel lists; the player's own place comes apart.</summary>
+    public const int EntriesKept = 100;
+
+    /// <summary>Characters of an answer above which it is read on another thread.</summary>
+    private const int LongBody = 64 * 1024;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     private static UserData Player => SavePackage.Current.userData;
@@ -17,7 +23,12 @@ public sealed class Controller(string postUrl, string getUrl, string rootName)
 
     public async Job<DownloadData?> GetLeaderBoard()
     {
-        if (await SendRequest($"{getUrl}/json/", "GET") is not { } body || Parse(body) is not { } data)
+        if (await SendRequest($"{getUrl}/json/", "GET") is not { } body)
+        {
+            return null;
+        }
+
+        if (await Read(body) is not { } data)
         {
             return null;
         }
@@ -32,13 +43,32 @@ public sealed class Controller(string postUrl, string getUrl, string rootName)
     /// <summary>The player's line of fields separated by '|', which ends with the position counted from 0.</summary>
     public Job<string?> GetRank() => SendRequest($"{getUrl}/pipe-get/{Segment(Player.id)}", "GET");
 
+    // A ranking of many thousands takes seconds to read, which the frames must not wait for; a short one is read at once.
+    private async Job<DownloadData?> Read(string body)
+    {
+        if (body.Length < LongBody)
+        {
+            return Parse(body);
+        }
+        var reading = Task.Run(() => Parse(body));
+        await Wait.Until(() => reading.IsCompleted);
+        return reading.Result;
+    }
+
     private DownloadData? Parse(string body)
     {
         try
         {
             using var reader = new JsonTextReader(new StringReader(body)) { DateParseHandling = DateParseHandling.None };
-            var root = JObject.Load(reader)[rootName]?.ToObject<LeaderBoard>();
-            return root?.leaderboard?.entry?.All(entry => entry != null) == true ? new DownloadData(root) : null;
+            if (JObject.Load(reader)[rootName] is not JObject root || root["leaderboard"] is not JObject board
+                || board["entry"] is not JArray entries
+                || entries.Any(entry => entry.Type != JTokenType.Object))
+            {
+                return null;
+            }
+
+            LeaderBoardEntry[] head = [.. entries.Take(EntriesKept).Select(entry => entry.ToObject<LeaderBoardEntry>()!)];
+            return new DownloadData(new LeaderBoard(new LeaderBoardData(head)));
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

@@ -32,11 +32,26 @@ public sealed class HostedLeaderBoardTests : IDisposable
         Assert.Equal(["GET /lb/public/json/"], server.Requests);
     }
 
+    [Fact]
+    public void Of_a_ranking_of_fifty_thousand_only_the_head_that_the_panel_lists_is_kept()
+    {
+        using var game = TestGame.Started(server.UseIn);
+        var entries = Enumerable.Range(0, 50_000).Select(i => $$"""{"name":"p{{i}}","score":"{{50_000 - i}}","text":"Player {{i}}","date":"1"}""");
+        server.Reply = """{"host":{"leaderboard":{"entry":[""" + string.Join(",", entries) + "]}}}";
+
+        var kept = Finish(game, Board.GetLeaderBoard())!.Entries;
+
+        Assert.Equal(LeaderBoard.Controller.EntriesKept, kept.Length);
+        Assert.Equal((1, "Player 0", "50000"), (kept[0].rank, kept[0].text, kept[0].score));
+        Assert.Equal((100, "Player 99"), (kept[^1].rank, kept[^1].text));
+    }
+
     [Theory]
     [InlineData(200, "<html>ERROR")]
     [InlineData(200, """{"host":"gone"}""")]
     [InlineData(200, """{"host":{"leaderboard":null}}""")]
     [InlineData(200, """{"host":{"leaderboard":{"entry":[null]}}}""")]
+    [InlineData(200, """{"host":{"leaderboard":{"entry":[{"text":"Ann"},7]}}}""")]
     [InlineData(500, """{"host":{"leaderboard":{"entry":[{"text":"Ann"}]}}}""")]
     public void A_bad_reply_is_no_ranking(int status, string body)
     {
