@@ -44,7 +44,7 @@ public static class ScrewColorContent
     }.Holding(new ScrewColorLevelSpawner(), new MatchedObjectVerifier(), new ActionReceiver(), PuzzleScene.Pieces()).Inactive();
 
     /// <summary>Hidden until it is set up, like every map.</summary>
-    private static ScrewColorLevelMap Board(ScrewColorBoard board)
+    public static ScrewColorLevelMap Board(ScrewColorBoard board)
     {
         var pins = new Node(Game.Level.LevelMap.Pin_Key);
         foreach ((int id, ScrewColorBoard.Nut nut) in board.pins.Index())

@@ -59,6 +59,7 @@ public sealed class LevelCommandsTests : IDisposable
     [InlineData("1 plank\n2 post", "post", @"FAULT level 2: [\d.]+% pass it, a fall from the 9\d\.?\d?% of level 1")]
     [InlineData("1 plank\n2 post", "plank", @"FAULT level 2: 9\d\.?\d?% pass it, more than the [\d.]+% of level 1 before it")]
     [InlineData("1 plank\n2 post hard", "post", null)]
+    [InlineData("1 plank\n2 post hard", "plank", @"FAULT level 2 is marked hard, yet 9\d\.?\d?% pass it, more than the [\d.]+% of level 1")]
     public void The_check_holds_the_pass_rate_to_a_steady_fall_that_only_hard_levels_break(string plan, string weak, string? pattern)
     {
         File.WriteAllText(PathOf("design/plans/NormalLevel.plan"), plan);

@@ -86,8 +86,17 @@ internal sealed class Findings(TextWriter output, Designs designs)
     public void ShowPassRates(IReadOnlyList<(PlannedLevel Level, float PassRate)> levels)
     {
         (PlannedLevel Level, float PassRate)? hardest = null, previous = null;
-        foreach (var (level, rate) in levels.Where(level => !level.Level.IsHard))
+        foreach (var (level, rate) in levels)
         {
+            if (level.IsHard)
+            {
+                if (previous is var (plain, trend) && rate > trend + PassRateNoise)
+                {
+                    Fault($"level {level.Number} is marked hard, yet {rate}% pass it, more than the {trend}% of level {plain.Number} "
+                        + "before it: give it a harder board");
+                }
+                continue;
+            }
             if (hardest is var (easier, floor) && rate > floor + PassRateNoise)
             {
                 Fault($"level {level.Number}: {rate}% pass it, more than the {floor}% of level {easier.Number} before it: "

@@ -71,11 +71,13 @@ public sealed class LevelCommands
 
     public void SaveSheet(IReadOnlyList<string> names, string picture)
     {
-        List<LevelMapSO> levels = designs.Compile(names, findings.Fault);
+        // A mode's name stands for all of its boards.
+        string[] modeNames = [.. names.Where(name => ModeLevels.All.Any(mode => $"{mode.Mode}" == name))];
+        List<LevelMapSO> levels = modeNames.Length > 0 && modeNames.Length == names.Count ? [] : designs.Compile([.. names.Except(modeNames)], findings.Fault);
         List<Func<int, SkiaSharp.SKBitmap>> tiles =
         [
             .. levels.Select(level => (Func<int, SkiaSharp.SKBitmap>)(width => new BoardPicture(level, Caption(level)).Draw(content, width))),
-            .. names is [] ? modes.Pictures() : [],
+            .. names is [] || modeNames.Length > 0 ? modes.Pictures(modeNames) : [],
         ];
         Sheet.Save(tiles, picture, Jobs);
         output.WriteLine($"{tiles.Count} boards drawn in {picture}");

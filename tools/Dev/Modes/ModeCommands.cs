@@ -40,7 +40,9 @@ internal sealed class ModeCommands(string root, TextWriter output, Action<string
         }
     }
 
-    public IEnumerable<Func<int, SkiaSharp.SKBitmap>> Pictures() => ModeLevels.All.SelectMany(mode => mode.Pictures(root));
+    /// <param name="only">The names of the modes to draw; all of them when empty.</param>
+    public IEnumerable<Func<int, SkiaSharp.SKBitmap>> Pictures(IReadOnlyCollection<string> only) =>
+        ModeLevels.All.Where(mode => only.Count == 0 || only.Contains($"{mode.Mode}")).SelectMany(mode => mode.Pictures(root));
 
     /// <summary>Plays every level of the mode in the real game, one after another, by taps.</summary>
     private void Prove(ModeLevels mode)

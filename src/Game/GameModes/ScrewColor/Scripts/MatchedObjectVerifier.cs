@@ -51,6 +51,7 @@ public sealed class MatchedObjectVerifier : Component
         nuts.Remove(nut);
         nut.Active = false;
         bolt.canSelect = false;
+        bolt.PlayDetachAnim();
         nut.Node.FindBelow<Feedback>(includeInactive: true)?.Play();
         await Wait.Seconds(SecondsBeforeBoltGoes, WhileRunning);
         bolt.Node.Active = false;

@@ -1,0 +1,90 @@
+namespace Tests;
+
+/// <summary>The road of a mode played in packs, by taps: from home to the list, through a pack to its chest, and back.</summary>
+public class ChallengeRoadTests
+{
+    private const int UnlockLevel = 20;
+    private const int PackSize = 10;
+
+    [Fact]
+    public void The_list_shows_seven_rows_in_the_order_the_main_mode_opens_them_and_only_built_modes_can_be_played()
+    {
+        using var game = TestGame.AtHome(level: 15);
+        game.Tap("Challenge");
+        game.Until<ChallengeModePanel>(seconds: 5);
+        game.Wait(0.5);
+
+        var rows = Scene.Find<ChallengeModePanel>()!.buttons.OrderBy(row => row.Node.SiblingIndex).ToList();
+        Assert.Equal(GlobalProperty.ChallengeModes, rows.Select(row => row.gameMode));
+        Assert.All(rows, row => Assert.True(row.Node.Active));
+        foreach (var row in rows)
+        {
+            // A mode that can't be played yet says when it opens, and offers no way in.
+            bool isBuilt = Assets.Load<GameModeData>(GameModeData.KeyOf(row.gameMode)).IsPlayable;
+            bool isOpen = GlobalProperty.CurrentMainLevel >= int.Parse(new ConfigValue($"{row.gameMode}_UnlockTier", "").GetString());
+            Assert.Equal((row.gameMode, !isBuilt, isBuilt && !isOpen, isBuilt && isOpen),
+                (row.gameMode, row.comingSoonBtn.Active, row.lockBtn.Active, row.playBtn.Active));
+        }
+        game.Expect("Finish Level 20 to Unlock");
+        game.Tap("LockScrewColor");
+        game.Until("Finish level 20 in Vellox Mode to unlock the next pack", seconds: 2);
+        game.Tap("Close");
+        game.Tap("SoonTrickyRope");
+        game.Until("More levels are coming soon!", seconds: 2);
+    }
+
+    [Fact]
+    public void A_player_opens_screw_colour_at_its_level_plays_a_pack_to_its_chest_and_finds_the_next_pack_locked_also_after_a_restart()
+    {
+        using var game = QuickLevel.Start(number: UnlockLevel - 1);
+        game.PullTheBolt();
+        game.Until<EndGamePanel>(seconds: 10);
+        game.GoOnUntil(() => game.Shows<HomePanel>() || Situation.IsPlaying, "home or the next level");
+        if (!game.Shows<HomePanel>())
+        {
+            Game.Controller.Instance.LoadMenuScene();
+            game.Until(() => Situation.IsAtHome, seconds: 10, "home");
+        }
+
+        game.Tap("Challenge");
+        game.Until<ChallengeModePanel>(seconds: 5);
+        game.Wait(0.5);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("PlayScrewColor");
+        game.UntilPlaying();
+        game.Wait(1);
+        Assert.Contains(Scene.FindAll<Game.Pool.PoolObject>(), pooled => pooled.Node.Name.Contains("Hand") && pooled.Node.Active);
+
+        var table = DatabaseService.Default.GetLevelData(EGameMode.ScrewColor);
+        int earned = Enumerable.Range(0, PackSize).Sum(level => RewardHandler.GetRewards(table.GetLevel(level)!.Rewards)!.Sum(reward => reward.value));
+        for (int level = 0; level < PackSize; level++)
+        {
+            Assert.Equal(level, game.Level.Session.Level);
+            game.Solve();
+            game.Until<ChallengeEndGamePanel>(seconds: 10);
+            if (level < PackSize - 1)
+            {
+                game.Until($"Level {level + 1}/{PackSize}", seconds: 10);
+                game.GoOnUntil(() => Situation.IsPlaying, "the next level");
+            }
+        }
+
+        // The tenth level closes the pack: its bar is full, and Claim pays the chest with all the levels' coins.
+        game.Until($"Level {PackSize}/{PackSize}", seconds: 10);
+        game.GoOnUntil(() => game.Shows<ChallengeModePanel>() && game.Shows("Pack 2"), "the list");
+        int chest = RewardHandler.GetRewards(Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.ScrewColor)).Rewards.GetString())![0].value;
+        Assert.Equal(coins + earned + chest, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.ScrewColor).unclaimedRewards);
+        game.Expect($"Level 0/{PackSize}");
+        game.Expect("Level 30");
+
+        game.Restart();
+        game.Until(() => Situation.IsAtHome, seconds: 30, "home");
+        game.Tap("Challenge");
+        game.Until<ChallengeModePanel>(seconds: 5);
+        game.Wait(0.5);
+        game.Expect("Pack 2");
+        game.Expect("Level 30");
+        Assert.Equal(coins + earned + chest, game.Balance(EResource.Coin));
+    }
+}
