@@ -172,7 +172,7 @@ public static class AdventureScreens
         var panel = new AdventureKeyPanel
         {
             keyText = Kit.Heading(size: 54),
-            timeText = Kit.Body(size: 50),
+            timeText = Kit.Heading(size: 50),
             keyImg = new Image(Islands.All[0].Key).Sized(240),
             buttons = Widgets.PayList(AdPlacementKey.AdventureMoreTime, adText: "+60s"),
         };

@@ -10,7 +10,7 @@ public class AdventureTests
     private static readonly Vector2 SwipeTo = new(300, 1000);
 
     /// <summary>The main level that opens each area, as the shipped settings have it.</summary>
-    private static readonly int[] MainLevelOpening = [4, 7, 10, 13, 16, 20];
+    private static readonly int[] MainLevelOpening = [28, 31, 34, 37, 40, 43];
 
     private readonly List<string> keyPanels = [];
 
@@ -160,6 +160,53 @@ public class AdventureTests
         game.Until<AdventureEndGamePanel>(seconds: 10);
     }
 
+    [Fact]
+    public void The_last_area_of_an_island_leads_the_island_map_on_to_the_next_island()
+    {
+        using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 5));
+        OpenAdventure(game);
+        game.Expect("Area 5");
+        EnterArea(game, "PayToken0");
+        var options = new DebugOptions();
+        for (int zone = Map(game).zones.Count; zone > 0; zone--)
+        {
+            options.FinishZone();
+        }
+
+        game.Until<AdventureEndGamePanel>(seconds: 10);
+        game.Until(() => Sight.Called("AdventureMap").Exists(Sight.IsControl), seconds: 10, "the way back to the island map");
+        game.Tap("AdventureMap");
+        game.Until<AdventureModePanel>(seconds: 20);
+        game.Until("1/4 Islands", seconds: 2);
+        game.Expect("Emerald Jungle");
+        game.Expect("Area 6");
+    }
+
+    [Fact]
+    public void A_kill_during_the_payout_or_in_the_middle_of_an_area_pays_nothing_twice_and_loses_nothing_paid()
+    {
+        using var game = AtHome(openAreas: 2);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        int coins = game.Balance(EResource.Coin);
+        game.Solve();
+        game.Until<AdventureEndGamePanel>(seconds: 20);
+        game.Until(() => Sight.Called("AdventureMap").Exists(Sight.IsControl), seconds: 10, "the way back to the island map");
+        game.Tap("AdventureMap", framesAfter: 20);
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + FirstAreaCoins, 1), (game.Balance(EResource.Coin), game.Save.playData.GetData(EGameMode.Adventure).level));
+
+        OpenAdventure(game, greeted: true);
+        EnterArea(game, "PayToken0");
+        new DebugOptions().FinishZone();
+        game.Wait(1);
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + FirstAreaCoins, 1), (game.Balance(EResource.Coin), game.Save.playData.GetData(EGameMode.Adventure).level));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+    }
+
     [Theory]
     [InlineData(42, "00:42")]
     [InlineData(9, "00:09")]
@@ -182,18 +229,24 @@ public class AdventureTests
     private static TestGame AtHome(int openAreas, Action<TestGame>? arrange = null) =>
         TestGame.AtHome(level: MainLevelOpening[openAreas - 1] + 1, arrange: starting =>
         {
+            // The races that open at these levels would greet the player first.
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Configure("SmartRace_Enable", "false");
             starting.Save.playData.GetData(EGameMode.Adventure).maxTier = openAreas;
             arrange?.Invoke(starting);
         });
 
     /// <summary>The adventure panel, past its greeting of the areas that have opened.</summary>
-    private static void OpenAdventure(TestGame game)
+    private static void OpenAdventure(TestGame game, bool greeted = false)
     {
         game.Tap("Adventure");
         game.Until<AdventureModePanel>(seconds: 3);
-        game.Until<AdventureNewLevelPanel>(seconds: 3);
-        game.Tap("Great");
-        game.UntilGone<AdventureNewLevelPanel>(seconds: 3);
+        if (!greeted)
+        {
+            game.Until<AdventureNewLevelPanel>(seconds: 3);
+            game.Tap("Great");
+            game.UntilGone<AdventureNewLevelPanel>(seconds: 3);
+        }
     }
 
     private void EnterArea(TestGame game, string price)

@@ -16,11 +16,7 @@ public sealed class AdventureLevels : ModeLevels
     {
         var workshop = new Workshop(root);
         var files = new Dictionary<string, string>();
-        if (workshop.ReadAreaPlan() is not { } plan)
-        {
-            return files;
-        }
-
+        AreaPlan plan = workshop.ReadAreaPlan() ?? new AreaPlan([]);
         var designs = new Designs(workshop);
         foreach (PlannedArea area in plan.Areas)
         {

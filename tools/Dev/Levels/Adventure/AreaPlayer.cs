@@ -20,13 +20,21 @@ internal sealed class AreaPlayer(GameDriver game)
 
     private static bool IsOver => Controller.Playing is not { isFinished: false } || Map is not { } map || map.currentZone >= map.zones.Count;
 
-    /// <summary>All of the area, or only so many moves of it.</summary>
+    /// <summary>All of the area, or only so many moves of the zone under way, ending when its key is found.</summary>
     public void Play(int? moves = null)
     {
-        int left = moves ?? int.MaxValue;
-        for (LevelZone? zone = NextZone(); zone is not null && left > 0; zone = NextZone())
+        if (NextZone() is not { } zone)
         {
-            left -= PlayZone(zone, left);
+            return;
+        }
+        if (moves is { } budget)
+        {
+            PlayZone(zone, budget);
+            return;
+        }
+        for (; zone is not null; zone = NextZone())
+        {
+            PlayZone(zone, int.MaxValue);
         }
     }
 
