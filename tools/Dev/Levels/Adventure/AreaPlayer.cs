@@ -18,11 +18,13 @@ internal sealed class AreaPlayer(GameDriver game)
 
     private static AdventureLevelMap? Map => Controller.Playing?.CurrentLevelMap as AdventureLevelMap;
 
-    private static bool IsOver => Controller.Playing is not { isFinished: false } || Map is not { } map || map.currentZone >= map.zones.Count;
+    private static bool IsOver =>
+        Controller.Playing is not { isFinished: false } || Map is { zones.Count: > 0 } map && map.currentZone >= map.zones.Count;
 
     /// <summary>All of the area, or only so many moves of the zone under way, ending when its key is found.</summary>
     public void Play(int? moves = null)
     {
+        game.Until(() => Map is { zones.Count: > 0 }, seconds: 60, what: "an area to be built");
         if (NextZone() is not { } zone)
         {
             return;
