@@ -9,7 +9,24 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Empty(Action<Catalogue>? register = null) => new(Options(register) with { FirstScene = null });
 
     /// <summary>The shipped game for a new player, before its first frame.</summary>
-    public static TestGame Launch(Action<Catalogue>? register = null) => new(Options(register));
+    /// <remarks>
+    /// The Christmas event ships switched on, and its invitation, theme choice and tutorial come between the screens of other
+    /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
+    /// </remarks>
+    public static TestGame Launch(Action<Catalogue>? register = null)
+    {
+        var game = new TestGame(Options(register));
+        game.Configure("ChristmasHero_Enable", "false");
+        game.Configure("EventHolliday_Enable", "false");
+        return game;
+    }
+
+    /// <summary>Switches the Christmas event and its holiday theme on, as they ship.</summary>
+    public void WithChristmas()
+    {
+        Configure("ChristmasHero_Enable", "true");
+        Configure("EventHolliday_Enable", "true");
+    }
 
     /// <summary>The shipped game once its loading screen has gone.</summary>
     /// <param name="arrange">Runs before the first frame; touching the save in it runs the game until that is loaded.</param>
@@ -39,6 +56,8 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
 
     private static TestGame Start(TestGame game, Action<TestGame>? arrange)
     {
+        game.Configure(SalePopUpLevel, "99999");
+        game.Configure(FlashSaleLevel, "99999");
         arrange?.Invoke(game);
         game.UntilStarted();
         return game;
@@ -49,6 +68,15 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
         catalogue.Remove(SceneKey.MENU);
         catalogue.AddScene(SceneKey.MENU, () => MainScene.Build().Where(root => root is not LoadHomePanel));
     }
+
+    /// <summary>The home screen's sale pop-ups stay away unless a test asks for them, as most tests tap the home screen at once.</summary>
+    public void AllowSalePopUps() => Configure(SalePopUpLevel, "8");
+
+    /// <summary>Likewise the day's flash sale, which would hold a level back behind its offer.</summary>
+    public void AllowFlashSales() => Configure(FlashSaleLevel, "8");
+
+    private const string SalePopUpLevel = "HomeSale_LevelStart";
+    private const string FlashSaleLevel = "FlashSale_StartLevel";
 
     private static DriverOptions Options(Action<Catalogue>? register) => new()
     {

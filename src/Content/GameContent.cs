@@ -31,9 +31,15 @@ public static class GameContent
         ThemeScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
+        SaleContent.Register(catalogue);
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
+        ChristmasMode.Register(catalogue);
+        ChristmasScreens.Register(catalogue);
+        ChristmasMapScreen.Register(catalogue);
+        ChristmasBundles.Register(catalogue);
+        ChristmasWinScreen.Register(catalogue);
         AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);

@@ -24,7 +24,7 @@ public static class GameModes
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
             shape: mode => mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer]);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
-        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red);
+        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);
     }
 
     /// <param name="shape">Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</param>

@@ -18,6 +18,9 @@ public static class HomeScreen
     [
         ProfileScreens.Button(),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        ChristmasButtons.Pass(Location),
+        .. ChristmasBundles.Buttons(Location).Take(1),
+        SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
         AdventureScreens.HomeButton(Location),
     ];
@@ -26,6 +29,9 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        ChristmasButtons.Hero(Location),
+        .. ChristmasBundles.Buttons(Location).Skip(1),
+        SaleContent.ChainOfferButton(),
         SmartRaceScreens.Button(),
     ];
 

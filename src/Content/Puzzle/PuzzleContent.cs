@@ -34,7 +34,10 @@ public static class PuzzleContent
     }
 
     // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
-    private static NormalLevelMap LevelBase() => new NormalLevelMap()
+    internal static NormalLevelMap LevelBase() => LevelBase(new NormalLevelMap());
+
+    /// <summary>The template of a map; a mode whose maps differ brings its own map.</summary>
+    internal static NormalLevelMap LevelBase(NormalLevelMap map) => map
         .With(new VelloxMapHistory())
         .Holding(new Node(LevelMap.Pin_Key), new Node(LevelMap.Object_Key))
         .Inactive();
@@ -62,20 +65,26 @@ public static class PuzzleContent
             .Holding(shadow.Stretched(0.02f));
     }
 
-    private static Pin Pin() => new()
+    private static Pin Pin() => Pin(HoleKey);
+
+    /// <summary>A pin whose board hole is the template under <paramref name="holeKey"/>.</summary>
+    internal static Pin Pin(string holeKey) => new()
     {
-        holeRef = HoleKey,
+        holeRef = holeKey,
         holeInBlockRef = HoleInBlockKey,
         boltRefPack = new ThemePack(new Pack("Default", BoltKey)),
     };
 
-    private static HoleSpot BoardHole()
+    private static HoleSpot BoardHole() => BoardHole("pieces/hole");
+
+    /// <summary>A free hole in the board, drawn with <paramref name="picture"/>.</summary>
+    internal static HoleSpot BoardHole(string picture)
     {
         var padlock = new Image("icons/lock") { Layer = DrawLayer.Holes, Order = 1 }.Sized(0.38f).At(0, 0.04f);
         var hole = new HoleSpot { lockObj = padlock.Node };
         return hole
             .With(HoleArea(), new PressHandler(hole.Select))
-            .Holding(new Image("pieces/hole") { Layer = DrawLayer.Holes }.Sized(WorldScale.HoleRadius * 2.56f), padlock)
+            .Holding(new Image(picture) { Layer = DrawLayer.Holes }.Sized(WorldScale.HoleRadius * 2.56f), padlock)
             .Inactive();
     }
 

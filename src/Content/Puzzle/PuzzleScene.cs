@@ -27,8 +27,9 @@ public static class PuzzleScene
     {
         var picture = new Image("backgrounds/default").Named("Background").Stretched();
         picture.Node.Add(new BackGroundDevelopmentOption());
-        picture.Node.Add(new GameBackGround { backGroundImg = picture, themeMapper = ThemeMappers.Backgrounds() });
-        return new Canvas { Layer = DrawLayer.Background }.Holding(picture);
+        var christmas = ChristmasMode.Background();
+        picture.Node.Add(new GameBackGround { backGroundImg = picture, themeMapper = ThemeMappers.Backgrounds(), eventBackground = christmas });
+        return new Canvas { Layer = DrawLayer.Background }.Holding(picture, christmas);
     }
 
     private static BlockCollector Collector() => new BlockCollector()

@@ -35,5 +35,6 @@ public static class ServiceList
         // The game's own features.
         new LifeService(),
         new IAPService(),
+        new SaleDistributorService { bannerGroup = SaleContent.Groups() },
     ];
 }

@@ -48,7 +48,7 @@ public static class OfferScreens
         return Kit.Overlay(panel,
             Kit.Showcase(Kit.Icon("props/mascot_happy", 360), 420).At(0, 560),
             Kit.Ribbon("Special offer", Tone.Pink).At(0, 280),
-            ProductCards.Bundle("bundle_starter", "gift", Tone.Teal).At(0, -90),
+            SaleContent.Slot(ESalePlace.StartInGame).At(0, -90),
             carryOn.OnClick(panel.Next).At(0, -470));
     }
 
@@ -65,7 +65,8 @@ public static class OfferScreens
             Kit.Showcase(panel.rewardIconTransform),
             panel.rewardText,
             Kit.Body("Short of coins? Watch an ad and these are yours."),
-            panel.btnPool).Toned(Tone.Blue, Tone.Orange).InFront(Widgets.CurrencyBar(plus: false, EResource.Coin));
+            panel.btnPool,
+            SaleContent.BelowPopUp()).Toned(Tone.Blue, Tone.Orange).InFront(Widgets.CurrencyBar(plus: false, EResource.Coin));
     }
 
     private static Sheet GemsToTickets()

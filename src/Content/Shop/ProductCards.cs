@@ -100,7 +100,7 @@ public static class ProductCards
     private static Node Spotlight(string picture, float size) =>
         Kit.Box(size, size, Kit.Glow(size * 1.25f), Kit.Icon(picture, size), Kit.Sparkles(size * 0.8f, size * 0.8f));
 
-    private static SaleRateBanner Sticker(string sign, Tone tone)
+    internal static SaleRateBanner Sticker(string sign, Tone tone)
     {
         Label rate = Kit.Text(size: 38);
         Image tag = Kit.Tag(sign, tone).Holding(rate);
@@ -108,7 +108,7 @@ public static class ProductCards
     }
 
     /// <summary>The line is as long as the text, and so vanishes with it.</summary>
-    private static Label StruckOut(Label price)
+    internal static Label StruckOut(Label price)
     {
         Image stroke = new Image { Color = Palette.Bad }.Stretched().Turned(4);
         stroke.Node.LocalScale = new Vector2(1, 0.1f);

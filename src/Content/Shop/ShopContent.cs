@@ -20,7 +20,7 @@ public static class ShopContent
         {
             bonusIAPReward1 = new("BonusIAPReward1"),
             bonusIAPReward2 = new("BonusIAPReward2"),
-            christmasRewardConfig = new ChristmasIAPRewardHandlerSO(),
+            christmasRewardConfig = new ChristmasIAPRewardHandlerSO { rewardConfigs = ChristmasBundles.Configs() },
         },
         new SubscriptionVerifier(),
         new VipBonusTimeRewardHandler(),

@@ -34,6 +34,7 @@ public static class ShopScreen
         ProductCards.Bundle("unlimited_boosters", "props/booster_bundle", Tone.Teal));
 
     private static Node TicketPage() => Shelves("Tickets",
+        SaleContent.Slot(ESalePlace.ShopTicketPage),
         ProductCards.Bundle("bundle_tickets", "props/alarm_clock", Tone.Pink),
         Sign("Tickets"),
         Packs("tickets", 3),

@@ -9,12 +9,6 @@ internal sealed class KeyCheck(Action<string> report)
     public static readonly HashSet<string> StillWithoutTemplate =
     [
         Key.AdventureReplayBoosterPanel,
-        Key.ChainOfferPanel,
-        Key.ChristmasBundlePanel,
-        Key.ChristmasHeroPanel,
-        Key.ChristmasIntroPanel,
-        Key.ChristmasTutPanel,
-        Key.ChristmasUnlockPanel,
         Key.DailyChallengeEndGamePanel,
         Key.DailyChallengeGamePanel,
         Key.DailyChallengeGameTutPanel,
@@ -22,18 +16,15 @@ internal sealed class KeyCheck(Action<string> report)
         Key.DailyCheckInPanel,
         Key.DailyGiftPanel,
         Key.DailyQuestPanel,
-        Key.EndGamePanel_Christmas,
         Key.EventPassEndPanel,
         Key.EventPassOfferPanel,
         Key.EventPassPanel,
         Key.EventPassTutorialPanel,
-        Key.HomeSalePanel,
         Key.LuckyGiftPanel,
         Key.LuckySpinPanel,
         Key.MessagePanel,
         Key.OneLine_GamePanel,
         Key.RemoveBannerAdPanel,
-        Key.SalePanel,
         Key.SeasonMissionEndPanel,
         Key.SeasonMissionOfferPanel,
         Key.SeasonMissionPanel,
@@ -43,10 +34,7 @@ internal sealed class KeyCheck(Action<string> report)
         Key.SeasonPassOfferPanel,
         Key.SeasonPassPanel,
         Key.SeasonPassStartPanel,
-        Key.SpringSalePanel,
         Key.TrickyRope_GamePanel,
-        Key.Vip1SalePanel,
-        Key.Vip2SalePanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)

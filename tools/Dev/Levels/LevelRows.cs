@@ -4,6 +4,7 @@ namespace Dev;
 public static class LevelRows
 {
     public const string MainTable = "NormalLevel";
+    public const string ChristmasTable = "ChristmasLevel";
 
     private const string MainHeader = "name,Level,Map,PassRate,TimeLimit,Reward,Pack_1,Pack_2,Pack_3,Pack_4,Pack_5,Pack_6";
     private const string ModeHeader = "name,Level,Map,Reward";
@@ -36,6 +37,7 @@ public static class LevelRows
             BoardReport[] rounds = RoundsOf(level, reportOf);
             var rooms = level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}");
             (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
+            reward = plan.Table == ChristmasTable ? ChristmasReward(index, level) : reward;
             reward += isMain ? StarterKit.ElementAtOrDefault(index) : "";
             return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
         }
@@ -68,6 +70,14 @@ public static class LevelRows
         float wins = rounds.Aggregate(1f, (share, round) => share * round.SensibleWins / 100);
         float stamina = 1 - MathF.Min(0.3f, (rounds.Sum(round => round.Moves.Count) + index / 4f) / 300);
         return float.Lerp(LowestPassRate, HighestPassRate, (0.1f + 0.9f * wins) * stamina);
+    }
+
+    /// <summary>Blue gems first, which the Christmas win panel counts up, and a few coins; more for the later chapters.</summary>
+    private static string ChristmasReward(int index, PlannedLevel level)
+    {
+        int gems = 10 + index / 10 * 5 + (level.IsHard ? 5 : 0);
+        int coins = (int)MathF.Round(float.Lerp(FirstCoins, LastCoins, index / 29f) / 5) * 5;
+        return $"{EResource.BlueGem},{gems};{EResource.Coin},{coins}";
     }
 
     private static string Reward(int index, PlannedLevel level)

@@ -3,7 +3,11 @@ using Game.Level;
 
 namespace Dev;
 
-/// <summary>A repository's boards, plans and solutions under design/, and what is built from them in content/.</summary>
+/// <summary>
+/// A repository's boards, plans and solutions under design/, and what is built from them in content/. A mode whose levels are
+/// main-kind boards keeps them in design/MODE/, with its plan and its solutions; its boards are called "MODE/NAME", and their
+/// levels go to content/levels/MODE/.
+/// </summary>
 public sealed class Workshop(string root)
 {
     public static Workshop OfRepository { get; } = new(Repository.Root);
@@ -13,18 +17,23 @@ public sealed class Workshop(string root)
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
+    /// <summary>The adventure's zones, whose boards are named "adventure/NAME": each is played only as part of its area.</summary>
     public const string AdventureFolder = "adventure";
+
+    public static bool IsZone(string board) => board.StartsWith($"{AdventureFolder}/", StringComparison.Ordinal);
 
     public List<BoardSource> ReadSources() =>
     [
         .. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards),
-        .. ReadAll(AdventureFolder, "*.boards", BoardSource.Split).SelectMany(boards => boards).Select(zone => zone with { IsZone = true }),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.boards", BoardSource.Split).SelectMany(boards => boards)
+            .Select(source => source with { Name = $"{mode}/{source.Name}" })),
     ];
 
-    /// <summary>The zone boards are named by their files in design/adventure.</summary>
-    public bool IsZone(string board) => Zones.Contains(board);
-
-    public List<LevelPlan> ReadPlans() => [.. ReadAll("plans", "*.plan", LevelPlan.Parse)];
+    public List<LevelPlan> ReadPlans() =>
+    [
+        .. ReadAll("plans", "*.plan", LevelPlan.Parse),
+        .. ModeFolders().SelectMany(mode => ReadAll(mode, "*.plan", LevelPlan.Parse).Select(plan => plan.InFolder(mode))),
+    ];
 
     public BoardReport? ReadReport(string board) => Read(ReportPath(board)) is { } json ? BoardReport.FromJson(json) : null;
 
@@ -39,8 +48,6 @@ public sealed class Workshop(string root)
     /// <summary>None while the adventure has no plan.</summary>
     public AreaPlan? ReadAreaPlan() =>
         Read(Path.Combine(root, "design", AdventureFolder, AreaPlan.FileName)) is { } text ? AreaPlan.Parse(text, AreaPlan.FileName) : null;
-
-
 
     public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
 
@@ -77,6 +84,14 @@ public sealed class Workshop(string root)
         }
     }
 
+    /// <summary>The folders of design/ that hold a mode's own boards.</summary>
+    private IEnumerable<string> ModeFolders() =>
+        new DirectoryInfo(Path.Combine(root, "design")) is { Exists: true } design
+            ? design.EnumerateDirectories().Select(folder => folder.Name)
+                .Where(mode => mode is not ("boards" or "plans" or "solutions") && Files(mode, "*.boards").Any())
+                .Order(StringComparer.Ordinal)
+            : [];
+
     private IEnumerable<string> Files(string folder, string pattern) =>
         new DirectoryInfo(Path.Combine(root, "design", folder)) is { Exists: true } found
             ? found.EnumerateFiles(pattern).Select(file => file.FullName).Order(StringComparer.Ordinal)
@@ -85,11 +100,9 @@ public sealed class Workshop(string root)
     private IEnumerable<T> ReadAll<T>(string folder, string pattern, Func<string, string, T> parse) =>
         Files(folder, pattern).Select(path => parse(File.ReadAllText(path), Path.GetFileName(path)));
 
-    private HashSet<string> Zones => field ??=
-        [.. ReadAll(AdventureFolder, "*.boards", BoardSource.Split).SelectMany(boards => boards).Select(zone => zone.Name)];
-
-    private string ReportPath(string board) =>
-        Path.Combine(root, "design", IsZone(board) ? Path.Combine(AdventureFolder, "solutions") : "solutions", $"{board}.json");
+    private string ReportPath(string board) => board.Split('/') is [var mode, var name]
+        ? Path.Combine(root, "design", mode, "solutions", $"{name}.json")
+        : Path.Combine(root, "design", "solutions", $"{board}.json");
 
     private string LevelPath(string board) => Path.Combine(root, "content", "levels", $"{board}.json");
 

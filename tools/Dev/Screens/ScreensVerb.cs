@@ -44,6 +44,16 @@ public static class ScreensVerb
         using var game = new GameDriver(new DriverOptions { Prepare = AnswerConsent });
         try
         {
+            if (!shot.Seasonal)
+            {
+                game.Configure("ChristmasHero_Enable", "false");
+                game.Configure("EventHolliday_Enable", "false");
+            }
+
+            if (!shot.Sales)
+            {
+                game.Configure("HomeSale_LevelStart", "99999");
+            }
             shot.Arrange?.Invoke(game);
             new ScriptRunner(game, TextWriter.Null).Run(new StringReader(shot.Script));
             if (shot.Open is { } open)

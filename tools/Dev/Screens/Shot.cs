@@ -19,6 +19,15 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
     /// <summary>Script lines that go on from what <see cref="Open"/> did.</summary>
     public string After { get; init; } = "";
 
+    /// <summary>
+    /// Lets the home screen's sale pop-ups come as they would. They stay away otherwise, so that each picture shows its own
+    /// panel rather than a sale in front of it.
+    /// </summary>
+    public bool Sales { get; init; }
+
     /// <summary>Seconds between the panel's appearance and the picture, for it to finish coming in.</summary>
     public double Settle { get; init; }
+
+    /// <summary>Plays with the seasonal event on, as it ships; other shots keep its invitations and theme choice away.</summary>
+    public bool Seasonal { get; init; }
 }

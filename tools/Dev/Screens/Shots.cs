@@ -6,6 +6,14 @@ namespace Dev;
 /// <summary>The situations that <c>screens</c> shoots, one or more for each panel.</summary>
 public static class Shots
 {
+    /// <summary>The same player, met by the home screen's sales.</summary>
+    private const string SaleHome = """
+        level Normal 12
+        give Coin 1250
+        until HomePanel
+        wait 1.5
+        """;
+
     /// <summary>A player some way into the game, with money to spend, on the home screen.</summary>
     private const string Home = """
         level Normal 12
@@ -60,6 +68,18 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>The same player in the first screw-jam level, reached through the challenge list.</summary>
+    private const string ScrewJam = """
+        level Normal 13
+        until HomePanel
+        wait 1.5
+        tap Challenge
+        until Pack 1
+        tap PlayScrewJam
+        until GamePanel
+        wait 2
+        """;
+
     /// <summary>The same player on the home screen with nothing to spend.</summary>
     private const string Broke = """
         level Normal 12
@@ -83,8 +103,17 @@ public static class Shots
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
+        new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
+        new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
+        new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
+        new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
+        new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
         new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("adventure-new-area", "AdventureNewLevelPanel", Adventure),
         new("adventure", "AdventureModePanel", $"{Adventure}\ntap Great\nwait 1.5", Full: true),
@@ -213,13 +242,23 @@ public static class Shots
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        .. ChristmasShots.All,
         .. RaceShots.All,
     ];
+
+    /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
+    private static void OpenScrewJam(GameDriver game)
+    {
+        game.Save.playData.GetData(EGameMode.ScrewJam).maxTier = 1;
+        game.Save.playData.Save();
+    }
 
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>
     private static string Rename(string name) => $"type {string.Concat(Enumerable.Repeat("\\b", 14))}{name}";
 
     /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
+    private static void HotDeal(GameDriver game) => game.Save.saleData.CreateDeal(ESaleType.HotDeal, ESaleID.HotDealList1, 7200);
+
     private static void Paintings(GameDriver game, int finished, int claimed)
     {
         GalleryData gallery = game.Save.galleryData;

@@ -86,7 +86,8 @@ public sealed class PurchaseButton : Component
     {
         if (buttonType == ButtonType.Restore || productId != "")
         {
-            Node.Get<UIButton>().AddListenner(buttonType == ButtonType.Restore ? Restore : PurchaseProduct);
+            // A button whose owner decides when to buy sits on a node that takes no taps of its own.
+            Node.Find<UIButton>()?.AddListenner(buttonType == ButtonType.Restore ? Restore : PurchaseProduct);
             onPurchaseCreated?.Invoke(productId);
         }
     }

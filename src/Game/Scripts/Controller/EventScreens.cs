@@ -3,16 +3,13 @@ namespace Game;
 /// <summary>The live events' screens that come between two levels of the main mode.</summary>
 public static class EventScreens
 {
-    private const string ChristmasUnlocked = "christmas_unlocked";
-    private const string ChristmasIntro = "ChristmasIntro";
-
     private static readonly ConfigValue christmasUnlockLevel = new("ChristmasUnlockLevel");
 
     private static PropertyData Properties => SavePackage.Current.propertyData;
 
     public static bool NeedToShowUnlockChristmas() => GlobalProperty.ChristmasHeroEnable
         && GlobalProperty.CurrentMainLevel >= christmasUnlockLevel.GetInt()
-        && Properties.GetInt(ChristmasUnlocked) == 0;
+        && Properties.GetInt(ChristmasEvent.UnlockedFlag) == 0;
 
     public static bool NeedToShowLavaRaceStart() =>
         LavaRaceHandler.IsLavaRaceValid() && SavePackage.Current.lavaRaceData is { isActive: true, startPanelShowed: false };
@@ -24,7 +21,7 @@ public static class EventScreens
     /// <summary>Invites the player, once. True when they are on their way to the event, false when play goes on.</summary>
     public static async Job<bool> ShowUnlockChristmas()
     {
-        Properties.SetInt(ChristmasUnlocked, 1);
+        Properties.SetInt(ChristmasEvent.UnlockedFlag, 1);
         var answer = new JobSource<bool>();
         (await PanelManager.CreateAsync<ChristmasUnlockPanel>(Key.ChristmasUnlockPanel)).SetUp(goes => answer.Complete(goes));
         if (!await answer.Job)
@@ -57,16 +54,9 @@ public static class EventScreens
 
     private static async Job ShowChristmasHero()
     {
-        if (Properties.GetInt(ChristmasIntro) == 0)
-        {
-            Properties.SetInt(ChristmasIntro, 1);
-            var intro = await PanelManager.CreateAsync<ChristmasIntroPanel>(Key.ChristmasIntroPanel);
-            intro.SetUp();
-            intro.onDone = intro.Close;
-            await intro.WaitForClose();
-        }
-
-        await ShowUntilGone<ChristmasHeroPanel>(Key.ChristmasHeroPanel, map => map.SetUp(onBack: null));
+        var closed = new JobSource();
+        await ChristmasEvent.ShowMap(onBack: () => closed.Complete(), nameof(ChristmasUnlockPanel));
+        await closed.Job;
     }
 
     /// <summary>Goes home for some screens, and keeps the home screen's own pop-ups away until they are done.</summary>

@@ -10,9 +10,28 @@ public sealed class NoelBundleData(
     public bool iapPurchased = iapPurchased;
     public int freeClaimTimes = freeClaimTimes;
 
-    /// <summary>A bundle lasts a whole number of days.</summary>
-    public TimeSpan TimeSpanLeft() =>
-        createdDate.AddDays(TimeSpan.FromSeconds(GlobalProperty.ChristmasBundleDuration).Days) - TimeManager.Now;
+    /// <summary>A bundle lasts "ChristmasBundleDuration" in whole days.</summary>
+    public static int DayCount => GlobalProperty.ChristmasBundleDuration / 86400;
 
-    public bool IsExpired() => TimeSpanLeft() <= TimeSpan.Zero;
+    public TimeSpan TimeSpanLeft() => createdDate.AddDays(DayCount) - TimeManager.Now;
+
+    public bool IsExpired() => TimeSpanLeft().TotalSeconds <= 0;
+
+    /// <summary>Once a calendar day of the game clock, while fewer claims have been made than the bundle has days.</summary>
+    public bool CanClaimFree() => lastClaimFreeDate.Date < TimeManager.Now.Date && freeClaimTimes < DayCount;
+
+    /// <summary>The bundle's state, made and saved the first time that it is asked for.</summary>
+    public static NoelBundleData Of(string productId)
+    {
+        var record = ChristmasEvent.Record;
+        if (record.Get(productId) is { } known)
+        {
+            return known;
+        }
+
+        var made = new NoelBundleData(true, TimeManager.Now, DateTime.MinValue, false, 0);
+        record.noelBundleDict[productId] = made;
+        record.Save();
+        return made;
+    }
 }

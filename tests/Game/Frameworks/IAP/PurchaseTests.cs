@@ -5,13 +5,18 @@ namespace Tests;
 public sealed class PurchaseTests
 {
     [Fact]
-    public void Every_product_is_on_a_shelf()
+    public void Every_product_is_on_a_shelf_a_sale_banner_or_the_offer_chain()
     {
         using var game = TestGame.ReadyToShop();
         game.Tap("Shop");
-        var shelved = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>(includeInactive: true);
+        var shelved = game.Until<ShopPanel>().Node.FindAllBelow<IAP.PurchaseButton>(includeInactive: true)
+            .Select(buy => buy.productId).Where(id => id != "");
+        IEnumerable<string> onSale = Content.SaleBanners.Offers.Values.Select(offer => offer.Product)
+            .Concat(DatabaseService.Default.ChainOfferTable.Get().Values.Select(step => step.iap).Where(id => id != ""))
+            .Append("flash_gems")
+            .Concat(Content.ChristmasBundles.Configs().Select(bundle => bundle.ProductId));
 
-        Assert.Equal(IAPProductTable.Default().Products.Select(row => row.productID).Order(), shelved.Select(buy => buy.productId).Order());
+        Assert.Equal(IAPProductTable.Default().Products.Select(row => row.productID).Order(), shelved.Union(onSale).Order());
     }
 
     [Theory]

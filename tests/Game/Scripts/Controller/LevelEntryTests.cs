@@ -107,6 +107,36 @@ public class LevelEntryTests
     }
 
     [Theory]
+    [InlineData("Buy")]
+    [InlineData("Cancel")]
+    [InlineData("Close")]
+    public void Ad_offers_taken_over_the_hard_banner_of_a_level_started_over_leave_one_game_panel_and_the_level_running(string answer)
+    {
+        using var game = TestGame.AtHome(level: 25);
+        game.Until(() => IAPService.Default.IsInitialized);
+        game.SetLevel(EGameMode.Normal, 20);
+        game.Restart();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Tap("Restart");
+        game.Tap("Start Over");
+        game.Until<ExtremeLevelPanel>(seconds: 20);
+
+        game.TapAt(Sight.ScreenPoint(Sight.Called("RemoveBanner").Single()));
+        game.Until<RemoveAdOfferPanel>(seconds: 2);
+        game.TapAt(Sight.ScreenPoint(Sight.Called("72 hours").Single()));
+        game.Wait(0.5);
+        game.Tap(answer);
+        game.Escape();
+        game.Wait(3);
+
+        Assert.True(Situation.IsPlaying);
+        Assert.Single(Sight.OpenPanels().OfType<GamePanel>());
+    }
+
+    [Theory]
     [InlineData(EGameMode.Normal, false)]
     [InlineData(EGameMode.HighIQ, true)]
     public void Only_a_loss_in_the_main_mode_forfeits_the_lava_race(EGameMode mode, bool stillRacing)

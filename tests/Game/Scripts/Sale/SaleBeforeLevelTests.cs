@@ -5,7 +5,8 @@ namespace Tests;
 
 public sealed class SaleBeforeLevelTests
 {
-    private const string Product = "bundle_starter";
+    // The banner of the starter kit: a slot names what it shows after the sale it stands for.
+    private const string Product = nameof(ESaleID.ID_StartInGame_TicketStarterPack);
 
     [Fact]
     public void An_ignored_sale_goes_after_eight_seconds_and_its_rule_counts_the_showing()

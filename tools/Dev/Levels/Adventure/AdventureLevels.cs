@@ -20,7 +20,7 @@ public sealed class AdventureLevels : ModeLevels
         var designs = new Designs(workshop);
         foreach (PlannedArea area in plan.Areas)
         {
-            List<LevelMapSO> zones = designs.Compile(area.Zones, fault);
+            List<LevelMapSO> zones = designs.Compile(area.Boards, fault);
             if (zones.Count != area.Zones.Length)
             {
                 continue;
@@ -42,7 +42,7 @@ public sealed class AdventureLevels : ModeLevels
     public override IReadOnlyList<Func<int, SKBitmap>> Pictures(string root)
     {
         var workshop = new Workshop(root);
-        List<LevelMapSO> zones = workshop.ReadAreaPlan() is { } plan ? new Designs(workshop).Compile([.. plan.Zones], _ => { }) : [];
+        List<LevelMapSO> zones = workshop.ReadAreaPlan() is { } plan ? new Designs(workshop).Compile([.. plan.Boards], _ => { }) : [];
         var content = workshop.ListContent();
         return [.. zones.Select(zone => (Func<int, SKBitmap>)(width => new BoardPicture(zone, zone.levelName).Draw(content, width)))];
     }

@@ -3,19 +3,24 @@ namespace Dev;
 /// <summary>An area of the adventure: its number, counted from 1, and its zones from left to right.</summary>
 public sealed record PlannedArea(int Number, string[] Zones)
 {
+    /// <summary>The zones' boards, as the level tools name the boards of design/adventure.</summary>
+    public string[] Boards => [.. Zones.Select(zone => $"{Workshop.AdventureFolder}/{zone}")];
+
     /// <summary>The island that the area lies on.</summary>
     public int World => (Number - 1) / Game.GlobalProperty.AdventureLevelPerWorld;
 }
 
-/// <summary>The adventure's areas, from lines "NUMBER ZONE ZONE [ZONE [ZONE]]" of design/adventure/AdventureLevel.plan.</summary>
+/// <summary>The adventure's areas, from lines "NUMBER ZONE ZONE [ZONE [ZONE]]" of design/adventure/AdventureLevel.areas.</summary>
 public sealed record AreaPlan(List<PlannedArea> Areas)
 {
-    public const string FileName = "AdventureLevel.plan";
+    public const string FileName = "AdventureLevel.areas";
 
     private const int FewestZones = 2;
     private const int MostZones = 4;
 
     public IEnumerable<string> Zones => Areas.SelectMany(area => area.Zones);
+
+    public IEnumerable<string> Boards => Areas.SelectMany(area => area.Boards);
 
     public static AreaPlan Parse(string text, string fileName)
     {

@@ -32,12 +32,12 @@ public static class Areas
     /// <summary>Areas with an unsolved zone leave the table there, since an area's number is its row's position.</summary>
     public static string Rows(AreaPlan plan, Func<string, BoardReport?> reportOf)
     {
-        IEnumerable<PlannedArea> solved = plan.Areas.TakeWhile(area => area.Zones.All(zone => reportOf(zone) is not null));
+        IEnumerable<PlannedArea> solved = plan.Areas.TakeWhile(area => area.Boards.All(zone => reportOf(zone) is not null));
         return string.Concat(solved.Select(Row).Prepend(Header).Select(row => row + "\n"));
 
         string Row(PlannedArea area)
         {
-            int limit = TimeLimit([.. area.Zones.Select(zone => reportOf(zone)!)]);
+            int limit = TimeLimit([.. area.Boards.Select(zone => reportOf(zone)!)]);
             return $"Area{area.Number},{area.Number - 1},\"{MapOf(area)},0,{limit}\",\"{Reward(area)}\"";
         }
     }

@@ -20,9 +20,6 @@ public sealed record SourceLine(string Place, string[] Words)
 /// <summary>The text of one board: its heading, "board NAME [picture]", and the statements up to the next heading.</summary>
 public sealed record BoardSource(string Name, bool IsPicture, SourceLine Heading, List<SourceLine> Lines)
 {
-    /// <summary>A zone of an adventure area, from design/adventure: it is played only as part of its area.</summary>
-    public bool IsZone { get; init; }
-
     public static List<BoardSource> Split(string text, string fileName)
     {
         List<BoardSource> boards = [];

@@ -10,6 +10,10 @@ public sealed record LevelPlan(string Table, List<PlannedLevel> Levels)
 
     public IEnumerable<string> Boards => Levels.SelectMany(level => level.Boards);
 
+    /// <summary>The plan of a mode's folder, whose boards are called after it.</summary>
+    public LevelPlan InFolder(string mode) =>
+        this with { Levels = [.. Levels.Select(level => level with { Boards = [.. level.Boards.Select(board => $"{mode}/{board}")] })] };
+
     public static LevelPlan Parse(string text, string fileName)
     {
         List<PlannedLevel> levels = [];

@@ -9,6 +9,9 @@ public static class JamBuilder
     private const int Drafts = 16;
     private const int Games = 120;
 
+    /// <summary>The first levels teach the trays alone: no block covers a bolt, so the lesson's hand points at one that moves.</summary>
+    private const int FreeLevels = 3;
+
     /// <summary>Draws the drafts of design/screwjam/boards afresh from the plan.</summary>
     public static void Draft(string root, int jobs, TextWriter output)
     {
@@ -50,7 +53,8 @@ public static class JamBuilder
             // Read back as shipped, so that the solution is found for the rounded numbers.
             var shipped = ScrewJamLevelFile.Read(ScrewJamLevelFile.Write(draft), draft.levelName);
             var board = JamBoard.Of(shipped);
-            if (board.Doubt is not null || new JamSolver(board).Solve() is not { } taps || OpensStuck(board))
+            if (board.Doubt is not null || new JamSolver(board).Solve() is not { } taps || OpensStuck(board)
+                || level <= FreeLevels && Enumerable.Range(0, board.Bolts.Length).Any(bolt => board.IsCovered(bolt, JamState.Start(board).OnBoard)))
             {
                 continue;
             }

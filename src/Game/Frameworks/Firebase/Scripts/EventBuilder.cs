@@ -30,7 +30,8 @@ public struct EventBuilder
 
     public EventBuilder Add(string key, int value) => Add(new AnalyticsParameter(key, value));
 
-    public EventBuilder Add(string key, float value) => Add(new AnalyticsParameter(key, value));
+    /// <summary>Reported as the float reads, 3.99 and not 3.990000009536743.</summary>
+    public EventBuilder Add(string key, float value) => Add(new AnalyticsParameter(key, (double)(decimal)value));
 
     public EventBuilder Add(string key, double value) => Add(new AnalyticsParameter(key, value));
 

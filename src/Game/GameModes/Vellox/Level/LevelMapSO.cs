@@ -21,9 +21,11 @@ public sealed class LevelMapSO
     public static LevelMapSO Create(Node? mapBase, string path, string baseMap) => new();
 
     /// <summary>Builds the round's map, which stays hidden until it is set up.</summary>
-    public async Job<NormalLevelMap> Instantiate(Vector2 position)
+    /// <param name="position">Where the map stands.</param>
+    /// <param name="mapBase">The key of the map's template, for a mode whose maps differ; the asset's own by default.</param>
+    public async Job<NormalLevelMap> Instantiate(Vector2 position, string? mapBase = null)
     {
-        var map = (await GameObjectSpawner.Instance.GetAsync(baseMap)).Node.Get<NormalLevelMap>();
+        var map = (await GameObjectSpawner.Instance.GetAsync(mapBase ?? baseMap)).Node.Get<NormalLevelMap>();
         map.Node.LocalPosition = position;
         await map.CreateFromData(this);
         return map;

@@ -69,7 +69,14 @@ public sealed partial class LavaRaceHandler : Component
         invitationComing.Value = true;
         try
         {
-            (await PanelManager.CreateAsync<LavaRaceStartPanel>(Key.LavaRaceStartPanel, queue: true, StartPanelOrder)).SetUp();
+            var invitation = await PanelManager.CreateAsync<LavaRaceStartPanel>(Key.LavaRaceStartPanel, queue: true, StartPanelOrder);
+            // Its turn in the queue may come after the player has gone into a level: it is for the home screen only.
+            if (Controller.Playing is not null)
+            {
+                invitation.Deactive();
+                return;
+            }
+            invitation.SetUp();
         }
         finally
         {

@@ -17,6 +17,9 @@ public sealed class GalleryRewardPanel : Panel
     /// <summary>Runs in the frame in which the rewards are granted.</summary>
     public Action? onClaimed;
 
+    /// <summary>The opener has granted and saved the rewards already; the box only shows them.</summary>
+    public bool isPrepaid;
+
     private Reward[] rewards = [];
     private float closeTime = 2;
     private bool isBusy;
@@ -49,9 +52,12 @@ public sealed class GalleryRewardPanel : Panel
         isClaimed = true;
         claimBtn.Active = false;
         adBtn.Hide();
-        RewardHandler.GrantRewards(rewards, giftObj);
-        onClaimed?.Invoke();
-        PlayerDataService.Default.Save();
+        if (!isPrepaid)
+        {
+            RewardHandler.GrantRewards(rewards, giftObj);
+            onClaimed?.Invoke();
+            PlayerDataService.Default.Save();
+        }
         CallAfter(closeTime, Leave);
     }
 

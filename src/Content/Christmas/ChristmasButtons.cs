@@ -1,0 +1,44 @@
+using UIHandler;
+
+namespace Content;
+
+/// <summary>The ways into the Christmas event: on the home screen, and on the main mode's win panel.</summary>
+public static class ChristmasButtons
+{
+    private static ConfigValue UnlockLevel => new("ChristmasUnlockLevel");
+
+    /// <summary>Opens the map for a player who has not opened the story yet, and carries the event's countdown.</summary>
+    public static IHasNode Pass(string location)
+    {
+        Label left = Kit.Text(size: 34).Named("EventTimeLeft");
+        var countdown = new EventTimeLeftView { timeText = left, eventName = "Christmas" };
+        var button = new ChristmasPassButton { localtion = location, LevelUnlock = UnlockLevel, timeLeftView = countdown };
+        return Widgets.Feature(button, $"{ChristmasLook.Art}gift", "Event", Tone.Red).Named("ChristmasEvent")
+            .Holding(Kit.Pill("clock", left, width: 230).Named("EventCountdown").At(Anchor.Right, 140, 0).With(countdown).Inactive());
+    }
+
+    /// <summary>Follows the mode's packs once the story has been opened.</summary>
+    public static IHasNode Hero(string location) =>
+        Widgets.Feature(new ChristmasHeroButton { localtion = location }, $"{ChristmasLook.Art}tree", "Christmas", Tone.Red)
+            .Named("ChristmasHero");
+
+    /// <summary>On the main win panel: how far away the event is, and the way in once the player is there.</summary>
+    public static IHasNode State()
+    {
+        Label progress = Kit.Text(size: 34, width: 220);
+        Node padlock = Kit.Icon("lock", 56).At(Anchor.TopRight, -10, -10).Node;
+        Node glow = Kit.Glow(260).Node;
+        var button = new ChristmasHeroStateButton
+        {
+            unlockLevelText = progress,
+            lockObj = padlock,
+            localtion = nameof(EndGamePanel),
+            LevelUnlock = UnlockLevel,
+        };
+        return Kit.Tappable(Kit.Box(200, 220,
+                glow, new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 30),
+                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 30), padlock), button.Select)
+            .Named("ChristmasState")
+            .With(button, new ObjectStateHandler { objs = [null, glow] });
+    }
+}

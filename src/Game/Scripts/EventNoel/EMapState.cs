@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum EMapState
+{
+    Completed = 0,
+    Current = 1,
+    Locked = 2,
+}

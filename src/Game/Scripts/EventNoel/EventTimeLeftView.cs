@@ -1,0 +1,54 @@
+using Newtonsoft.Json.Linq;
+
+namespace Game;
+
+/// <summary>The time left of a named event, from the remote end dates. Without a date for its event it keeps its laid-out text.</summary>
+public sealed class EventTimeLeftView : Component
+{
+    public required Label timeText;
+    public string eventName = "";
+
+    private static readonly ConfigValue endDates = new("EventEndDate");
+
+    private bool _isExpired;
+    private DateTime _endDate;
+    private Routine? repeat;
+
+    /// <summary>Reads "{ name: ticks, ... }"; null when the event has no date.</summary>
+    public static DateTime? EndDateOf(string eventName, string dates) =>
+        JObject.Parse(dates).TryGetValue(eventName, out var ticks) ? new DateTime(ticks.Value<long>()) : null;
+
+    public static string Format(TimeSpan left) => $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}";
+
+    protected override void OnEnable()
+    {
+        if (EndDateOf(eventName, endDates.GetString()) is not { } end)
+        {
+            return;
+        }
+
+        (_isExpired, _endDate) = (false, end);
+        repeat = CallEvery(60, UpdateTime, firstAfter: 60);
+        UpdateTime();
+        WhenDisabled(() => repeat?.Stop());
+    }
+
+    private void UpdateTime()
+    {
+        if (_isExpired)
+        {
+            repeat?.Stop();
+            return;
+        }
+
+        var left = _endDate - TimeManager.Now;
+        if (left.TotalSeconds <= 0)
+        {
+            _isExpired = true;
+            Node.Active = false;
+            return;
+        }
+
+        timeText.Text = Format(left);
+    }
+}

@@ -1,0 +1,120 @@
+using UIHandler;
+
+namespace UI;
+
+/// <summary>One offer of the chain: a free bundle or a product. Only the first of the row can be taken.</summary>
+public sealed class OfferSlot : Component
+{
+    public const string LockedNotice = "You must claim the previous offer first";
+
+    public required RewardPoolHandler rewardPool;
+    public required Node claimObj;
+    public required Node lockObj;
+    public required IAP.PurchaseButton purchaseButton;
+    public required StateHandler state;
+    public Reward[] rewards = [];
+    public Action<OfferSlot>? onClaimed;
+
+    private bool canClaim;
+
+    public bool CanClaim
+    {
+        get => canClaim;
+        set
+        {
+            canClaim = value;
+            lockObj.Active = !value;
+            foreach (var button in Node.FindAllBelow<UIButton>(includeInactive: true))
+            {
+                button.HighLight(value);
+            }
+        }
+    }
+
+    public bool IsPaid => purchaseButton.productId != "";
+
+    public void SetUp(ChainOfferEntity step, Action<OfferSlot> onClaimed)
+    {
+        CanClaim = false;
+        this.onClaimed = onClaimed;
+        bool paid = step.iap != "";
+        state.SetState(paid ? 1 : 0);
+        purchaseButton.productId = paid ? step.iap : "";
+        if (paid)
+        {
+            rewards = [];
+            purchaseButton.onPurchaseComplete += OnPurchaseCompleted;
+            purchaseButton.onPurchaseFailed += OnPurchaseFailed;
+            purchaseButton.UpdateText();
+        }
+        else
+        {
+            rewards = RewardHandler.GetRewards(step.rewards) ?? [];
+            rewardPool.SetUp(rewards);
+        }
+        Node.Active = true;
+    }
+
+    public void ClaimFree()
+    {
+        if (!CanClaim)
+        {
+            OnClaimLocked();
+            return;
+        }
+        CanClaim = false;
+        PanelManager.Open<RewardPanel>(Key.RewardPanel, panel =>
+        {
+            panel.SetUp(rewards);
+            panel.onClosed += () =>
+            {
+                RewardHandler.GrantRewards(rewards);
+                SavePackage.Current.resourceData.Save();
+                OnClaimed();
+            };
+        });
+    }
+
+    public void ClaimIAP()
+    {
+        if (!CanClaim)
+        {
+            OnClaimLocked();
+            return;
+        }
+        CanClaim = false;
+        bool started = false;
+        void Started(string _) => started = true;
+        purchaseButton.onPurchaseStarted += Started;
+        purchaseButton.PurchaseProduct();
+        purchaseButton.onPurchaseStarted -= Started;
+        // A click that the button's guard drops never comes back with a result.
+        if (!started)
+        {
+            CanClaim = true;
+        }
+    }
+
+    public void OnPurchaseCompleted(string productId) => OnClaimed();
+
+    public void OnPurchaseFailed(string? productId, string reason, string message) => CanClaim = true;
+
+    public void OnClaimed()
+    {
+        claimObj.Active = true;
+        onClaimed?.Invoke(this);
+    }
+
+    public void OnClaimLocked() => QuickNoticePopUp.Say(LockedNotice);
+
+    protected override void OnDisable()
+    {
+        CanClaim = false;
+        claimObj.Active = false;
+        rewardPool.Clear();
+        purchaseButton.onPurchaseComplete -= OnPurchaseCompleted;
+        purchaseButton.onPurchaseFailed -= OnPurchaseFailed;
+        purchaseButton.productId = "";
+        onClaimed = null;
+    }
+}

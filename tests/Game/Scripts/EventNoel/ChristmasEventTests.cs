@@ -1,0 +1,123 @@
+using Game.Level;
+
+namespace Tests;
+
+public sealed class ChristmasEventTests
+{
+    [Fact]
+    public void A_player_at_the_unlock_level_is_invited_chooses_a_theme_watches_the_story_and_reaches_the_map()
+    {
+        using var game = TestGame.InLevel(30, starting => starting.WithChristmas());
+        game.Solve();
+        game.Until<ChristmasTutPanel>(seconds: 20);
+        game.Tap("OK");
+        game.Until("Play now!", seconds: 5);
+        game.Tap("Next");
+
+        game.Until<ChristmasUnlockPanel>(seconds: 10);
+        game.Tap("Go now!");
+        game.Until<ChooseThemePanel>(seconds: 10);
+        game.TapAt(new Vector2(360, 915));
+        game.Tap("OK");
+        Assert.Equal(ETheme.Christmas1, GlobalProperty.Theme);
+
+        game.Until<ChristmasIntroPanel>(seconds: 20);
+        game.Until<ChristmasHeroPanel>(seconds: 12);
+        game.UntilGone<ChristmasIntroPanel>(seconds: 2);
+        Assert.Equal(1, game.Save.propertyData.GetInt(ChristmasEvent.IntroFlag));
+        Assert.Equal(EMapState.Current, game.Find<ChristmasHeroPanel>()!.chapters[0].mapStages[0].State);
+    }
+
+    [Theory]
+    [InlineData(0, 8.4, 8.7)]
+    [InlineData(4, 4.3, 5.3)]
+    public void The_story_plays_by_itself_or_as_fast_as_it_is_tapped_and_then_hands_over(int taps, double earliest, double latest)
+    {
+        using var game = TestGame.AtHome(5);
+        var intro = game.Await(PanelManager.CreateAsync<ChristmasIntroPanel>(Key.ChristmasIntroPanel));
+        bool done = false;
+        intro.SetUp();
+        intro.onDone = () => done = true;
+        double start = game.Seconds;
+        for (int tap = 0; tap < taps; tap++)
+        {
+            game.Tap("Next");
+            game.Wait(0.4);
+        }
+
+        game.Until(() => done, seconds: 12, "the story to end");
+        Assert.InRange(game.Seconds - start, earliest, latest);
+        Assert.True(intro.IsAlive(), "the opener closes the story");
+    }
+
+    [Fact]
+    public void The_tutorial_shows_on_one_win_only_even_across_a_restart()
+    {
+        using var game = TestGame.InLevel(3, starting => starting.WithChristmas());
+        game.WinLevel();
+        game.Until<ChristmasTutPanel>(seconds: 10);
+        game.Expect("Opens at level 30");
+        game.Tap("OK");
+        game.UntilGone<ChristmasTutPanel>();
+
+        game.Kill();
+        game.UntilStarted();
+        Assert.Equal(1, game.Save.propertyData.GetInt(ChristmasEvent.TutorialFlag));
+        if (!Game.Controller.Instance.IsGameLoaded())
+        {
+            game.Tap("Play");
+        }
+
+        game.UntilPlaying();
+        game.WinLevel();
+        game.Wait(4);
+        Assert.False(game.Shows<ChristmasTutPanel>());
+    }
+
+    [Fact]
+    public void The_thirtieth_win_closes_the_event_a_day_later_and_takes_its_buttons_away()
+    {
+        using var game = ChristmasTestGame.InLevel(30);
+        DateTime won = TimeManager.Now;
+        game.WinLevel();
+        var record = game.Save.specialEventData;
+        Assert.True(record.isNoelLevelCompleted);
+        Assert.InRange((record.noelCloseDate - won).TotalSeconds, 86400 - 60, 86400 + 60);
+        game.Until<GalleryRewardPanel>(seconds: 10);
+        game.Tap("Claim");
+        game.UntilGone<GalleryRewardPanel>(seconds: 10);
+        game.Tap("Next");
+        game.Until<ChristmasHeroPanel>(seconds: 20);
+        Assert.All(game.Find<ChristmasHeroPanel>()!.chapters.SelectMany(chapter => chapter.mapStages),
+            stage => Assert.Equal(EMapState.Completed, stage.State));
+
+        game.Restart(hours: 23);
+        game.Until<HomePanel>(seconds: 20);
+        game.Expect("Event");
+        game.Restart(hours: 2);
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(1);
+        Assert.All(["Event", "Christmas", "Bundle"], game.Absent);
+    }
+
+    [Fact]
+    public void A_won_level_pays_its_blue_gems_and_the_event_tokens_of_both_rounds()
+    {
+        using var game = ChristmasTestGame.InLevel(1, arrange: starting => starting.Configure("EventPass_Enable", "true"));
+        int blocks = new[] { "mitten", "snow-friend" }.Sum(board => Assets.Load<LevelMapSO>($"Level/christmas/{board}.asset").blocks.Count);
+        game.Solve();
+        game.Until(() => game.Level.Session.SubLevel == 1, seconds: 20, "the second round");
+        game.UntilPlaying();
+        game.Solve();
+        game.Until<ChristmasEndGamePanel>(seconds: 20);
+
+        var pending = game.Save.playData.GetData(EGameMode.Christmas).unclaimedRewards;
+        Assert.Equal(["BlueGem,10", "Coin,20", $"EventToken,{blocks}"], pending);
+        game.Until(() => Input.Enabled, seconds: 20, "the buttons");
+        game.Tap("Next");
+        game.Until<ChristmasHeroPanel>(seconds: 20);
+        Assert.Equal(10, game.Balance(EResource.BlueGem));
+        Assert.Equal(blocks, game.Balance(EResource.EventToken));
+        Assert.Empty(pending);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Dev;
+
+/// <summary>The Christmas event's panels, reached as a player reaches them, with the event on as it ships.</summary>
+public static class ChristmasShots
+{
+    /// <summary>A player past every chapter's level who has met the event, on the home screen with the standard look.</summary>
+    private const string AtHome = """
+        config LavaRace_Enable false
+        level Normal 45
+        until HomePanel
+        wait 1.5
+        """;
+
+    /// <summary>From the main win of the unlock level to the invitation.</summary>
+    private const string Invited = """
+        config LavaRace_Enable false
+        level Normal 30
+        until ChooseThemePanel
+        wait 1
+        tap 360 915
+        tap OK
+        until HomePanel
+        wait 1.5
+        tap Play
+        solve
+        until ChristmasTutPanel
+        wait 1
+        tap OK
+        wait 2
+        tap Next
+        until ChristmasUnlockPanel
+        """;
+
+    public static Shot[] All { get; } =
+    [
+        new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil ChristmasTutPanel") { Seasonal = true, Settle = 1 },
+        new("christmas-state", "MainModeEndGamePanel", "solve\nuntil ChristmasTutPanel\nwait 1\ntap OK\nwait 2.5") { Seasonal = true },
+        new("christmas-invitation", "ChristmasUnlockPanel", Invited) { Seasonal = true, Settle = 1, Full = true },
+        new("christmas-story", "ChristmasIntroPanel", Invited + "\ntap Go now!\nuntil ChristmasIntroPanel\nwait 5.5") { Seasonal = true, Full = true },
+        new("christmas-map", "ChristmasHeroPanel", AtHome + "\nlevel Christmas 14\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1")
+        {
+            Seasonal = true, Arrange = MetTheEvent, Full = true,
+        },
+        new("christmas-home", "HomePanel", AtHome) { Seasonal = true, Arrange = MetTheEvent },
+        new("christmas-bundle", "NoelBundlePanel", AtHome + "\ntap noel_stockingBundle\nuntil NoelBundlePanel\nwait 1")
+        {
+            Seasonal = true, Arrange = MetTheEvent, Full = true,
+        },
+        new("christmas-level", "GamePanel", AtHome + "\nlevel Christmas 4\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1\ntap ChristmasStage4\nsolve 0\nwait 2")
+        {
+            Seasonal = true, Arrange = MetTheEvent, Full = true,
+        },
+        new("christmas-win", "ChristmasEndGamePanel",
+            AtHome + "\nlevel Christmas 4\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1\ntap ChristmasStage4\nsolve\nsolve\nuntil ChristmasEndGamePanel\nwait 3")
+        {
+            Seasonal = true, Arrange = MetTheEvent, Full = true,
+        },
+        new("christmas-gift", "GalleryRewardPanel",
+            AtHome + "\nlevel Christmas 5\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1\ntap ChristmasStage5\nsolve\nsolve\nuntil GalleryRewardPanel\nwait 2")
+        {
+            Seasonal = true, Arrange = MetTheEvent,
+        },
+    ];
+
+    /// <summary>Has opened the story and chosen the standard look, with the mode's packs open.</summary>
+    private static void MetTheEvent(GameDriver game)
+    {
+        var save = game.Save;
+        save.propertyData.SetInt(ChristmasEvent.IntroFlag, 1);
+        save.propertyData.SetInt(ChristmasEvent.TutorialFlag, 1);
+        save.propertyData.SetInt(ChristmasEvent.UnlockedFlag, 1);
+        save.playData.GetData(EGameMode.Christmas).maxTier = 3;
+        game.Host.MakeCurrent();
+        GlobalProperty.Theme = ETheme.Default;
+    }
+}
