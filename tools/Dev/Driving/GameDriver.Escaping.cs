@@ -8,7 +8,12 @@ public partial class GameDriver
     private const int PressesOfAWayOn = 4;
 
     /// <summary>The buttons that lead on and never cost anything, the most direct first.</summary>
-    private static readonly string[] WaysOn = ["Next", "Close", "Continue", "OK", "Got it", "Collect", "Claim", "TapAnywhere", "Home"];
+    /// <remarks>The last ones start play, as a player does who has been brought home to an event's invitation.</remarks>
+    private static readonly string[] WaysOn =
+    [
+        "Next", "Close", "Continue", "Keep the workshop", "OK", "Got it", "Collect", "Claim", "TapAnywhere", "Home",
+        "Start", "Let's Go", "TapToContinue", "PlayRace", "Play",
+    ];
 
     /// <summary>Taps and waits until the home screen or a running level is reached. Fails at a dead end.</summary>
     public void Escape()

@@ -10,7 +10,7 @@ public class VelloxGameController : ChallengeGameController
     private GalleryItem? earnedPiece;
 
     /// <summary>The race's next step is its gift level, which is played in between the main levels.</summary>
-    private static bool IsGiftLevel => LavaRaceHandler.IsInLavaRace() && LavaRaceHandler.IsNextLevelSpecial();
+    private static bool IsGiftLevel => LavaRaceHandler.IsGiftLevelNext;
 
     public override LevelEntity GetLevelEntity() =>
         IsGiftLevel ? LevelRow(EGameMode.OneShot, LavaRaceHandler.ChooseSpecialLevel()) : base.GetLevelEntity();

@@ -27,8 +27,14 @@ public sealed partial class LavaRaceHandler
 
     public static bool IsNextLevelSpecial() => IsSpecialLevel(Race.level + 1);
 
+    /// <summary>Whether there are levels for the gift steps. Without them a gift step is played on a main level.</summary>
+    public static bool HasGiftLevels => DatabaseService.Default.GetLevelData(EGameMode.OneShot).Total > 0;
+
+    /// <summary>The race's next step is its gift level, which is played in between the main levels.</summary>
+    public static bool IsGiftLevelNext => IsInLavaRace() && IsNextLevelSpecial() && HasGiftLevels;
+
     /// <summary>Before a level starts: notes whether it is the gift level.</summary>
-    public static void MarkSpecialLevel() => IsPlayingSpecialLevel = IsLavaRaceValid() && IsInLavaRace() && IsNextLevelSpecial();
+    public static void MarkSpecialLevel() => IsPlayingSpecialLevel = IsLavaRaceValid() && IsGiftLevelNext;
 
     /// <summary>A level has been won. In the main mode that is a step of the race, at which some racers drop out.</summary>
     public static void CheckLavaRace(EGameMode mode)

@@ -65,6 +65,14 @@ public sealed class LavaRacePanel : Panel
         SetUpStones();
         PlaceRepresentatives();
         IsLose = isLose;
+
+        // Nothing may close the board before a pending step and its gift are recorded.
+        if (IsJumpPending)
+        {
+            SetActiveCloseButtons(false);
+            playBtn.Node.Active = false;
+        }
+
         Show();
     }
 
@@ -121,9 +129,6 @@ public sealed class LavaRacePanel : Panel
 
         if (Race.previousLevel < Race.level)
         {
-            // Nothing may close the board before the step and its gift are recorded.
-            SetActiveCloseButtons(false);
-            playBtn.Node.Active = false;
             await Wait.Seconds(0.5f);
             if (IsDestroyed)
             {
@@ -387,7 +392,7 @@ public sealed class LavaRacePanel : Panel
         Close();
         Sound.Controller.Instance?.StopMusic();
         Sound.SoundData.Default?.PlayStartSFX();
-        if (LavaRaceHandler.IsInLavaRace() && LavaRaceHandler.IsNextLevelSpecial())
+        if (LavaRaceHandler.IsGiftLevelNext)
         {
             LavaRaceHandler.IsPlayingSpecialLevel = true;
         }

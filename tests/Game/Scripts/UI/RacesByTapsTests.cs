@@ -1,0 +1,198 @@
+namespace Tests;
+
+/// <summary>The races played through by taps alone, as a player meets them.</summary>
+public sealed class RacesByTapsTests
+{
+    private const string WonRace = """
+        # A new lava race from its invitation to its shared prize, by taps.
+        config HomeSale_LevelStart 9999
+        level Normal 30
+        until LavaRaceStartPanel
+        tap Start
+        until CreateAvatarPanel
+        tap Random
+        tap Let's Go
+        until LavaRaceIntroPanel
+        until Tap to continue
+        tap TapToContinue
+        until LavaRacePanel
+        tap Lesson0
+        tap Lesson1
+        wait 1
+        tap PlayRace
+        # step 1
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 2
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 3
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 4
+        solve
+        until LavaRacePanel
+        until GalleryRewardPanel
+        wait 2
+        tap Claim
+        wait 1
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 5
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 6
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        # step 7
+        solve
+        until LavaRacePanel
+
+        until LavaRaceCongratulationPanel
+        until Collect
+        tap ClaimPrize
+        until GalleryRewardPanel
+        wait 2
+        tap Claim
+        until Level Complete
+        """;
+
+    private const string LostRace = """
+        # A race lost by a time-out, and the invitation to the next race that follows.
+        config HomeSale_LevelStart 9999
+        level Normal 30
+        until LavaRaceStartPanel
+        tap Start
+        until CreateAvatarPanel
+        tap Let's Go
+        until LavaRaceIntroPanel
+        until Tap to continue
+        tap TapToContinue
+        until LavaRacePanel
+        tap Lesson0
+        tap Lesson1
+        wait 1
+        tap PlayRace
+        solve 0
+        wait 130
+        until LavaRaceTimeOfferPanel
+        until Tap here to give up the race
+        tap GiveUpRace
+        until You fell into the lava!
+        until Continue
+        tap Continue
+        until LavaRaceLosePanel
+        tap Home
+        until HomePanel
+        until LavaRaceStartPanel
+        """;
+
+    private const string SmartRace = """
+        # A smart race scheduled by the day's wins, joined, raced, and paid once.
+        config LavaRace_Enable false
+        config HomeSale_LevelStart 9999
+        level Normal 31
+        until HomePanel
+        wait 1.5
+        tap Play
+        solve
+        until Level Complete
+        wait 3
+        tap Next
+        solve
+        until Level Complete
+        wait 3
+        tap Next
+        solve
+        until Level Complete
+        wait 310
+        tap Next
+        solve
+        until SmartRaceStartPanel
+        tap Join
+        until SmartRaceProgressPanel
+        wait 1
+        tap RacePlay
+        solve
+        until Level Complete
+        wait 3
+        tap Next
+        solve
+        until Level Complete
+        wait 3
+        tap Next
+        solve
+        until Level Complete
+        wait 1800
+        tap Next
+        solve
+        until SmartRaceProgressPanel
+        until Claim
+        tap ClaimRace
+        until RewardPanel
+        kill
+        until HomePanel
+        wait 3
+        absent SmartRaceProgressPanel
+        restart 24
+        until HomePanel
+        wait 3
+        absent SmartRaceProgressPanel
+        """;
+
+    [Fact]
+    public void A_lava_race_is_joined_climbed_and_its_prize_shared()
+    {
+        using var game = TestGame.Launch();
+        Run(game, WonRace);
+        var race = game.Save.lavaRaceData;
+        Assert.Equal((true, 7, false), (race.completed, race.level, race.HasPendingPrize));
+        Assert.True(game.Save.progressData.lavaRaceClaimed);
+    }
+
+    [Fact]
+    public void A_lava_race_lost_to_the_clock_ends_and_the_next_is_offered()
+    {
+        using var game = TestGame.Launch();
+        Run(game, LostRace);
+        Assert.Equal((true, false), (game.Save.lavaRaceData.isActive, game.Save.lavaRaceData.userStarted));
+    }
+
+    [Fact]
+    public void A_smart_race_is_scheduled_joined_raced_and_paid_once()
+    {
+        using var game = TestGame.Launch();
+        Run(game, SmartRace);
+        Assert.Equal((ERaceState.Lock, false), (game.Save.raceData.GetState(), game.Save.raceData.IsLastRaceDone));
+    }
+
+    private static void Run(GameDriver game, string script) => new ScriptRunner(game, TextWriter.Null).Run(new StringReader(script));
+}
