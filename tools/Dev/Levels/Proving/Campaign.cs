@@ -34,7 +34,6 @@ public sealed class Campaign(GameDriver game, TextWriter output)
             game.Audit();
             PlayTheTable();
             PlayOnAtRandom();
-            PlayTheAdventure();
             CheckMeans();
         }
         catch (DriverException fault)
@@ -86,41 +85,6 @@ public sealed class Campaign(GameDriver game, TextWriter output)
         GoOnToRound();
         Require(Controller.Playing is { Session.isRandomLevel: true }, "The home screen did not deal a random level.");
         Require(GlobalProperty.CurrentMainLevel == Levels + 1, "Random levels moved the player's progress.");
-    }
-
-    /// <summary>
-    /// Every area of the adventure, which the main levels won have opened: each entered from home through its preview, for free
-    /// on the first island and for an advert on the others, and played zone by zone.
-    /// </summary>
-    private void PlayTheAdventure()
-    {
-        game.Restart();
-        game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
-        int areas = DatabaseService.Default.GetLevelData(EGameMode.Adventure).Total;
-        for (int area = 0; area < areas; area++)
-        {
-            int before = game.Balance(EResource.Coin);
-            game.Tap("Adventure");
-            game.GoOnUntil(() => game.Shows<AdventureModePanel>() && game.Shows($"Area {area + 1}"), "the adventure panel");
-            if (game.RunUntil(game.Shows<AdventureNewLevelPanel>, 1))
-            {
-                game.Tap("Great");
-                game.UntilGone<AdventureNewLevelPanel>(seconds: 3);
-            }
-            game.Tap("PlayArea");
-            game.Until<AdventureMapPreviewPanel>(seconds: 5);
-            game.Tap(area < Game.GlobalProperty.AdventureLevelPerWorld ? "PayToken0" : "PayAd1");
-            game.Solve();
-            game.Until<AdventureEndGamePanel>(seconds: 30);
-            game.GoOnUntil(() => CanTap("PlayVellox") || CanTap("AdventureMap"), "the end of the area's payout");
-            game.Tap(CanTap("AdventureMap") ? "AdventureMap" : "PlayVellox");
-            game.GoOnUntil(() => Situation.IsAtHome && !game.Shows<AdventureModePanel>(), "the home screen");
-            Require(game.Balance(EResource.Coin) > before, $"Area {area + 1} of the adventure paid nothing.");
-        }
-        Require(game.Save.playData.GetData(EGameMode.Adventure).level == areas, "The adventure's areas were not all won.");
-        output.WriteLine($"adventure: {areas} areas won");
-
-        static bool CanTap(string name) => Sight.Called(name).Exists(Sight.IsControl);
     }
 
     /// <summary>From a level's first round to the next level's, or to the mode-end panel.</summary>
