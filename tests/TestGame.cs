@@ -13,9 +13,10 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     /// The Christmas event ships switched on, and its invitation, theme choice and tutorial come between the screens of other
     /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
     /// </remarks>
-    public static TestGame Launch(Action<Catalogue>? register = null)
+    /// <param name="prepare">Runs on each new host before its first scene, as when tables are supplied.</param>
+    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null)
     {
-        var game = new TestGame(Options(register));
+        var game = new TestGame(Options(register) with { Prepare = prepare });
         game.Configure("ChristmasHero_Enable", "false");
         game.Configure("EventHolliday_Enable", "false");
         return game;
@@ -36,9 +37,12 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     public static TestGame Idle(Action<TestGame>? arrange = null) => Start(Launch(LeaveOutHomeLoader), arrange);
 
     /// <summary>The shipped game on its home screen, for a player on that level of the main mode.</summary>
-    public static TestGame AtHome(int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null)
+    /// <param name="register">Changes the catalogue.</param>
+    /// <param name="prepare">Runs on each new host before its first scene.</param>
+    public static TestGame AtHome(
+        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null)
     {
-        TestGame game = Start(Launch(register), starting =>
+        TestGame game = Start(Launch(register, prepare), starting =>
         {
             AnswerConsent();
             arrange?.Invoke(starting);

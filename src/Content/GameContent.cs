@@ -18,6 +18,8 @@ public static class GameContent
         PuzzleContent.Register(catalogue);
         ScrewJamContent.Register(catalogue);
         GameModes.Register(catalogue);
+        OneLineContent.Register(catalogue);
+        HighIQContent.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
         ChallengeScreens.Register(catalogue);

@@ -13,7 +13,7 @@ public static class GameModes
         // Every win of the main mode asks all seven for their packs, whether or not they can be played.
         Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers,
             mode => mode.boosters = []);
-        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal);
+        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal, OneLineContent.Controller, shape: mode => mode.boosters = []);
         Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller, shape: mode =>
         {
             mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
@@ -23,8 +23,12 @@ public static class GameModes
         // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
             shape: mode => mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer]);
-        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple);
+        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,
+            shape: mode => mode.drillHole = DrillBooster.HoleKeyHightIQ);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);
+
+        // Not a challenge: the lava race plays its boards as gift steps.
+        Add(catalogue, EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController);
     }
 
     /// <param name="shape">Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</param>

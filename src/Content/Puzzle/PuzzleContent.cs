@@ -20,9 +20,9 @@ public static class PuzzleContent
         }
 
         catalogue.Add(new LevelMapSO().baseMap, LevelBase);
-        catalogue.Add(string.Format(NormalLevelMap.BoardAddress, NormalLevelMap.DefaultBoard), Board);
-        catalogue.Add(NormalLevelMap.PinAddress, Pin);
-        catalogue.Add(HoleKey, BoardHole);
+        catalogue.Add(string.Format(NormalLevelMap.BoardAddress, NormalLevelMap.DefaultBoard), () => Board());
+        catalogue.Add(NormalLevelMap.PinAddress, () => Pin());
+        catalogue.Add(HoleKey, () => BoardHole());
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
         catalogue.Add(BoltKey, () => BoltTemplate.Build());
         catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
@@ -42,7 +42,7 @@ public static class PuzzleContent
         .Holding(new Node(LevelMap.Pin_Key), new Node(LevelMap.Object_Key))
         .Inactive();
 
-    internal static Board Board()
+    internal static Board Board(string picture = "boards/default")
     {
         var shadow = new Shape
         {
@@ -60,7 +60,7 @@ public static class PuzzleContent
 
         // A press that just misses a hole must not count as one outside, which would put the bolt back.
         return new Board()
-            .With(new Image("boards/default") { Layer = DrawLayer.Board }, surface, new InputBlocker())
+            .With(new Image(picture) { Layer = DrawLayer.Board }, surface, new InputBlocker())
             .Sized(WorldScale.BoardSize)
             .Holding(shadow.Stretched(0.02f));
     }

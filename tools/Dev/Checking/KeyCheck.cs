@@ -23,7 +23,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.LuckyGiftPanel,
         Key.LuckySpinPanel,
         Key.MessagePanel,
-        Key.OneLine_GamePanel,
         Key.RemoveBannerAdPanel,
         Key.SeasonMissionEndPanel,
         Key.SeasonMissionOfferPanel,

@@ -14,6 +14,19 @@ public sealed class Workshop(string root)
 
     public string Root => root;
 
+    /// <summary>The map objects of the modes whose boards are built in a way of their own, by their folder.</summary>
+    private static readonly Dictionary<string, string> MapBases = new() { ["highiq"] = Content.HighIQContent.MapBase };
+
+    /// <summary>Gives a level of a mode's folder the map object that builds it in that mode.</summary>
+    public static LevelMapSO Dress(LevelMapSO level)
+    {
+        if (level.levelName.Split('/') is [var mode, _] && MapBases.TryGetValue(mode, out string? baseMap))
+        {
+            level.baseMap = baseMap;
+        }
+        return level;
+    }
+
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 

@@ -11,7 +11,11 @@ namespace Dev;
 public abstract class ModeLevels
 {
     /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
-    public static IReadOnlyList<ModeLevels> All { get; } = [new ScrewColorLevels(), new ScrewJamLevels(), new AdventureLevels()];
+    public static IReadOnlyList<ModeLevels> All { get; } =
+    [
+        new ScrewColorLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
+        new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"), new AdventureLevels(),
+    ];
 
     public abstract EGameMode Mode { get; }
 

@@ -27,7 +27,7 @@ internal sealed class Designs(Workshop workshop)
         {
             try
             {
-                levels.Add(BoardCompiler.Compile(source));
+                levels.Add(Workshop.Dress(BoardCompiler.Compile(source)));
             }
             catch (DesignException fault)
             {

@@ -30,6 +30,12 @@ public partial class GameDriver
             mode.Solve(this, moves);
             return;
         }
+        SolveBoard(moves);
+    }
+
+    /// <summary>Like <see cref="Solve"/>, for a board of the main puzzle in whatever mode plays it.</summary>
+    public void SolveBoard(int? moves = null)
+    {
         var player = new SolutionPlayer(this);
         player.Await(Rhythm.Steady);
         Queue<BoltMove> plan = Resumed(player) ?? Stored(player) ?? Planned(player, Solver.UsualEffort);

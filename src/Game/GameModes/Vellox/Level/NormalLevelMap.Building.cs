@@ -29,8 +29,7 @@ public partial class NormalLevelMap
     /// <summary>Free objects are made last, so that their properties can name any block. Clearing the map cancels the build.</summary>
     public virtual async Job CreateFromData(LevelMapSO map)
     {
-        Node.Name = map.levelName;
-        loader = new AddressableAssetLoader();
+        BeginBuilding(map);
         if (spawnBoard)
         {
             await CreateBoard(map);
@@ -49,7 +48,15 @@ public partial class NormalLevelMap
         await CreateObjects(map.objects, Holder(Object_Key), show: false);
     }
 
-    private void StopBuilding()
+    /// <summary>Names the map after its level and opens the loader that its pieces come through.</summary>
+    protected void BeginBuilding(LevelMapSO map)
+    {
+        Node.Name = map.levelName;
+        loader = new AddressableAssetLoader();
+    }
+
+    /// <summary>Releases what the build loaded; the pieces stay.</summary>
+    protected void StopBuilding()
     {
         loader?.ReleaseAll();
         loader = null;
@@ -62,7 +69,7 @@ public partial class NormalLevelMap
         board.Active = !DebugOptions.Options.hideBoard;
     }
 
-    private async Job CreateBlock(BlockData data)
+    protected async Job CreateBlock(BlockData data)
     {
         var block = await Make(GetBlockAddress(), data.blockName, parent: null);
         block.Active = false;
@@ -73,16 +80,17 @@ public partial class NormalLevelMap
         await CreateObjects(data.objects, block, show: true);
     }
 
-    private async Job CreatePin(PinData data)
+    /// <param name="address">The pin's template, when it is not <see cref="GetPinAddress"/>.</param>
+    protected async Job CreatePin(PinData data, string? address = null)
     {
-        var pin = (await Make(GetPinAddress(), "", Holder(Pin_Key))).Get<Pin>();
+        var pin = (await Make(address ?? GetPinAddress(), "", Holder(Pin_Key))).Get<Pin>();
         pin.Node.Position = Node.Position + Flat(data.position);
         (pin.levelMap, pin.id, pin.isLocked, pin.isBolt) = (this, data.id, data.isLocked, data.isBolt);
         (pin.boardOnly, pin.overrideBolt) = (data.boardOnly, data.overrideBolt);
         await CreateObjects(data.objects, Holder(Object_Key), show: true);
     }
 
-    private async Job CreateObjects(List<ObjectData> objects, Node parent, bool show)
+    protected async Job CreateObjects(List<ObjectData> objects, Node parent, bool show)
     {
         foreach (var data in objects)
         {
@@ -114,7 +122,7 @@ public partial class NormalLevelMap
     private void Place(Node node, Vector3 offset, Vector3 rotation, Vector3 scale) =>
         (node.Position, node.Rotation, node.LocalScale) = (Node.Position + Flat(offset), rotation.Z, Flat(scale));
 
-    private Node Holder(string name) => Node.Child(name) ?? throw new InvalidOperationException($"'{Node.Path}' has no \"{name}\".");
+    protected Node Holder(string name) => Node.Child(name) ?? throw new InvalidOperationException($"'{Node.Path}' has no \"{name}\".");
 
     private static Vector2 Flat(Vector3 vector) => new(vector.X, vector.Y);
 }
