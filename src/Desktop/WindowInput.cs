@@ -18,6 +18,10 @@ internal sealed class WindowInput
         (KeyboardKey.Escape, EditKey.Escape),
     ];
 
+    // Kept from frame to frame, so that reading the keyboard makes no garbage.
+    private static readonly List<string> typedLetters = [];
+    private static readonly List<EditKey> pressedKeys = [];
+
     private bool isPressed;
 
     public void Poll()
@@ -72,29 +76,29 @@ internal sealed class WindowInput
 
     private static void ReadKeyboard()
     {
-        List<string> letters = [];
+        typedLetters.Clear();
+        pressedKeys.Clear();
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
         {
-            letters.Add(char.ConvertFromUtf32(letter));
+            typedLetters.Add(char.ConvertFromUtf32(letter));
         }
-        List<EditKey> keys = [];
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
             foreach ((KeyboardKey native, EditKey key) in Keys)
             {
                 if ((int)native == pressed)
                 {
-                    keys.Add(key);
+                    pressedKeys.Add(key);
                 }
             }
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
-            keys.Add(EditKey.Backspace);
+            pressedKeys.Add(EditKey.Backspace);
         }
-        if (letters.Count > 0 || keys.Count > 0)
+        if (typedLetters.Count > 0 || pressedKeys.Count > 0)
         {
-            Input.Keyboard(letters, keys);
+            Input.Keyboard(typedLetters, pressedKeys);
         }
     }
 }

@@ -52,9 +52,10 @@ public sealed class WholeGameTests
         }
 
         game.Kill();
-        game.UntilStarted();
+        game.Until(() => Situation.IsPlaying || Situation.IsAtHome, seconds: 30);
+        game.Wait(1);
 
-        Assert.EndsWith(keptAs, game.Until<QuickNoticePopUp>(seconds: 5).messageText.Text);
+        Assert.EndsWith(keptAs, game.Until<QuickNoticePopUp>(seconds: 1).messageText.Text);
         Assert.Equal(!wholeFile, game.Balance(EResource.Coin) == coins);
         game.Wait(12);
         Assert.False(game.Shows<QuickNoticePopUp>());

@@ -35,7 +35,7 @@ public static class LavaRaceScreens
     {
         LavaRaceButton button = Widgets.Feature(new LavaRaceButton { localtion = "Home" }, "lava_race", "Lava", Tone.Orange).Named("LavaRace");
         var left = new LavaRaceTimeLeft { timeLeftTxt = Kit.Text(size: 30) };
-        return button.Holding(Kit.Pill(Kit.Icon("clock", 44), left.timeLeftTxt, width: 190).Named("LavaRaceTime").At(Anchor.Bottom, 0, -40).With(left));
+        return button.Holding(Kit.Pill(Kit.Icon("clock", 44), left.timeLeftTxt, width: 190).Named("LavaRaceTime").At(Anchor.Bottom, 0, -66).With(left));
     }
 
     /// <summary>A simulated racer, in its frame.</summary>

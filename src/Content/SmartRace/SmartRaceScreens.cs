@@ -50,12 +50,12 @@ public static class SmartRaceScreens
             [
                 lockMark,
                 null,
-                Kit.Pill(Kit.Icon("clock", 44), running.text, width: 190).Named("RaceTime").At(Anchor.Bottom, 0, -40).With(running).Node,
-                Kit.Pill(Kit.Icon("lock", 40), waiting.text, width: 190).Named("RaceWait").At(Anchor.Bottom, 0, -40).With(waiting).Node,
+                Kit.Pill(Kit.Icon("clock", 44), running.text, width: 190).Named("RaceTime").At(Anchor.Bottom, 0, -66).With(running).Node,
+                Kit.Pill(Kit.Icon("lock", 40), waiting.text, width: 190).Named("RaceWait").At(Anchor.Bottom, 0, -66).With(waiting).Node,
                 claim,
             ],
         };
-        SmartRaceButton button = Widgets.Feature(new SmartRaceButton { localtion = "Home", deactiveWhenRaceLock = true }, "smart_race", "Race", Tone.Teal)
+        SmartRaceButton button = Widgets.Feature(new SmartRaceButton { localtion = "Home", deactiveWhenRaceLock = true, looks = looks }, "smart_race", "Race", Tone.Teal)
             .Named("SmartRace");
         return button.Holding(new Node("Looks").Stretched().With(looks).Holding(looks.objs));
     }

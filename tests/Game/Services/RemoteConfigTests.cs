@@ -37,6 +37,7 @@ public class RemoteConfigTests
     [InlineData("Subscription_Vip1_DailyGift", "-1", "Coin,150;UndoToken,1")]
     [InlineData("Subscription_Vip1_DailyGift", "\"Coin,90\"", "Coin,90")]
     [InlineData("MoreLifePayment", "\"Coin\"", "Ad,1;Coin,200")]
+    [InlineData("HomeSale_AppOpenPackages", "\"abc\"", "SpringSalePanel")]
     [InlineData("LavaRaceSpecialLevelReward", "\"[1]\"", "{\"datas\":[{\"level\":4,\"rewards\":\"UndoToken,1;UnscrewToken,1;HammerToken,1\"}]}")]
     public void A_remote_value_without_the_shipped_form_gives_way_to_it_with_one_warning_and_is_not_kept(
         string key, string json, string read)

@@ -16,6 +16,7 @@ internal sealed class Bench : IDisposable
     private const int TimedFrames = 300;
     private const int EarlyTrips = 5;
     private const int LevelAtHome = 5;
+    private const double SecondsForHomeOffers = 4;
 
     private readonly GameWindow window = new(Width);
     private readonly GameDriver game;
@@ -111,6 +112,10 @@ internal sealed class Bench : IDisposable
         {
             LeaveLevel();
         }
+
+        // A level in the middle of the game is followed by the offers that the home screen brings up a moment later.
+        game.Wait(SecondsForHomeOffers);
+        GoHome();
         return new HeavyRound($"level {level} ({map})", falling, bytesPerFrame, collections, answers);
     }
 

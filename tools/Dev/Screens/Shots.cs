@@ -80,6 +80,21 @@ public static class Shots
         wait 2
         """;
 
+    /// <summary>A player through the challenge list into a mode's level.</summary>
+    private static string Challenge(string row, int mainLevel, int level = 1) => $"""
+        config LavaRaceLevelUnlock 999
+        level Normal {mainLevel}
+        level {row} {level}
+        until HomePanel
+        wait 1.5
+        tap Challenge
+        until ChallengeModePanel
+        wait 1
+        tap Play{row}
+        until GamePanel
+        wait 2
+        """;
+
     /// <summary>The same player on the home screen with nothing to spend.</summary>
     private const string Broke = """
         level Normal 12
@@ -114,6 +129,16 @@ public static class Shots
         new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },
+        new("oneline-lesson", "GamePanel", $"{Challenge("OneLine", 17)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.OneLine) },
+        new("oneline-stroke", "GamePanel", $"{Challenge("OneLine", 50, level: 40)}\nsolve 5\nwait 0.5", Full: true)
+        {
+            Arrange = game => OpenPack(game, EGameMode.OneLine, packs: 4),
+        },
+        new("oneline-end", "ChallengeEndGamePanel", $"{Challenge("OneLine", 17)}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true)
+        {
+            Arrange = game => OpenPack(game, EGameMode.OneLine),
+        },
+        new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("adventure-new-area", "AdventureNewLevelPanel", Adventure),
         new("adventure", "AdventureModePanel", $"{Adventure}\ntap Great\nwait 1.5", Full: true),
@@ -247,6 +272,13 @@ public static class Shots
     ];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
+    private static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)
+    {
+        game.Save.playData.GetData(mode).maxTier = packs;
+        game.Save.playData.GetData(mode).currentTier = packs - 1;
+        game.Save.playData.Save();
+    }
+
     private static void OpenScrewJam(GameDriver game)
     {
         game.Save.playData.GetData(EGameMode.ScrewJam).maxTier = 1;

@@ -60,6 +60,10 @@ public static class SettingForm
         {
             return IsPriceList(value);
         }
+        if (NamesPanels(shipped))
+        {
+            return NamesPanels(value);
+        }
         foreach (char separator in ",;")
         {
             if (IsNumberList(shipped, separator, out bool anyNegative))
@@ -87,6 +91,11 @@ public static class SettingForm
         }
         return true;
     }
+
+    /// <summary>Names of panels joined by ';', each the file name of a panel in the catalogue.</summary>
+    private static bool NamesPanels(string text) =>
+        text.Split(';', StringSplitOptions.TrimEntries) is var names
+        && names.All(name => name != "" && Host.Current.Catalogue.Contains($"UI/{name}.prefab"));
 
     private static bool IsRewardList(string text)
     {

@@ -41,7 +41,7 @@ public sealed class GameLoader : Component
             await EnterMainScene(screen);
             await OfferOpenAd();
             screen.Hide();
-            TellOfDamage();
+            TellOfDamage().Forget();
         }
         catch (Exception failure)
         {
@@ -89,10 +89,12 @@ public sealed class GameLoader : Component
         Log.Info($"=> WAIT FOR REMOTE {remote.isReady}");
     }
 
-    private static void TellOfDamage()
+    // A level that starts closes every panel on its way, so the notice waits for the home screen or the running level.
+    private static async Job TellOfDamage()
     {
         if (SavePackage.Current.DamageNotice() is { } notice)
         {
+            await Wait.Until(() => Scene.Find<HomePanel>() is not null || Controller.Playing?.LevelTimer is not null);
             QuickNoticePopUp.Say(notice, DamageNoticeSeconds);
         }
     }

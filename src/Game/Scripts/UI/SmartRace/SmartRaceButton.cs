@@ -6,6 +6,9 @@ public sealed class SmartRaceButton : GameFunctionButton
     public bool deactiveWhenRaceLock;
     public ERaceState lastState = ERaceState.None;
 
+    /// <summary>The look for each state; left unset, the first state widget among the button's children.</summary>
+    public StateHandler? looks;
+
     private static RaceData Race => SavePackage.Current.raceData;
 
     public void SetUp()
@@ -26,7 +29,7 @@ public sealed class SmartRaceButton : GameFunctionButton
             ERaceState.InProgress => StateHandler.StatusState.Current,
             _ => StateHandler.StatusState.Unlock,
         };
-        Node.FindBelow<StateHandler>()?.SetState(look);
+        (looks ?? Node.FindBelow<StateHandler>())?.SetState(look);
         if (deactiveWhenRaceLock && state == ERaceState.Lock && !unclaimed)
         {
             Node.Active = false;
