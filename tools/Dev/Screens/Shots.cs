@@ -68,6 +68,26 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>A player whom the main mode has given the first packs of the side modes.</summary>
+    private const string Veteran = """
+        level Normal 22
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        """;
+
+    /// <summary>The same player in the first level of screw colour.</summary>
+    private const string ScrewColor = $"""
+        {Veteran}
+        tap Challenge
+        until ChallengeModePanel
+        wait 1
+        tap PlayScrewColor
+        until GamePanel
+        wait 2.5
+        """;
+
     /// <summary>The same player in the first screw-jam level, reached through the challenge list.</summary>
     private const string ScrewJam = """
         level Normal 13
@@ -124,7 +144,11 @@ public static class Shots
         new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
         new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
-        new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge", "ChallengeModePanel", $"{Veteran}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge-locked", "NormalModeRedirectPanel", $"{Home}\ntap Challenge\nwait 1.5\ntap LockScrewColor\nwait 0.8"),
+        new("screw-color", "GamePanel", ScrewColor, Full: true),
+        new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
+        new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
