@@ -37,6 +37,7 @@ public static class HomeScreen
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
         DailyGiftScreens.Button(),
+        AdventureScreens.HomeButton(Location),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
