@@ -14,7 +14,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.DailyChallengeGameTutPanel,
         Key.DailyChallengePanel,
         Key.DailyCheckInPanel,
-        Key.DailyGiftPanel,
         Key.DailyQuestPanel,
         Key.EventPassEndPanel,
         Key.EventPassOfferPanel,
