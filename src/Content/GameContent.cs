@@ -46,6 +46,7 @@ public static class GameContent
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
         DailyGiftScreens.Register(catalogue);
+        DailyCheckInScreens.Register(catalogue);
         LuckySpinScreens.Register(catalogue);
         return catalogue;
     }

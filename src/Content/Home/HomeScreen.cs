@@ -48,6 +48,7 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Skip(1),
         SaleContent.ChainOfferButton(),
         SmartRaceScreens.Button(),
+        DailyCheckInScreens.Button(),
         LuckySpinScreens.Button(),
     ];
 

@@ -36,5 +36,6 @@ public static class ServiceList
         new LifeService(),
         new IAPService(),
         new SaleDistributorService { bannerGroup = SaleContent.Groups() },
+        DailyCheckInScreens.Service(),
     ];
 }

@@ -13,8 +13,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.DailyChallengeGamePanel,
         Key.DailyChallengeGameTutPanel,
         Key.DailyChallengePanel,
-        Key.DailyCheckInPanel,
-        Key.DailyQuestPanel,
         Key.EventPassEndPanel,
         Key.EventPassOfferPanel,
         Key.EventPassPanel,
