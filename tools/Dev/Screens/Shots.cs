@@ -166,7 +166,10 @@ public static class Shots
         },
         new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
-        new("daily-check-in", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5", Full: true),
+        new("daily-check-in", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5", Full: true)
+        {
+            Arrange = game => game.Configure("DailyCheckIn_Enable", "true"),
+        },
         new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
         new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
         {

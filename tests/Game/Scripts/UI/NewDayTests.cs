@@ -34,4 +34,18 @@ public sealed class NewDayTests : IDisposable
         Assert.Equal((1, 0), Counters);
         Assert.InRange(game.Save.progressData.totalTimeOfDay, 59, 125);
     }
+
+    [Fact]
+    public void A_scene_reload_just_after_the_day_starts_still_checks_in_the_new_day()
+    {
+        double toDayStart = (Device.LocalNow.Date.AddDays(1) - Device.LocalNow).TotalSeconds;
+        game.Minimise(toDayStart - 40);
+        game.Wait(30);
+        Assert.Equal(0, game.Save.userData.day);
+
+        game.Wait(11);
+        Scene.Open(SceneKey.MENU);
+        game.Wait(5);
+        Assert.Equal(1, game.Save.userData.day);
+    }
 }

@@ -6,6 +6,7 @@ public sealed class DailyCheckInTests
     {
         TestGame game = TestGame.AtHome(arrange: starting =>
         {
+            starting.Configure("DailyCheckIn_Enable", "true");
             DailyCheckInData data = starting.Save.dailyCheckInData;
             data.lastDaySignIn = TimeManager.Now;
             data.questSave = new QuestSave
