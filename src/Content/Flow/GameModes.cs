@@ -19,6 +19,12 @@ public static class GameModes
             mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
             mode.boosters = [EBooster.Replay];
         });
+        Add(catalogue, EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller, shape: mode =>
+        {
+            mode.blockMaterials = DailyChallengeContent.Materials();
+            mode.colors = [.. mode.blockMaterials.Select(material => material.Body)];
+            mode.boosters = [];
+        });
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,

@@ -22,6 +22,7 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Take(1),
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
+        DailyChallengeContent.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
