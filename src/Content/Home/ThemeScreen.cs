@@ -13,7 +13,8 @@ public static class ThemeScreen
         {
             okBtn = Kit.Button("OK", Tone.Green),
             grayOkImg = Skin.Button.Image(Tone.Grey).Backing().Holding(Kit.Text("OK", 70).At(0, 8)),
-            backToBaseTheme = Kit.Link("Keep the workshop", null),
+            // The way out that costs nothing, so it carries the name of one.
+            backToBaseTheme = Kit.Link("Keep the workshop", null).Named("Close"),
             themeOptions = [.. ThemeMappers.Holidays.Select(Option)],
         };
         return Kit.Dialog(panel, "Holiday Look", onClose: null,

@@ -33,8 +33,9 @@ public static class LoseScreens
         var panel = new LosePanel { levelText = Kit.Heading(size: 60) };
         return Kit.Dialog(panel, "Level Failed", onClose: null,
                 panel.levelText,
-                Kit.Box(Kit.ContentWidth, 360, Kit.Glow(460, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 360).Floating(6)),
+                Kit.Box(Kit.ContentWidth, 260, Kit.Glow(360, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 260).Floating(6)),
                 Kit.Body("So close! Give it another turn."),
+                SaleContent.Slot(ESalePlace.SaleLoseGame),
                 Kit.Row(
                     Kit.IconButton("home", Tone.Blue, panel.Home, 142),
                     Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing()))

@@ -68,9 +68,18 @@ public static class OneLineBoard
                 new Line { Layer = DrawLayer.Plates, Color = PathColor }.Named("Line"),
                 marker,
                 count.Holding(
-                    new Image("fx/glow") { Layer = DrawLayer.Tools, Color = PathColor }.Sized(0.5f),
-                    SpecialObjectContent.Count(0.36f).Named("Count")))
+                    new Shape { IsEllipse = true, Fill = PathColor, Stroke = Color.White, StrokeWidth = 0.04f, Layer = DrawLayer.Tools }
+                        .Sized(0.44f),
+                    Counter()))
             .Named(name);
+    }
+
+    /// <summary>The travels left, white on the path's colour, over whatever lies at the path's middle.</summary>
+    private static Label Counter()
+    {
+        var label = SpecialObjectContent.Count(0.34f).Named("Count");
+        (label.Layer, label.Order) = (DrawLayer.Tools, 1);
+        return label;
     }
 
     private static Image Surface()

@@ -28,6 +28,8 @@ public static class SaleBanners
         [ESaleID.ID_FlashSale_FlashSale2] = new("flash_sale_2", "props/flash_sale", Tone.Teal, "Flash sale", Timed: true),
         [ESaleID.ID_FlashSale_FlashSale3] = new("flash_sale_3", "props/flash_sale", Tone.Orange, "Flash sale", Timed: true),
         [ESaleID.ID_Original_TicketShop] = new("ticket_shop_deal", "props/tickets_1", Tone.Teal, "Today only"),
+        [ESaleID.ID_Original_NoTimeLimit] = new("no_time_limit", "props/alarm_clock", Tone.Orange, "Never rushed"),
+        [ESaleID.ID_Original_VipTicketNextPack] = new("bundle_tickets", "props/tickets_2", Tone.Blue, "Try again"),
         [ESaleID.ID_StartInGame_TicketStarterPack] = new("bundle_starter", "props/booster_bundle", Tone.Teal, "Special offer"),
     };
 
@@ -67,7 +69,7 @@ public static class SaleBanners
             Kit.DarkWell(500, 150, buy.rewards.With(new ShrinkToParent(new Vector2(14)))).At(Anchor.TopLeft, 555, -182),
             left is null ? null : Kit.Pill("clock", left, width: 230).At(Anchor.BottomLeft, 150, 58)
                 .With(new HotDealTimer { timeText = left }),
-            ProductCards.StruckOut(buy.originPriceText).At(Anchor.BottomRight, -380, 70),
+            OnSale(offer) ? ProductCards.StruckOut(buy.originPriceText).At(Anchor.BottomRight, -380, 70) : null,
             Skin.Chip.Image(Tone.Green).Sized(270, 112).Holding(buy.priceText.At(0, 6)).At(Anchor.BottomRight, -165, 70).Beating(),
             buy.saleRateBanner.At(Anchor.TopRight, -70, -16).Turned(-8).Scaled(1.25f));
         UIButton root = Kit.Tappable(card).Named(offer.Product);
@@ -75,4 +77,7 @@ public static class SaleBanners
         root.Node.Add(offer.Timed ? new HotDealBanner { purchaseBtn = root } : new SaleBanner());
         return root.Inactive();
     }
+
+    /// <summary>A product at its full price has no price before the sale to strike out.</summary>
+    private static bool OnSale(Offer offer) => IAPProductTable.Default().GetItem(offer.Product)?.saleRate > 0;
 }

@@ -46,6 +46,12 @@ public static class SaleContent
             new SaleBannerList { id = ESaleID.HotDealList1, bannerIds = [ESaleID.ID_HotDeal_HotDeal1] },
             new SaleBannerList { id = ESaleID.FlashSaleList1, bannerIds = [ESaleID.ID_FlashSale_FlashSale1, ESaleID.ID_FlashSale_FlashSale2] },
             new SaleBannerList { id = ESaleID.FlashSaleList2, bannerIds = [ESaleID.ID_FlashSale_FlashSale3] },
+            new SaleBannerList
+            {
+                id = ESaleID.SaleInGameList1,
+                bannerIds = [ESaleID.ID_Original_NoTimeLimit, ESaleID.ID_Original_VipTicketNextPack],
+                bannerConditions = [new HaveVipAccess { resourceType = EResource.UnlimitToken, target = false }],
+            },
         ],
     };
 
@@ -104,6 +110,8 @@ public static class SaleContent
             new SaleConfig { saleID = ESaleID.SaleHomeList2 },
         ],
         ESalePlace.ShopTicketPage => [Deal(ESaleID.HotDealList1), new SaleConfig { saleID = ESaleID.ID_Original_TicketShop }],
+        // After a loss, for a player who has bought nothing: more time, or tickets for the next try.
+        ESalePlace.SaleLoseGame => [new SaleConfig { saleID = ESaleID.SaleInGameList1, conditions = [new HasNoPurchase()] }],
         ESalePlace.StartInGame =>
         [
             Deal(ESaleID.FlashSaleList1),

@@ -7,6 +7,7 @@ namespace Content;
 public static class ScrewJamContent
 {
     public const string Controller = "GameMode/ScrewJamGameController.prefab";
+    /// <summary>The base object that every screw-jam level names, since the main mode's map holds the asset's default key.</summary>
     public const string LevelBaseKey = "ScrewJam_LevelBase";
     public const string LevelFolder = "screwjam";
 

@@ -47,14 +47,18 @@ public partial class GameDriver
     /// <summary>Leads on through whatever comes up, by the buttons that cost nothing, until the condition holds.</summary>
     public void GoOnUntil(Func<bool> condition, string what)
     {
+        // A way on that a panel ignores (a choice still to be made, say) gives way to the next after a few presses.
+        var tries = new Dictionary<string, int>();
         for (double end = Seconds + SecondsToEscape; !RunUntil(condition, 0.5);)
         {
             if (Seconds > end)
             {
                 throw Failure($"Found no free way to {what}.");
             }
-            if (Sight.Tappables().Where(node => WaysOn.Contains(node.Name)).MinBy(Directness) is { } button)
+            if (Sight.Tappables().Where(node => WaysOn.Contains(node.Name))
+                .MinBy(node => (tries.GetValueOrDefault(node.Path) / PressesOfAWayOn, Directness(node))) is { } button)
             {
+                tries[button.Path] = tries.GetValueOrDefault(button.Path) + 1;
                 TapAt(Sight.ScreenPoint(button), framesAfter: 1);
             }
         }

@@ -16,10 +16,14 @@ public static class Situation
     /// <summary>A round in which time passes, bolts answer and the display can be tapped.</summary>
     public static bool IsPlaying =>
         IsInRound && Controller.Playing is { LevelTimer.isPaused: false, CurrentLevelMap: { } map } && !map.IsLocked() && Time.Scale == 1
-        && (ObjectSelectionHandler.Instance is { active: true } || IsDrawing) && GamePanel.Instance is { } display && CanTap(display, "Pause");
+        && (ObjectSelectionHandler.Instance is { active: true } || IsDrawing || IsJamming)
+        && GamePanel.Instance is { } display && CanTap(display, "Pause");
 
     /// <summary>A one-line round takes the finger through its nodes, not through the puzzle's selection.</summary>
     private static bool IsDrawing => Controller.Playing?.Node.FindBelow<OneLineLogicHandler>() is { active: true };
+
+    /// <summary>A screw-jam round judges its taps with a selection of its own.</summary>
+    private static bool IsJamming => Game.ScrewJam.ObjectSelectionHandler.Instance is { active: true };
 
     /// <summary>A panel lies over the middle of the screen and takes its taps.</summary>
     public static Node? Cover => Input.TargetAt(Camera.View.Center) is { } hit && hit.FindAbove<Canvas>() is not null ? hit : null;

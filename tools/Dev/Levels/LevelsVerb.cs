@@ -3,16 +3,26 @@ namespace Dev;
 /// <summary>The command line of the level tools. docs/levels.md describes them.</summary>
 public static class LevelsVerb
 {
-    public const string Usage = "build | check [NAME...] | jam draft | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign"
+    public const string Usage = "build | check [NAME...] | jam draft | sheet FILE.png [NAME...] | draw|try|redo|spare NAME... | replay NAME | campaign [MODE...]"
         + " [--out FILE.png] [--jobs N] [--effort FACTOR]";
 
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args, "--out", "--jobs", "--effort");
-        if (arguments.Words is ["campaign"])
+        if (arguments.Words is ["campaign", .. var only])
         {
-            using var game = new GameDriver(new DriverOptions());
-            return new Campaign(game, Console.Out).Play() ? 0 : 1;
+            bool isPlayed = true;
+            if (only is [] || only.Contains("Normal"))
+            {
+                using var game = new GameDriver(new DriverOptions());
+                isPlayed = new Campaign(game, Console.Out).Play();
+            }
+            foreach (ModeLevels mode in ModeLevels.All.Where(ModeCampaign.IsPlayedInPacks).Where(mode => only is [] || only.Contains($"{mode.Mode}")))
+            {
+                using var game = new GameDriver(new DriverOptions());
+                isPlayed &= new ModeCampaign(game, mode, Console.Out).Play();
+            }
+            return isPlayed ? 0 : 1;
         }
 
         string picture = arguments.Text("--out") ?? Path.Combine(Repository.Root, "artifacts", "boards.png");

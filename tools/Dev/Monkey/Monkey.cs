@@ -94,9 +94,16 @@ public sealed class Monkey
         }
         else if (Situation.IsAtHome)
         {
-            TapIfThere("Play");
+            if (!(dice.Chance(0.4) && TapIfThere("Challenge")))
+            {
+                TapIfThere("Play");
+            }
         }
-        else if (!TapIfThere("Random", "Replay", "Next"))
+        else if (Scene.Find<ChallengeModePanel>() is not null && TapIfThere([.. ModeLevels.All.Select(mode => $"Play{mode.Mode}")]))
+        {
+            // A side mode whose rounds the tools can play.
+        }
+        else if (!TapIfThere("Random", "Replay", "Next", "Claim"))
         {
             Escape();
         }

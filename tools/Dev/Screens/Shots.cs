@@ -34,6 +34,26 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>A player whom the main mode has given the first packs of the side modes.</summary>
+    private const string Veteran = """
+        level Normal 22
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        """;
+
+    /// <summary>The same player in the first level of screw colour.</summary>
+    private const string ScrewColor = $"""
+        {Veteran}
+        tap Challenge
+        until ChallengeModePanel
+        wait 1
+        tap PlayScrewColor
+        until GamePanel
+        wait 2.5
+        """;
+
     /// <summary>The same player in the first screw-jam level, reached through the challenge list.</summary>
     private const string ScrewJam = """
         level Normal 13
@@ -42,6 +62,21 @@ public static class Shots
         tap Challenge
         until Pack 1
         tap PlayScrewJam
+        until GamePanel
+        wait 2
+        """;
+
+    /// <summary>A player through the challenge list into a mode's level.</summary>
+    private static string Challenge(string row, int mainLevel, int level = 1) => $"""
+        config LavaRaceLevelUnlock 999
+        level Normal {mainLevel}
+        level {row} {level}
+        until HomePanel
+        wait 1.5
+        tap Challenge
+        until ChallengeModePanel
+        wait 1
+        tap Play{row}
         until GamePanel
         wait 2
         """;
@@ -75,11 +110,25 @@ public static class Shots
         new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
         new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
-        new("challenge", "ChallengeModePanel", $"level Normal 25\n{Home}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge", "ChallengeModePanel", $"{Veteran}\ntap Challenge\nwait 1.5", Full: true),
+        new("challenge-locked", "NormalModeRedirectPanel", $"{Home}\ntap Challenge\nwait 1.5\ntap LockScrewColor\nwait 0.8"),
+        new("screw-color", "GamePanel", ScrewColor, Full: true),
+        new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
+        new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },
+        new("oneline-lesson", "GamePanel", $"{Challenge("OneLine", 17)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.OneLine) },
+        new("oneline-stroke", "GamePanel", $"{Challenge("OneLine", 50, level: 40)}\nsolve 5\nwait 0.5", Full: true)
+        {
+            Arrange = game => OpenPack(game, EGameMode.OneLine, packs: 4),
+        },
+        new("oneline-end", "ChallengeEndGamePanel", $"{Challenge("OneLine", 17)}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true)
+        {
+            Arrange = game => OpenPack(game, EGameMode.OneLine),
+        },
+        new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
@@ -206,6 +255,13 @@ public static class Shots
     ];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
+    private static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)
+    {
+        game.Save.playData.GetData(mode).maxTier = packs;
+        game.Save.playData.GetData(mode).currentTier = packs - 1;
+        game.Save.playData.Save();
+    }
+
     private static void OpenScrewJam(GameDriver game)
     {
         game.Save.playData.GetData(EGameMode.ScrewJam).maxTier = 1;

@@ -31,9 +31,13 @@ public partial class ChallengeGameController
     public async Job ContinueNextLevel()
     {
         LavaRaceHandler.MarkSpecialLevel();
-        if (Session.Level >= DatabaseService.Default.GetLevelData(Session.GameMode).Total && !await OfferRandomLevels())
+        if (Session.Level >= DatabaseService.Default.GetLevelData(Session.GameMode).Total)
         {
-            return;
+            KeepNextPanelOpen();
+            if (!await ModeExits.OfferRandomLevels(Session))
+            {
+                return;
+            }
         }
 
         if (Session.isRandomLevel)
@@ -60,7 +64,7 @@ public partial class ChallengeGameController
         var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(gameModeData.endPanel);
         var (_, isNextPackLocked, _, chest) = await CheckProgress();
         panel.SetUp(Session, Stars, chest);
-        panel.onNext = isNextPackLocked ? () => GoToChallengeList() : () => ContinueNextLevel().Forget();
+        panel.onNext = isNextPackLocked ? () => ModeExits.GoToChallengeList() : () => ContinueNextLevel().Forget();
     }
 
     /// <summary>The chest of the pack that the level just won closes, or null.</summary>
@@ -109,13 +113,6 @@ public partial class ChallengeGameController
     {
         PanelManager.Instance.CloseAll(typeof(GamePanel));
     }
-
-    private static void GoToChallengeList(string previousPanel = "") => Controller.Instance.LoadMenuScene(() =>
-        PanelManager.Open<ChallengeModePanel>(Key.ChallengeModePanel, list =>
-        {
-            list.previousPanel = previousPanel;
-            list.SetUp();
-        }));
 
     private async Job ChangeRound(CancellationToken token)
     {
@@ -185,30 +182,6 @@ public partial class ChallengeGameController
         GrantReward();
         SaveProgress();
         LavaRaceHandler.CheckLavaRace(Session.GameMode);
-    }
-
-    /// <summary>False when the player chose to leave; the home scene is then on its way.</summary>
-    private async Job<bool> OfferRandomLevels()
-    {
-        KeepNextPanelOpen();
-        var panel = await PanelManager.CreateAsync<ModeEndPanel>(Key.ModeEndPanel);
-        var choice = ModeEndPanel.Home;
-        panel.SetUp();
-        panel.onAction = action => choice = action;
-        await panel.WaitForClose();
-
-        switch (choice)
-        {
-            case ModeEndPanel.Random:
-                Session.isRandomLevel = true;
-                return true;
-            case ModeEndPanel.Challenge when GlobalProperty.ChallengeEnable:
-                GoToChallengeList(nameof(ModeEndPanel));
-                return false;
-            default:
-                Controller.Instance.LoadMenuScene();
-                return false;
-        }
     }
 
     private async Job StartNextLevel()

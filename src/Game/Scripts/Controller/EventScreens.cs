@@ -70,7 +70,8 @@ public static class EventScreens
         AllowPopUps(true);
     }
 
-    private static void AllowPopUps(bool allowed) => SeasonMissionHandler.CanShow = SeasonPassHandler.CanShow = allowed;
+    private static void AllowPopUps(bool allowed) =>
+        SeasonMissionHandler.CanShow = SeasonPassHandler.CanShow = FlashSaleStartHandler.CanShow = allowed;
 
     private static async Job ShowUntilGone<T>(string key, Action<T> setUp) where T : Panel
     {

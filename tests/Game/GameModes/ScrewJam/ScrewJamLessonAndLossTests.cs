@@ -42,4 +42,55 @@ public sealed class ScrewJamLessonAndLossTests
         game.Kill();
         Assert.Equal(lives, game.Balance(EResource.Life));
     }
+
+    [Fact]
+    public void A_bolt_whose_only_place_is_the_locked_reserve_hole_asks_for_it_and_a_tap_on_the_hole_offers_it()
+    {
+        var board = Board(reserve: 2, locked: true, [(Red, 3), (Yellow, 3)],
+            (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red), (-1.5f, -2, Yellow), (0, -2, Yellow), (1.5f, -2, Yellow));
+        using var game = InLevel(2, board);
+        TapBolt(game, new Vector2(-1.5f, -2));
+        var asking = Map().bolts.Find(bolt => bolt.Node.Position == new Vector2(0, -2))!;
+        game.TapAt(Camera.WorldToScreen(asking.Node.Position));
+        game.Until(ScrewJamGameLogicHandler.UnlockNow, seconds: 2);
+        Assert.Equal(EHole.Board, asking.connectedHole?.type);
+
+        var locked = Map().reserveHoles[^1];
+        Assert.True(locked.data.isLocked);
+        game.TapAt(Camera.WorldToScreen(locked.GetPosition()));
+        game.Until("Open this hole to park one more bolt.", seconds: 3);
+        game.Tap("Got it");
+        game.Until<BoosterPanel>(seconds: 3);
+    }
+
+    [Fact]
+    public void A_bolt_with_nowhere_to_go_shakes_and_says_so()
+    {
+        var board = Board(reserve: 1, [(Red, 3), (Yellow, 3)],
+            (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red), (-1.5f, -2, Yellow), (0, -2, Yellow), (1.5f, -2, Yellow));
+        using var game = InLevel(2, board);
+        TapBolt(game, new Vector2(-1.5f, -2));
+        var stranded = Map().bolts.Find(bolt => bolt.Node.Position == new Vector2(0, -2))!;
+        game.TapAt(Camera.WorldToScreen(stranded.Node.Position));
+        game.Until(ScrewJamGameLogicHandler.NoValidSpot, seconds: 2);
+        Assert.Equal(EHole.Board, stranded.connectedHole?.type);
+    }
+
+    [Fact]
+    public void A_special_bolt_wears_its_own_look_and_fits_only_a_tray_hole_of_its_level()
+    {
+        var board = Board(reserve: 2, [(Red, 3)], (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red));
+        board.blocks[0].pins[0].level = 1;
+        board.trays[0].pins[2].level = 1;
+        using var game = InLevel(2, board);
+        var special = Map().bolts.Find(bolt => bolt.BoltLevel == 1)!;
+        Assert.Equal("bolts/jam_special", special.mainSR.Sprite?.Name);
+        Assert.True(special.connectedHole!.markSR!.Node.Active);
+
+        var plain = TapBolt(game, new Vector2(0, 0));
+        game.Until(() => plain.connectedHole is { type: EHole.Tray }, seconds: 3, "the plain bolt in the tray");
+        TapBolt(game, new Vector2(-1.5f, 0));
+        game.Until(() => special.connectedHole is { type: EHole.Tray }, seconds: 3, "the special bolt in the tray");
+        Assert.Same(Map().trayHandler!.CurrentTray.holes[2], special.connectedHole);
+    }
 }

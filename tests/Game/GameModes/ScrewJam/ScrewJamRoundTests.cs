@@ -1,3 +1,4 @@
+using Game.Level;
 using static Tests.ScrewJamTestGame;
 
 namespace Tests;
@@ -107,5 +108,48 @@ public sealed class ScrewJamRoundTests
         Assert.Equal(ELoseReason.NoMove, lost);
         game.Until<GameLosePanel>(seconds: 3);
         game.Until<LosePanel>(seconds: 5);
+    }
+
+    [Fact]
+    public void A_full_tray_slides_away_at_the_same_pace_when_the_battery_saver_halves_the_frame_rate()
+    {
+        Assert.Equal(TrayChangeSeconds(batterySaver: false), TrayChangeSeconds(batterySaver: true), tolerance: 1 / 30.0);
+    }
+
+    private static double TrayChangeSeconds(bool batterySaver)
+    {
+        var board = Board(reserve: 2, [(Red, 3), (Yellow, 3)],
+            (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red), (-1.5f, -2, Yellow), (0, -2, Yellow), (1.5f, -2, Yellow));
+        using var game = InLevel(2, board, arrange: _ => FrameRateHandler.SetBatterySaver(batterySaver));
+        Assert.Equal(batterySaver ? 30 : 60, (int)Math.Round(1 / Device.FrameSeconds));
+        TapBolt(game, Left);
+        TapBolt(game, Middle);
+        TapBolt(game, Right);
+        var trays = Map().trayHandler!;
+        game.Until(() => trays.CurrentTray.IsFull(), seconds: 3, "the tray to fill");
+        var x = trays.CurrentTray.Node.LocalPosition.X;
+        game.Until(() => trays.trays[0].Node.LocalPosition.X != x, seconds: 10, "the slide");
+        var start = game.Seconds;
+        game.Until(() => trays.index == 1, seconds: 10, "the next tray");
+        return game.Seconds - start;
+    }
+
+    [Fact]
+    public void A_board_put_back_to_a_record_has_its_bolts_in_their_holes_again()
+    {
+        var board = Board(reserve: 2, [(Red, 3)], (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red));
+        using var game = InLevel(2, board);
+        var map = Map();
+        var record = new VelloxMapRecord();
+        record.boltSteps.AddRange(map.bolts.Select(bolt => new BoltStep(bolt, bolt.connectedHole)));
+        record.blockSteps.AddRange(map.blocks.Select(block => new BlockStep(block, true, block.Node.Position, block.Node.Rotation)));
+
+        var moved = TapBolt(game, Middle);
+        game.Until(() => moved.connectedHole is { type: EHole.Tray }, seconds: 3, "the bolt in the tray");
+        game.Await(map.Reroll(record));
+
+        Assert.All(record.boltSteps, step => Assert.Same(step.connectedHole, step.bolt.connectedHole));
+        Assert.Equal(new Vector2(0, 0), moved.Node.Position);
+        Assert.Equal(1, Time.Scale);
     }
 }

@@ -45,11 +45,21 @@ internal static class ScrewJamTestGame
     }
 
     /// <summary>A board of single bolts on small discs, each of them free unless a bar is laid over it.</summary>
-    public static ScrewJamLevelMapSO Board(int reserve, (int Colour, int Holes)[] trays, params (float X, float Y, int Colour)[] bolts) => new()
+    /// <param name="locked">Whether the rightmost reserve hole is locked.</param>
+    public static ScrewJamLevelMapSO Board(int reserve, (int Colour, int Holes)[] trays, params (float X, float Y, int Colour)[] bolts) =>
+        Board(reserve, locked: false, trays, bolts);
+
+    public static ScrewJamLevelMapSO Board(int reserve, bool locked, (int Colour, int Holes)[] trays, params (float X, float Y, int Colour)[] bolts) => new()
     {
         levelName = "jam_test",
         baseMap = ScrewJamContent.LevelBaseKey,
-        pins = [.. Enumerable.Range(0, reserve).Select(i => new PinData { id = -1, boardOnly = true, position = new Vector3(-1.6f + 0.8f * i, ScrewJamContent.ReserveY, 0) })],
+        pins = [.. Enumerable.Range(0, reserve).Select(i => new PinData
+        {
+            id = -1,
+            boardOnly = true,
+            isLocked = locked && i == reserve - 1,
+            position = new Vector3(-1.6f + 0.8f * i, ScrewJamContent.ReserveY, 0),
+        })],
         blocks = [.. bolts.Select(bolt => new ScrewJamLevelMapSO.ScrewJam_BlockData
         {
             blockName = "Disc_0.3",

@@ -101,6 +101,38 @@ public sealed class ChristmasEventTests
     }
 
     [Fact]
+    public void Every_Christmas_level_is_won_by_taps_from_the_map_and_the_win_panel_leads_back_to_it()
+    {
+        using var game = ChristmasTestGame.AtHome();
+        int levels = DatabaseService.Default.GetLevelData(EGameMode.Christmas).Total;
+        game.Tap("ChristmasHero");
+        for (int level = 1; level <= levels; level++)
+        {
+            game.GoOnUntil(() => game.Shows<ChristmasHeroPanel>(), "the chapter map");
+            game.Wait(1);
+            game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == $"ChristmasStage{level}"), $"the stage of level {level}");
+            game.Tap($"ChristmasStage{level}");
+            game.UntilPlaying();
+            game.Solve();
+            game.Until(() => game.Level.Session.SubLevel == 1, seconds: 20, "the second round");
+            game.UntilPlaying();
+            game.Solve();
+            game.Until<ChristmasEndGamePanel>(seconds: 20);
+        }
+
+        game.GoOnUntil(() => game.Shows<ChristmasHeroPanel>(), "the chapter map");
+        Assert.Equal(30, levels);
+        Assert.Equal(levels, game.Save.playData.GetData(EGameMode.Christmas).level);
+        Assert.True(game.Save.specialEventData.isNoelLevelCompleted);
+        var table = DatabaseService.Default.GetLevelData(EGameMode.Christmas);
+        var gifts = ChristmasGiftProgress.Parse(new ConfigValue("ChristmasRewardTiers").GetString()).datas.Select(gift => gift.rewards);
+        int gems = Enumerable.Range(0, levels).Select(level => table.GetLevel(level)!.Rewards).Concat(gifts)
+            .SelectMany(rewards => RewardHandler.GetRewards(rewards) ?? []).Where(reward => reward.item.resourceType == EResource.BlueGem)
+            .Sum(reward => reward.value);
+        Assert.Equal(gems, game.Balance(EResource.BlueGem));
+    }
+
+    [Fact]
     public void A_won_level_pays_its_blue_gems_and_the_event_tokens_of_both_rounds()
     {
         using var game = ChristmasTestGame.InLevel(1, arrange: starting => starting.Configure("EventPass_Enable", "true"));

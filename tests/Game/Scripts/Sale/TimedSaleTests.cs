@@ -166,6 +166,25 @@ public sealed class TimedSaleTests
         Assert.Equal(1, game.Save.progressData.TotalPurchase);
     }
 
+    [Theory]
+    [InlineData(0, "No Time Limit")]
+    [InlineData(1, null)]
+    public void A_lost_level_offers_more_time_to_a_player_who_has_bought_nothing(int purchases, string? offer)
+    {
+        using var game = TestGame.InLevel(6);
+        for (int i = 0; i < purchases; i++)
+        {
+            game.Save.progressData.PurchaseProduct("coins_1");
+        }
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 10);
+        game.Tap("Give up");
+        game.Until<LosePanel>(seconds: 3);
+        game.Wait(1);
+
+        Assert.Equal(offer, game.Find<SaleBanner>() is { } banner ? IAPProductTable.Default().GetItem(banner.Node.Get<IAP.PurchaseButton>().productId)!.title : null);
+    }
+
     private static List<string> Events(string name) =>
     [
         .. StandIns.Current.Analytics.Events.Where(entry => entry.Name == name)

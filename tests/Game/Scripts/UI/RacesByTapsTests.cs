@@ -44,7 +44,9 @@ public sealed class RacesByTapsTests
         until Level Complete
         wait 3
         tap Next
-        # step 4
+        # step 4: a gift level of its own, between the main levels
+        until GamePanel
+        expect Special Gift Level
         solve
         until LavaRacePanel
         until GalleryRewardPanel
@@ -176,6 +178,10 @@ public sealed class RacesByTapsTests
         var race = game.Save.lavaRaceData;
         Assert.Equal((true, 7, false), (race.completed, race.level, race.HasPendingPrize));
         Assert.True(game.Save.progressData.lavaRaceClaimed);
+        Assert.Equal(1, game.Save.propertyData.GetInt("LavaRaceSpecialLevelPlayed"));
+
+        // Six main levels and the gift level between them.
+        Assert.Equal(35, game.Save.playData.GetData(EGameMode.Normal).level);
     }
 
     [Fact]

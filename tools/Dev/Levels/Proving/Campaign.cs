@@ -35,6 +35,7 @@ public sealed class Campaign(GameDriver game, TextWriter output)
             PlayTheTable();
             PlayOnAtRandom();
             CheckMeans();
+            PlayTheChristmasLevels();
         }
         catch (DriverException fault)
         {
@@ -85,6 +86,50 @@ public sealed class Campaign(GameDriver game, TextWriter output)
         GoOnToRound();
         Require(Controller.Playing is { Session.isRandomLevel: true }, "The home screen did not deal a random level.");
         Require(GlobalProperty.CurrentMainLevel == Levels + 1, "Random levels moved the player's progress.");
+    }
+
+    /// <summary>The Christmas event's levels, each started from its chapter map, as a player past the main table plays them.</summary>
+    private void PlayTheChristmasLevels()
+    {
+        if (!GlobalProperty.ChristmasHeroEnable)
+        {
+            return;
+        }
+
+        int levels = DatabaseService.Default.GetLevelData(EGameMode.Christmas).Total;
+        Controller.Instance.LoadMenuScene();
+        game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
+        game.Tap("ChristmasEvent");
+        for (int level = 0; level < levels; level++)
+        {
+            // The story comes first, once; the win panel leads back here, where the home screen's offers may come over it.
+            string stage = $"ChristmasStage{level + 1}";
+            game.GoOnUntil(() => game.Shows<ChristmasHeroPanel>() && !game.Shows<ChristmasIntroPanel>(), "the chapter map");
+            game.Wait(1);
+            for (int tries = 0; !Situation.IsPlaying; tries++)
+            {
+                // An offer that comes up late may take the tap that was meant for the stage.
+                Require(tries < 3, $"Christmas level {level + 1} did not start from its stage.");
+                game.GoOnUntil(() => Sight.Tappables().Any(node => node.Name == stage), $"the stage of Christmas level {level + 1}");
+                game.Tap(stage);
+                game.RunUntil(() => Situation.IsPlaying, 15);
+            }
+            Require(Controller.Playing?.Session is { GameMode: EGameMode.Christmas } session && session.Level == level,
+                $"Christmas level {level + 1} did not follow level {level}.");
+            for (int left = ((ChallengeGameController)Controller.Playing!).TotalRounds; left > 0; left--, rounds++)
+            {
+                game.Solve();
+                game.Until(() => !Situation.IsInRound, seconds: 5, "the round to end");
+                if (left > 1)
+                {
+                    game.GoOnUntil(() => Situation.IsPlaying, "the next round");
+                }
+            }
+        }
+
+        game.GoOnUntil(() => game.Shows<ChristmasHeroPanel>(), "the chapter map");
+        Require(game.Save.specialEventData.isNoelLevelCompleted, "Thirty Christmas wins did not complete the event.");
+        output.WriteLine($"{levels} Christmas levels won; the event closes at {game.Save.specialEventData.noelCloseDate:u}.");
     }
 
     /// <summary>From a level's first round to the next level's, or to the mode-end panel.</summary>

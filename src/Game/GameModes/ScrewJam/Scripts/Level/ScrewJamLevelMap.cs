@@ -75,6 +75,51 @@ public partial class ScrewJamLevelMap : LevelMap
 
     public void ActivePhysics() => originBlocks.ForEach(block => block.ActivePhysics());
 
+    /// <summary>
+    /// Puts the board back to a record, with the game frozen meanwhile. Nothing in the mode calls it, since the map keeps no
+    /// history; it is the same putting back as the main mode's, for a record made elsewhere.
+    /// </summary>
+    public async Job Reroll(VelloxMapRecord record)
+    {
+        TimeHandler.Pause();
+        try
+        {
+            await Wait.RealSeconds(0.1f, cancellation);
+            blocks.Clear();
+            foreach (var bolt in bolts)
+            {
+                bolt.PlayDetachAnim();
+                bolt.Detach();
+            }
+
+            foreach (var step in record.blockSteps)
+            {
+                var block = step.block;
+                (block.Node.Position, block.Node.LocalRotation) = (step.position, step.rotation);
+                block.rb.Stop();
+                block.ActivePhysics();
+                block.Node.Active = true;
+                blocks.Add(block);
+            }
+
+            await Wait.NextFrame(cancellation);
+            foreach (var (bolt, hole) in record.boltSteps)
+            {
+                if (hole is not null)
+                {
+                    bolt.Node.SetParent(hole.Node.Parent, keepWorldPlacement: true);
+                    bolt.Attach(hole, playAnim: false);
+                }
+            }
+
+            await Wait.RealSeconds(0.2f, cancellation);
+        }
+        finally
+        {
+            TimeHandler.UnPause();
+        }
+    }
+
     /// <summary>Makes every object of the round under the map. The map is shown only afterwards, by the asset.</summary>
     public async Job CreateFromData(ScrewJamLevelMapSO asset)
     {
