@@ -2,11 +2,25 @@ using UIHandler;
 
 namespace Content;
 
-/// <summary>The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists.</summary>
+/// <summary>
+/// The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists. The
+/// side lists are rails that stop above the play button and scroll once their buttons outgrow them, so that no button ever
+/// covers the play button or the house; the bar holds four.
+/// </summary>
 public static class HomeScreen
 {
     private const string Location = "Home";
     private const float BarHeight = 190;
+    private const float PlayHeight = 200;
+    private const float PlayLift = BarHeight + 160;
+
+    /// <summary>The rails run from under the currency bar to a little above the play button, wherever the banner puts it.</summary>
+    private const float RailTop = 236;
+    private const float RailFoot = PlayLift + PlayHeight / 2 + 24;
+    private const float RailMiddle = 112;
+
+    /// <summary>Wider than a button, so that its badge, which stands out past its corner, is not clipped.</summary>
+    private const float RailWidth = 236;
 
     public static void Register(Catalogue catalogue)
     {
@@ -52,19 +66,20 @@ public static class HomeScreen
         Sheet home = Kit.Hud(panel,
             Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
-            Side(LeftButtons(), Anchor.TopLeft, 112),
-            Side(RightButtons(), Anchor.TopRight, -112),
-            PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, BarHeight + 160),
+            Rail(LeftButtons(), RailMiddle).Named("LeftRail"),
+            Rail(RightButtons(), Canvas.Width - RailMiddle).Named("RightRail"),
+            PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, PlayLift),
             Bar(BarButtons())).Behind(HomeScenery.Build());
         home.Node.FindAllBelow<UIButton>(includeInactive: true).ForEach(button => button.With(new Tracking.HomeButtonClickTracker()));
         return home;
     }
 
     private static UIButton PlayButton(HomePanel panel) =>
-        Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, 200).Named("Play").Pulsing();
+        Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();
 
-    private static StackLayout Side(IEnumerable<IHasNode> buttons, Vector2 corner, float x) =>
-        Kit.Column(buttons).Gap(58).Pivoted(Anchor.Top).At(corner, x, -250);
+    private static Node Rail(IEnumerable<IHasNode> buttons, float middle) =>
+        new Node("Rail", Kit.List(Kit.Column(buttons).Gap(46).Padded(new Edges(0, 20, 0, 28))))
+            .Stretched(middle - RailWidth / 2, RailTop, Canvas.Width - middle - RailWidth / 2, RailFoot);
 
     /// <summary>Runs on below the safe area, so that it meets the banner without a gap.</summary>
     private static Node Bar(IEnumerable<IHasNode> buttons) => Kit.Box(Canvas.Width, BarHeight,
