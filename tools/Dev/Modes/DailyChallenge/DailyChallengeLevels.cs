@@ -117,6 +117,14 @@ public sealed class DailyChallengeLevels : ModeLevels
         game.Until(() => Interruptions.Clear(game) && IsRoundUnderWay(), seconds: 60, what: "a daily round to start");
         var controller = Controller.Playing!;
         var map = (DailyChallengeLevelMap)controller.CurrentLevelMap!;
+        if (controller.Session.Level == 0)
+        {
+            // The first day's lesson comes up on a later frame, and holds the countdown until it is closed.
+            game.Until<DailyChallengeGameTutPanel>(seconds: 5);
+            game.Wait(1);
+            game.Tap("Play");
+            game.UntilGone<DailyChallengeGameTutPanel>(seconds: 5);
+        }
         for (int left = moves ?? int.MaxValue; left > 0 && !controller.isFinished; left--)
         {
             game.Until(() => Interruptions.Clear(game), Patience, "the round to be free");

@@ -16,13 +16,15 @@ public sealed class DailyChallengeGameController : ChallengeGameController
 
     protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
 
-    /// <summary>The win marks the day finished and saves it at once: a player who leaves on the panel can't play it again.</summary>
+    /// <summary>
+    /// The win marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
+    /// and its token is paid once, by the pending rewards. The level has been advanced already: it is the day.
+    /// </summary>
     protected override void GrantReward()
     {
         base.GrantReward();
         var calendar = SavePackage.Current.dailyChallengeData;
-        calendar.CheckForNewMonth();
-        calendar.FinishDay(Session.Level + 1);
+        calendar.FinishDay(Session.Level);
         calendar.Save();
     }
 
