@@ -43,6 +43,7 @@ public static class GameContent
         ChristmasMapScreen.Register(catalogue);
         ChristmasBundles.Register(catalogue);
         ChristmasWinScreen.Register(catalogue);
+        AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
         return catalogue;

@@ -9,7 +9,7 @@ public static class ChristmasScreens
     public static readonly string[] Story =
     [
         "On Christmas Eve the snow piled high round the toy workshop, and its old door locked itself tight.",
-        "Thirty toys are still inside! Teddy and the tin soldier found a golden key, but every toy is screwed to its shelf.",
+        "Thirty toys are locked inside, each one screwed to its shelf. But Teddy found a golden key!",
         "Unscrew the boards and the key will glow. Open the door, one toy at a time, and save Christmas!",
     ];
 

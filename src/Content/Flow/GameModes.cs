@@ -26,7 +26,9 @@ public static class GameModes
             mode.boosters = [];
         });
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
-        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green);
+        // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
+        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
+            shape: mode => mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer]);
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,
             shape: mode => mode.drillHole = DrillBooster.HoleKeyHightIQ);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);

@@ -36,6 +36,7 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Take(1),
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
+        AdventureScreens.HomeButton(Location),
         DailyChallengeContent.Button(),
     ];
 

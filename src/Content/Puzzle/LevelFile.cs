@@ -18,7 +18,7 @@ public static class LevelFile
     internal static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new CompactContracts(),
-        Converters = [new VectorConverter()],
+        Converters = [new VectorConverter(), new FlatVectorConverter()],
         DefaultValueHandling = DefaultValueHandling.Ignore,
         NullValueHandling = NullValueHandling.Ignore,
         MissingMemberHandling = MissingMemberHandling.Error,
@@ -31,6 +31,21 @@ public static class LevelFile
         {
             var level = JsonConvert.DeserializeObject<LevelMapSO>(json, Settings) ?? throw new JsonException("The file is empty.");
             return FindFault(level) is { } fault ? throw new JsonException(fault) : level;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{fileName}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>An adventure area, in the same form: content/levels/adventure/NAME.json.</summary>
+    /// <exception cref="InvalidDataException">The text is no playable area; the message names <paramref name="fileName"/>.</exception>
+    public static AdventureLevelMapSO ReadArea(string json, string fileName)
+    {
+        try
+        {
+            var area = JsonConvert.DeserializeObject<AdventureLevelMapSO>(json, Settings) ?? throw new JsonException("The file is empty.");
+            return FindFault(area) is { } fault ? throw new JsonException(fault) : area;
         }
         catch (JsonException error)
         {
@@ -52,6 +67,11 @@ public static class LevelFile
     private static string? FindFault(LevelMapSO level) =>
         level.blocks.Select(FindFault).FirstOrDefault(fault => fault is not null)
         ?? (level.pins.Any(pin => pin is null) ? "A pin is null." : null);
+
+    private static string? FindFault(AdventureLevelMapSO area) =>
+        area.zoneMaps.Any(zone => zone is null) ? "A zone is null."
+        : area.zoneMaps.Select((zone, index) => zone.id == index ? null : $"Zone {index} has the id {zone.id}.").FirstOrDefault(fault => fault is not null)
+        ?? area.zoneMaps.SelectMany(zone => zone.blocks).Select(FindFault).FirstOrDefault(fault => fault is not null);
 
     private static string? FindFault(BlockData? block) => block switch
     {
@@ -76,6 +96,20 @@ public static class LevelFile
 
             return field;
         }
+    }
+
+    private sealed class FlatVectorConverter : JsonConverter<Vector2>
+    {
+        private readonly VectorConverter full = new();
+
+        public override Vector2 ReadJson(JsonReader reader, Type type, Vector2 existing, bool hasExisting, JsonSerializer serializer)
+        {
+            var vector = full.ReadJson(reader, type, default, false, serializer);
+            return vector.Z == 0 ? new Vector2(vector.X, vector.Y) : throw new JsonException($"{reader.Path} is not two numbers.");
+        }
+
+        public override void WriteJson(JsonWriter writer, Vector2 value, JsonSerializer serializer) =>
+            full.WriteJson(writer, new Vector3(value, 0), serializer);
     }
 
     private sealed class VectorConverter : JsonConverter<Vector3>

@@ -2,6 +2,11 @@ namespace Engine;
 
 public enum EditKey { Backspace, Enter, Escape }
 
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
+
+/// <summary>A finger on the screen, as a phone reports it: its position in pixels from the bottom left.</summary>
+public readonly record struct Touch(Vector2 position, TouchPhase phase);
+
 /// <summary>
 /// The pointer and the keyboard. The window and the driver feed events in, and they reach the game at the start of the
 /// next frame. Screen points are canvas units counted from the top left.
@@ -17,6 +22,22 @@ public static class Input
     public static bool WasPressedThisFrame => System.PressFrame == Time.Frame;
     public static bool WasReleasedThisFrame => System.ReleaseFrame == Time.Frame;
     public static bool IsOverUI => UIPicker.Pick(WorldPoint) is not null;
+
+    /// <summary>The fingers on the screen this frame: the pointer while it is pressed, and in the frame it is released.</summary>
+    public static int touchCount => IsPressed || WasReleasedThisFrame ? 1 : 0;
+
+    /// <summary>The screen in pixels, which are canvas units here.</summary>
+    public static Vector2 ScreenSize => Canvas.Size;
+
+    /// <summary>One of the <see cref="touchCount"/> fingers. A mouse is never cancelled by the system.</summary>
+    public static Touch GetTouch(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(index, 0);
+        var phase = WasPressedThisFrame ? TouchPhase.Began
+            : WasReleasedThisFrame ? TouchPhase.Ended
+            : System.PointerMovedThisFrame ? TouchPhase.Moved : TouchPhase.Stationary;
+        return new Touch(new Vector2(ScreenPoint.X, Canvas.Height - ScreenPoint.Y), phase);
+    }
 
     /// <summary>Raised with the world point of every press, whatever it lands on and even while input is off.</summary>
     public static ref Action<Vector2>? FingerDown => ref System.FingerDown;

@@ -18,6 +18,7 @@ internal sealed class InputSystem : EngineSystem
     private ScrollView? scrolling;
     private Vector2 pressPoint;
     private bool isLive;
+    private int moveFrame = -1;
 
     public enum Kind { Press, Move, Release, Scroll, Text, Key }
 
@@ -26,6 +27,7 @@ internal sealed class InputSystem : EngineSystem
     public bool IsPressed { get; private set; }
     public int PressFrame { get; private set; } = -1;
     public int ReleaseFrame { get; private set; } = -1;
+    public bool PointerMovedThisFrame => moveFrame == Time.Frame;
     public TextField? Focus { get; set; }
 
     private Vector2 WorldPoint => Camera.ScreenToWorld(ScreenPoint);
@@ -112,6 +114,7 @@ internal sealed class InputSystem : EngineSystem
     {
         Vector2 from = ScreenPoint;
         ScreenPoint = point;
+        moveFrame = from == point ? moveFrame : Time.Frame;
         if (!isLive || scrolling is not null || StartsScrolling())
         {
             return;

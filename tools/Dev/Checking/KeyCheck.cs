@@ -8,14 +8,7 @@ internal sealed class KeyCheck(Action<string> report)
     /// <summary>Keys that no code of the game opens yet. The list only shrinks: a key that gains a template must leave it.</summary>
     public static readonly HashSet<string> StillWithoutTemplate =
     [
-        Key.AdventureEndGamePanel,
-        Key.AdventureKeyPanel,
-        Key.AdventureMapPreviewPanel,
-        Key.AdventureModePanel,
-        Key.AdventureNewLevelPanel,
         Key.AdventureReplayBoosterPanel,
-        Key.Adventure_GamePanel,
-        Key.Adventure_LosePanel,
         Key.DailyCheckInPanel,
         Key.DailyGiftPanel,
         Key.DailyQuestPanel,

@@ -57,7 +57,8 @@ public sealed class LevelCommands
         List<BoardStudy> studies = Study(names, study => study.Check(workshop.ReadReport(study.Name)));
         IEnumerable<string> stale =
         [
-            .. studies.Where(study => workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level)).Select(study => study.Name),
+            .. studies.Where(study => !Workshop.IsZone(study.Name) && workshop.ReadLevel(study.Name) != LevelFile.Write(study.Level))
+                .Select(study => study.Name),
             .. designs.Plans.Where(plan => workshop.ReadTable(plan.Table) != Table(plan)).Select(plan => plan.Table),
         ];
         findings.Fault(stale.Select(name => $"{name}: its file in content/ is out of date: run \"levels build\""));

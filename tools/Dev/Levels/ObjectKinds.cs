@@ -15,6 +15,9 @@ public static class ObjectKinds
     public const string HiddenKey = nameof(HiddenScrewKey);
     public const string HiddenHammer = nameof(HiddenHammerToken);
 
+    /// <summary>The key of an adventure zone, which lies on the board under its plates.</summary>
+    public const string ZoneKey = nameof(Game.ZoneKey);
+
     public static IEnumerable<ObjectData> AllObjects(this LevelMapSO level) =>
         [.. level.blocks.SelectMany(block => block.objects), .. level.pins.SelectMany(pin => pin.objects), .. level.objects];
 }

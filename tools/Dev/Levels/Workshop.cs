@@ -30,6 +30,11 @@ public sealed class Workshop(string root)
     /// <summary>The content as it is being edited, rather than the copy beside the program.</summary>
     public ContentFiles ListContent() => new(Path.Combine(root, "content"));
 
+    /// <summary>The adventure's zones, whose boards are named "adventure/NAME": each is played only as part of its area.</summary>
+    public const string AdventureFolder = "adventure";
+
+    public static bool IsZone(string board) => board.StartsWith($"{AdventureFolder}/", StringComparison.Ordinal);
+
     public List<BoardSource> ReadSources() =>
     [
         .. ReadAll("boards", "*.boards", BoardSource.Split).SelectMany(boards => boards),
@@ -53,9 +58,20 @@ public sealed class Workshop(string root)
 
     public string? ReadTable(string table) => Read(TablePath(table));
 
+    /// <summary>None while the adventure has no plan.</summary>
+    public AreaPlan? ReadAreaPlan() =>
+        Read(Path.Combine(root, "design", AdventureFolder, AreaPlan.FileName)) is { } text ? AreaPlan.Parse(text, AreaPlan.FileName) : null;
+
     public void WriteReport(string board, BoardReport report) => Write(ReportPath(board), report.ToJson());
 
-    public void WriteLevel(LevelMapSO level) => Write(LevelPath(level.levelName), LevelFile.Write(level));
+    /// <summary>A zone has no file of its own: its area's file holds it.</summary>
+    public void WriteLevel(LevelMapSO level)
+    {
+        if (!IsZone(level.levelName))
+        {
+            Write(LevelPath(level.levelName), LevelFile.Write(level));
+        }
+    }
 
     public void WriteTable(string table, string csv) => Write(TablePath(table), csv);
 

@@ -11,8 +11,11 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
     /// <summary>Past every unlock level of every mode.</summary>
     private const int MainLevel = 80;
 
-    /// <summary>Only the modes of the challenge list are played in packs; the others' levels come by way of other features.</summary>
-    public static bool IsPlayedInPacks(ModeLevels mode) => GlobalProperty.ChallengeModes.Contains(mode.Mode);
+    /// <summary>
+    /// Only the modes of the challenge list are played in packs; the others' levels come by way of other features. The adventure
+    /// is on that list too, but its row leads to its own panel, its previews and prices, and its end panel has no chest.
+    /// </summary>
+    public static bool IsPlayedInPacks(ModeLevels mode) => GlobalProperty.ChallengeModes.Contains(mode.Mode) && mode.Mode != EGameMode.Adventure;
 
     public bool Play()
     {

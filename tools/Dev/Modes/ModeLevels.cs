@@ -14,7 +14,7 @@ public abstract class ModeLevels
     public static IReadOnlyList<ModeLevels> All { get; } =
     [
         new ScrewColorLevels(), new DailyChallengeLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
-        new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"),
+        new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"), new AdventureLevels(),
     ];
 
     public abstract EGameMode Mode { get; }

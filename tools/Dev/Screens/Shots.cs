@@ -34,6 +34,40 @@ public static class Shots
         solve 0
         """;
 
+    /// <summary>The same player just back from a won main level, which has opened the adventure's first areas.</summary>
+    private const string Adventure = """
+        config LavaRace_Enable false
+        config SmartRace_Enable false
+        level Normal 30
+        give Coin 1250
+        give Ticket 8
+        until HomePanel
+        wait 1.5
+        tap Play
+        solve
+        until Level Complete
+        wait 3
+        tap Home
+        until HomePanel
+        wait 1.5
+        tap Adventure
+        until AdventureNewLevelPanel
+        wait 1
+        """;
+
+    /// <summary>That player in the first zone of the first area, entered through its preview.</summary>
+    private const string InArea = $"""
+        {Adventure}
+        tap Great
+        wait 0.6
+        tap PlayArea
+        until AdventureMapPreviewPanel
+        wait 0.6
+        tap PayToken0
+        until Adventure_GamePanel
+        solve 0
+        """;
+
     /// <summary>A player whom the main mode has given the first packs of the side modes.</summary>
     private const string Veteran = """
         level Normal 22
@@ -130,6 +164,13 @@ public static class Shots
         },
         new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
+        new("adventure-new-area", "AdventureNewLevelPanel", Adventure),
+        new("adventure", "AdventureModePanel", $"{Adventure}\ntap Great\nwait 1.5", Full: true),
+        new("adventure-preview", "AdventureMapPreviewPanel", $"{Adventure}\ntap Great\nwait 0.6\ntap PlayArea\nwait 1"),
+        new("adventure-zone", "Adventure_GamePanel", $"{InArea}\nwait 2", Full: true),
+        new("adventure-locked-zone", "Adventure_GamePanel", $"{InArea}\nwait 2\ndrag 1000 1000 300 1000\nwait 2"),
+        new("adventure-key", "AdventureKeyPanel", $"{InArea}\nsolve 99\nuntil AdventureKeyPanel\nwait 1"),
+        new("adventure-end", "AdventureEndGamePanel", $"{InArea}\nsolve\nuntil AdventureEndGamePanel\nwait 4", Full: true),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
         new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")

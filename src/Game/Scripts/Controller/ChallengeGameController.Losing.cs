@@ -58,12 +58,15 @@ public partial class ChallengeGameController
         banner.OrNull()?.Close();
     }
 
+    /// <summary>A win that the board has decided but whose show outlasts the grace time, which a time-out must then wait for.</summary>
+    protected virtual bool IsWinUnderWay => false;
+
     private void OnTimeOut() => Lose(ELoseReason.TimeOut).Forget();
 
     private Job LetBlocksLand(CancellationToken token)
     {
         var end = Time.Now + GraceSeconds;
-        return isFinished ? Job.Completed : Wait.Until(() => isFinished || Time.Now >= end, token);
+        return isFinished ? Job.Completed : Wait.Until(() => isFinished || (Time.Now >= end && !IsWinUnderWay), token);
     }
 
     private void Freeze()

@@ -105,6 +105,9 @@ public sealed class DebugOptions
     [Category("Lose")]
     public void OutOfTime() => Controller.Playing?.LevelTimer?.Time = 1;
 
+    /// <summary>Opens the next zone of a running adventure area without its key, or wins the area after its last zone.</summary>
+    public void FinishZone() => (Controller.Playing?.CurrentLevelMap as Game.Adventure.AdventureLevelMap)?.UnlockNewZone();
+
     public void FinishRound() => Controller.Playing?.Finish().Forget();
 
     public void FinishLevel()

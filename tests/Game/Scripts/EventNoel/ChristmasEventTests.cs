@@ -51,6 +51,26 @@ public sealed class ChristmasEventTests
     }
 
     [Fact]
+    public void Every_line_of_the_story_fits_inside_its_caption()
+    {
+        using var game = TestGame.AtHome(5);
+        var intro = game.Await(PanelManager.CreateAsync<ChristmasIntroPanel>(Key.ChristmasIntroPanel));
+        intro.SetUp();
+        game.Wait(6);
+        foreach (var part in intro.storyParts)
+        {
+            foreach (var line in part.Node.FindAllBelow<Label>(includeInactive: true).Where(label => label.Wrap))
+            {
+                Node frame = line.Node.Parent!;
+                float needed = line.Measure(line.Node.Size.X).Y;
+
+                // The card's rim takes about a fifth of its height: lettering there is cut off.
+                Assert.True(needed <= frame.Size.Y * 0.8f, $"'{line.Text}' needs {needed} but its caption is {frame.Size.Y} high");
+            }
+        }
+    }
+
+    [Fact]
     public void The_tutorial_shows_on_one_win_only_even_across_a_restart()
     {
         using var game = TestGame.InLevel(3, starting => starting.WithChristmas());

@@ -21,6 +21,7 @@ internal sealed class ObjectStatements(BoardDraft draft, Statement words, Copy c
             "spider" => () => OnBoard(ObjectKinds.Spider),
             "hiddenkey" => () => OnBoard(ObjectKinds.HiddenKey),
             "hammer" => () => OnBoard(ObjectKinds.HiddenHammer),
+            "zonekey" => () => OnBoard(ObjectKinds.ZoneKey),
             "ice" => Ice,
             "rope" => Rope,
             _ => null,

@@ -90,7 +90,8 @@ public sealed class BoardLint(LevelMapSO level)
         {
             yield return new BoardFault($"the lock or spider at {At(point)} sits on no pin", point);
         }
-        foreach (Vector2 point in things[ObjectKinds.HiddenKey].Concat(things[ObjectKinds.HiddenHammer]).Where(IsBare))
+        IEnumerable<Vector2> buried = [.. things[ObjectKinds.HiddenKey], .. things[ObjectKinds.HiddenHammer], .. things[ObjectKinds.ZoneKey]];
+        foreach (Vector2 point in buried.Where(IsBare))
         {
             yield return new BoardFault($"no plate hides what is at {At(point)}", point);
         }

@@ -13,6 +13,9 @@ public partial class GameDriver
     /// <summary>What is left of the last attempt, and the holes that it expects to hold bolts.</summary>
     private (NormalLevelMap Map, Queue<BoltMove> Moves, bool[] Bolts)? attempted;
 
+    /// <summary>The adventure zone under way, and how many moves of its solution have been played there.</summary>
+    internal (Game.Level.LevelZone Zone, int Moves)? AreaProgress { get; set; }
+
     /// <summary>The last <see cref="Attempt"/> found no way on.</summary>
     public bool IsStuck { get; private set; }
 

@@ -9,4 +9,5 @@ public static class AdPlacementKey
     public const string BonusRewardDailyGift = "popup_dailygift_bonusreward";
     public const string LuckySpin = "lucky_spin";
     public const string PlayAdventureMode = "play_adventure_mode";
+    public const string AdventureMoreTime = "adventure_more_time";
 }

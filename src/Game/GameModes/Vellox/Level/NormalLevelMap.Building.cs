@@ -96,9 +96,13 @@ public partial class NormalLevelMap
         {
             var node = await Make(GetObjectAddress(), data.objectName, parent);
             Place(node, data.position, data.rotation, data.scale);
-            var special = node.Get<ISpecialObject>();
-            special.levelMap = this;
-            special.ApplyProperties(data.properties);
+            // Not every thing on a board is a special object: an adventure zone's key lies there too, with rules of its own.
+            if (node.Find<ISpecialObject>() is { } special)
+            {
+                special.levelMap = this;
+                special.ApplyProperties(data.properties);
+            }
+
             node.Active |= show;
         }
     }

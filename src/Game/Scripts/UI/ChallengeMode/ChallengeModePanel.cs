@@ -30,6 +30,14 @@ public sealed class ChallengeModePanel : Panel
 
     private void Play(ChallengeModeButton row)
     {
+        // An adventure area is entered through its preview and price, which the adventure's own panel leads to.
+        if (row.gameMode == EGameMode.Adventure)
+        {
+            Close();
+            PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
+            return;
+        }
+
         HomePanel.Instance?.Close();
         Close();
         var session = Game.Controller.Instance.GetCurrentSession(row.gameMode);

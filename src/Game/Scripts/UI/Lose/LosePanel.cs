@@ -32,6 +32,24 @@ public class LosePanel : Panel
 
     public void Home() => Leave("HomeLose", () => Game.Controller.Instance.LoadMenuScene(LifeService.Default.CheckTriggerGrantLife));
 
+    /// <summary>The adventure's way home, which opens on the adventure panel.</summary>
+    public void AdventureHome()
+    {
+        if (isLeaving)
+        {
+            return;
+        }
+
+        isLeaving = true;
+        Messenger.Broadcast(EventKey.SendPlayTimeTracker, "AdventurePanelLose");
+        Game.Controller.ShowAdWithNotice(() =>
+        {
+            Close();
+            Game.Controller.Instance.LoadMenuScene(() =>
+                PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget()));
+        });
+    }
+
     /// <summary>Only the first choice counts: the buttons are still there while an advertisement is on its way.</summary>
     protected void Leave(string reason, Action step)
     {

@@ -1,0 +1,261 @@
+using Game.Adventure;
+using Game.Pool;
+using UIHandler;
+
+namespace UI;
+
+/// <summary>
+/// After a won area: the stars, the keys found, the coins counted up and the other rewards, and the next area or the way to the
+/// main mode while it is locked. Each reward stops being pending in the frame in which it is granted, so a kill at any
+/// moment pays it exactly once.
+/// </summary>
+public sealed class AdventureEndGamePanel : EndGamePanel
+{
+    public const string KeyText = "You got {0}/{1} Key items!";
+
+    /// <summary>Raises the index of each star as it lands.</summary>
+    public required AnimatorHandler bannerAnim;
+
+    public required Label rewardText;
+    public required Label keyText;
+    public required Label nextLevelText;
+    public required AudioClip[] starSFXs;
+    public required Particles[] starPSs;
+    public required Particles rewardPS;
+
+    /// <summary>Where the coins leave from, and the bonus's land.</summary>
+    public required Node coinRewardView;
+
+    /// <summary>Unlock: the buttons that go on; Lock: the one that leads to the main mode.</summary>
+    public required ObjectStateHandler nextButtons;
+
+    private const int CountUpSteps = 10;
+    private const int BonusTokens = 20;
+    private const float SecondsBetweenBonusTokens = 0.04f;
+
+    private readonly Dictionary<Reward, string> unpaid = [];
+    private readonly Jolt viewJolt = new(seconds: 0.1f, delay: 0.07f, amplitude: 7, interval: 0.12f);
+
+    private Reward? MainReward => rewardPackages.FirstOrDefault();
+
+    private List<string> Pending => playerSave.playData.GetData(EGameMode.Adventure).unclaimedRewards;
+
+    public override void SetUp(LevelSession session, int totalStar, Reward[]? rewardPackages)
+    {
+        ShowAmount(0);
+        var map = Controller.Playing?.CurrentLevelMap as AdventureLevelMap;
+        keyText.Text = string.Format(KeyText, map?.totalCollectedKey ?? 0, map?.totalKey ?? 0);
+        bannerAnim.onEvent += OnBannerEvent;
+        unpaid.Clear();
+        Array.ForEach(rewardPackages ?? [], reward => unpaid[reward] = reward.ToString());
+        ChallengeModeProgressHandler.GetProgress(session.GameMode).Then(progress =>
+        {
+            nextLevelText.OrNull()?.Text = $"Area {progress.progress + 1}";
+            nextButtons.OrNull()?.SetState(progress.isLocked ? StateHandler.StatusState.Lock : StateHandler.StatusState.Unlock);
+        }).Forget();
+        base.SetUp(session, totalStar, rewardPackages);
+    }
+
+    public void OnBannerEvent(string obj)
+    {
+        if (int.TryParse(obj, out int star) && star < totalStar)
+        {
+            Sfx.Play(starSFXs[star]);
+            starPSs[star].Play();
+        }
+    }
+
+    public void AdventureHome()
+    {
+        if (isBusy)
+        {
+            return;
+        }
+
+        (EventSystemEnable, isBusy) = (false, true);
+        onNext = () => Controller.Instance.LoadMenuScene(() =>
+            PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget()));
+        GrantReward();
+    }
+
+    public void PlayNormalMode()
+    {
+        if (isBusy)
+        {
+            return;
+        }
+
+        (isBusy, EventSystemEnable) = (true, false);
+        GrantReward();
+        willCloseOtherPanelWhenDeactive = false;
+        onNext = () =>
+        {
+            Controller.Instance.gameController?.Destroy();
+            PanelManager.Open<NormalModeRedirectPanel>(Key.NormalModeRedirectPanel, redirect => redirect.SetUp(EGameMode.Adventure, isAccepted =>
+            {
+                if (!isAccepted)
+                {
+                    Controller.Instance.LoadMenuScene();
+                }
+            }));
+        };
+    }
+
+    public override void Close()
+    {
+        if (!isBusy)
+        {
+            base.Close();
+            bannerAnim.SetTrigger(CloseTrigger);
+        }
+    }
+
+    protected override async Job ShowReward()
+    {
+        int total = MainReward?.value ?? 0;
+        for (int step = 1; step <= CountUpSteps; step++)
+        {
+            ShowAmount(step * total / CountUpSteps);
+            Sfx.Play(addRewardSFX, 0.4f);
+            rewardPS.Play();
+            await rewardText.Shake(0.07f, 0.02f, 12, rewardText.Node.LocalPosition, WhileAlive);
+        }
+
+        ShowAmount(total);
+    }
+
+    protected override Job OnRewardShown()
+    {
+        var others = rewardPackages.Where(reward => reward.item.resourceType != EResource.Coin).ToList();
+        if (others is not [])
+        {
+            rewardPool?.SetUp([.. others]);
+        }
+
+        return Job.Completed;
+    }
+
+    protected override void GrantReward()
+    {
+        isRewarded = true;
+        Sfx.Play(claimRewardSFX);
+        rewardPackages.Skip(1).ToList().ForEach(PayAtOnce);
+        if (MainReward is { } main && TakeFromPending(main))
+        {
+            RewardHandler.GrantReward(main, coinRewardView, (spawned, amount, tokens) =>
+            {
+                ShowAmount(Math.Max(0, amount - amount / tokens * (spawned + 1)));
+                viewJolt.Play(coinRewardView);
+            }, onFinished: OnRewarded);
+            SaveBelongings();
+        }
+        else
+        {
+            OnRewarded();
+        }
+    }
+
+    protected override void OnClaimBonusReward(int multiplier)
+    {
+        base.OnClaimBonusReward(multiplier);
+        foreach (var reward in rewardPackages)
+        {
+            Raise(reward, reward.value * multiplier);
+        }
+
+        SavePackage.Current.Save();
+        EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
+        Sfx.Play(claimRewardSFX);
+        foreach (var reward in rewardPackages.Skip(1))
+        {
+            reward.value *= multiplier;
+        }
+
+        if (GlobalProperty.SeasonPassEnable)
+        {
+            OnRewardShown().Forget();
+        }
+
+        if (MainReward is { } main)
+        {
+            ScatterBonus(main, main.value * (multiplier - 1)).Forget();
+        }
+    }
+
+    private static void SaveBelongings()
+    {
+        playerSave.resourceData.Save();
+        playerSave.inventoryData.Save();
+        playerSave.playData.Save();
+    }
+
+    private void OnRewarded()
+    {
+        Pending.Clear();
+        playerSave.playData.Save();
+        Game.Controller.ShowAdWithNotice(OnFinish);
+    }
+
+    private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
+
+    private void PayAtOnce(Reward reward)
+    {
+        if (TakeFromPending(reward))
+        {
+            RewardHandler.Grant(reward);
+            SaveBelongings();
+        }
+    }
+
+    /// <summary>False when the reward has been granted already.</summary>
+    private bool TakeFromPending(Reward reward)
+    {
+        if (!unpaid.Remove(reward, out string? entry))
+        {
+            return false;
+        }
+
+        Pending.Remove(entry);
+        return true;
+    }
+
+    private void Raise(Reward reward, int amount)
+    {
+        if (unpaid.TryGetValue(reward, out string? entry))
+        {
+            int at = Pending.IndexOf(entry);
+            unpaid[reward] = $"{reward.item.id},{amount}";
+            if (at >= 0)
+            {
+                Pending[at] = unpaid[reward];
+            }
+            else
+            {
+                Pending.Add(unpaid[reward]);
+            }
+        }
+    }
+
+    private async Job ScatterBonus(Reward main, int extra)
+    {
+        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
+        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
+        int landed = 0;
+        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
+        await scatter.SetUp(
+            RewardHandler.GetToken(main.item.resourceType), SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens,
+            coinRewardView, () => buttonJolt.Play(rewardAdBtn), OnLanded);
+
+        void OnLanded()
+        {
+            main.value += extra / BonusTokens;
+            ShowAmount(main.value);
+            textJolt.Play(rewardText);
+            if (++landed == BonusTokens)
+            {
+                rewardAdBtn.SetInteract(false);
+                isBusy = false;
+            }
+        }
+    }
+}

@@ -1,0 +1,275 @@
+using Game.Adventure;
+using Game.Level;
+
+namespace Tests;
+
+public class AdventureTests
+{
+    private const int FirstAreaCoins = 60;
+    private static readonly Vector2 SwipeFrom = new(1000, 1000);
+    private static readonly Vector2 SwipeTo = new(300, 1000);
+
+    /// <summary>The main level that opens each area, as the shipped settings have it.</summary>
+    private static readonly int[] MainLevelOpening = [28, 31, 34, 37, 40, 43];
+
+    private readonly List<string> keyPanels = [];
+
+    private static AdventureLevelMap Map(TestGame game) => (AdventureLevelMap)game.Level.CurrentLevelMap!;
+
+    [Fact]
+    public void An_area_opens_through_its_preview_is_played_zone_by_zone_and_pays_its_coins_once()
+    {
+        using var game = AtHome(openAreas: 2);
+        OpenAdventure(game);
+        game.Expect("Coral Cove");
+        game.Expect("Area 1");
+        EnterArea(game, "PayToken0");
+        int coins = game.Balance(EResource.Coin);
+        Assert.Equal(["adventure/area-01", "0"], [Map(game).Node.Name, $"{Map(game).currentZone}"]);
+
+        SwipeAcrossTheArea(game);
+        game.Solve();
+        game.Until<AdventureEndGamePanel>(seconds: 20);
+        game.Until($"+{FirstAreaCoins}", seconds: 5);
+        game.Expect("You got 2/2 Key items!");
+        game.Expect("Area 2");
+
+        Assert.Equal(["You've got 1/2 Key Items!"], keyPanels);
+        Assert.Equal([$"Coin,{FirstAreaCoins}"], game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+        game.Tap("AdventureMap");
+        game.Until<AdventureModePanel>(seconds: 10);
+        game.Until("Area 2", seconds: 2);
+        Assert.Equal(coins + FirstAreaCoins, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + FirstAreaCoins, 1), (game.Balance(EResource.Coin), game.Save.playData.GetData(EGameMode.Adventure).level));
+    }
+
+    [Fact]
+    public void A_later_island_asks_its_price_and_sends_a_player_without_it_to_the_shop()
+    {
+        using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 6));
+        OpenAdventure(game);
+        game.Expect("Emerald Jungle");
+        game.Tap("PlayArea");
+        game.Until<AdventureMapPreviewPanel>(seconds: 3);
+
+        game.Tap("PayTicket0");
+        game.Until<ShopPanel>(seconds: 3);
+        game.Expect("Not enough Ticket");
+        Assert.True(game.Shows<AdventureMapPreviewPanel>());
+        Assert.Null(Game.Controller.Playing);
+    }
+
+    [Fact]
+    public void Bolts_answer_only_in_the_open_zone_that_the_camera_shows()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        var (open, locked) = (Map(game).zones[0], Map(game).zones[1]);
+
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Until(() => game.Shows("Swipe back to the open zone"), seconds: 3);
+        Assert.True(open.IsLocked() && locked.IsLocked());
+        game.Drag(SwipeTo, SwipeFrom);
+        game.Until(() => !game.Shows("Swipe back to the open zone"), seconds: 3);
+
+        Assert.False(open.IsLocked());
+        game.Tap(open.bolts[0]);
+        Assert.Equal(open.bolts[0], Game.Vellox.ObjectSelectionHandler.Instance!.Current);
+        game.TapAt(new Vector2(12, 1000));
+        Assert.Null(Game.Vellox.ObjectSelectionHandler.Instance!.Current);
+    }
+
+    [Fact]
+    public void The_key_panel_shows_the_time_left_and_a_dropped_advert_leaves_time_and_taps_running()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        Platform.StandIns.Current.Ads.NoFill = true;
+        game.Await(Map(game).zones[0].HideAllHole());
+        var panel = game.Until<AdventureKeyPanel>(seconds: 10);
+        float left = game.Level.LevelTimer!.Time;
+        game.Expect(AdventureKeyPanel.TimeLeft((int)left).Replace("<color=#f83033>", "").Replace("</color>", ""));
+
+        game.Tap("PayAd0");
+        game.Wait(12);
+        Assert.True(panel.IsRunning);
+        Assert.Equal(left, game.Level.LevelTimer!.Time);
+        game.Tap("Continue");
+        game.Until(() => Situation.IsPlaying && Map(game).currentZone == 1, seconds: 10);
+        game.Wait(2);
+        Assert.True(game.Level.LevelTimer!.Time < left);
+    }
+
+    [Fact]
+    public void The_countdown_stops_as_the_last_key_is_collected_so_the_clock_can_not_undo_the_win()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        List<bool> endings = [];
+        Messenger.AddListener<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, won, _) => endings.Add(won));
+        Messenger.AddListener<CollectableItem>(EventKey.OnCollectableItemSelected, _ =>
+        {
+            if (Map(game).IsLastZone())
+            {
+                game.Level.LevelTimer!.Time = 0.5f;
+            }
+        });
+
+        game.Solve();
+        game.Until(() => endings is not [], seconds: 20);
+        Assert.Equal([true], endings);
+        Assert.False(game.Shows<TimeOutPanel>());
+    }
+
+    [Fact]
+    public void A_time_out_offers_more_time_and_declining_it_loses_the_area_without_a_life()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 6);
+        game.Tap("Give up");
+        game.Until<LosePanel>(seconds: 3);
+        game.Expect("Area Failed");
+        Assert.Equal((5, 0), (game.Balance(EResource.Life), game.Save.playData.GetData(EGameMode.Adventure).level));
+
+        game.Tap("AdventureMap");
+        game.Until<AdventureModePanel>(seconds: 20);
+        game.Until("Area 1", seconds: 2);
+    }
+
+    [Fact]
+    public void Finishing_a_zone_from_the_debug_console_opens_the_next_and_after_the_last_wins()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        var options = new DebugOptions();
+
+        options.FinishZone();
+        Assert.Equal((1, 0, false), (Map(game).currentZone, Map(game).totalCollectedKey, Map(game).zones[1].isLocked));
+        options.FinishZone();
+        game.Until<AdventureEndGamePanel>(seconds: 10);
+    }
+
+    [Fact]
+    public void The_last_area_of_an_island_leads_the_island_map_on_to_the_next_island()
+    {
+        using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 5));
+        OpenAdventure(game);
+        game.Expect("Area 5");
+        EnterArea(game, "PayToken0");
+        var options = new DebugOptions();
+        for (int zone = Map(game).zones.Count; zone > 0; zone--)
+        {
+            options.FinishZone();
+        }
+
+        game.Until<AdventureEndGamePanel>(seconds: 10);
+        game.Until(() => Sight.Called("AdventureMap").Exists(Sight.IsControl), seconds: 10, "the way back to the island map");
+        game.Tap("AdventureMap");
+        game.Until<AdventureModePanel>(seconds: 20);
+        game.Until("1/4 Islands", seconds: 2);
+        game.Expect("Emerald Jungle");
+        game.Expect("Area 6");
+    }
+
+    [Fact]
+    public void A_kill_during_the_payout_or_in_the_middle_of_an_area_pays_nothing_twice_and_loses_nothing_paid()
+    {
+        using var game = AtHome(openAreas: 2);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        int coins = game.Balance(EResource.Coin);
+        game.Solve();
+        game.Until<AdventureEndGamePanel>(seconds: 20);
+        game.Until(() => Sight.Called("AdventureMap").Exists(Sight.IsControl), seconds: 10, "the way back to the island map");
+        game.Tap("AdventureMap", framesAfter: 20);
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + FirstAreaCoins, 1), (game.Balance(EResource.Coin), game.Save.playData.GetData(EGameMode.Adventure).level));
+
+        OpenAdventure(game, greeted: true);
+        EnterArea(game, "PayToken0");
+        new DebugOptions().FinishZone();
+        game.Wait(1);
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + FirstAreaCoins, 1), (game.Balance(EResource.Coin), game.Save.playData.GetData(EGameMode.Adventure).level));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+    }
+
+    [Theory]
+    [InlineData(42, "00:42")]
+    [InlineData(9, "00:09")]
+    [InlineData(75, "01:15")]
+    [InlineData(600, "10:00")]
+    [InlineData(605, "10:05")]
+    public void The_key_panel_writes_the_time_left_in_minutes_and_seconds(int seconds, string shown) =>
+        Assert.Equal($"Only <color=#f83033>{shown}</color> left!", AdventureKeyPanel.TimeLeft(seconds));
+
+    [Theory]
+    [InlineData(1, 0, 1, 0)]
+    [InlineData(0.94f, 0.34f, 1, 0)]
+    [InlineData(0.707f, 0.707f, 1, 1)]
+    [InlineData(0.5f, 0.866f, 0, 1)]
+    [InlineData(-1, 0, -1, 0)]
+    public void A_swipe_steps_along_the_axes_it_is_near(float x, float y, int stepX, int stepY) =>
+        Assert.Equal((stepX, stepY), (ScreenMoveHandler.Step(x), ScreenMoveHandler.Step(y)));
+
+    /// <summary>On the home screen, with the main level that opens so many areas.</summary>
+    private static TestGame AtHome(int openAreas, Action<TestGame>? arrange = null) =>
+        TestGame.AtHome(level: MainLevelOpening[openAreas - 1] + 1, arrange: starting =>
+        {
+            // The races that open at these levels would greet the player first.
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Configure("SmartRace_Enable", "false");
+            starting.Save.playData.GetData(EGameMode.Adventure).maxTier = openAreas;
+            arrange?.Invoke(starting);
+        });
+
+    /// <summary>The adventure panel, past its greeting of the areas that have opened.</summary>
+    private static void OpenAdventure(TestGame game, bool greeted = false)
+    {
+        game.Tap("Adventure");
+        game.Until<AdventureModePanel>(seconds: 3);
+        if (!greeted)
+        {
+            game.Until<AdventureNewLevelPanel>(seconds: 3);
+            game.Tap("Great");
+            game.UntilGone<AdventureNewLevelPanel>(seconds: 3);
+        }
+    }
+
+    private void EnterArea(TestGame game, string price)
+    {
+        game.Tap("PlayArea");
+        game.Until<AdventureMapPreviewPanel>(seconds: 3);
+        game.Tap(price);
+        game.UntilPlaying();
+        game.Until(() => Situation.IsPlaying, seconds: 10);
+        PanelManager.onPanelShow += panel =>
+        {
+            if (panel is AdventureKeyPanel shown)
+            {
+                keyPanels.Add(shown.keyText.PlainText);
+            }
+        };
+    }
+
+    private static void SwipeAcrossTheArea(TestGame game)
+    {
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Until(() => game.Shows("Swipe back to the open zone"), seconds: 3);
+        game.Drag(SwipeTo, SwipeFrom);
+        game.Until(() => !game.Shows("Swipe back to the open zone") && Map(game).zones[0].IsInView, seconds: 3);
+    }
+}
