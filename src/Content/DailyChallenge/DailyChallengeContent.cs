@@ -13,13 +13,16 @@ public static class DailyChallengeContent
 {
     public const string Controller = "GameMode/DailyChallengeGameController.prefab";
     public const string Folder = "levels/daily";
+    public const string NutKey = "Prefabs/DailyChallenge/Nut.prefab";
+    public const string BoltKey = "Prefabs/DailyChallenge/Bolt.prefab";
 
-    /// <summary>By colour id modulo 10: a colour and a mark, so that no two are told apart by their colour alone.</summary>
+    /// <summary>By colour id modulo 10: a colour and a mark, so that no two need to be told apart by their colour alone.</summary>
     public static readonly (string Name, PlateColor Color, string Mark)[] Colors =
     [
-        ("red", PlateColor.Red, "●"), ("blue", PlateColor.Blue, "■"), ("yellow", PlateColor.Yellow, "▲"), ("green", PlateColor.Green, "♦"),
-        ("purple", PlateColor.Purple, "★"), ("orange", PlateColor.Orange, "✚"), ("pink", PlateColor.Pink, "♥"), ("teal", PlateColor.Teal, "◆"),
-        ("white", PlateColor.White, "○"), ("navy", PlateColor.Navy, "▼"),
+        ("red", PlateColor.Red, "star"), ("blue", PlateColor.Blue, "plus"), ("yellow", PlateColor.Yellow, "energy"),
+        ("green", PlateColor.Green, "check"), ("purple", PlateColor.Purple, "crown"), ("orange", PlateColor.Orange, "minus"),
+        ("pink", PlateColor.Pink, "heart_broken"), ("teal", PlateColor.Teal, "shield"), ("white", PlateColor.White, "key"),
+        ("navy", PlateColor.Navy, "clock"),
     ];
 
     private const float CellSize = 96;
@@ -33,6 +36,8 @@ public static class DailyChallengeContent
         }
 
         catalogue.Add(Controller, Level);
+        catalogue.Add(NutKey, () => Marked(ScrewColorContent.Nut(), DrawLayer.Holes, 0.34f));
+        catalogue.Add(BoltKey, () => Marked(ScrewColorContent.Bolt(), DrawLayer.Bolts, 0.3f));
         catalogue.Add(Key.DailyChallengeGamePanel, () => LevelDisplay.Main());
         catalogue.Add(Key.DailyChallengeGameTutPanel, Tutorial);
         catalogue.Add(Key.DailyChallengeEndGamePanel, EndGame);
@@ -58,11 +63,19 @@ public static class DailyChallengeContent
         var pins = new Node(Game.Level.LevelMap.Pin_Key);
         foreach ((int id, ScrewColorBoard.Nut nut) in board.pins.Index())
         {
-            var pin = new PinChallenge { id = id, colorID = nut.nutColorID, boltRef = ScrewColorContent.BoltKey, holeRef = ScrewColorContent.NutKey };
+            var pin = new PinChallenge { id = id, colorID = nut.nutColorID, boltRef = BoltKey, holeRef = NutKey };
             pins.Holding(pin.At(ScrewColorContent.Centre.X + nut.x, ScrewColorContent.Centre.Y + nut.y).Named($"Pin_{id}"));
         }
 
         return new DailyChallengeLevelMap().Named(board.levelName).Holding(pins).Inactive();
+    }
+
+    /// <summary>The screw-colour piece with the mark of its colour over it.</summary>
+    private static T Marked<T>(T piece, int layer, float size) where T : Component
+    {
+        var mark = new Image { Layer = layer, Order = 20 }.Sized(size);
+        piece.Node.Holding(mark.Node.With(new ColorMark { mark = mark, marks = [.. Colors.Select(colour => Sprite.Named($"icons/{colour.Mark}"))] }));
+        return piece;
     }
 
     private static Sheet Tutorial()

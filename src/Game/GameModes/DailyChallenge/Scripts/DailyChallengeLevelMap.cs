@@ -44,6 +44,7 @@ public sealed class DailyChallengeLevelMap : LevelMap
 
         await Job.WhenAll(building);
         SetColor(nuts, colorMatches);
+        ColorMark.ShowOn(holes, bolts);
     }
 
     /// <summary>Gives each nut its pin's colour, and each bolt a colour drawn without replacement from the nuts' colours.</summary>
