@@ -12,6 +12,18 @@ public class MonkeyTests
     public void A_planted_error_is_found_and_its_script_repeats_it() =>
         AssertFound("planted", Planting(Key.PausePanel, () => new Trap(() => throw new InvalidOperationException("planted"))));
 
+    [Fact]
+    public void A_running_screw_jam_round_is_somewhere_to_escape_to()
+    {
+        using var game = ScrewJamTestGame.InLevel(1);
+        double start = game.Seconds;
+
+        game.Escape();
+
+        Assert.True(Situation.IsPlaying, game.Look());
+        Assert.True(game.Seconds - start < 10, $"The escape took {game.Seconds - start:0} s.");
+    }
+
     [Theory]
     [InlineData("Lost goods: Coin")]
     [InlineData("Lost progress")]

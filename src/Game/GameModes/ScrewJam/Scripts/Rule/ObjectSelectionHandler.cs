@@ -17,6 +17,9 @@ public sealed class ObjectSelectionHandler : Component
     /// <summary>Taps count only while this is true.</summary>
     public bool active;
 
+    /// <summary>Between the start of a round and its end.</summary>
+    private bool isRoundOn;
+
     private readonly Collider[] blockColliders = new Collider[HitBufferSize];
     private CancellationTokenSource? cancellation;
 
@@ -79,9 +82,11 @@ public sealed class ObjectSelectionHandler : Component
     protected override void OnEnable()
     {
         cancellation = new CancellationTokenSource();
-        this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (active, Current, CurrentBlock) = (false, null, null));
-        this.Listen(EventKey.OnGameStart, () => (active, Current, CurrentBlock) = (true, null, null));
-        this.Listen<bool>(EventKey.OnGamePaused, isPaused => active = !isPaused);
+        this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, _, _) => (isRoundOn, active, Current, CurrentBlock) = (false, false, null, null));
+        this.Listen(EventKey.OnGameStart, () => (isRoundOn, active, Current, CurrentBlock) = (true, true, null, null));
+
+        // A panel that closes over a level being given up or built again must not wake the old board's taps, nor the new one's.
+        this.Listen<bool>(EventKey.OnGamePaused, isPaused => active = !isPaused && isRoundOn && Node.FindAbove<GameController>()?.IsRoundOver != true);
     }
 
     protected override void OnDestroy()
