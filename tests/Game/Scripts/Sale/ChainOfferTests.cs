@@ -59,6 +59,25 @@ public sealed class ChainOfferTests
     }
 
     [Fact]
+    public void A_deferred_paid_step_can_be_taken_again_once_the_wait_is_closed()
+    {
+        using var game = AtChain(streak: 2);
+        game.Tap("ChainOffer");
+        var panel = game.Until<ChainOfferPanel>();
+        game.Wait(0.5);
+        Platform.StandIns.Current.Store.DefersPayments = true;
+
+        game.Tap("Buy");
+        game.AnswerStore("Buy");
+        game.Wait(6);
+        Assert.False(panel.offerSlots[0].CanClaim);
+        game.Tap(WaitingPanel.Instance!.closeBtn);
+
+        game.Until(() => panel.offerSlots[0].CanClaim, 2);
+        Assert.Equal(2, ChainOfferPanel.Streak);
+    }
+
+    [Fact]
     public void The_chain_opens_by_itself_once_after_a_main_level_past_its_unlock_level()
     {
         using var game = TestGame.InLevel(13, starting => starting.Configure("EventPass_Enable", "true"));

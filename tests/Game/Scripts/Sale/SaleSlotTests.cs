@@ -75,6 +75,24 @@ public sealed class SaleSlotTests
         Assert.Equal([expected], holder.Node.FindAllBelow<SalePopUp>().Select(shown => shown.Node.Name));
     }
 
+    [Fact]
+    public void A_pop_up_whose_purchase_is_deferred_lets_the_game_go_on_once_the_wait_is_closed()
+    {
+        using var game = TestGame.AtHome(5);
+        Platform.StandIns.Current.Store.DefersPayments = true;
+        IAP.PurchaseButton buy = Content.Widgets.Buy("flash_gems");
+        new Node("StartSalePopUp_Gem_Pack", buy).Add(new StartSalePopUp_Gem()).Node.SetParent(game.Find<HomePanel>());
+        game.Wait(0.5);
+
+        game.Tap(buy.Node);
+        game.AnswerStore("Buy");
+        game.Wait(6);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(WaitingPanel.Instance!.closeBtn);
+
+        game.Until(() => Time.Scale == 1, 2);
+    }
+
     [Theory]
     [InlineData(61, "End in: 01:01")]
     [InlineData(725, "End in: 012:05")]

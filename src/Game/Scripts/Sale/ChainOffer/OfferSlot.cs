@@ -16,6 +16,8 @@ public sealed class OfferSlot : Component
     public Action<OfferSlot>? onClaimed;
 
     private bool canClaim;
+    private bool answered;
+    private Routine? waitForAnswer;
 
     public bool CanClaim
     {
@@ -92,12 +94,24 @@ public sealed class OfferSlot : Component
         if (!started)
         {
             CanClaim = true;
+            return;
         }
+        answered = false;
+        waitForAnswer?.Stop();
+        waitForAnswer = StartRoutine(UnlockIfUnanswered);
     }
 
-    public void OnPurchaseCompleted(string productId) => OnClaimed();
+    public void OnPurchaseCompleted(string productId)
+    {
+        answered = true;
+        OnClaimed();
+    }
 
-    public void OnPurchaseFailed(string? productId, string reason, string message) => CanClaim = true;
+    public void OnPurchaseFailed(string? productId, string reason, string message)
+    {
+        answered = true;
+        CanClaim = true;
+    }
 
     public void OnClaimed()
     {
@@ -107,8 +121,23 @@ public sealed class OfferSlot : Component
 
     public void OnClaimLocked() => QuickNoticePopUp.Say(LockedNotice);
 
+    /// <summary>
+    /// A deferred purchase gives no answer: once the player has closed what the purchase put on screen, the step may be
+    /// taken again. Should the store approve it later, the purchase still pays through the store's reward listener.
+    /// </summary>
+    private async Job UnlockIfUnanswered(CancellationToken token)
+    {
+        await Wait.Until(() => answered || IAPService.IsOnScreen, token);
+        await Wait.Until(() => answered || !IAPService.IsOnScreen, token);
+        if (!answered)
+        {
+            CanClaim = true;
+        }
+    }
+
     protected override void OnDisable()
     {
+        waitForAnswer?.Stop();
         CanClaim = false;
         claimObj.Active = false;
         rewardPool.Clear();

@@ -40,18 +40,46 @@ public class SalePopUp : Component
         {
             return;
         }
-        IAP.PurchaseButton.OnPurchaseStartedEvent started = _ => OnClick();
-        IAP.PurchaseButton.OnPurchaseCompletedEvent completed = _ => OnPurchased();
-        IAP.PurchaseButton.OnPurchaseFailedEvent failed = (_, _, _) => OnFailedToPurchase();
+        bool answered = false;
+        Routine? waitForAnswer = null;
+        IAP.PurchaseButton.OnPurchaseStartedEvent started = _ =>
+        {
+            answered = false;
+            OnClick();
+            waitForAnswer?.Stop();
+            waitForAnswer = StartRoutine(ResumeIfUnanswered);
+        };
+        IAP.PurchaseButton.OnPurchaseCompletedEvent completed = _ =>
+        {
+            answered = true;
+            OnPurchased();
+        };
+        IAP.PurchaseButton.OnPurchaseFailedEvent failed = (_, _, _) =>
+        {
+            answered = true;
+            OnFailedToPurchase();
+        };
         buy.onPurchaseStarted += started;
         buy.onPurchaseComplete += completed;
         buy.onPurchaseFailed += failed;
         WhenDisabled(() =>
         {
+            waitForAnswer?.Stop();
             buy.onPurchaseStarted -= started;
             buy.onPurchaseComplete -= completed;
             buy.onPurchaseFailed -= failed;
         });
+
+        // A deferred purchase gives no answer: the game goes on once the player has closed what the purchase put on screen.
+        async Job ResumeIfUnanswered(CancellationToken token)
+        {
+            await Wait.Until(() => answered || IAPService.IsOnScreen, token);
+            await Wait.Until(() => answered || !IAPService.IsOnScreen, token);
+            if (!answered)
+            {
+                OnFailedToPurchase();
+            }
+        }
     }
 
     protected static bool AdsOn => PlayerDataService.Default.IsAd();
