@@ -11,10 +11,23 @@ public static class ChristmasLook
 
     public static string Card(int level) => $"{Art}card_{level:00}";
 
-    /// <summary>A dialog in the event's colours, with its snow and its lights.</summary>
-    public static Sheet Winter(Sheet sheet) => sheet.Toned(Tone.Navy, Tone.Red)
-        .Behind(Snowfall(), Kit.Glow(1100, Color.Hex(0xfff6b0).WithAlpha(0.35f)).At(0, 300))
-        .InFront(Lights().At(Anchor.Top, 0, -260));
+    /// <summary>A dialog in the event's colours, with its snow, and its lights strung along the top of its ribbon.</summary>
+    public static Sheet Winter(Sheet sheet)
+    {
+        sheet.Toned(Tone.Navy, Tone.Red).Behind(Snowfall(), Kit.Glow(1100, Color.Hex(0xfff6b0).WithAlpha(0.35f)).At(0, 300));
+
+        // On the ribbon, so that they ride with it however tall the dialog is and however much it is shrunk.
+        if (sheet.Ribbon is { } ribbon)
+        {
+            ribbon.Holding(Lights().At(Anchor.Top, 0, -12));
+        }
+        else
+        {
+            sheet.InFront(Lights().At(Anchor.Top, 0, -260));
+        }
+
+        return sheet;
+    }
 
     /// <summary>A garland of warm bulbs that twinkle.</summary>
     public static Image Lights(float width = 980)

@@ -71,6 +71,29 @@ public sealed class ChristmasEventTests
     }
 
     [Fact]
+    public void The_lights_hang_on_the_ribbon_of_every_winter_dialog_however_tall_it_is()
+    {
+        using var game = ChristmasTestGame.AtHome(5);
+        string[] keys = [Key.ChristmasUnlockPanel, Key.ChristmasTutPanel, Key.ChristmasBundlePanel, Key.EndGamePanel_Christmas];
+        var drops = new Dictionary<string, float>();
+        foreach (string key in keys)
+        {
+            var panel = game.Await(PanelManager.CreateAsync<Panel>(key));
+            panel.Show();
+            game.Wait(1);
+            Rect ribbon = Named(panel, "Ribbon").WorldBox, lights = Named(panel, "Lights").WorldBox;
+            drops[key] = (ribbon.Max.Y - lights.Center.Y) / ribbon.Height;
+            panel.Close();
+            game.Wait(1);
+        }
+
+        float first = drops[keys[0]];
+        Assert.All(drops, drop => Assert.True(Math.Abs(drop.Value - first) < 0.05f, $"{drop.Key}: {drop.Value} of its ribbon, not {first}"));
+
+        static Node Named(Panel panel, string name) => panel.Node.SelfAndDescendants().First(node => node.Name == name);
+    }
+
+    [Fact]
     public void The_tutorial_shows_on_one_win_only_even_across_a_restart()
     {
         using var game = TestGame.InLevel(3, starting => starting.WithChristmas());
