@@ -45,6 +45,7 @@ public static class GameContent
         AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
+        LuckySpinScreens.Register(catalogue);
         return catalogue;
     }
 }

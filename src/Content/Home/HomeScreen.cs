@@ -47,6 +47,7 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Skip(1),
         SaleContent.ChainOfferButton(),
         SmartRaceScreens.Button(),
+        LuckySpinScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>

@@ -21,7 +21,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.EventPassPanel,
         Key.EventPassTutorialPanel,
         Key.LuckyGiftPanel,
-        Key.LuckySpinPanel,
         Key.MessagePanel,
         Key.RemoveBannerAdPanel,
         Key.SeasonMissionEndPanel,

@@ -139,6 +139,8 @@ public static class Shots
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
         new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
+        new("lucky-spin", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1"),
+        new("lucky-spin-spinning", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1\ntap PaySpin0\nwait 1.2"),
         new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
         new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
         new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
