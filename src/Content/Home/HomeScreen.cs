@@ -38,6 +38,7 @@ public static class HomeScreen
         LavaRaceScreens.Button(),
         DailyGiftScreens.Button(),
         AdventureScreens.HomeButton(Location),
+        DailyChallengeContent.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
