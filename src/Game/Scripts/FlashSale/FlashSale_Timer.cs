@@ -24,7 +24,11 @@ public sealed class FlashSale_Timer : Component
     // The minutes keep the leading zero of the format whatever their count, so twelve minutes read 012.
     private void Count()
     {
-        timeText?.Text = $"End in: 0{timeOut / 60}:{(timeOut % 60 <= 9 ? "0" : "")}{timeOut % 60}";
+        // Past its end, while a purchase holds it on screen, it keeps the last time it showed.
+        if (timeOut > 0)
+        {
+            timeText?.Text = $"End in: 0{timeOut / 60}:{(timeOut % 60 <= 9 ? "0" : "")}{timeOut % 60}";
+        }
         timeOut--;
         // A purchase begun on this banner ends, with its reward, before the banner goes.
         if (timeOut <= 0 && !IAPService.IsOnScreen)

@@ -118,13 +118,15 @@ public sealed class SaleSlotTests
     public void A_flash_sale_whose_time_runs_out_during_a_purchase_stays_until_the_purchase_is_over()
     {
         using var game = TestGame.AtHome(5);
-        var timer = new FlashSale_Timer();
-        new Node("Timer").Add(timer).Node.SetParent(game.Find<HomePanel>());
+        Label text = new();
+        var timer = new FlashSale_Timer { timeText = text };
+        new Node("Timer", text).Add(timer).Node.SetParent(game.Find<HomePanel>());
         game.Await(WaitingPanel.ShowAsync());
 
         timer.SetTime(2);
         game.Wait(3);
         Assert.True(timer.Node.Active);
+        Assert.Equal("End in: 00:01", text.Text);
 
         WaitingPanel.Hide();
         game.Wait(1.5);
