@@ -14,9 +14,11 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
     /// </remarks>
     /// <param name="prepare">Runs on each new host before its first scene, as when tables are supplied.</param>
-    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null)
+    /// <param name="now">The game clock's start; the driver's usual day when null.</param>
+    public static TestGame Launch(Action<Catalogue>? register = null, Action? prepare = null, DateTime? now = null)
     {
-        var game = new TestGame(Options(register) with { Prepare = prepare });
+        DriverOptions options = Options(register) with { Prepare = prepare };
+        var game = new TestGame(now is { } start ? options with { Now = start } : options);
         game.Configure("ChristmasHero_Enable", "false");
         game.Configure("EventHolliday_Enable", "false");
         return game;
@@ -40,9 +42,9 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     /// <param name="register">Changes the catalogue.</param>
     /// <param name="prepare">Runs on each new host before its first scene.</param>
     public static TestGame AtHome(
-        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null)
+        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null, DateTime? now = null)
     {
-        TestGame game = Start(Launch(register, prepare), starting =>
+        TestGame game = Start(Launch(register, prepare, now), starting =>
         {
             AnswerConsent();
             arrange?.Invoke(starting);

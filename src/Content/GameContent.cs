@@ -24,6 +24,7 @@ public static class GameContent
         ModeScreens.Register(catalogue);
         ChallengeScreens.Register(catalogue);
         ScrewColorContent.Register(catalogue);
+        DailyChallengeContent.Register(catalogue);
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);

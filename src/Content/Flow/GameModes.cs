@@ -19,6 +19,12 @@ public static class GameModes
             mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
             mode.boosters = [EBooster.Replay];
         });
+        Add(catalogue, EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller, shape: mode =>
+        {
+            mode.blockMaterials = DailyChallengeContent.Materials();
+            mode.colors = [.. mode.blockMaterials.Select(material => material.Body)];
+            mode.boosters = [];
+        });
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
         // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,

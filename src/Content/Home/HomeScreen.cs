@@ -37,6 +37,7 @@ public static class HomeScreen
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
         AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
+        DailyChallengeContent.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>

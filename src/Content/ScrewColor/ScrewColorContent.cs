@@ -68,7 +68,7 @@ public static class ScrewColorContent
     }
 
     /// <summary>A coloured nut: its ring takes the colour, its threaded hole stays dark, and it bounces when its group clears.</summary>
-    private static HoleSpot Nut()
+    internal static HoleSpot Nut()
     {
         var ring = new Image("pieces/nut") { Layer = DrawLayer.Holes }.Sized(NutRadius * 2);
         var padlock = new Image("icons/lock") { Layer = DrawLayer.Holes, Order = 2 }.Sized(0.3f).Inactive();
@@ -87,7 +87,7 @@ public static class ScrewColorContent
         PressReach = NutRadius - WorldScale.HoleRadius + 0.05f,
     };
 
-    private static Bolt Bolt() => BoltTemplate.Build("bolts/color", dressed: false);
+    internal static Bolt Bolt() => BoltTemplate.Build("bolts/color", dressed: false);
 
     private static Sheet Display()
     {

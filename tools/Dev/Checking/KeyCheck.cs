@@ -9,10 +9,6 @@ internal sealed class KeyCheck(Action<string> report)
     public static readonly HashSet<string> StillWithoutTemplate =
     [
         Key.AdventureReplayBoosterPanel,
-        Key.DailyChallengeEndGamePanel,
-        Key.DailyChallengeGamePanel,
-        Key.DailyChallengeGameTutPanel,
-        Key.DailyChallengePanel,
         Key.DailyCheckInPanel,
         Key.DailyGiftPanel,
         Key.DailyQuestPanel,

@@ -13,7 +13,7 @@ public abstract class ModeLevels
     /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
     public static IReadOnlyList<ModeLevels> All { get; } =
     [
-        new ScrewColorLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
+        new ScrewColorLevels(), new DailyChallengeLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
         new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"), new AdventureLevels(),
     ];
 

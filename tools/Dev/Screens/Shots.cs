@@ -295,6 +295,7 @@ public static class Shots
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
         .. ChristmasShots.All,
         .. RaceShots.All,
+        .. DailyChallengeShots.All,
     ];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>

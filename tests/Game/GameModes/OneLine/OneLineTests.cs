@@ -101,6 +101,21 @@ public sealed class OneLineTests
         Assert.True(map.IsAllNodeConnected());
     }
 
+    [Fact]
+    public void A_stroke_begun_as_the_round_ends_draws_nothing_and_breaks_nothing()
+    {
+        using var game = InOneLine(level: 1, Fixture);
+        var first = Map.nodes[0];
+
+        Messenger.Broadcast(EventKey.OnNodeSelected, first);
+        UI.LevelExit.ReportLoss(ELoseReason.Replay);
+        game.Step(30);
+
+        var handler = Game.Controller.Playing!.Node.FindBelow<OneLineLogicHandler>()!;
+        Assert.Null(handler.CurrentLine);
+        Assert.Empty(handler.LineStack);
+    }
+
     private static Engine.Node? Hand() => Scene.FindAll<Image>().Select(image => image.Node.Parent).FirstOrDefault(node => node?.Name.StartsWith("HandTut", StringComparison.Ordinal) == true);
 
     private static OneLineLevelMap Map => (OneLineLevelMap)Game.Controller.Playing!.CurrentLevelMap!;

@@ -63,6 +63,25 @@ public sealed class ChristmasRewardTests
         Assert.Equal(30, game.Balance(EResource.BlueGem));
     }
 
+    [Fact]
+    public void A_bonus_ad_that_is_not_watched_pays_no_bonus_and_leaves_the_way_on_free()
+    {
+        using var game = ChristmasTestGame.InLevel(2);
+        game.Save.progressData.endGameAdsTime = 7;
+        var failures = new List<EAdType>();
+        AdRig.Ads.onAdFailed += failures.Add;
+        AdRig.Network.NoFill = true;
+        game.WinLevel();
+        game.Expect("x3");
+        game.Tap("Bonus");
+        game.Until(() => failures.Count > 0 && WaitingPanel.Instance is null, seconds: 15, "the ad to fail");
+        game.Wait(1);
+        Assert.Equal(["BlueGem,10", "Coin,20"], game.Save.playData.GetData(EGameMode.Christmas).unclaimedRewards);
+        game.Tap("Next");
+        game.Until<ChristmasHeroPanel>(seconds: 30);
+        Assert.Equal(10, game.Balance(EResource.BlueGem));
+    }
+
     [Theory]
     [InlineData(0, new[] { EMapState.Current, EMapState.Locked, EMapState.Locked, EMapState.Locked })]
     [InlineData(13, new[] { EMapState.Completed, EMapState.Completed, EMapState.Current, EMapState.Locked })]

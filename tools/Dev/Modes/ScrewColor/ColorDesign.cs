@@ -25,19 +25,25 @@ public static class ColorDesign
         public string Name => Board.levelName;
     }
 
-    public static List<Level> Read(string root, Action<string> fault)
+    /// <summary>The screw-colour mode's colour names, by colour id.</summary>
+    public static IReadOnlyList<string> ScrewColors => [.. ScrewColorContent.Colors.Select(entry => entry.Name)];
+
+    /// <param name="folder">Below design/; another mode on the same nuts and bolts keeps its boards apart.</param>
+    /// <param name="colours">The colour names of the mode, by colour id.</param>
+    public static List<Level> Read(string root, Action<string> fault, string folder = Folder, IReadOnlyList<string>? colours = null)
     {
-        var folder = new DirectoryInfo(Path.Combine(root, "design", Folder));
-        if (!folder.Exists)
+        var sources = new DirectoryInfo(Path.Combine(root, "design", folder));
+        if (!sources.Exists)
         {
             return [];
         }
-        return [.. folder.EnumerateFiles("*.colors").OrderBy(file => file.Name, StringComparer.Ordinal)
-            .SelectMany(file => Parse(File.ReadAllText(file.FullName), file.Name, fault))];
+        return [.. sources.EnumerateFiles("*.colors").OrderBy(file => file.Name, StringComparer.Ordinal)
+            .SelectMany(file => Parse(File.ReadAllText(file.FullName), file.Name, fault, colours))];
     }
 
-    public static List<Level> Parse(string text, string fileName, Action<string> fault)
+    public static List<Level> Parse(string text, string fileName, Action<string> fault, IReadOnlyList<string>? colours = null)
     {
+        IReadOnlyList<string> names = colours ?? ScrewColors;
         List<Level> levels = [];
         (string name, int seconds, string reward, int empty, int line)? level = null;
         List<ScrewColorBoard.Nut> nuts = [];
@@ -65,10 +71,10 @@ public static class ColorDesign
                         level = open with { empty = int.Parse(count, CultureInfo.InvariantCulture) };
                         break;
                     case [var colour, .. var shape] when level is not null:
-                        int id = Array.FindIndex(ScrewColorContent.Colors, entry => entry.Name == colour);
+                        int id = names.ToList().IndexOf(colour);
                         if (id < 0)
                         {
-                            throw new FormatException($"\"{colour}\" is no colour: {string.Join(' ', ScrewColorContent.Colors.Select(entry => entry.Name))}");
+                            throw new FormatException($"\"{colour}\" is no colour: {string.Join(' ', names)}");
                         }
                         int group = nuts.Select(nut => nut.group).DefaultIfEmpty(-1).Max() + 1;
                         nuts.AddRange(Points(shape).Select(point => new ScrewColorBoard.Nut(group, id, point.X * Step, point.Y * Step)));

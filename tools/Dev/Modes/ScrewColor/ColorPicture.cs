@@ -6,7 +6,8 @@ namespace Dev;
 /// <summary>A screw-colour board for the sheet: each nut in its colour, the empty ones hollow, the groups outlined.</summary>
 internal static class ColorPicture
 {
-    public static SKBitmap Draw(ScrewColorBoard board, int width)
+    /// <param name="colourOf">The colour of a colour id; the screw-colour mode's when null.</param>
+    public static SKBitmap Draw(ScrewColorBoard board, int width, Func<int, Color>? colourOf = null)
     {
         int height = BoardPicture.HeightFor(width);
         var bitmap = new SKBitmap(width, height);
@@ -26,7 +27,7 @@ internal static class ColorPicture
         }
         foreach ((int index, ScrewColorBoard.Nut nut) in board.pins.Index())
         {
-            Color colour = ScrewColorContent.Colors[nut.nutColorID].Color;
+            Color colour = colourOf?.Invoke(nut.nutColorID) ?? ScrewColorContent.Colors[nut.nutColorID].Color;
             bool isEmpty = index >= board.pins.Count - board.totalEmptyNut;
             using var fill = new SKPaint { Color = new SKColor((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255)), IsAntialias = true };
             using var rim = new SKPaint { Color = SKColors.Black.WithAlpha(160), IsStroke = true, StrokeWidth = scale * 0.05f, IsAntialias = true };

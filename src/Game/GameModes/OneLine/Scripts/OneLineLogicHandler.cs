@@ -36,9 +36,16 @@ public sealed class OneLineLogicHandler : Component
         NodeStack.Push(node);
 
         var pooled = await GameObjectSpawner.Instance.GetAsync(lineRef, EPool.Temporary);
+        if (CurrentNode != node)
+        {
+            // The stroke was cancelled or the round ended while the segment was loading.
+            pooled.Node.Get<LineHandler>().SetActive(false);
+            return null;
+        }
+
         CurrentLine = pooled.Node.Get<LineHandler>();
         CurrentLine.SetUp();
-        CurrentLine.SetStartPoint(CurrentNode);
+        CurrentLine.SetStartPoint(node);
         LineStack.Push(CurrentLine);
 
         step.isNoticed = true;

@@ -3,7 +3,7 @@ using Game.Level;
 namespace Game.ScrewColor;
 
 /// <summary>Builds a screw-colour round from its saved board, "Level/{id}.prefab".</summary>
-public sealed class ScrewColorLevelSpawner : LevelSpawner
+public class ScrewColorLevelSpawner : LevelSpawner
 {
     private const float SecondsBeforeLoad = 0.5f;
 

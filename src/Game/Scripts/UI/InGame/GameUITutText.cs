@@ -9,7 +9,8 @@ public sealed class GameUITutText : Component
 
     private void OnLevelStart(LevelSession session)
     {
-        var level = DatabaseService.Default.GetLevelData(session.GameMode).GetLevel(session.Level);
+        // The session's own row: a daily level is not the one that its number names in the mode's table.
+        var level = session.LevelEntity;
         text.Text = level?.GetMap(session.SubLevel, GlobalProperty.LevelPack).description ?? "";
     }
 }

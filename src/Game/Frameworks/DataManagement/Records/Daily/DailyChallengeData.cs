@@ -21,9 +21,16 @@ public sealed class DailyChallengeData : SaveData
         lastUpdate = DateText.Write(now);
     }
 
-    public void FinishDay(int day) => dayChallenges[day].isFinished = true;
+    /// <summary>A day that this month does not have, as when a level of last month is won after midnight, is left alone.</summary>
+    public void FinishDay(int day)
+    {
+        if (dayChallenges.TryGetValue(day, out var challenge))
+        {
+            challenge.isFinished = true;
+        }
+    }
 
-    public bool IsChallengeFinished(int day) => dayChallenges[day].isFinished;
+    public bool IsChallengeFinished(int day) => dayChallenges.TryGetValue(day, out var challenge) && challenge.isFinished;
 
     public bool IsTodayChallengeFinished(int day) => IsChallengeFinished(day);
 

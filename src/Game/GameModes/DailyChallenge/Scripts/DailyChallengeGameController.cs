@@ -1,0 +1,38 @@
+using UIHandler;
+
+namespace Game.DailyChallenge;
+
+/// <summary>A day of the month's colour sort: the shared level flow, the day's row by the day, and the win panel with its bonus.</summary>
+public sealed class DailyChallengeGameController : ChallengeGameController
+{
+    /// <summary>Day d plays row (d - 1) modulo the rows, so that a short table still fills the month.</summary>
+    public override LevelEntity GetLevelEntity()
+    {
+        var table = DatabaseService.Default.GetLevelData(Session.GameMode);
+        int rows = DatabaseService.Default.GetLevelData(gameModeData.gameMode).Total;
+        int index = rows == 0 ? Session.CurrentLevel : Session.CurrentLevel % rows;
+        return table.GetLevel(index) ?? throw new InvalidOperationException($"The daily challenge has no row {index}.");
+    }
+
+    protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
+
+    /// <summary>
+    /// The win marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
+    /// and its token is paid once, by the pending rewards. The level has been advanced already: it is the day.
+    /// </summary>
+    protected override void GrantReward()
+    {
+        base.GrantReward();
+        var calendar = SavePackage.Current.dailyChallengeData;
+        calendar.FinishDay(Session.Level);
+        calendar.Save();
+    }
+
+    protected override async Job ShowEndGame()
+    {
+        var panel = await PanelManager.CreateAsync<UI.DailyChallengeEndGamePanel>(Key.DailyChallengeEndGamePanel);
+        panel.SetUp(Session, 3, RewardHandler.GetRewards(Session.LevelEntity?.Rewards ?? GetLevelEntity().Rewards));
+        panel.onClosed = () => Controller.Instance.LoadMenuScene(() =>
+            PanelManager.CreateAsync<DailyChallengePanel>(Key.DailyChallengePanel).Then(calendar => calendar.SetUp()).Forget());
+    }
+}

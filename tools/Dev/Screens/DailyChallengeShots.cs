@@ -1,0 +1,25 @@
+namespace Dev;
+
+/// <summary>The daily challenge's panels, reached by taps from the home screen on the driver's day, the 10th of the month.</summary>
+public static class DailyChallengeShots
+{
+    private const string Calendar = """
+        level Normal 10
+        until HomePanel
+        wait 1.5
+        give Coin 500
+        tap Daily
+        until DailyChallengePanel
+        wait 1
+        """;
+
+    public static Shot[] All { get; } =
+    [
+        new("daily-calendar", "DailyChallengePanel", $"{Calendar}\ngive ChallengeToken 4"),
+        new("daily-missed-day", "DailyChallengePanel", $"{Calendar}\ntap Day2\nwait 0.5"),
+        new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1"),
+        new("daily-win", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
+        new("daily-finished", "DailyChallengePanel",
+            $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 3"),
+    ];
+}
