@@ -37,7 +37,7 @@ public static class HomeScreen
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
         DailyGiftScreens.Button(),
-        AdventureScreens.HomeButton(Location),
+        AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
         DailyChallengeContent.Button(),
     ];
 
@@ -48,7 +48,7 @@ public static class HomeScreen
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
         SaleContent.ChainOfferButton(),
-        SmartRaceScreens.Button(),
+        SmartRaceScreens.Button().Holding(Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish)),
         DailyCheckInScreens.Button(),
         LuckySpinScreens.Button(),
     ];
@@ -73,10 +73,14 @@ public static class HomeScreen
             Rail(LeftButtons(), RailMiddle).Named("LeftRail"),
             Rail(RightButtons(), Canvas.Width - RailMiddle).Named("RightRail"),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, PlayLift),
-            Bar(BarButtons())).Behind(HomeScenery.Build());
+            Bar(BarButtons()),
+            new Node("NoticeChecker").Add(new NoticeIconChecker())).Behind(HomeScenery.Build());
         home.Node.FindAllBelow<UIButton>(includeInactive: true).ForEach(button => button.With(new Tracking.HomeButtonClickTracker()));
         return home;
     }
+
+    /// <summary>A badge on the corner of a side button.</summary>
+    private static NoticeIcon Badge(NoticeIcon.NoticeType type) => Widgets.Notice(type).At(Anchor.TopRight, -10, -10);
 
     private static UIButton PlayButton(HomePanel panel) =>
         Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();

@@ -29,8 +29,29 @@ public sealed class NoticeIcon : Component
     public enum NoticeType
     {
         None = 0,
+        DailyReward = 2,
+        CheckClaimSeasonPassReward = 4,
+        SmartRaceReady = 8,
+        AdventureNewLevel = 16,
+        SmartRaceFinish = 32,
+
+        /// <summary>Adds no check.</summary>
+        CheckClaimEventPassReward = 64,
+        CheckClaimSeasonMissionReward = 128,
+        DailyCheckIn = 256,
         Gallery = 512,
     }
+
+    /// <summary>The checks of each flag, in the order in which a badge runs them.</summary>
+    private static readonly (NoticeType Type, Func<INoticeHandler> Check)[] Checks =
+    [
+        (NoticeType.DailyReward, () => new NoticeCheckDailyReward()),
+        (NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),
+        (NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure()),
+        (NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),
+        (NoticeType.DailyCheckIn, () => new NoticeDailyCheckIn()),
+        (NoticeType.Gallery, () => new NoticeGallery()),
+    ];
 
     /// <summary>Has every badge run its checks again.</summary>
     public static void RecheckState() => recheck.Value?.Invoke();
@@ -50,13 +71,12 @@ public sealed class NoticeIcon : Component
 
         isInit = true;
         mainButton ??= Node.FindAbove<UIButton>();
+        mainButton?.RemoveListenner(Deactive);
         mainButton?.AddListenner(Deactive);
-        if (noticeType.HasFlag(NoticeType.Gallery))
-        {
-            handler.Add(new NoticeGallery());
-        }
+        handler.AddRange(Checks.Where(check => noticeType.HasFlag(check.Type)).Select(check => check.Check()));
 
         CallEvery(SecondsBetweenChecks, Check);
+        onRecheck -= Check;
         onRecheck += Check;
         Check();
     }

@@ -1,0 +1,47 @@
+namespace Tests;
+
+public sealed class NoticeBadgeTests
+{
+    private static bool Lit(TestGame game, string button) =>
+        game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
+            .Single(badge => badge.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == button).Node.Active;
+
+    [Fact]
+    public void The_race_badge_lights_while_a_race_can_be_joined_and_stays_out_once_joined_also_after_a_restart()
+    {
+        using var game = TestGame.AtHome(25, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Save.raceData.CreateRace(0, 100);
+        });
+        Assert.True(Lit(game, "SmartRace"));
+
+        game.Tap("SmartRace");
+        game.Until<SmartRaceStartPanel>();
+        game.Tap("Join");
+        game.Until<SmartRaceProgressPanel>(seconds: 5);
+        game.Tap("Close");
+        game.Wait(4);
+        Assert.False(Lit(game, "SmartRace"));
+
+        game.Restart();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(4);
+        Assert.False(Lit(game, "SmartRace"));
+    }
+
+    [Fact]
+    public void A_hidden_badge_comes_back_at_the_next_check_while_its_reason_holds()
+    {
+        using var game = TestGame.AtHome(25, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Save.raceData.CreateRace(0, 100);
+        });
+        NoticeIcon badge = game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
+            .Single(notice => notice.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == "SmartRace");
+        badge.Deactive();
+        game.Wait(3.5);
+        Assert.True(badge.Node.Active);
+    }
+}
