@@ -84,6 +84,46 @@ public class AdventureTests
         Assert.Null(Game.Vellox.ObjectSelectionHandler.Instance!.Current);
     }
 
+    /// <summary>The boosters of an area that pick a bolt or a plate.</summary>
+    public static TheoryData<string, EResource> Picks => new()
+    {
+        { "Unscrew", EResource.UnscrewToken },
+        { "Hammer", EResource.HammerToken },
+    };
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void A_booster_aimed_from_a_locked_zone_brings_the_camera_back_and_picks_in_the_open_zone(string button, EResource token)
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        game.Save.resourceData.Set(token, 1);
+        var open = Map(game).zones[0];
+        var (bolts, blocks) = (open.bolts.Count, open.originBlocks.Count(IsOnBoard));
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Until(() => game.Shows("Swipe back to the open zone"), seconds: 3);
+
+        game.Tap(button);
+        game.Until(() => open.IsInView, seconds: 3, "the camera back on the open zone");
+        game.Wait(0.8);
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Wait(1);
+        Assert.True(open.IsInView);
+        game.TapAt(Camera.WorldToScreen(button switch
+        {
+            "Unscrew" => open.bolts[0].Node.Position,
+            _ => open.originBlocks.First(IsOnBoard).Node.Position,
+        }), framesAfter: 2);
+        game.Until(() => !BoosterPick.IsRunning, seconds: 5, "the pick to end");
+        game.Wait(1);
+
+        Assert.Equal(0, game.Balance(token));
+        Assert.Equal(button == "Unscrew" ? (bolts - 1, blocks) : (bolts, blocks - 1), (open.bolts.Count, open.originBlocks.Count(IsOnBoard)));
+        Assert.False(game.Shows("Swipe back to the open zone"));
+        Assert.True(Situation.IsPlaying);
+    }
+
     [Fact]
     public void The_key_panel_shows_the_time_left_and_a_dropped_advert_leaves_time_and_taps_running()
     {
@@ -264,6 +304,8 @@ public class AdventureTests
             }
         };
     }
+
+    private static bool IsOnBoard(Block block) => block.Node.Position.Y > -10;
 
     private static void SwipeAcrossTheArea(TestGame game)
     {
