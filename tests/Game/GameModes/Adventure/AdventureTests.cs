@@ -32,6 +32,7 @@ public class AdventureTests
         game.Until<AdventureEndGamePanel>(seconds: 20);
         game.Until($"+{FirstAreaCoins}", seconds: 5);
         game.Expect("You got 2/2 Key items!");
+        Assert.Equal(["key_coral"], KeyIcons());
         game.Expect("Area 2");
 
         Assert.Equal(["You've got 1/2 Key Items!"], keyPanels);
@@ -220,6 +221,8 @@ public class AdventureTests
         game.Until("1/4 Islands", seconds: 2);
         game.Expect("Emerald Jungle");
         game.Expect("Area 6");
+        game.Wait(0.5);
+        Assert.Equal(["key_jungle", "key_frost", "key_ember"], KeyIcons());
     }
 
     [Fact]
@@ -304,6 +307,10 @@ public class AdventureTests
             }
         };
     }
+
+    /// <summary>The island keys that the key icons on screen show, in the order of the screen's objects.</summary>
+    private static string[] KeyIcons() =>
+        [.. Scene.FindAll<WorldKeyItemIconUI>().Where(icon => icon.Node.ActiveInHierarchy).Select(icon => Path.GetFileName(icon.Node.Get<Image>().Sprite?.Name ?? "none"))];
 
     private static bool IsOnBoard(Block block) => block.Node.Position.Y > -10;
 
