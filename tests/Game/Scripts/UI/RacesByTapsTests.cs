@@ -3,7 +3,7 @@ namespace Tests;
 /// <summary>The races played through by taps alone, as a player meets them.</summary>
 public sealed class RacesByTapsTests
 {
-    /// <summary>A seasoned player invited to a lava race, up to the name and look of the avatar.</summary>
+    /// <summary>A seasoned player invited to a lava race, up to the choice of an avatar.</summary>
     private const string Joined = """
         config HomeSale_LevelStart 9999
         level Normal 30
@@ -13,7 +13,7 @@ public sealed class RacesByTapsTests
         """;
 
     /// <summary>From the avatar to the first step's level, past the race's lessons.</summary>
-    private const string JoinedAfterTheName = """
+    private const string PastTheLessons = """
         tap Let's Go
         until LavaRaceIntroPanel
         until Tap to continue
@@ -36,7 +36,7 @@ public sealed class RacesByTapsTests
         tap Next
         """;
 
-    /// <summary>A main level won during a smart race, and on to the next.</summary>
+    /// <summary>A main level won, and on to the next.</summary>
     private const string Win = """
         solve
         until Level Complete
@@ -44,11 +44,11 @@ public sealed class RacesByTapsTests
         tap Next
         """;
 
-    private const string WonRace = $"""
-        # A new lava race from its invitation to its shared prize, by taps.
+    private const string ToGiftLevel = $"""
+        # A new lava race from its invitation to its gift level, by taps.
         {Joined}
         tap Random
-        {JoinedAfterTheName}
+        {PastTheLessons}
         # step 1
         {Climb}
         # step 2
@@ -58,6 +58,10 @@ public sealed class RacesByTapsTests
         # step 4: a gift level of its own, between the main levels
         until GamePanel
         expect Special Gift Level
+        """;
+
+    private const string WonRace = ToGiftLevel + "\n" + $"""
+        # ... and on to its shared prize.
         solve
         until LavaRacePanel
         until GalleryRewardPanel
@@ -86,10 +90,17 @@ public sealed class RacesByTapsTests
         until Level Complete
         """;
 
+    private const string GiftLevelOutlivesItsRace = ToGiftLevel + "\n" + """
+        # The race runs out while its gift level is being played: the level stays what it was when it started.
+        minimise 80000
+        solve
+        until Level Complete
+        """;
+
     private const string LostRace = $"""
         # A race lost by a time-out, and the invitation to the next race that follows.
         {Joined}
-        {JoinedAfterTheName}
+        {PastTheLessons}
         solve 0
         wait 130
         until LavaRaceTimeOfferPanel
@@ -157,6 +168,17 @@ public sealed class RacesByTapsTests
 
         // Six main levels and the gift level between them.
         Assert.Equal(35, game.Save.playData.GetData(EGameMode.Normal).level);
+    }
+
+    [Fact]
+    public void A_gift_level_whose_race_runs_out_is_won_as_a_gift_level()
+    {
+        using var game = TestGame.Launch();
+        Run(game, GiftLevelOutlivesItsRace);
+
+        // Three main levels were won before it; the gift level is none of them.
+        Assert.Equal(32, game.Save.playData.GetData(EGameMode.Normal).level);
+        Assert.False(game.Save.lavaRaceData.isActive && game.Save.lavaRaceData.userStarted);
     }
 
     [Fact]
