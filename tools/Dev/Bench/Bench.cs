@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Desktop;
 using Game.Level;
 using Game.Vellox;
+using UIHandler;
 
 namespace Dev;
 
@@ -64,9 +65,10 @@ internal sealed class Bench : IDisposable
         var times = new FrameTimes();
         for (int frame = 0; frame < TimedFrames; frame++)
         {
+            TimeSpan processor = Environment.CpuUsage.TotalTime;
             long start = Stopwatch.GetTimestamp();
             window.Draw(loop.Draw);
-            times.Add(Stopwatch.GetElapsedTime(start));
+            times.Add(Stopwatch.GetElapsedTime(start), processor: Environment.CpuUsage.TotalTime - processor);
         }
         return times;
     }
@@ -80,7 +82,8 @@ internal sealed class Bench : IDisposable
     /// <summary>The worst frame of opening and closing each panel that a button of the home screen opens, the second time.</summary>
     public IEnumerable<(string Panel, double Worst)> PanelsOpening()
     {
-        string[] buttons = [.. Sight.Tappables().Where(node => node.FindAbove<HomePanel>() is not null).Select(node => node.Name)
+        // The side rails scroll: a tap scrolls to a button that lies below their fold.
+        string[] buttons = [.. Scene.Find<HomePanel>()!.Node.FindAllBelow<UIButton>().Select(button => button.Node.Name)
             .Where(name => !NotPanels.Contains(name)).Distinct()];
         foreach (string button in buttons)
         {
@@ -217,6 +220,7 @@ internal sealed class Bench : IDisposable
     private void RunFrame(Host host, double seconds)
     {
         host.MakeCurrent();
+        TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         host.Step(seconds);
         TimeSpan step = Stopwatch.GetElapsedTime(start);
@@ -225,7 +229,7 @@ internal sealed class Bench : IDisposable
             return;
         }
         window.Draw(host);
-        timing?.Add(Stopwatch.GetElapsedTime(start), step);
+        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor);
     }
 }
 
