@@ -80,7 +80,7 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>The worst frame of opening and closing each panel that a button of the home screen opens, the second time.</summary>
-    public IEnumerable<(string Panel, double Worst)> PanelsOpening()
+    public IEnumerable<(string Panel, FrameTimes Frames)> PanelsOpening()
     {
         // The side rails scroll: a tap scrolls to a button that lies below their fold.
         string[] buttons = [.. Scene.Find<HomePanel>()!.Node.FindAllBelow<UIButton>().Select(button => button.Node.Name)
@@ -88,8 +88,7 @@ internal sealed class Bench : IDisposable
         foreach (string button in buttons)
         {
             OpenAndClose(button);
-            FrameTimes times = Timed(() => OpenAndClose(button));
-            yield return (button, times.Worst);
+            yield return (button, Timed(() => OpenAndClose(button)));
         }
     }
 

@@ -48,8 +48,8 @@ public static class BenchVerb
             {
                 ModeRound round = bench.Round(mode, level, board);
                 figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, bare));
-                figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms", $"< {LoadBudget} ms",
-                    round.Loading.Worst < LoadBudget));
+                figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",
+                    $"< {LoadBudget} ms", round.Loading.Worst < LoadBudget));
                 figures.Add(new Figure($"{mode}, taps on pieces, frames until answered", string.Join(" ", round.Answers), "1 each",
                     round.Answers is [_, ..] && round.Answers.All(frames => frames <= 1)));
                 figures.Add(new Figure($"{mode}, allocation on the resting board", $"{round.BytesPerFrame:0} B a frame", "< 1 KB",
@@ -57,9 +57,10 @@ public static class BenchVerb
                 figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
             }
             bench.OpenRaces();
-            foreach ((string panel, double worst) in bench.PanelsOpening())
+            foreach ((string panel, FrameTimes frames) in bench.PanelsOpening())
             {
-                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{worst:0.0} ms", $"< {LoadBudget} ms", worst < LoadBudget));
+                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
+                    $"< {LoadBudget} ms", frames.Worst < LoadBudget));
             }
         }
 

@@ -15,18 +15,21 @@ internal sealed class FrameTimes
 {
     private readonly List<double> milliseconds = [];
     private readonly List<double> processorMilliseconds = [];
-    private double steppingMilliseconds;
+    private readonly List<double> steppingMilliseconds = [];
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
+
+    /// <summary>The part of the worst frame that the game spent in its step; the rest went to drawing.</summary>
+    public double WorstStepping => milliseconds.Count == 0 ? 0 : steppingMilliseconds[milliseconds.IndexOf(Worst)];
 
     /// <param name="stepping">The part of it that the game spent in its step, the rest being drawing.</param>
     /// <param name="processor">The processor time of all the process's threads in the frame.</param>
     public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null)
     {
         milliseconds.Add(duration.TotalMilliseconds);
-        steppingMilliseconds += stepping.TotalMilliseconds;
+        steppingMilliseconds.Add(stepping.TotalMilliseconds);
         if (processor is { } spent)
         {
             processorMilliseconds.Add(spent.TotalMilliseconds);
@@ -37,7 +40,7 @@ internal sealed class FrameTimes
     public double Percentile(double percent) => Percentile(milliseconds, percent);
 
     public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms, worst {Worst:0.0} ms over {Count} frames"
-        + (steppingMilliseconds > 0 ? $"; stepping takes {steppingMilliseconds / milliseconds.Sum():P0} of the time" : "")
+        + (steppingMilliseconds.Sum() > 0 ? $"; stepping takes {steppingMilliseconds.Sum() / milliseconds.Sum():P0} of the time" : "")
         + (processorMilliseconds.Count > 0
             ? $"; processor time median {Percentile(processorMilliseconds, 50):0.0} ms, 99th {Percentile(processorMilliseconds, 99):0.0} ms"
             : "");
