@@ -49,6 +49,34 @@ public class AdventureTests
     }
 
     [Fact]
+    public void A_watched_bonus_pays_the_coins_times_its_factor_to_the_coin_however_the_tokens_share_it()
+    {
+        // The fourth area pays 70 coins, whose doubling twenty tokens do not share out evenly.
+        using var game = AtHome(openAreas: 5, arrange: starting =>
+        {
+            starting.SetLevel(EGameMode.Adventure, 4);
+            starting.Configure("EndGameX2Chance", "1");
+        });
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        int coins = game.Balance(EResource.Coin);
+        game.Solve();
+        var panel = game.Until<AdventureEndGamePanel>(seconds: 20);
+        game.Until("+70", seconds: 5);
+        game.Until(() => Sight.Called("Bonus").Exists(Sight.IsControl), seconds: 10, "the bonus button");
+        const int factor = 2;
+        Assert.Equal(factor, panel.rewardAdBtn.Multiplier);
+
+        game.Tap("Bonus");
+        game.Until($"+{70 * factor}", seconds: 10);
+        Assert.Equal([$"Coin,{70 * factor}"], game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+        game.Tap("Next");
+        game.Until<AdventureMapPreviewPanel>(seconds: 10);
+        Assert.Equal(coins + 70 * factor, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+    }
+
+    [Fact]
     public void A_later_island_asks_its_price_and_sends_a_player_without_it_to_the_shop()
     {
         using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 6));
