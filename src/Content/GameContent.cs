@@ -46,6 +46,7 @@ public static class GameContent
         AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
+        SeasonMissionScreens.Register(catalogue);
         DailyGiftScreens.Register(catalogue);
         DailyCheckInScreens.Register(catalogue);
         LuckySpinScreens.Register(catalogue);

@@ -44,6 +44,7 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
+        SeasonMissionScreens.Button(Location),
         Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),

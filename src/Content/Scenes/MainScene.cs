@@ -28,6 +28,7 @@ public static class MainScene
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
         SmartRaceScreens.Handler(),
+        new SeasonMissionHandler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

@@ -122,6 +122,25 @@ public static class Shots
         wait 1.5
         """;
 
+    /// <summary>A player who has just reached the season mission, greeted by its first season.</summary>
+    private const string SeasonStart = """
+        config LavaRace_Enable false
+        config SeasonMissionDuration 30
+        level Normal 16
+        give Coin 1250
+        until SeasonMissionStartPanel
+        wait 1
+        """;
+
+    /// <summary>That player in the season's tracks, some tiers up.</summary>
+    private const string SeasonTrack = $"""
+        {SeasonStart}
+        give ScrewToken 160
+        tap Join Now
+        until SeasonMissionPanel
+        wait 2.5
+        """;
+
     public static Shot[] All { get; } =
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
@@ -305,6 +324,11 @@ public static class Shots
         .. ChristmasShots.All,
         .. RaceShots.All,
         .. DailyChallengeShots.All,
+        new("season-start", "SeasonMissionStartPanel", SeasonStart, Full: true),
+        new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true),
+        new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1"),
+        new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1"),
+        new("season-end", "SeasonMissionEndPanel", $"{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1"),
     ];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
