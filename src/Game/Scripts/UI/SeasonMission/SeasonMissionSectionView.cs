@@ -36,6 +36,7 @@ public sealed class SeasonMissionSectionView : Component
             slot.SetUp(
                 track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
                 GetRewardSprite(rewards), slotBoardSprites.ElementAtOrDefault(tier < id ? 1 : 0));
+            slot.Node.Name = $"{type}Tier{position}";
             slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Top;
             slot.Node.LocalPosition = new Vector2(0, -(position + 0.5f) * SeasonMissionRewardSlot.Size);
         }
