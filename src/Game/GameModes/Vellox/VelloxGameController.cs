@@ -9,11 +9,32 @@ public class VelloxGameController : ChallengeGameController
     /// <summary>The painting that the level just won added a piece to, if any.</summary>
     private GalleryItem? earnedPiece;
 
-    /// <summary>The race's next step is its gift level, which is played in between the main levels.</summary>
-    private static bool IsGiftLevel => LavaRaceHandler.IsGiftLevelNext;
+    /// <summary>
+    /// The one-shot level of the race's gift step when that is the level being played, in between the main levels. Decided
+    /// as the level starts: the race may run out, or move on, while it is played, and the level must stay the one whose
+    /// rounds were built.
+    /// </summary>
+    private int? giftLevel;
 
-    public override LevelEntity GetLevelEntity() =>
-        IsGiftLevel ? LevelRow(EGameMode.OneShot, LavaRaceHandler.ChooseSpecialLevel()) : base.GetLevelEntity();
+    private bool IsGiftLevel => giftLevel is not null;
+
+    public override Job Initialize(LevelSession session)
+    {
+        ChooseLevel();
+        return base.Initialize(session);
+    }
+
+    public override Job InitializeLevel(string startPlace)
+    {
+        // A start from home was decided by Initialize, which built the first round before this.
+        if (startPlace != StartPlace.Home)
+        {
+            ChooseLevel();
+        }
+        return base.InitializeLevel(startPlace);
+    }
+
+    public override LevelEntity GetLevelEntity() => giftLevel is { } row ? LevelRow(EGameMode.OneShot, row) : base.GetLevelEntity();
 
     public override void IncreaseLevel()
     {
@@ -47,6 +68,8 @@ public class VelloxGameController : ChallengeGameController
         ShowEndScreens().Forget();
         return Job.Completed;
     }
+
+    private void ChooseLevel() => giftLevel = LavaRaceHandler.IsGiftLevelNext ? LavaRaceHandler.ChooseSpecialLevel() : null;
 
     private static bool IsOfUse(Reward reward) =>
         reward.item.resourceType != EResource.ScrewToken || SeasonMissionHandler.SeasonMissionUnlocked();

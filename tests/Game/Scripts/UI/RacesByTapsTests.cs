@@ -3,8 +3,8 @@ namespace Tests;
 /// <summary>The races played through by taps alone, as a player meets them.</summary>
 public sealed class RacesByTapsTests
 {
-    private const string WonRace = """
-        # A new lava race from its invitation to its shared prize, by taps.
+    private const string ToGiftLevel = """
+        # A new lava race from its invitation to its gift level, by taps.
         config HomeSale_LevelStart 9999
         level Normal 30
         until LavaRaceStartPanel
@@ -47,6 +47,10 @@ public sealed class RacesByTapsTests
         # step 4: a gift level of its own, between the main levels
         until GamePanel
         expect Special Gift Level
+        """;
+
+    private const string WonRace = ToGiftLevel + "\n" + """
+        # ... and on to its shared prize.
         solve
         until LavaRacePanel
         until GalleryRewardPanel
@@ -84,6 +88,13 @@ public sealed class RacesByTapsTests
         until GalleryRewardPanel
         wait 2
         tap Claim
+        until Level Complete
+        """;
+
+    private const string GiftLevelOutlivesItsRace = ToGiftLevel + "\n" + """
+        # The race runs out while its gift level is being played: the level stays what it was when it started.
+        minimise 80000
+        solve
         until Level Complete
         """;
 
@@ -182,6 +193,17 @@ public sealed class RacesByTapsTests
 
         // Six main levels and the gift level between them.
         Assert.Equal(35, game.Save.playData.GetData(EGameMode.Normal).level);
+    }
+
+    [Fact]
+    public void A_gift_level_whose_race_runs_out_is_won_as_a_gift_level()
+    {
+        using var game = TestGame.Launch();
+        Run(game, GiftLevelOutlivesItsRace);
+
+        // Three main levels were won before it; the gift level is none of them.
+        Assert.Equal(32, game.Save.playData.GetData(EGameMode.Normal).level);
+        Assert.False(game.Save.lavaRaceData.isActive && game.Save.lavaRaceData.userStarted);
     }
 
     [Fact]
