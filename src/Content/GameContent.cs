@@ -47,6 +47,7 @@ public static class GameContent
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
         SeasonMissionScreens.Register(catalogue);
+        SeasonPassScreens.Register(catalogue);
         DailyGiftScreens.Register(catalogue);
         DailyCheckInScreens.Register(catalogue);
         LuckySpinScreens.Register(catalogue);

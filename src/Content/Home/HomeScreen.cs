@@ -36,6 +36,7 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Take(1),
         SaleContent.HomeSaleButton(),
         LavaRaceScreens.Button(),
+        SeasonPassScreens.Button(Location),
         DailyGiftScreens.Button(),
         AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
         DailyChallengeContent.Button(),

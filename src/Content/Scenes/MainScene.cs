@@ -29,6 +29,7 @@ public static class MainScene
         LavaRaceScreens.Handler(),
         SmartRaceScreens.Handler(),
         new SeasonMissionHandler(),
+        new SeasonPassHandler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

@@ -16,10 +16,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.LuckyGiftPanel,
         Key.MessagePanel,
         Key.RemoveBannerAdPanel,
-        Key.SeasonPassEndPanel,
-        Key.SeasonPassOfferPanel,
-        Key.SeasonPassPanel,
-        Key.SeasonPassStartPanel,
         Key.TrickyRope_GamePanel,
     ];
 

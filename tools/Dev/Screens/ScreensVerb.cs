@@ -50,6 +50,11 @@ public static class ScreensVerb
                 game.Configure("EventHolliday_Enable", "false");
             }
 
+            if (!shot.Mission)
+            {
+                game.Configure("SeasonMission_Enable", "false");
+            }
+
             if (!shot.Sales)
             {
                 game.Configure("HomeSale_LevelStart", "99999");

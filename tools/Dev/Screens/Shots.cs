@@ -141,6 +141,26 @@ public static class Shots
         wait 2.5
         """;
 
+    /// <summary>A player with the quarterly pass switched on remotely, greeted by the quarter's season.</summary>
+    private const string PassStart = """
+        config LavaRace_Enable false
+        config SeasonMission_Enable false
+        config SeasonPass_Enable true
+        level Normal 16
+        give Coin 1250
+        until SeasonPassStartPanel
+        wait 1
+        """;
+
+    /// <summary>That player in the pass's tracks, some tiers up.</summary>
+    private const string PassTrack = $"""
+        {PassStart}
+        give ScrewToken 300
+        tap Join Now
+        until SeasonPassPanel
+        wait 1.5
+        """;
+
     public static Shot[] All { get; } =
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
@@ -324,11 +344,15 @@ public static class Shots
         .. ChristmasShots.All,
         .. RaceShots.All,
         .. DailyChallengeShots.All,
-        new("season-start", "SeasonMissionStartPanel", SeasonStart, Full: true),
-        new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true),
-        new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1"),
-        new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1"),
-        new("season-end", "SeasonMissionEndPanel", $"{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1"),
+        new("season-start", "SeasonMissionStartPanel", SeasonStart, Full: true) { Mission = true },
+        new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true) { Mission = true },
+        new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1") { Mission = true },
+        new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1") { Mission = true },
+        new("season-end", "SeasonMissionEndPanel", $"{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1") { Mission = true },
+        new("pass-start", "SeasonPassStartPanel", PassStart, Full: true),
+        new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
+        new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
+        new("pass-end", "SeasonPassEndPanel", $"{PassTrack}\nrestart 2400\nuntil SeasonPassEndPanel\nwait 1"),
     ];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>

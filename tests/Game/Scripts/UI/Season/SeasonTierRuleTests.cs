@@ -50,4 +50,22 @@ public sealed class SeasonTierRuleTests : TableFixture
     {
         Assert.Equal(text, SeasonMisionTimeLeftView.Text(new TimeSpan(days, hours, minutes, seconds)));
     }
+
+    [Theory]
+    [InlineData("2027-03-31", "2027-04-01")]
+    [InlineData("2027-05-20", "2027-07-01")]
+    [InlineData("2027-12-15", "2028-01-01")]
+    public void A_quarterly_season_ends_at_midnight_when_the_next_quarter_starts(string created, string ends)
+    {
+        Assert.Equal(DateTime.Parse(ends, System.Globalization.CultureInfo.InvariantCulture),
+            SeasonPassHandler.EndOf(DateTime.Parse(created, System.Globalization.CultureInfo.InvariantCulture).AddHours(13)));
+    }
+
+    [Theory]
+    [InlineData(0, 7, 5, "0d 07:05")]
+    [InlineData(12, 12, 40, "12d 12:40")]
+    public void The_quarterly_timer_writes_days_then_hours_and_minutes_in_two_digits(int days, int hours, int minutes, string text)
+    {
+        Assert.Equal(text, SeasonPassTimeLeftView.Text(new TimeSpan(days, hours, minutes, 30)));
+    }
 }
