@@ -31,10 +31,10 @@ public static class SeasonMissionScreens
     {
         SeasonMissionButton button = Widgets.Feature(new SeasonMissionButton { localtion = location }, "screw_token", "Season", Tone.Purple)
             .Named("SeasonMission");
-        var left = new SeasonMisionTimeLeftView { timeText = Kit.Text(size: 30) };
+        var left = new SeasonMisionTimeLeftView { timeText = Kit.Text(size: 34) };
         return button.Holding(
             Widgets.Notice(NoticeIcon.NoticeType.CheckClaimSeasonMissionReward).At(Anchor.TopRight, -10, -10),
-            Kit.Pill(Kit.Icon("clock", 44), left.timeText, width: 226).Named("SeasonMissionTime").At(Anchor.Bottom, 0, -66).With(left));
+            HomeRails.Countdown(left.timeText).Named("SeasonMissionTime").With(left));
     }
 
     /// <summary>The season's art, in turn: a chest, a trophy, a present.</summary>

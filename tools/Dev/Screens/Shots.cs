@@ -125,7 +125,6 @@ public static class Shots
     /// <summary>A player who has just reached the season mission, greeted by its first season.</summary>
     private const string SeasonStart = """
         config LavaRace_Enable false
-        config SeasonMissionDuration 30
         level Normal 16
         give Coin 1250
         until SeasonMissionStartPanel
@@ -348,7 +347,8 @@ public static class Shots
         new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true) { Mission = true },
         new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1") { Mission = true },
         new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1") { Mission = true },
-        new("season-end", "SeasonMissionEndPanel", $"{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1") { Mission = true },
+        new("season-home", "HomePanel", $"{SeasonStart}\ntap Close\nwait 2", Full: true) { Mission = true },
+        new("season-end", "SeasonMissionEndPanel", $"config SeasonMissionDuration 30\n{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1") { Mission = true },
         new("pass-start", "SeasonPassStartPanel", PassStart, Full: true),
         new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
         new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
