@@ -121,8 +121,10 @@ public class DailyChallengeTests
     [Fact]
     public void A_player_who_quits_on_the_win_panel_keeps_the_day_finished_and_is_paid_once()
     {
+        // Day 10 is also where a mode played in packs would close one: the recovery pays the day's row, 40 coins, and no chest.
         using var game = AtHome(Tenth);
         OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
         TapPayButton(game);
         game.UntilPlaying();
         Win(game);
@@ -131,7 +133,7 @@ public class DailyChallengeTests
         game.Until<HomePanel>(seconds: 20);
         game.Wait(2);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(10));
-        Assert.Equal(1, game.Balance(EResource.ChallengeToken));
+        Assert.Equal((1, coins - 100 + 40), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
         OpenCalendar(game);
         Assert.Equal(StateHandler.StatusState.Special, Slot(game, 10).stateHandler.currentState);

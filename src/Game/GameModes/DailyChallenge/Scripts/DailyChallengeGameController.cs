@@ -17,12 +17,13 @@ public sealed class DailyChallengeGameController : ChallengeGameController
     protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
 
     /// <summary>
-    /// The win marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
+    /// The win makes the day's row pending, and no pack chest: a day closes no pack, and the win panel pays the row alone.
+    /// It also marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
     /// and its token is paid once, by the pending rewards. The level has been advanced already: it is the day.
     /// </summary>
     protected override void GrantReward()
     {
-        base.GrantReward();
+        AddPending(RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? []);
         var calendar = SavePackage.Current.dailyChallengeData;
         calendar.FinishDay(Session.Level);
         calendar.Save();
