@@ -163,6 +163,24 @@ public sealed class SeasonMissionByTapsTests
         Assert.Equal((after, 8), (game.Balance(EResource.Life), LifeService.Default.MaxLife));
     }
 
+    [Fact]
+    public void The_lives_counter_leads_to_the_track_while_the_premium_track_is_for_sale()
+    {
+        using TestGame game = Reached();
+        game.Until<SeasonMissionStartPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonMissionStartPanel>();
+        game.Tap("LifeCounter");
+        game.Until<SeasonMissionPanel>(5);
+        game.Tap("Close");
+        game.UntilGone<SeasonMissionPanel>();
+
+        game.Save.resourceData.Add(EResource.SeasonPassToken, 1);
+        game.Tap("LifeCounter");
+        game.Wait(1);
+        Assert.False(game.Shows<SeasonMissionPanel>());
+    }
+
     private const string SeasonMissionScreensProduct = "season_pass";
 
     private static bool Lit(TestGame game) => game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
