@@ -9,14 +9,6 @@ internal sealed class KeyCheck(Action<string> report)
     public static readonly HashSet<string> StillWithoutTemplate =
     [
         Key.AdventureReplayBoosterPanel,
-        Key.EventPassEndPanel,
-        Key.EventPassOfferPanel,
-        Key.EventPassPanel,
-        Key.EventPassTutorialPanel,
-        Key.LuckyGiftPanel,
-        Key.MessagePanel,
-        Key.RemoveBannerAdPanel,
-        Key.TrickyRope_GamePanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)
