@@ -33,6 +33,9 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
             game.Configure("HomeSale_LevelStart", $"{int.MaxValue}");
             game.Configure("AdBreakEnable", "false");
             game.Configure("SeasonMission_Enable", "false");
+
+            // The race's invitation comes late to the home screen, and would stand in front of the adventure's greeting.
+            game.Configure("LavaRace_Enable", "false");
             game.SetLevel(EGameMode.Normal, MainLevel);
             game.Restart();
             game.Escape();
