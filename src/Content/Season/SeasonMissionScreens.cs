@@ -206,9 +206,9 @@ public static class SeasonMissionScreens
         var panel = new TutPanel();
         return Kit.Dialog(panel, "How It Works", panel.Close,
                 Rule("screw_token", "Win levels to collect golden screws."),
-                Rule("props/chest", "Each tier you reach has a free reward and a premium one. Tap to claim them."),
+                Rule("props/chest", "Every tier you reach holds a free reward and a premium one."),
                 Rule("crown", "Unlock the premium track to claim its rewards, and raise your lives to 8."),
-                Rule("clock", "When the season ends, whatever you reached and did not claim is paid out, and a new season begins."),
+                Rule("clock", "At the end of a season, what you did not claim is paid out."),
                 Kit.Button("Got it", Tone.Green, panel.Close))
             .Toned(Tone.Purple, Tone.Yellow);
     }
