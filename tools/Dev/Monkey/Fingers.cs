@@ -27,6 +27,12 @@ internal sealed class Fingers(Dice dice)
         };
     }
 
+    /// <summary>Taps on the board with no thought, as a player does who loses a round by wrong moves.</summary>
+    public IReadOnlyList<string> Blunder() =>
+        Sight.Tappables().Where(node => !IsButton(node)).ToList() is [_, ..] pieces
+            ? [.. Enumerable.Range(0, dice.Between(4, 12)).SelectMany(_ => (string[])[TapOn(dice.OneOf(pieces), "touch"), "wait 0.4"])]
+            : [];
+
     /// <summary>A quick tap on a button, if there is one.</summary>
     public IReadOnlyList<string> Snatch() =>
         Sight.Tappables().Where(IsButton).ToList() is [_, ..] buttons ? [TapOn(Choose(buttons), "touch")] : [];
