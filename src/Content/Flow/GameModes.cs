@@ -28,7 +28,13 @@ public static class GameModes
         Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
         // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
-            shape: mode => mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer]);
+            shape: mode =>
+            {
+                mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer];
+
+                // An area is entered through its preview and price, which the adventure's own panel leads to.
+                mode.enterFromList = () => PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
+            });
         Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,
             shape: mode => mode.drillHole = DrillBooster.HoleKeyHightIQ);
         Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);

@@ -6,8 +6,6 @@ public partial class ChallengeGameController
     public const int OfferedSeconds = 60;
 
     private const float GraceSeconds = 2;
-    private const float TimeOutBannerSeconds = 1.5f;
-    private const float DefeatBannerSeconds = 1.8f;
 
     /// <summary>Only the main mode's levels count for the race.</summary>
     protected bool IsRacing => Session.GameMode == EGameMode.Normal && LavaRaceHandler.IsInLavaRace();
@@ -40,23 +38,11 @@ public partial class ChallengeGameController
     /// <summary>Ends as soon as the panels have been asked for.</summary>
     protected virtual Job ShowLosePanel()
     {
-        (IsRacing ? LoseRace() : OpenLosePanel(Key.LosePanel)).Forget();
+        (IsRacing ? LossScreens.LoseRace(Session) : OpenLosePanel(Key.LosePanel)).Forget();
         return Job.Completed;
     }
 
-    protected async Job OpenLosePanel(string key)
-    {
-        (await PanelManager.CreateAsync<LosePanel>(key)).SetUp(Session);
-    }
-
-    private static async Job ShowBanner(string key, float seconds, CancellationToken token)
-    {
-        var banner = await PanelManager.CreateAsync<Panel>(key);
-        banner.Show();
-        await Job.WhenAny(Wait.Seconds(seconds, token), banner.WaitForClose());
-        token.ThrowIfCancellationRequested();
-        banner.OrNull()?.Close();
-    }
+    protected Job OpenLosePanel(string key) => LossScreens.OpenLosePanel(key, Session);
 
     /// <summary>A win that the board has decided but whose show outlasts the grace time, which a time-out must then wait for.</summary>
     protected virtual bool IsWinUnderWay => false;
@@ -77,14 +63,7 @@ public partial class ChallengeGameController
         GamePanel.Instance?.HideWithoutDestroy();
     }
 
-    private async Job OfferMoreTime(CancellationToken token)
-    {
-        await ShowBanner(Key.TimeOutPanel, TimeOutBannerSeconds, token);
-        var offer = await PanelManager.CreateAsync<TimeOfferPanel>(IsRacing ? Key.LAVA_RACE_TIME_OFFER_PANEL : Key.TimeOfferPanel);
-        var isAccepted = await offer.SetUp();
-        token.ThrowIfCancellationRequested();
-        await (isAccepted ? Resume() : GiveUp());
-    }
+    private async Job OfferMoreTime(CancellationToken token) => await (await LossScreens.OfferMoreTime(IsRacing, token) ? Resume() : GiveUp());
 
     private Job Resume()
     {
@@ -114,14 +93,7 @@ public partial class ChallengeGameController
     private async Job ShowDefeat(ELoseReason reason, CancellationToken token)
     {
         Messenger.Broadcast(EventKey.OnGameFinished, Session, false, reason);
-        await ShowBanner(reason == ELoseReason.Bomb ? Key.BombLosePanel : Key.GameLosePanel, DefeatBannerSeconds, token);
+        await LossScreens.ShowDefeat(reason, token);
         await ShowLosePanel();
-    }
-
-    private async Job LoseRace()
-    {
-        SavePackage.Current.lavaRaceData.LoseRace();
-        await EventScreens.ShowRaceBoard(isLose: true);
-        await OpenLosePanel(Key.LavaRaceLosePanel);
     }
 }

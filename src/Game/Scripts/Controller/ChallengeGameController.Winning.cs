@@ -68,30 +68,15 @@ public partial class ChallengeGameController
     }
 
     /// <summary>The chest of the pack that the level just won closes, or null.</summary>
-    protected Reward[]? PackChest()
-    {
-        int levelPerTier = gameModeData.LevelPerTier.GetInt();
-        return levelPerTier != 0 && (Session.CurrentLevel + 1) % levelPerTier == 0
-            ? RewardHandler.GetRewards(gameModeData.Rewards.GetString())
-            : null;
-    }
+    protected Reward[]? PackChest() => PackRewards.ChestOf(gameModeData, Session.CurrentLevel);
 
-    protected void AddPending(IEnumerable<Reward> rewards)
-    {
-        var playData = SavePackage.Current.playData;
-        var entries = rewards.Where(RewardHandler.IsGrantable).Select(reward => reward.ToString());
-        playData.GetData(Session.GameMode).unclaimedRewards.AddRange(entries);
-        playData.Save();
-    }
+    protected void AddPending(IEnumerable<Reward> rewards) => PackRewards.AddPending(Session.GameMode, rewards);
 
     protected void SaveProgress()
     {
         if (!Session.isRandomLevel)
         {
-            var playData = SavePackage.Current.playData;
-            var progress = playData.GetData(gameModeData.gameMode);
-            (progress.level, progress.subLevel) = (Session.Level, 0);
-            playData.Save();
+            PackRewards.SaveProgress(gameModeData.gameMode, Session.Level);
         }
     }
 
@@ -136,7 +121,7 @@ public partial class ChallengeGameController
         await CameraController.Instance.LerpPosition(new Vector2(OffBoardX, offsetY), RoundGlide, token);
 
         // A quick win can come before the next map has been built.
-        await preload;
+        await LaterRounds.Built;
         token.ThrowIfCancellationRequested();
         await SetUpCurrentMap();
         await Wait.RealSeconds(Math.Max(0, bannerEnd - Time.Now), token);

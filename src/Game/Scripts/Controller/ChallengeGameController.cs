@@ -25,7 +25,6 @@ public partial class ChallengeGameController : GameController
     private const float OpeningGlide = 0.08f;
 
     private CancellationTokenSource attempt = new();
-    private Job preload = Job.Completed;
 
     /// <summary>The round's last block is down, even if that was too late to count.</summary>
     private bool isBoardCleared;
@@ -39,6 +38,8 @@ public partial class ChallengeGameController : GameController
     protected CancellationToken ThisAttempt => attempt.Token;
 
     private Vector2 PlayCameraPosition => new(0, offsetY);
+
+    private RoundQueue LaterRounds => field ??= new RoundQueue(this);
 
     public override void Clear() => Session.Clear();
 
@@ -69,7 +70,7 @@ public partial class ChallengeGameController : GameController
         await SetUpCurrentMap();
         Messenger.Broadcast(EventKey.OnMapCreated, CurrentLevelMap);
         Messenger.Broadcast(EventKey.OnGameStateChanged, EGameState.InGame);
-        preload = PreloadMap(ThisAttempt);
+        LaterRounds.Build(ThisAttempt);
     }
 
     public override async Job StartBattle()
@@ -142,7 +143,7 @@ public partial class ChallengeGameController : GameController
     private async Job ClearStage()
     {
         // A map of the last attempt that is still being built would otherwise join the new queue.
-        await preload;
+        await LaterRounds.Built;
         gameTut?.Destroy();
         RewardFlight.LandAll();
         LevelSpawner.DestroyAll();
@@ -158,34 +159,12 @@ public partial class ChallengeGameController : GameController
         Session.LevelName = isGift ? "Special Gift Level" : $"Level {Session.Level + 1}";
     }
 
-    private LevelEntity.RoomData Room(int round) => GetLevelEntity().GetMap(round, GlobalProperty.LevelPack);
+    internal LevelEntity.RoomData Room(int round) => GetLevelEntity().GetMap(round, GlobalProperty.LevelPack);
 
-    private LevelEntity.RoomData BaseRoom(int round) => GetLevelEntity().GetMap(round, LevelEntity.BASE);
+    internal LevelEntity.RoomData BaseRoom(int round) => GetLevelEntity().GetMap(round, LevelEntity.BASE);
 
     private Job SetUpCurrentMap() =>
         CurrentLevelMap?.SetUp() ?? throw new InvalidOperationException($"{Session.LevelName} has no map for its round.");
-
-    /// <summary>Builds the later rounds behind the current one. It never fails: a round that can't be built ends the queue.</summary>
-    private async Job PreloadMap(CancellationToken token)
-    {
-        try
-        {
-            for (int round = Session.SubLevel + 1, total = TotalRounds; round < total && !token.IsCancellationRequested; round++)
-            {
-                var fallback = BaseRoom(round).IsValid ? BaseRoom(round) : BaseRoom(0);
-                var map = await LevelSpawner.SetUp(Room(round).map, fallback.map, Vector2.Zero);
-                map?.Node.Active = false;
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // The scene went while the map was being built.
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-        }
-    }
 
     private async Job RunPreStart(CancellationToken token)
     {

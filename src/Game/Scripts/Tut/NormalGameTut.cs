@@ -1,16 +1,10 @@
 using Game.Level;
-using Game.Pool;
 
 namespace Game;
 
 /// <summary>Teaches the move without words: a hand points at a bolt, then at a free hole, and goes at the first valid move.</summary>
-public sealed class NormalGameTut : GameTut
+public sealed class NormalGameTut : HandLesson
 {
-    public required string handTutObj;
-
-    private Node? handObj;
-    private int lesson;
-
     private NormalLevelMap? Map => gameController?.CurrentLevelMap as NormalLevelMap;
 
     public override void SetUp(IRoundHost gameController, Action? onFinished)
@@ -21,18 +15,15 @@ public sealed class NormalGameTut : GameTut
         Bolt.onSelected += OnBoltSelected;
     }
 
-    public override void Destroy()
+    protected override void StopListening()
     {
-        lesson++;
         Bolt.onSelected -= OnBoltSelected;
         Messenger.RemoveListener<Bolt>(EventKey.OnPostAction, OnMoved);
-        handObj.OrNull()?.Active = false;
-        handObj = null;
     }
 
     private async Job ShowHand(int forLesson)
     {
-        var hand = (await GameObjectSpawner.Instance.GetAsync(handTutObj)).Node;
+        var hand = await TakeHand();
         if (forLesson == lesson && Map?.bolts.Find(bolt => bolt.ID == 0) is { } first)
         {
             (handObj, hand.Position, hand.Active) = (hand, first.Node.Position, true);
@@ -44,7 +35,7 @@ public sealed class NormalGameTut : GameTut
         Bolt.onSelected -= OnBoltSelected;
         if (handObj is not null && Map?.holes.Find(hole => hole.ConnectedBolt is null) is { } free)
         {
-            handObj.TweenPosition(free.GetPosition(), 0.3f, Ease.InOutQuad);
+            GlideHandTo(free.GetPosition());
             Messenger.AddListener<Bolt>(EventKey.OnPostAction, OnMoved);
         }
         else

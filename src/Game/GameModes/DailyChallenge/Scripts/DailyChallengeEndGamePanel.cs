@@ -1,4 +1,3 @@
-using Game.Pool;
 using UIHandler;
 
 namespace UI;
@@ -34,8 +33,6 @@ public sealed class DailyChallengeEndGamePanel : Panel
     public LevelSession session = new();
 
     private const int CountUpSteps = 20;
-    private const int BonusTokens = 20;
-    private const float SecondsBetweenBonusTokens = 0.04f;
 
     private static SavePackage Save => SavePackage.Current;
 
@@ -179,30 +176,8 @@ public sealed class DailyChallengeEndGamePanel : Panel
 
     private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
 
-    private void CountDown(int spawned, int amount, int tokens) => ShowAmount(Math.Max(0, amount - amount / tokens * (spawned + 1)));
+    private void CountDown(int spawned, int amount, int tokens) => ShowAmount(BonusScatter.Remaining(spawned, amount, tokens));
 
-    /// <summary>Twenty tokens carry the bonus; the last one lands the remainder too, so the reward ends at amount x factor.</summary>
-    private async Job ScatterBonus(Reward reward, int total)
-    {
-        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
-        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
-        int share = (total - reward.value) / BonusTokens;
-        int landed = 0;
-        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey, EPool.Temporary)).Node.Get<CoinScatter>();
-        await scatter.SetUp(
-            RewardHandler.GetToken(reward.item.resourceType), SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens,
-            coinRewardView, () => buttonJolt.Play(rewardAdBtn), OnLanded);
-
-        void OnLanded()
-        {
-            bool isLast = ++landed == BonusTokens;
-            ShowAmount(reward.value = isLast ? total : reward.value + share);
-            textJolt.Play(rewardText);
-            if (isLast)
-            {
-                rewardAdBtn.SetInteract(false);
-                isBusy = false;
-            }
-        }
-    }
+    private Job ScatterBonus(Reward reward, int total) =>
+        BonusScatter.Play(reward, total, rewardAdBtn, coinRewardView, rewardText, ShowAmount, () => isBusy = false);
 }

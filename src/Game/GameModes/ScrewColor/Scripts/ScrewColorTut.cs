@@ -1,18 +1,11 @@
-using Game.Pool;
-
 namespace Game.ScrewColor;
 
 /// <summary>
 /// The first level's lesson: the hand points at a bolt that sits in a nut of another colour, then at a free nut of the bolt's
 /// own colour, move after move, until the board is sorted.
 /// </summary>
-public sealed class ScrewColorTut : GameTut
+public sealed class ScrewColorTut : HandLesson
 {
-    public required string handTutObj;
-
-    private Node? handObj;
-    private int lesson;
-
     private ScrewColorLevelMap? Map => gameController?.CurrentLevelMap as ScrewColorLevelMap;
 
     public override void SetUp(IRoundHost gameController, Action? onFinished)
@@ -26,14 +19,11 @@ public sealed class ScrewColorTut : GameTut
         PointAt(Suggestion()?.bolt.Node.Position, lesson).Forget();
     }
 
-    public override void Destroy()
+    protected override void StopListening()
     {
-        lesson++;
         Messenger.RemoveListener<Bolt, Hole>(EventKey.OnAfterAction, OnMoved);
         Messenger.RemoveListener(EventKey.OnBoltSelected, OnLifted);
         Messenger.RemoveListener(EventKey.OnBoltReleased, OnReleased);
-        handObj.OrNull()?.Active = false;
-        handObj = null;
     }
 
     /// <summary>A bolt out of place, and the free nut that it belongs in; or, failing that, any free nut to make room.</summary>
@@ -65,7 +55,7 @@ public sealed class ScrewColorTut : GameTut
             return;
         }
 
-        handObj ??= (await GameObjectSpawner.Instance.GetAsync(handTutObj)).Node;
+        handObj ??= await TakeHand();
         if (forLesson == lesson && handObj.IsAlive())
         {
             (handObj.Position, handObj.Active) = (target, true);
@@ -82,7 +72,7 @@ public sealed class ScrewColorTut : GameTut
         List<Hole> free = [.. map.holes.Where(nut => nut.Active && nut.ConnectedBolt is null)];
         if ((free.Find(nut => nut.ID == bolt.ID) ?? free.FirstOrDefault()) is { } nut)
         {
-            handObj?.TweenPosition(nut.GetPosition(), 0.3f, Ease.InOutQuad);
+            GlideHandTo(nut.GetPosition());
         }
     }
 

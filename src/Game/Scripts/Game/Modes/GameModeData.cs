@@ -41,6 +41,9 @@ public sealed class GameModeData
     /// <summary>The tools of the booster bar that the mode's levels offer. Null offers them all.</summary>
     public EBooster[]? boosters;
 
+    /// <summary>Where the challenge list's play button leads, once the list has closed. Null starts the mode's next level.</summary>
+    public Action? enterFromList;
+
     /// <summary>A mode with a level controller can be played; the challenge list shows any other locked.</summary>
     public bool IsPlayable => gameController is not "";
 

@@ -21,10 +21,13 @@ public sealed class ChallengeModeButton : Component
 
     private Action<ChallengeModeButton>? onSelect;
 
+    /// <summary>The row's mode, once the row is filled.</summary>
+    public GameModeData? ModeData { get; private set; }
+
     /// <summary>Fills the row and then shows it. A row whose mode can't be read stays hidden.</summary>
     public async Job SetUp(Action<ChallengeModeButton> onSelect)
     {
-        var mode = await GameModeData.Load(gameMode);
+        var mode = ModeData = await GameModeData.Load(gameMode);
         Array.ForEach(titleTexts, title => title.Text = mode.title);
         rewardPool.SetUp(RewardHandler.GetRewards(mode.Rewards.GetString()));
         var progress = await ChallengeModeProgressHandler.GetProgress(gameMode);

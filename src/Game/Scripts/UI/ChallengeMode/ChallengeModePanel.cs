@@ -30,11 +30,10 @@ public sealed class ChallengeModePanel : Panel
 
     private void Play(ChallengeModeButton row)
     {
-        // An adventure area is entered through its preview and price, which the adventure's own panel leads to.
-        if (row.gameMode == EGameMode.Adventure)
+        if (row.ModeData?.enterFromList is { } enter)
         {
             Close();
-            PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
+            enter();
             return;
         }
 

@@ -1,4 +1,3 @@
-using Game.Pool;
 
 namespace UI;
 
@@ -6,8 +5,6 @@ namespace UI;
 public sealed partial class MainModeEndGamePanel
 {
     private const int CountUpSteps = 10;
-    private const int BonusTokens = 20;
-    private const float SecondsBetweenBonusTokens = 0.04f;
 
     /// <summary>The rewards not granted yet, each with its entry in the pending list.</summary>
     private readonly Dictionary<Reward, string> unpaid = [];
@@ -104,8 +101,7 @@ public sealed partial class MainModeEndGamePanel
 
     private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
 
-    private void CountDown(int spawned, int amount, int tokens) =>
-        ShowAmount(spawned + 1 >= tokens ? 0 : Math.Max(0, amount - amount / tokens * (spawned + 1)));
+    private void CountDown(int spawned, int amount, int tokens) => ShowAmount(BonusScatter.Remaining(spawned, amount, tokens));
 
     private void PayExtra(Reward reward)
     {
@@ -135,28 +131,6 @@ public sealed partial class MainModeEndGamePanel
         playerSave.playData.Save();
     }
 
-    private async Job ScatterBonus(Reward reward, int total)
-    {
-        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
-        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
-        int share = (total - reward.value) / BonusTokens;
-        int landed = 0;
-
-        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
-        await scatter.SetUp(
-            RewardHandler.GetToken(reward.item.resourceType), SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens,
-            coinRewardView, () => buttonJolt.Play(rewardAdBtn), OnLanded);
-
-        void OnLanded()
-        {
-            bool isLast = ++landed == BonusTokens;
-            ShowAmount(reward.value = isLast ? total : reward.value + share);
-            textJolt.Play(rewardText);
-            if (isLast)
-            {
-                rewardAdBtn.SetInteract(false);
-                isBusy = false;
-            }
-        }
-    }
+    private Job ScatterBonus(Reward reward, int total) =>
+        BonusScatter.Play(reward, total, rewardAdBtn, coinRewardView, rewardText, ShowAmount, () => isBusy = false);
 }
