@@ -14,7 +14,7 @@ public static class ChristmasButtons
         var countdown = new EventTimeLeftView { timeText = left, eventName = "Christmas" };
         var button = new ChristmasPassButton { localtion = location, LevelUnlock = UnlockLevel, timeLeftView = countdown };
         return Widgets.Feature(button, $"{ChristmasLook.Art}gift", "Event", Tone.Red).Named("ChristmasEvent")
-            .Holding(Kit.Pill("clock", left, width: 230).Named("EventCountdown").At(Anchor.Right, 140, 0).With(countdown).Inactive());
+            .Holding(HomeRails.Countdown(left).Named("EventCountdown").With(countdown).Inactive());
     }
 
     /// <summary>Follows the mode's packs once the story has been opened.</summary>

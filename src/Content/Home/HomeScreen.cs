@@ -4,8 +4,8 @@ namespace Content;
 
 /// <summary>
 /// The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists. The
-/// side lists are rails that stop above the play button and scroll once their buttons outgrow them, so that no button ever
-/// covers the play button or the house; the bar holds four.
+/// side lists are rails beside the house and the play button that share out their buttons (<see cref="HomeRails"/>), so
+/// that no button ever covers the play button or the house; the bar holds four.
 /// </summary>
 public static class HomeScreen
 {
@@ -14,13 +14,13 @@ public static class HomeScreen
     private const float PlayHeight = 200;
     private const float PlayLift = BarHeight + 160;
 
-    /// <summary>The rails run from under the currency bar to a little above the play button, wherever the banner puts it.</summary>
-    private const float RailTop = 236;
-    private const float RailFoot = PlayLift + PlayHeight / 2 + 24;
+    /// <summary>
+    /// The rails run from under the currency bar down to the bar, beside the play button, wherever the banner puts them.
+    /// They are wider than a button, so that its badge, which stands out past its corner, is not clipped.
+    /// </summary>
+    private const float RailTop = 212;
+    private const float RailFoot = BarHeight + 8;
     private const float RailMiddle = 112;
-
-    /// <summary>Wider than a button, so that its badge, which stands out past its corner, is not clipped.</summary>
-    private const float RailWidth = 236;
 
     public static void Register(Catalogue catalogue)
     {
@@ -31,26 +31,26 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> LeftButtons() =>
     [
         ProfileScreens.Button(),
-        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
+        DailyChallengeContent.Button(),
+        AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
         ChristmasButtons.Pass(Location),
         .. ChristmasBundles.Buttons(Location).Take(1),
+        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         SaleContent.HomeSaleButton(),
-        LavaRaceScreens.Button(),
         DailyGiftScreens.Button(),
-        AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
-        DailyChallengeContent.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
-        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
-        SaleContent.ChainOfferButton(),
+        LavaRaceScreens.Button(),
         SmartRaceScreens.Button().Holding(Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish)),
         DailyCheckInScreens.Button(),
         LuckySpinScreens.Button(),
+        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
+        SaleContent.ChainOfferButton(),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
@@ -70,8 +70,7 @@ public static class HomeScreen
         Sheet home = Kit.Hud(panel,
             Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
-            Rail(LeftButtons(), RailMiddle).Named("LeftRail"),
-            Rail(RightButtons(), Canvas.Width - RailMiddle).Named("RightRail"),
+            Rails(),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, PlayLift),
             Bar(BarButtons()),
             new Node("NoticeChecker").Add(new NoticeIconChecker())).Behind(HomeScenery.Build());
@@ -85,9 +84,15 @@ public static class HomeScreen
     private static UIButton PlayButton(HomePanel panel) =>
         Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();
 
-    private static Node Rail(IEnumerable<IHasNode> buttons, float middle) =>
-        new Node("Rail", Kit.List(Kit.Column(buttons).Gap(46).Padded(new Edges(0, 20, 0, 28))))
-            .Stretched(middle - RailWidth / 2, RailTop, Canvas.Width - middle - RailWidth / 2, RailFoot);
+    private static Node Rails()
+    {
+        HomeRails rails = HomeRails.Build(LeftButtons(), RightButtons(), out Node left, out Node right);
+        const float Side = RailMiddle - HomeRails.Width / 2;
+        return new Node("Rails",
+                left.Stretched(Side, RailTop, Canvas.Width - Side - HomeRails.Width, RailFoot),
+                right.Stretched(Canvas.Width - Side - HomeRails.Width, RailTop, Side, RailFoot))
+            .Stretched().With(rails);
+    }
 
     /// <summary>Runs on below the safe area, so that it meets the banner without a gap.</summary>
     private static Node Bar(IEnumerable<IHasNode> buttons) => Kit.Box(Canvas.Width, BarHeight,

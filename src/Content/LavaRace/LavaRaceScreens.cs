@@ -34,8 +34,8 @@ public static class LavaRaceScreens
     public static LavaRaceButton Button()
     {
         LavaRaceButton button = Widgets.Feature(new LavaRaceButton { localtion = "Home" }, "lava_race", "Lava", Tone.Orange).Named("LavaRace");
-        var left = new LavaRaceTimeLeft { timeLeftTxt = Kit.Text(size: 30) };
-        return button.Holding(Kit.Pill(Kit.Icon("clock", 44), left.timeLeftTxt, width: 190).Named("LavaRaceTime").At(Anchor.Bottom, 0, -66).With(left));
+        var left = new LavaRaceTimeLeft { timeLeftTxt = Kit.Text(size: 34) };
+        return button.Holding(HomeRails.Countdown(left.timeLeftTxt).Named("LavaRaceTime").With(left));
     }
 
     /// <summary>A simulated racer, in its frame.</summary>

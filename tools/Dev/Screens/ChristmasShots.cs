@@ -41,7 +41,8 @@ public static class ChristmasShots
         {
             Seasonal = true, Arrange = MetTheEvent, Full = true,
         },
-        new("christmas-home", "HomePanel", AtHome) { Seasonal = true, Arrange = MetTheEvent },
+        // Past the app-open ad that meets a player of that level.
+        new("christmas-home", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = MetTheEvent },
         new("christmas-bundle", "NoelBundlePanel", AtHome + "\ntap noel_stockingBundle\nuntil NoelBundlePanel\nwait 1")
         {
             Seasonal = true, Arrange = MetTheEvent, Full = true,

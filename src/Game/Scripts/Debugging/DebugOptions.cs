@@ -153,6 +153,13 @@ public sealed class DebugOptions
     [Category("Play Test")]
     public void PlayTestLevel()
     {
+        // A mode that nothing plays has no level controller to start: the home screen stays as it is.
+        if (!Assets.Load<GameModeData>(GameModeData.KeyOf(TestGameMode)).IsPlayable)
+        {
+            QuickNoticePopUp.Say($"No level of {TestGameMode} to play");
+            return;
+        }
+
         PanelManager.Instance.GetPanelActive<HomePanel>()?.Close();
         Controller.Instance.StartLevel(TestGameMode, new LevelSession { GameMode = TestGameMode, Level = IndexOf(TestLevel) }).Forget();
     }

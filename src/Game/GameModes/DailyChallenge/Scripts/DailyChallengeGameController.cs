@@ -14,15 +14,26 @@ public sealed class DailyChallengeGameController : ChallengeGameController
         return table.GetLevel(index) ?? throw new InvalidOperationException($"The daily challenge has no row {index}.");
     }
 
+    /// <summary>The caption of a day's board, as the calendar and the win panel call it.</summary>
+    public static string DayName(int day) => $"Day {day}";
+
+    /// <summary>A player who picked a day of the calendar sees that day over the board, not the row it plays.</summary>
+    public override async Job PrepareLevel()
+    {
+        await base.PrepareLevel();
+        Session.LevelName = DayName(Session.Level + 1);
+    }
+
     protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
 
     /// <summary>
-    /// The win marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
+    /// The win makes the day's row pending, and no pack chest: a day closes no pack, and the win panel pays the row alone.
+    /// It also marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
     /// and its token is paid once, by the pending rewards. The level has been advanced already: it is the day.
     /// </summary>
     protected override void GrantReward()
     {
-        base.GrantReward();
+        AddPending(RewardHandler.GetRewards(GetLevelEntity().Rewards) ?? []);
         var calendar = SavePackage.Current.dailyChallengeData;
         calendar.FinishDay(Session.Level);
         calendar.Save();

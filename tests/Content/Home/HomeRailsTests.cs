@@ -1,0 +1,74 @@
+namespace Tests;
+
+public sealed class HomeRailsTests
+{
+    /// <summary>From few features to all of them, the Christmas event's buttons and the races' countdowns among them.</summary>
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(40, false)]
+    [InlineData(45, true)]
+    [InlineData(120, true)]
+    public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(int level, bool christmas)
+    {
+        using var game = TestGame.AtHome(level, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "true");
+            if (christmas)
+            {
+                starting.WithChristmas();
+                MetTheEvent(starting);
+            }
+        });
+        game.Wait(3);
+
+        Rect play = ScreenBox(game.Find<HomePanel>()!.Node.SelfAndDescendants().First(node => node.Name == "Play"));
+        List<(string Name, Rect Box)> shown = [];
+        foreach (Node rail in game.Find<HomePanel>()!.Node.SelfAndDescendants().Where(node => node.Name is "LeftRail" or "RightRail"))
+        {
+            Rect view = ScreenBox(rail);
+            foreach (Node button in rail.SelfAndDescendants().Where(node => node.Parent?.Name == "Slot" && node.ActiveInHierarchy))
+            {
+                Rect box = Drawn(button);
+                Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"{button.Name} is cut by its rail at {level}: {box} in {view}");
+                Assert.False(box.Overlaps(play), $"{button.Name} covers the play button at {level}");
+                Rect core = Core(button);
+                string? touched = shown.FirstOrDefault(other => other.Box.Overlaps(core)).Name;
+                Assert.True(touched is null, $"{button.Name} touches {touched} at {level}");
+                shown.Add((button.Name, core));
+            }
+        }
+
+        Assert.True(shown.Count >= 8, string.Join(", ", shown.Select(each => each.Name)));
+        Assert.Empty(Legibility.Faults());
+    }
+
+    // As a player who has read the story and kept the standard look, with the mode's packs open.
+    private static void MetTheEvent(TestGame game)
+    {
+        game.Save.propertyData.SetInt(ChristmasEvent.IntroFlag, 1);
+        game.Save.propertyData.SetInt(ChristmasEvent.TutorialFlag, 1);
+        game.Save.propertyData.SetInt(ChristmasEvent.UnlockedFlag, 1);
+        game.Save.playData.GetData(EGameMode.Christmas).maxTier = 3;
+        GlobalProperty.Theme = ETheme.Default;
+    }
+
+    /// <summary>The button with its caption and anything that hangs below it.</summary>
+    private static Rect Drawn(Node button) => button.SelfAndDescendants()
+        .Where(node => node.Find<Graphic>() is { Enabled: true, Alpha: > 0 } && !IsBadge(node, button) && node.Find<Label>() is not { PlainText: "" })
+        .Select(ScreenBox).Aggregate(ScreenBox(button), Union);
+
+    /// <summary>A badge stands out past its button's corner, into the room that a rail keeps for it.</summary>
+    private static bool IsBadge(Node node, Node button) => node != button && (node.Name == "Notice" || IsBadge(node.Parent!, button));
+
+    /// <summary>The tappable face of the button and its caption, which no other button may touch.</summary>
+    private static Rect Core(Node button) => Drawn(button) is var box ? new Rect(box.Min + new Vector2(2), box.Max - new Vector2(2)) : default;
+
+    private static Rect ScreenBox(Node node)
+    {
+        Rect box = node.WorldBox;
+        Vector2 a = Camera.WorldToScreen(box.Min), b = Camera.WorldToScreen(box.Max);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
