@@ -27,11 +27,14 @@ internal sealed class Fingers(Dice dice)
         };
     }
 
-    /// <summary>Taps on the board with no thought, as a player does who loses a round by wrong moves.</summary>
-    public IReadOnlyList<string> Blunder() =>
-        Sight.Tappables().Where(node => !IsButton(node)).ToList() is [_, ..] pieces
-            ? [.. Enumerable.Range(0, dice.Between(4, 12)).SelectMany(_ => (string[])[TapOn(dice.OneOf(pieces), "touch"), "wait 0.4"])]
-            : [];
+    /// <summary>Taps the board's bolts, or its other pieces, with no thought, as a player does who loses a round by wrong moves.</summary>
+    public IReadOnlyList<string> Blunder()
+    {
+        List<Node> pieces = [.. Sight.Tappables().Where(node => !IsButton(node))];
+        List<Node> bolts = [.. pieces.Where(node => node.Name.Contains("Bolt"))];
+        List<Node> aims = bolts is [_, ..] ? bolts : pieces;
+        return aims is [] ? [] : [.. Enumerable.Range(0, dice.Between(6, 16)).SelectMany(_ => (string[])[TapOn(dice.OneOf(aims), "touch"), "wait 0.4"])];
+    }
 
     /// <summary>A quick tap on a button, if there is one.</summary>
     public IReadOnlyList<string> Snatch() =>

@@ -126,6 +126,17 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
 
         game.Until<AdventureNewLevelPanel>(seconds: 5);
         game.Wait(0.5);
+
+        // An invitation that the home screen queued may come up over the greeting: it is closed first, as a player would.
+        for (int tries = 0; !IsTappable("Great"); tries++)
+        {
+            Require(tries < 20, "The adventure's greeting stays covered.");
+            if (Sight.Tappables().FirstOrDefault(node => node.FindAbove<AdventureNewLevelPanel>() is null && WaysPast.Contains(node.Name)) is { } away)
+            {
+                game.TapAt(Sight.ScreenPoint(away), framesAfter: 1);
+            }
+            game.Wait(0.5);
+        }
         game.Tap("Great");
         game.UntilGone<AdventureNewLevelPanel>(seconds: 5);
         game.Until(() => Sight.Tappables().Any(node => node.Name == "PlayArea"), seconds: 10, "the play button of the adventure panel");
