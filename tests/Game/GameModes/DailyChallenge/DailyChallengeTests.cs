@@ -51,6 +51,14 @@ public class DailyChallengeTests
     public void The_bonus_is_x2_on_a_won_roll_but_x3_on_every_fifth_day_and_on_a_lost_roll(bool isRollWon, int day, int factor) =>
         Assert.Equal(factor, DailyChallengeEndGamePanel.BonusFactor(isRollWon, day));
 
+    [Theory]
+    [InlineData(50, 2, 90)]
+    [InlineData(100, 3, 300)]
+    [InlineData(40, 3, 120)]
+    [InlineData(7, 2, 7)]
+    public void Each_bonus_token_adds_a_whole_twentieth_of_the_bonus(int amount, int multiplier, int total) =>
+        Assert.Equal(total, DailyChallengeEndGamePanel.BonusTotal(amount, multiplier));
+
     [Fact]
     public void The_board_is_sorted_when_no_bolt_sits_in_a_nut_of_another_colour_whichever_nut_is_empty()
     {
@@ -141,9 +149,10 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void An_earlier_day_is_played_after_an_advertisement_and_a_dropped_bonus_frees_the_win_panel()
+    public void An_earlier_day_is_played_after_an_advertisement_a_dropped_bonus_frees_the_win_panel_and_a_watched_one_adds_whole_shares()
     {
         using var game = AtHome(Tenth);
+        game.Configure("DailyChallengeX2Chance", "1");
         OpenCalendar(game);
         game.Tap(Slot(game, 3));
         Assert.Equal("Play day 3 now", game.Find<DailyChallengePanel>()!.adText.Text);
@@ -156,9 +165,21 @@ public class DailyChallengeTests
         game.Tap("Bonus");
         game.Until(() => !panel.isBusy, seconds: 10, "the panel to be free again");
         Assert.Equal("+26", panel.rewardText.Text);
+
+        // Watched once the guard between two rewarded ads is over, x2 on day 3: twenty tokens of 26 div 20 = 1 each, so 46;
+        // the rest of the bonus is not paid.
+        game.SetService("ads", "ok");
+        game.Wait(6);
+        int coins = game.Balance(EResource.Coin);
+        Assert.Equal(2, panel.Multiplier);
+        game.Tap("Bonus");
+        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        Assert.Equal("+46", panel.rewardText.Text);
         game.Tap("Home");
         game.Until<DailyChallengePanel>(seconds: 15);
+        game.Wait(1);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(3));
+        Assert.Equal(coins + 46, game.Balance(EResource.Coin));
     }
 
     [Fact]
