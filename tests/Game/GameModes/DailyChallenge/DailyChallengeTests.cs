@@ -126,6 +126,21 @@ public class DailyChallengeTests
         Assert.False(game.Find<DailyChallengePanel>()!.buttons.Node.FindBelow<Game.PurchaseButton>() is { Node.ActiveInHierarchy: true });
     }
 
+    [Theory]
+    [InlineData("Gratis", 100)]
+    [InlineData("99", 100)]
+    [InlineData("Coin", 100)]
+    public void Today_costs_what_the_remote_pay_method_names_and_the_shipped_price_when_it_names_no_way_to_pay(string method, int cost)
+    {
+        using var game = AtHome(Tenth);
+        Game.GameConfig.RemoteConfigDataHandler.GetConfig().configs.SetValue("DailyChallenge_PayMethod", method);
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        Assert.Equal(coins - cost, game.Balance(EResource.Coin));
+    }
+
     [Fact]
     public void A_player_who_quits_on_the_win_panel_keeps_the_day_finished_and_is_paid_once()
     {
