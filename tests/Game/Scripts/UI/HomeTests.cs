@@ -148,6 +148,12 @@ public sealed class HomeTests
         ComeHome(isHoliday: false);
         Assert.Equal(ETheme.NotSet, GlobalProperty.Theme);
 
+        // Below the level of the choice, the end of a holiday leaves a theme alone.
+        game.SetLevel(EGameMode.Normal, 5);
+        GlobalProperty.Theme = theme;
+        ComeHome(isHoliday: false);
+        Assert.Equal(theme, GlobalProperty.Theme);
+
         void ComeHome(bool isHoliday)
         {
             game.Configure("EventHolliday_Enable", $"{isHoliday}");
