@@ -105,10 +105,16 @@ public static class AdventureScreens
         return view.Sized(920, 760).Holding(
                 new Image(island.Picture).Sized(920, 720),
                 Kit.Ribbon(title, island.Tone, 620).At(0, 300),
+                Kit.Glow(200).At(-330, 300),
+                KeyIcon(120, world).At(-330, 300).Floating(6),
                 new Node("Markers", markers),
                 lockCover.Node)
             .Inactive();
     }
+
+    /// <summary>The key of an island, or of the running area's island when none is named.</summary>
+    private static Image KeyIcon(float size, int world = -1) =>
+        new Image { KeepAspect = true }.Named("KeyIcon").Sized(size).With(new WorldKeyItemIconUI { world = world });
 
     private static IslandMarker Marker(int area)
     {
@@ -220,7 +226,7 @@ public static class AdventureScreens
             panel.rewardAdBtn,
             new Node("Next", goOn, normal).Sized(900, 152).With(panel.nextButtons)).Gap(20);
         return Kit.Dialog(panel, "Area Complete", onClose: null,
-                Kit.Row(Kit.Icon("key", 70), panel.keyText).Gap(14),
+                Kit.Row(KeyIcon(80), panel.keyText).Gap(14),
                 Kit.Box(Kit.ContentWidth, 300, panel.coinRewardView.Holding(
                     Kit.Rays(400), Kit.Glow(300), panel.rewardPS, Kit.Icon("coin", 190).Floating(), panel.rewardText.Sized(330, 120).At(0, -150))),
                 panel.rewardPool,

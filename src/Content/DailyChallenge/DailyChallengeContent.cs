@@ -25,6 +25,12 @@ public static class DailyChallengeContent
         ("navy", PlateColor.Navy, "clock"),
     ];
 
+    /// <summary>Small enough that the bolt's own colour rings its mark.</summary>
+    private const float BoltMarkSize = 0.19f;
+
+    private const float NutBadgeSize = 0.2f;
+    private static readonly Vector2 NutBadgeAt = new(0.19f, -0.2f);
+
     private const float CellSize = 96;
     private const float CellGap = 8;
 
@@ -36,8 +42,8 @@ public static class DailyChallengeContent
         }
 
         catalogue.Add(Controller, Level);
-        catalogue.Add(NutKey, () => Marked(ScrewColorContent.Nut(), DrawLayer.Holes, 0.34f));
-        catalogue.Add(BoltKey, () => Marked(ScrewColorContent.Bolt(), DrawLayer.Bolts, 0.3f));
+        catalogue.Add(NutKey, () => Badged(ScrewColorContent.Nut()));
+        catalogue.Add(BoltKey, () => Marked(ScrewColorContent.Bolt(), new Image { Layer = DrawLayer.Bolts, Order = 20 }.Sized(BoltMarkSize)));
         catalogue.Add(Key.DailyChallengeGamePanel, () => LevelDisplay.Main());
         catalogue.Add(Key.DailyChallengeGameTutPanel, Tutorial);
         catalogue.Add(Key.DailyChallengeEndGamePanel, EndGame);
@@ -70,11 +76,27 @@ public static class DailyChallengeContent
         return new DailyChallengeLevelMap().Named(board.levelName).Holding(pins).Inactive();
     }
 
-    /// <summary>The screw-colour piece with the mark of its colour over it.</summary>
-    private static T Marked<T>(T piece, int layer, float size) where T : Component
+    /// <summary>
+    /// A nut whose mark sits on a badge at its lower rim, clear of the bolt head that covers the nut's middle, so that the colour a
+    /// nut asks for can be read while a bolt of another colour sits in it.
+    /// </summary>
+    private static HoleSpot Badged(HoleSpot nut)
     {
-        var mark = new Image { Layer = layer, Order = 20 }.Sized(size);
-        piece.Node.Holding(mark.Node.With(new ColorMark { mark = mark, marks = [.. Colors.Select(colour => Sprite.Named($"icons/{colour.Mark}"))] }));
+        var badge = new Shape { IsEllipse = true, Fill = Color.White, Stroke = Color.Hex(0x1d2440), StrokeWidth = 0.02f, Layer = DrawLayer.Holes, Order = 19 };
+        var mark = new Image { Layer = DrawLayer.Holes, Order = 20 }.Sized(NutBadgeSize * 0.78f);
+        nut.Node.Holding(badge.Named("Badge").Sized(NutBadgeSize).At(NutBadgeAt).Holding(mark));
+        return Marked(nut, mark);
+    }
+
+    /// <summary>The screw-colour piece with the mark of its colour on it.</summary>
+    private static T Marked<T>(T piece, Image mark) where T : Component
+    {
+        if (mark.Node.Parent is null)
+        {
+            piece.Node.Holding(mark);
+        }
+
+        mark.Node.Add(new ColorMark { mark = mark, marks = [.. Colors.Select(colour => Sprite.Named($"icons/{colour.Mark}"))] });
         return piece;
     }
 
@@ -179,6 +201,6 @@ public static class DailyChallengeContent
     /// <summary>Names the day that was won on the win panel.</summary>
     private sealed class DayTitle(DailyChallengeEndGamePanel panel) : Component
     {
-        protected override void OnEnable() => Node.Get<Label>().Text = $"Day {panel.session.Level} complete!";
+        protected override void OnEnable() => Node.Get<Label>().Text = $"{DailyChallengeGameController.DayName(panel.session.Level)} complete!";
     }
 }

@@ -22,6 +22,11 @@ public static class LevelsVerb
                 using var game = new GameDriver(new DriverOptions());
                 isPlayed &= new ModeCampaign(game, mode, Console.Out).Play();
             }
+            if (only is [] || only.Contains($"{EGameMode.Adventure}"))
+            {
+                using var game = new GameDriver(new DriverOptions());
+                isPlayed &= new AdventureCampaign(game, Console.Out).Play();
+            }
             return isPlayed ? 0 : 1;
         }
 

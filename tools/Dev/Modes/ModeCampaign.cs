@@ -13,7 +13,8 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
 
     /// <summary>
     /// Only the modes of the challenge list are played in packs; the others' levels come by way of other features. The adventure
-    /// is on that list too, but its row leads to its own panel, its previews and prices, and its end panel has no chest.
+    /// is on that list too, but its row leads to its own panel, its previews and prices, and its end panel has no chest: its
+    /// campaign is <see cref="AdventureCampaign"/>.
     /// </summary>
     public static bool IsPlayedInPacks(ModeLevels mode) => GlobalProperty.ChallengeModes.Contains(mode.Mode) && mode.Mode != EGameMode.Adventure;
 

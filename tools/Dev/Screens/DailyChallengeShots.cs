@@ -17,7 +17,7 @@ public static class DailyChallengeShots
     [
         new("daily-calendar", "DailyChallengePanel", $"{Calendar}\ngive ChallengeToken 4"),
         new("daily-missed-day", "DailyChallengePanel", $"{Calendar}\ntap Day2\nwait 0.5"),
-        new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1"),
+        new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1", Full: true),
         new("daily-win", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
         new("daily-finished", "DailyChallengePanel",
             $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 3"),

@@ -32,6 +32,7 @@ public class AdventureTests
         game.Until<AdventureEndGamePanel>(seconds: 20);
         game.Until($"+{FirstAreaCoins}", seconds: 5);
         game.Expect("You got 2/2 Key items!");
+        Assert.Equal(["key_coral"], KeyIcons());
         game.Expect("Area 2");
 
         Assert.Equal(["You've got 1/2 Key Items!"], keyPanels);
@@ -82,6 +83,46 @@ public class AdventureTests
         Assert.Equal(open.bolts[0], Game.Vellox.ObjectSelectionHandler.Instance!.Current);
         game.TapAt(new Vector2(12, 1000));
         Assert.Null(Game.Vellox.ObjectSelectionHandler.Instance!.Current);
+    }
+
+    /// <summary>The boosters of an area that pick a bolt or a plate.</summary>
+    public static TheoryData<string, EResource> Picks => new()
+    {
+        { "Unscrew", EResource.UnscrewToken },
+        { "Hammer", EResource.HammerToken },
+    };
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void A_booster_aimed_from_a_locked_zone_brings_the_camera_back_and_picks_in_the_open_zone(string button, EResource token)
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        game.Save.resourceData.Set(token, 1);
+        var open = Map(game).zones[0];
+        var (bolts, blocks) = (open.bolts.Count, open.originBlocks.Count(IsOnBoard));
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Until(() => game.Shows("Swipe back to the open zone"), seconds: 3);
+
+        game.Tap(button);
+        game.Until(() => open.IsInView, seconds: 3, "the camera back on the open zone");
+        game.Wait(0.8);
+        game.Drag(SwipeFrom, SwipeTo);
+        game.Wait(1);
+        Assert.True(open.IsInView);
+        game.TapAt(Camera.WorldToScreen(button switch
+        {
+            "Unscrew" => open.bolts[0].Node.Position,
+            _ => open.originBlocks.First(IsOnBoard).Node.Position,
+        }), framesAfter: 2);
+        game.Until(() => !BoosterPick.IsRunning, seconds: 5, "the pick to end");
+        game.Wait(1);
+
+        Assert.Equal(0, game.Balance(token));
+        Assert.Equal(button == "Unscrew" ? (bolts - 1, blocks) : (bolts, blocks - 1), (open.bolts.Count, open.originBlocks.Count(IsOnBoard)));
+        Assert.False(game.Shows("Swipe back to the open zone"));
+        Assert.True(Situation.IsPlaying);
     }
 
     [Fact]
@@ -180,6 +221,8 @@ public class AdventureTests
         game.Until("1/4 Islands", seconds: 2);
         game.Expect("Emerald Jungle");
         game.Expect("Area 6");
+        game.Wait(0.5);
+        Assert.Equal(["key_jungle", "key_frost", "key_ember"], KeyIcons());
     }
 
     [Fact]
@@ -264,6 +307,12 @@ public class AdventureTests
             }
         };
     }
+
+    /// <summary>The island keys that the key icons on screen show, in the order of the screen's objects.</summary>
+    private static string[] KeyIcons() =>
+        [.. Scene.FindAll<WorldKeyItemIconUI>().Where(icon => icon.Node.ActiveInHierarchy).Select(icon => Path.GetFileName(icon.Node.Get<Image>().Sprite?.Name ?? "none"))];
+
+    private static bool IsOnBoard(Block block) => block.Node.Position.Y > -10;
 
     private static void SwipeAcrossTheArea(TestGame game)
     {

@@ -142,6 +142,31 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_lands_whole()
+    {
+        using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
+        game.Configure("DailyChallengeX2Chance", "1");
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        game.Until("Day 11", seconds: 5);
+        Assert.False(game.Shows("Level 11"));
+
+        // Day 11 pays 42 coins; x2 gives 84, and 42 / 20 leaves 2 over for the last token to carry.
+        var panel = Win(game);
+        Assert.Equal(2, panel.Multiplier);
+        game.Tap("Bonus");
+        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        Assert.Equal("+84", panel.rewardText.Text);
+        game.Tap("Next");
+        game.Until<DailyChallengePanel>(seconds: 15);
+        game.Wait(1);
+        Assert.Equal(coins - 100 + 84, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+    }
+
+    [Fact]
     public void A_player_who_quits_on_the_win_panel_keeps_the_day_finished_and_is_paid_once()
     {
         // Day 10 is also where a mode played in packs would close one: the recovery pays the day's row, 40 coins, and no chest.

@@ -38,7 +38,7 @@ public static class Areas
         string Row(PlannedArea area)
         {
             int limit = TimeLimit([.. area.Boards.Select(zone => reportOf(zone)!)]);
-            return $"Area{area.Number},{area.Number - 1},\"{MapOf(area)},0,{limit}\",\"{Reward(area)}\"";
+            return $"Area{area.Number},{area.Number - 1},\"{MapOf(area)},0,{limit}\",\"{Reward(area, plan.Areas.Count)}\"";
         }
     }
 
@@ -49,12 +49,16 @@ public static class Areas
         return (seconds + LimitStep - 1) / LimitStep * LimitStep;
     }
 
-    // The coins come first, as the end panel counts them up; every island's last area adds a tool.
-    private static string Reward(PlannedArea area)
+    // The coins come first, as the end panel counts them up. Every island's last area adds a tool and, while another island
+    // follows, the tickets for its doors: one an area.
+    private static string Reward(PlannedArea area, int areas)
     {
+        int perIsland = Game.GlobalProperty.AdventureLevelPerWorld;
         int coins = FirstCoins + CoinsPerZone * area.Zones.Length + CoinsPerIsland * area.World;
-        string tool = area.Number % Game.GlobalProperty.AdventureLevelPerWorld == 0 ? $";{Boosters[area.World % Boosters.Length]},1" : "";
-        return $"{EResource.Coin},{coins}{tool}";
+        bool endsIsland = area.Number % perIsland == 0;
+        string fare = endsIsland && area.Number < areas ? $";{EResource.Ticket},{Math.Min(perIsland, areas - area.Number)}" : "";
+        string tool = endsIsland ? $";{Boosters[area.World % Boosters.Length]},1" : "";
+        return $"{EResource.Coin},{coins}{fare}{tool}";
     }
 
     private static ZoneMap ZoneOf(LevelMapSO zone, int id)

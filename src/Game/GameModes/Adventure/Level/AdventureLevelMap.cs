@@ -41,6 +41,9 @@ public partial class AdventureLevelMap : LevelMap
 
     public LevelZone? CurrentZone => zones.ElementAtOrDefault(currentZone);
 
+    /// <summary>The zone that the camera shows, if it rests on one.</summary>
+    public LevelZone? ZoneInView => zones.Find(zone => zone.IsInView);
+
     public override async Job SetUp()
     {
         Node.Active = true;

@@ -30,6 +30,9 @@ public sealed class ScreenMoveHandler : Component
     private int maxX;
     private int maxY;
 
+    /// <summary>The booster pick under way has had the camera brought back to the zone in play.</summary>
+    private bool isPickRecalled;
+
     /// <summary>The step of a swipe along one axis of its direction: -1, 0 or 1, with halves going to the even number.</summary>
     public static int Step(float component) => (int)MathF.Round(component, MidpointRounding.ToEven);
 
@@ -57,6 +60,19 @@ public sealed class ScreenMoveHandler : Component
 
     protected override void OnUpdate()
     {
+        // A booster picks its bolt or plate in the zone in play, so the camera goes back there and stays for the pick.
+        if (BoosterPick.IsRunning)
+        {
+            if (!isPickRecalled && cameraController is not null)
+            {
+                isPickRecalled = true;
+                RecallToZoneInPlay();
+            }
+
+            return;
+        }
+
+        isPickRecalled = false;
         if (cameraController is null || !active || Input.touchCount != 1)
         {
             return;
@@ -110,6 +126,23 @@ public sealed class ScreenMoveHandler : Component
         }
 
         current = next;
+        StartGlide(zone);
+    }
+
+    private void RecallToZoneInPlay()
+    {
+        if (Controller.Playing?.CurrentLevelMap is not AdventureLevelMap { CurrentZone: { IsInView: false } zone })
+        {
+            return;
+        }
+
+        var cell = CellOf(zone.Node.LocalPosition);
+        current = (Math.Clamp(cell.x, 0, maxX), Math.Clamp(cell.y, 0, maxY));
+        StartGlide(zone);
+    }
+
+    private void StartGlide(LevelZone zone)
+    {
         cts?.Cancel();
         cts?.Dispose();
         cts = new CancellationTokenSource();

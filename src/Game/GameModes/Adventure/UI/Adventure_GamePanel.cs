@@ -19,6 +19,12 @@ public sealed class Adventure_GamePanel : GamePanel
     {
         base.OnEnable();
         this.Listen<LevelZone>(EventKey.OnZoneMoved, OnZoneMoved);
+
+        // The camera may have moved while the display was away, as it does for a booster's pick.
+        if (Controller.Playing?.CurrentLevelMap is AdventureLevelMap map)
+        {
+            miniMap.Node.Active = swipeTutText.Active = map.ZoneInView is { isLocked: true } shown && shown != map.CurrentZone;
+        }
     }
 }
 

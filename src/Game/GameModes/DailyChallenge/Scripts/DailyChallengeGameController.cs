@@ -14,6 +14,16 @@ public sealed class DailyChallengeGameController : ChallengeGameController
         return table.GetLevel(index) ?? throw new InvalidOperationException($"The daily challenge has no row {index}.");
     }
 
+    /// <summary>The caption of a day's board, as the calendar and the win panel call it.</summary>
+    public static string DayName(int day) => $"Day {day}";
+
+    /// <summary>A player who picked a day of the calendar sees that day over the board, not the row it plays.</summary>
+    public override async Job PrepareLevel()
+    {
+        await base.PrepareLevel();
+        Session.LevelName = DayName(Session.Level + 1);
+    }
+
     protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
 
     /// <summary>
