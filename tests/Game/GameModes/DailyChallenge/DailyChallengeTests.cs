@@ -142,7 +142,7 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_lands_whole()
+    public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_adds_only_their_whole_shares()
     {
         using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
         game.Configure("DailyChallengeX2Chance", "1");
@@ -153,16 +153,38 @@ public class DailyChallengeTests
         game.Until("Day 11", seconds: 5);
         Assert.False(game.Shows("Level 11"));
 
-        // Day 11 pays 42 coins; x2 gives 84, and 42 / 20 leaves 2 over for the last token to carry.
+        // Day 11 pays 42 coins; x2 adds 42, of which each of the twenty tokens carries 42 div 20 = 2: 82, the 2 over are not paid.
         var panel = Win(game);
         Assert.Equal(2, panel.Multiplier);
         game.Tap("Bonus");
         game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
-        Assert.Equal("+84", panel.rewardText.Text);
+        Assert.Equal("+82", panel.rewardText.Text);
         game.Tap("Next");
         game.Until<DailyChallengePanel>(seconds: 15);
         game.Wait(1);
-        Assert.Equal(coins - 100 + 84, game.Balance(EResource.Coin));
+        Assert.Equal(coins - 100 + 82, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.4)]
+    [InlineData(1.5)]
+    public void A_kill_while_the_reward_flies_home_pays_the_day_once(double seconds)
+    {
+        using var game = AtHome(Tenth);
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        Win(game);
+        game.Tap("Next");
+        game.Wait(seconds);
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        Assert.Equal((1, coins - 100 + 40), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
     }
 
