@@ -11,11 +11,12 @@ public static class DailyGiftScreens
 
     public static void Register(Catalogue catalogue) => catalogue.Add(Key.DailyGiftPanel, Calendar);
 
-    /// <summary>Open from the level in "DailyGift_LevelUnlock", and seen, locked, before it.</summary>
+    /// <summary>Open from the level in "DailyGift_LevelUnlock", and seen, locked, before it. Its badge lights while today's gift waits.</summary>
     public static DailyGiftFunctionButton Button() =>
         Widgets.Feature(new DailyGiftFunctionButton { localtion = "Home", LevelUnlock = new ConfigValue("DailyGift_LevelUnlock") },
                 "gift", "Gift", Tone.Pink)
-            .Named("DailyGift");
+            .Named("DailyGift")
+            .Holding(Widgets.Notice(NoticeIcon.NoticeType.DailyReward).At(Anchor.TopRight, -10, -10));
 
     private static Sheet Calendar()
     {

@@ -17,7 +17,7 @@ public static class LuckySpinScreens
 
     public static void Register(Catalogue catalogue) => catalogue.Add(Key.LuckySpinPanel, Panel);
 
-    /// <summary>The home screen's button; a badge lights on it while a spin waits.</summary>
+    /// <summary>The home screen's button.</summary>
     public static LuckySpinButton Button() =>
         Widgets.Feature(new LuckySpinButton { localtion = "Home", LevelUnlock = new("LuckySpin_Unlock") }, "wheel", "Spin", Tone.Yellow)
             .Named("LuckySpin");

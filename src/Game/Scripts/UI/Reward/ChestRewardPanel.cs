@@ -1,6 +1,9 @@
 namespace UI;
 
-/// <summary>Opens a chest, and grants its rewards when the player claims them.</summary>
+/// <summary>
+/// Opens a chest, and grants its rewards when the player claims them. A chest whose rewards were paid at the tap that opened it
+/// (<c>isPaid</c>) only shows them, so that no exit while it is open can take them back or pay them twice.
+/// </summary>
 public sealed class ChestRewardPanel : Panel
 {
     /// <summary>The state of the panel's animator that brings in the buttons.</summary>
@@ -13,11 +16,13 @@ public sealed class ChestRewardPanel : Panel
 
     private Reward[] _rewards = [];
     private bool _rewardClaimed;
+    private bool _isPaid;
 
     public override void PostInit() { }
 
-    public void SetUp(Sprite? sprite, Reward[]? rewards)
+    public void SetUp(Sprite? sprite, Reward[]? rewards, bool isPaid = false)
     {
+        _isPaid = isPaid;
         chestIcon.Sprite = sprite ?? chestIcon.Sprite;
         _rewards = [.. rewards?.Where(RewardHandler.IsGrantable) ?? []];
         animatorHandler.onEvent += OnChestEvent;
@@ -36,6 +41,12 @@ public sealed class ChestRewardPanel : Panel
 
     private async Job Claim()
     {
+        if (_isPaid)
+        {
+            base.Close();
+            return;
+        }
+
         Job[] arrivals = [.. _rewards.Select(Grant)];
         PlayerDataService.Default.Save();
         await Job.WhenAll(arrivals);

@@ -21,7 +21,7 @@ public sealed class DailyCheckInTests
     private static int[] Progress(TestGame game) => [.. game.Save.dailyCheckInData.questSave!.quests.Select(quest => quest.currentProgress)];
 
     [Fact]
-    public void A_won_level_counts_its_plates_and_its_win_and_the_quest_panel_follows_with_a_chest_that_pays_once()
+    public void A_won_level_counts_its_plates_and_its_win_and_the_quest_strip_follows_with_a_chest_that_pays_once()
     {
         using TestGame game = WithQuests(winsSoFar: 2);
         Assert.Equal(3, DailyCheckInService.Default.Quests.Count);
@@ -33,17 +33,24 @@ public sealed class DailyCheckInTests
         Assert.InRange(progress[0], 1, 20);
         Assert.Equal([3, 1], progress[1..]);
 
+        game.Wait(0.5);
         int coins = game.Balance(EResource.Coin);
         int tickets = game.Balance(EResource.LoyalTicket);
         game.Tap("QuestChest2");
-        game.Until<RewardPanel>();
+        game.Until<ChestRewardPanel>();
+        // Paid at the tap and saved with the claim, before the chest has even opened.
         Assert.Equal((coins + 80, tickets + 2), (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket)));
         Assert.True(game.Save.dailyCheckInData.questSave!.quests[1].rewardClaimed);
-        game.Tap("OK");
-        game.UntilGone<RewardPanel>();
-        game.Tap("QuestChest2");
-        game.Wait(1);
-        Assert.False(game.Shows<RewardPanel>());
+        game.Until("Claim", seconds: 5);
+        game.Tap("Claim");
+        game.UntilGone<ChestRewardPanel>(seconds: 10);
+        Assert.Equal(coins + 80, game.Balance(EResource.Coin));
+        if (game.Shows<DailyQuestPanel>())
+        {
+            game.Tap("QuestChest2");
+            game.Wait(1);
+            Assert.False(game.Shows<ChestRewardPanel>());
+        }
         Assert.Equal(coins + 80, game.Balance(EResource.Coin));
 
         game.Kill();
@@ -52,6 +59,46 @@ public sealed class DailyCheckInTests
         Assert.InRange(game.Balance(EResource.Coin), coins + 80, coins + 159);
         Assert.Equal(tickets + 2, game.Balance(EResource.LoyalTicket));
         Assert.True(game.Save.dailyCheckInData.questSave!.quests[1].rewardClaimed);
+    }
+
+    [Fact]
+    public void A_kill_while_the_quest_chest_is_open_keeps_both_the_claim_and_its_rewards()
+    {
+        using TestGame game = WithQuests(winsSoFar: 3);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("DailyCheckIn");
+        game.Until<DailyCheckInPanel>();
+        game.Tap("QuestChest2");
+        game.Until<ChestRewardPanel>();
+        game.Kill();
+        game.UntilStarted();
+        Assert.Equal(coins + 80, game.Balance(EResource.Coin));
+        Assert.True(game.Save.dailyCheckInData.questSave!.quests[1].rewardClaimed);
+    }
+
+    [Fact]
+    public void Level_after_level_the_quest_strip_leaves_next_and_home_in_reach_and_goes_by_itself()
+    {
+        using TestGame game = WithQuests(winsSoFar: 0);
+        game.Tap("Play");
+        for (int level = 1; level <= 6; level++)
+        {
+            game.UntilPlaying();
+            game.Solve();
+            game.Until<DailyQuestPanel>(seconds: 30);
+            if (level == 3)
+            {
+                // Left alone, it slides away and the end panel is as it was.
+                game.UntilGone<DailyQuestPanel>(seconds: 6);
+                Assert.True(game.Shows<EndGamePanel>());
+            }
+
+            // A tap fails when anything covers the button.
+            game.Tap(level == 6 ? "Home" : "Next");
+        }
+
+        game.Until<HomePanel>(seconds: 20);
+        Assert.Equal(5, game.Save.dailyCheckInData.questSave!.quests[2].currentProgress);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class GalleryTests
         game.Solve();
         game.Until<EndGamePanel>(seconds: 10);
         game.Wait(4);
-        Assert.True(game.Shows<NoticeIcon>());
+        Assert.True(GalleryLit(game));
 
         game.Tap("Gallery", framesAfter: 60);
         Assert.True(game.Shows<GalleryPanel>());
@@ -90,14 +90,18 @@ public class GalleryTests
         game.Tap("Home");
         game.Until<HomePanel>(seconds: 20);
         game.Wait(1.5);
-        Assert.True(game.Shows<NoticeIcon>());
+        Assert.True(GalleryLit(game));
 
         Open(game);
         game.Tap("Painting0");
         game.Tap("Close");
         game.Wait(3);
-        Assert.False(game.Shows<NoticeIcon>());
+        Assert.False(GalleryLit(game));
     }
+
+    /// <summary>Other buttons carry badges of their own.</summary>
+    private static bool GalleryLit(TestGame game) =>
+        game.Shows<NoticeIcon>() && Scene.FindAll<NoticeIcon>().Any(badge => badge.noticeType.HasFlag(NoticeIcon.NoticeType.Gallery) && badge.Node.ActiveInHierarchy);
 
     private static TestGame InGallery(int finished)
     {

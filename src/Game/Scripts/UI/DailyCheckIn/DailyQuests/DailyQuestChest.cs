@@ -33,7 +33,7 @@ public sealed class DailyQuestChest : Component
 
     /// <summary>
     /// Claimed at the tap, so a second tap pays nothing. The rewards land first and the claim reaches the disk with them, so
-    /// that no exit in between loses them or pays them twice; the reward panel only shows what was paid.
+    /// that no exit in between loses them or pays them twice; the chest panel only shows what was paid.
     /// </summary>
     public void OnClick()
     {
@@ -62,7 +62,8 @@ public sealed class DailyQuestChest : Component
             glow.Active = false;
             SetShaking(false);
             Reward[] rewards = _rewards;
-            PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(rewards));
+            Sprite? sprite = chestIcon.Sprite;
+            PanelManager.Open<ChestRewardPanel>(Key.ChestRewardPanel, panel => panel.SetUp(sprite, rewards, isPaid: true));
         }
         else if (Time.RealNow - _lastTimeQuickView > quickViewInterval)
         {
