@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Desktop;
 using Game.Level;
 using Game.Vellox;
+using UIHandler;
 
 namespace Dev;
 
@@ -15,19 +16,34 @@ internal sealed class Bench : IDisposable
 
     private const int TimedFrames = 300;
     private const int EarlyTrips = 5;
-    private const int LevelAtHome = 5;
-    private const double SecondsForHomeOffers = 4;
+
+    /// <summary>Past every mode's unlock level.</summary>
+    private const int MainLevel = 80;
+
+    /// <summary>Buttons of the home screen that open no panel of their own: the shop's are opened by its own button.</summary>
+    private static readonly string[] NotPanels = ["Play", "RemoveBanner", "CoinCounter", "TicketCounter", "Plus"];
 
     private readonly GameWindow window = new(Width);
     private readonly GameDriver game;
     private FrameTimes? timing;
+    private bool isDrawing = true;
 
     public Bench()
     {
         game = new GameDriver(new DriverOptions { RunFrame = RunFrame });
         // Lives would run out in the trips; they gate play, but cost nothing to draw.
         game.Configure("Life_Enable", "false");
-        game.SetLevel(EGameMode.Normal, LevelAtHome);
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        Visits.OpenEverything(game);
+        game.Restart();
+        GoHome();
+    }
+
+    /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
+    public void OpenRaces()
+    {
+        RaceShots.Racing(game, step: 3);
+        game.Save.raceData.CreateRace(0, 86400);
         game.Restart();
         GoHome();
     }
@@ -49,9 +65,10 @@ internal sealed class Bench : IDisposable
         var times = new FrameTimes();
         for (int frame = 0; frame < TimedFrames; frame++)
         {
+            TimeSpan processor = Environment.CpuUsage.TotalTime;
             long start = Stopwatch.GetTimestamp();
             window.Draw(loop.Draw);
-            times.Add(Stopwatch.GetElapsedTime(start));
+            times.Add(Stopwatch.GetElapsedTime(start), processor: Environment.CpuUsage.TotalTime - processor);
         }
         return times;
     }
@@ -62,70 +79,70 @@ internal sealed class Bench : IDisposable
         return Timed(() => game.Step(TimedFrames));
     }
 
-    /// <summary>The worst frame of opening each panel of the home screen, the second time.</summary>
-    public IEnumerable<(string Panel, double Worst)> PanelsOpening()
+    /// <summary>The worst frame of opening and closing each panel that a button of the home screen opens, the second time.</summary>
+    public IEnumerable<(string Panel, FrameTimes Frames)> PanelsOpening()
     {
-        foreach (string button in (string[])["Gear", "Shop", "Store", "Gallery", "Profile"])
+        // The side rails scroll: a tap scrolls to a button that lies below their fold.
+        string[] buttons = [.. Scene.Find<HomePanel>()!.Node.FindAllBelow<UIButton>().Select(button => button.Node.Name)
+            .Where(name => !NotPanels.Contains(name)).Distinct()];
+        foreach (string button in buttons)
         {
             OpenAndClose(button);
-            FrameTimes times = Timed(() => OpenAndClose(button));
-            yield return (button, times.Worst);
+            yield return (button, Timed(() => OpenAndClose(button)));
         }
     }
 
-    /// <summary>The worst frame from the home screen's play button to a running round, the second time.</summary>
-    public double LevelLoading()
+    /// <summary>The heaviest board of each mode, for the rounds and the trips.</summary>
+    public List<(EGameMode Mode, int Level, string Board)> Heaviest()
     {
-        Trip();
-        FrameTimes times = Timed(() =>
+        isDrawing = false;
+        try
         {
-            game.Tap("Play");
-            game.GoOnUntil(() => Situation.IsPlaying, "a running level");
-        });
-        LeaveLevel();
-        return times.Worst;
+            return [.. Visits.Modes.Select(mode => Visits.Heaviest(game, mode, Console.Out) is var (level, board, _) ? (mode, level, board) : default)];
+        }
+        finally
+        {
+            isDrawing = true;
+        }
     }
 
-    /// <summary>Plays the board with the most plates and bolts, from rest to its last falling plate.</summary>
-    public HeavyRound HeaviestBoard()
+    /// <summary>
+    /// A mode's heaviest board: the allocation while it rests and the answers to taps; then, loaded a second time, the frames
+    /// of its loading and of playing it from rest to its end.
+    /// </summary>
+    public ModeRound Round(EGameMode mode, int level, string board)
     {
-        (int level, string map) = Heaviest();
-        game.SetLevel(EGameMode.Normal, level);
-        game.Tap("Play");
-        game.GoOnUntil(() => Situation.IsPlaying, "the heaviest level");
-        // A lesson on the board's special objects comes up a moment after the start.
-        game.Wait(4);
-        game.Until(() => Interruptions.Clear(game), what: "the lessons to end");
-        game.Wait(2);
-
+        Visits.Start(game, mode, level);
+        Settle();
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(TimedFrames);
         double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TimedFrames;
+        List<int> answers = Visits.Answers(game);
+        Visits.Leave(game);
 
-        int[] answers = [.. AnswersToBoltTaps()];
+        FrameTimes loading = Timed(() => Visits.Start(game, mode, level));
+        Settle();
         int collections = GC.CollectionCount(2);
-        FrameTimes falling = Timed(() => game.Solve());
+        FrameTimes playing = Timed(() => game.Solve());
         collections = GC.CollectionCount(2) - collections;
-
-        game.GoOnUntil(() => Situation.IsAtHome || Situation.IsPlaying, "what follows the heaviest level");
-        if (Situation.IsPlaying)
-        {
-            LeaveLevel();
-        }
-
-        // A level in the middle of the game is followed by the offers that the home screen brings up a moment later.
-        game.Wait(SecondsForHomeOffers);
-        GoHome();
-        return new HeavyRound($"level {level} ({map})", falling, bytesPerFrame, collections, answers);
+        game.Wait(1);
+        Visits.Leave(game);
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers]);
     }
 
-    /// <summary>What stays alive at home after a few trips to a level and back, and after many.</summary>
-    public (Census Early, Census Late) Trips(int trips)
+    /// <summary>What stays alive at home after a few trips through every mode and back, and after many.</summary>
+    public (Census Early, Census Late) Trips(int trips, IReadOnlyList<(EGameMode Mode, int Level, string Board)> boards)
     {
         Census? early = null;
         for (int trip = 1; trip <= trips; trip++)
         {
-            Trip();
+            foreach ((EGameMode mode, int level, _) in boards)
+            {
+                Visits.Start(game, mode, level);
+                game.Wait(1);
+                Visits.Leave(game);
+            }
             if (trip == EarlyTrips)
             {
                 early = TakeCensus(trip);
@@ -134,61 +151,26 @@ internal sealed class Bench : IDisposable
         return (early!, TakeCensus(trips));
     }
 
-    private static (int Level, string Map) Heaviest()
+    /// <summary>A lesson on the board's special objects comes up a moment after the start.</summary>
+    private void Settle()
     {
-        var levels = DatabaseService.Default.GetLevelData(EGameMode.Normal);
-        return Enumerable.Range(0, levels.Total)
-            .Select(index => (Level: index + 1, levels.GetLevel(index)?.GetMap().map))
-            .Where(row => !string.IsNullOrEmpty(row.map))
-            .Select(row => (row.Level, Map: row.map!, Board: Assets.Load<LevelMapSO>($"Level/{row.map}.asset")))
-            .MaxBy(row => row.Board.blocks.Count + row.Board.pins.Count) is var (number, name, _)
-            ? (number, name)
-            : throw new DriverException("The level table is empty.");
-    }
-
-    /// <summary>For a few bolts, the frames from the release of a tap until the bolt is lifted; then it goes back.</summary>
-    private IEnumerable<int> AnswersToBoltTaps()
-    {
-        const int Patience = 30;
-        var map = (NormalLevelMap)Controller.Playing!.CurrentLevelMap!;
-        foreach (Bolt bolt in map.Bolts().Where(bolt => Input.TargetAt(bolt.Node.Position)?.IsWithin(bolt.Node) == true).Take(5).ToList())
-        {
-            Vector2 point = Camera.WorldToScreen(bolt.Node.Position);
-            Input.Press(point);
-            game.Step(2);
-            Input.Release(point);
-            int frames = 0;
-            while (ObjectSelectionHandler.Instance?.Current != bolt && frames < Patience)
-            {
-                game.Step();
-                frames++;
-            }
-            yield return frames;
-            game.TapAt(point);
-            game.Wait(1);
-        }
+        game.Wait(4);
+        game.Until(() => Interruptions.Clear(game), what: "the lessons to end");
+        game.Wait(2);
     }
 
     private void OpenAndClose(string button)
     {
         game.Tap(button);
         game.Wait(1.5);
-        game.Tap("Close");
-        GoHome();
-    }
-
-    private void Trip()
-    {
-        game.Tap("Play");
-        game.GoOnUntil(() => Situation.IsPlaying, "a running level");
-        game.Wait(1);
-        LeaveLevel();
-    }
-
-    private void LeaveLevel()
-    {
-        game.Tap("Pause");
-        game.Tap("Home");
+        if (Sight.Tappables().Any(node => node.Name == "Close"))
+        {
+            game.Tap("Close");
+        }
+        else
+        {
+            game.Escape();
+        }
         GoHome();
     }
 
@@ -237,20 +219,26 @@ internal sealed class Bench : IDisposable
     private void RunFrame(Host host, double seconds)
     {
         host.MakeCurrent();
+        TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         host.Step(seconds);
         TimeSpan step = Stopwatch.GetElapsedTime(start);
+        if (!isDrawing)
+        {
+            return;
+        }
         window.Draw(host);
-        timing?.Add(Stopwatch.GetElapsedTime(start), step);
+        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor);
     }
 }
 
 /// <param name="Board">Which level it was.</param>
-/// <param name="Falling">The frames of solving it.</param>
+/// <param name="Playing">The frames of solving it, from rest to its end.</param>
+/// <param name="Loading">The frames from the start of its second loading to its running round.</param>
 /// <param name="BytesPerFrame">Allocated while the board rested.</param>
 /// <param name="FullCollections">During the solving.</param>
-/// <param name="BoltAnswers">For each tapped bolt, the frames after the release until it was lifted.</param>
-internal sealed record HeavyRound(string Board, FrameTimes Falling, double BytesPerFrame, int FullCollections, int[] BoltAnswers);
+/// <param name="Answers">For each tapped piece, the frames after the press, or the release it waits for, until it was answered.</param>
+internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers);
 
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>

@@ -33,29 +33,35 @@ public static class BenchVerb
             FrameTimes bare = bench.BareLoop();
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
             figures.AddRange(Frames("home screen", bench.Home(), bare));
+            var boards = bench.Heaviest();
             // Before the panels, whose pictures would otherwise be let go in the course of the trips.
-            (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50);
-            figures.Add(new Figure($"resident memory after {late.Trips} trips", $"{late.ResidentBytes >> 20} MB, {late.ManagedBytes >> 20} MB managed",
+            (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50, boards);
+            figures.Add(new Figure($"resident memory after {late.Trips} trips through every mode", $"{late.ResidentBytes >> 20} MB, {late.ManagedBytes >> 20} MB managed",
                 $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget));
             // What the home screen draws changes with its state (the lives, the banner's advertisement),
             // so a leak shows in what is kept.
             figures.Add(new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
                 $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
-                "the same, and no more images",
-                (early.Nodes, early.Listeners) == (late.Nodes, late.Listeners) && late.ImagesKept <= early.ImagesKept));
-            HeavyRound heavy = bench.HeaviestBoard();
-            figures.AddRange(Frames($"heaviest board, {heavy.Board}, plates falling", heavy.Falling, bare));
-            figures.Add(new Figure("tap on a bolt, frames until it lifts", string.Join(" ", heavy.BoltAnswers), "1 each",
-                heavy.BoltAnswers is [_, ..] && heavy.BoltAnswers.All(frames => frames <= 1)));
-            figures.Add(new Figure("allocation on a resting board", $"{heavy.BytesPerFrame:0} B a frame", "< 1 KB",
-                heavy.BytesPerFrame < AllocationBudget));
-            figures.Add(new Figure("full collections during the round", $"{heavy.FullCollections}", "0", heavy.FullCollections == 0));
-            foreach ((string panel, double worst) in bench.PanelsOpening())
+                "no more",
+                late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept));
+            foreach ((EGameMode mode, int level, string board) in boards)
             {
-                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{worst:0.0} ms", $"< {LoadBudget} ms", worst < LoadBudget));
+                ModeRound round = bench.Round(mode, level, board);
+                figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, bare));
+                figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",
+                    $"< {LoadBudget} ms", round.Loading.Worst < LoadBudget));
+                figures.Add(new Figure($"{mode}, taps on pieces, frames until answered", string.Join(" ", round.Answers), "1 each",
+                    round.Answers is [_, ..] && round.Answers.All(frames => frames <= 1)));
+                figures.Add(new Figure($"{mode}, allocation on the resting board", $"{round.BytesPerFrame:0} B a frame", "< 1 KB",
+                    round.BytesPerFrame < AllocationBudget));
+                figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
             }
-            double loading = bench.LevelLoading();
-            figures.Add(new Figure("worst frame loading a level, second time", $"{loading:0.0} ms", $"< {LoadBudget} ms", loading < LoadBudget));
+            bench.OpenRaces();
+            foreach ((string panel, FrameTimes frames) in bench.PanelsOpening())
+            {
+                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
+                    $"< {LoadBudget} ms", frames.Worst < LoadBudget));
+            }
         }
 
         double? start = StartUp.Measure();

@@ -7,34 +7,51 @@ namespace Dev;
 /// <param name="IsMet">Whether the figure meets the target.</param>
 internal sealed record Figure(string What, string Measured, string Target, bool IsMet);
 
-/// <summary>The durations of a run of frames, in milliseconds.</summary>
+/// <summary>
+/// The durations of a run of frames, in milliseconds. Beside the time on the clock, which the targets judge, it keeps the
+/// processor time that the whole process spent on each frame: on a busy machine the clock also counts the waits for a core.
+/// </summary>
 internal sealed class FrameTimes
 {
     private readonly List<double> milliseconds = [];
-    private double steppingMilliseconds;
+    private readonly List<double> processorMilliseconds = [];
+    private readonly List<double> steppingMilliseconds = [];
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
 
+    /// <summary>The part of the worst frame that the game spent in its step; the rest went to drawing.</summary>
+    public double WorstStepping => milliseconds.Count == 0 ? 0 : steppingMilliseconds[milliseconds.IndexOf(Worst)];
+
     /// <param name="stepping">The part of it that the game spent in its step, the rest being drawing.</param>
-    public void Add(TimeSpan duration, TimeSpan stepping = default)
+    /// <param name="processor">The processor time of all the process's threads in the frame.</param>
+    public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null)
     {
         milliseconds.Add(duration.TotalMilliseconds);
-        steppingMilliseconds += stepping.TotalMilliseconds;
+        steppingMilliseconds.Add(stepping.TotalMilliseconds);
+        if (processor is { } spent)
+        {
+            processorMilliseconds.Add(spent.TotalMilliseconds);
+        }
     }
 
     /// <summary>The nearest rank: at least this share of the frames took no longer.</summary>
-    public double Percentile(double percent)
+    public double Percentile(double percent) => Percentile(milliseconds, percent);
+
+    public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms, worst {Worst:0.0} ms over {Count} frames"
+        + (steppingMilliseconds.Sum() > 0 ? $"; stepping takes {steppingMilliseconds.Sum() / milliseconds.Sum():P0} of the time" : "")
+        + (processorMilliseconds.Count > 0
+            ? $"; processor time median {Percentile(processorMilliseconds, 50):0.0} ms, 99th {Percentile(processorMilliseconds, 99):0.0} ms"
+            : "");
+
+    private static double Percentile(List<double> values, double percent)
     {
-        if (milliseconds.Count == 0)
+        if (values.Count == 0)
         {
             return 0;
         }
-        List<double> sorted = [.. milliseconds.Order()];
+        List<double> sorted = [.. values.Order()];
         return sorted[Math.Clamp((int)Math.Ceiling(percent / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
-
-    public override string ToString() => $"median {Median:0.0} ms, 99th {Percentile(99):0.0} ms, worst {Worst:0.0} ms over {Count} frames"
-        + (steppingMilliseconds > 0 ? $"; stepping takes {steppingMilliseconds / milliseconds.Sum():P0} of the time" : "");
 }

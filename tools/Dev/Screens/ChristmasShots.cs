@@ -64,7 +64,7 @@ public static class ChristmasShots
     ];
 
     /// <summary>Has opened the story and chosen the standard look, with the mode's packs open.</summary>
-    private static void MetTheEvent(GameDriver game)
+    public static void MetTheEvent(GameDriver game)
     {
         var save = game.Save;
         save.propertyData.SetInt(ChristmasEvent.IntroFlag, 1);

@@ -60,18 +60,7 @@ public sealed class HighIQTests
         {
             game.Give(resource, amount);
         }
-        game.PullTheBolt();
-        game.Until<EndGamePanel>(seconds: 10);
-        game.GoOnUntil(() => game.Shows<HomePanel>() || Situation.IsPlaying, "home or the next level");
-        if (!game.Shows<HomePanel>())
-        {
-            Game.Controller.Instance.LoadMenuScene();
-            game.Until(() => Situation.IsAtHome, seconds: 10, "home");
-        }
-
-        game.Tap("Challenge");
-        game.Until<ChallengeModePanel>(seconds: 5);
-        game.Wait(0.5);
+        game.WinAndOpenTheChallengeList();
         game.Tap(row);
         return game;
     }

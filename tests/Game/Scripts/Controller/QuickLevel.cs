@@ -46,6 +46,23 @@ public static class QuickLevel
         return row;
     }
 
+    /// <summary>Wins the quick level, comes home however the win leads on, and opens the challenge list.</summary>
+    public static void WinAndOpenTheChallengeList(this TestGame game)
+    {
+        game.PullTheBolt();
+        game.Until<EndGamePanel>(seconds: 10);
+        game.GoOnUntil(() => game.Shows<HomePanel>() || Situation.IsPlaying, "home or the next level");
+        if (!game.Shows<HomePanel>())
+        {
+            Game.Controller.Instance.LoadMenuScene();
+            game.Until(() => Situation.IsAtHome, seconds: 10, "home");
+        }
+
+        game.Tap("Challenge");
+        game.Until<ChallengeModePanel>(seconds: 5);
+        game.Wait(0.5);
+    }
+
     /// <summary>Moves the one bolt away. The plate is then on its way down.</summary>
     public static void PullTheBolt(this TestGame game)
     {

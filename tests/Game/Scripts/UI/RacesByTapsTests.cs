@@ -3,14 +3,17 @@ namespace Tests;
 /// <summary>The races played through by taps alone, as a player meets them.</summary>
 public sealed class RacesByTapsTests
 {
-    private const string ToGiftLevel = """
-        # A new lava race from its invitation to its gift level, by taps.
+    /// <summary>A seasoned player invited to a lava race, up to the choice of an avatar.</summary>
+    private const string Joined = """
         config HomeSale_LevelStart 9999
         level Normal 30
         until LavaRaceStartPanel
         tap Start
         until CreateAvatarPanel
-        tap Random
+        """;
+
+    /// <summary>From the avatar to the first step's level, past the race's lessons.</summary>
+    private const string PastTheLessons = """
         tap Let's Go
         until LavaRaceIntroPanel
         until Tap to continue
@@ -20,36 +23,44 @@ public sealed class RacesByTapsTests
         tap Lesson1
         wait 1
         tap PlayRace
+        """;
+
+    /// <summary>A step of the race: the level won, the climb watched, and on to the next level.</summary>
+    private const string Climb = """
+        solve
+        until LavaRacePanel
+        until Continue
+        tap Continue
+        until Level Complete
+        wait 3
+        tap Next
+        """;
+
+    /// <summary>A main level won, and on to the next.</summary>
+    private const string Win = """
+        solve
+        until Level Complete
+        wait 3
+        tap Next
+        """;
+
+    private const string ToGiftLevel = $"""
+        # A new lava race from its invitation to its gift level, by taps.
+        {Joined}
+        tap Random
+        {PastTheLessons}
         # step 1
-        solve
-        until LavaRacePanel
-        until Continue
-        tap Continue
-        until Level Complete
-        wait 3
-        tap Next
+        {Climb}
         # step 2
-        solve
-        until LavaRacePanel
-        until Continue
-        tap Continue
-        until Level Complete
-        wait 3
-        tap Next
+        {Climb}
         # step 3
-        solve
-        until LavaRacePanel
-        until Continue
-        tap Continue
-        until Level Complete
-        wait 3
-        tap Next
+        {Climb}
         # step 4: a gift level of its own, between the main levels
         until GamePanel
         expect Special Gift Level
         """;
 
-    private const string WonRace = ToGiftLevel + "\n" + """
+    private const string WonRace = ToGiftLevel + "\n" + $"""
         # ... and on to its shared prize.
         solve
         until LavaRacePanel
@@ -63,21 +74,9 @@ public sealed class RacesByTapsTests
         wait 3
         tap Next
         # step 5
-        solve
-        until LavaRacePanel
-        until Continue
-        tap Continue
-        until Level Complete
-        wait 3
-        tap Next
+        {Climb}
         # step 6
-        solve
-        until LavaRacePanel
-        until Continue
-        tap Continue
-        until Level Complete
-        wait 3
-        tap Next
+        {Climb}
         # step 7
         solve
         until LavaRacePanel
@@ -98,22 +97,10 @@ public sealed class RacesByTapsTests
         until Level Complete
         """;
 
-    private const string LostRace = """
+    private const string LostRace = $"""
         # A race lost by a time-out, and the invitation to the next race that follows.
-        config HomeSale_LevelStart 9999
-        level Normal 30
-        until LavaRaceStartPanel
-        tap Start
-        until CreateAvatarPanel
-        tap Let's Go
-        until LavaRaceIntroPanel
-        until Tap to continue
-        tap TapToContinue
-        until LavaRacePanel
-        tap Lesson0
-        tap Lesson1
-        wait 1
-        tap PlayRace
+        {Joined}
+        {PastTheLessons}
         solve 0
         wait 130
         until LavaRaceTimeOfferPanel
@@ -128,7 +115,7 @@ public sealed class RacesByTapsTests
         until LavaRaceStartPanel
         """;
 
-    private const string SmartRace = """
+    private const string SmartRace = $"""
         # A smart race scheduled by the day's wins, joined, raced, and paid once.
         config LavaRace_Enable false
         config HomeSale_LevelStart 9999
@@ -136,14 +123,8 @@ public sealed class RacesByTapsTests
         until HomePanel
         wait 1.5
         tap Play
-        solve
-        until Level Complete
-        wait 3
-        tap Next
-        solve
-        until Level Complete
-        wait 3
-        tap Next
+        {Win}
+        {Win}
         solve
         until Level Complete
         wait 310
@@ -154,14 +135,8 @@ public sealed class RacesByTapsTests
         until SmartRaceProgressPanel
         wait 1
         tap RacePlay
-        solve
-        until Level Complete
-        wait 3
-        tap Next
-        solve
-        until Level Complete
-        wait 3
-        tap Next
+        {Win}
+        {Win}
         solve
         until Level Complete
         wait 1800

@@ -35,7 +35,7 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
             var ring = new Shape { Fill = null, IsEllipse = true, Stroke = MarkColor, StrokeWidth = 0.05f, Layer = int.MaxValue };
             Scene.Add(ring.Sized(0.5f).At(mark.X, mark.Y));
         }
-        return Photograph(width);
+        return Photograph(Frame, width);
     }
 
     private static Label Note(string text, Vector2 point, float size) =>
@@ -53,12 +53,13 @@ public sealed record BoardPicture(LevelMapSO Level, string Caption)
         }
     }
 
-    private static SKBitmap Photograph(int width)
+    /// <summary>Draws the current host's scene through a camera that frames this part of the world, from its top, at this width.</summary>
+    public static SKBitmap Photograph(Rect frame, int width)
     {
         Camera camera = Scene.Add(Scenes.Camera());
-        camera.HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width;
-        camera.Node.Position = new Vector2(0, Frame.Max.Y - camera.HalfHeight);
-        var bitmap = new SKBitmap(width, HeightFor(width));
+        camera.HalfHeight = frame.Width / 2 * Canvas.Height / Canvas.Width;
+        camera.Node.Position = new Vector2(0, frame.Max.Y - camera.HalfHeight);
+        var bitmap = new SKBitmap(width, (int)(width * frame.Height / frame.Width));
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
         renderer.Draw(Host.Current, canvas, SKRect.Create(width, width * Canvas.Height / Canvas.Width));

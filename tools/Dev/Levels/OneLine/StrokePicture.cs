@@ -26,14 +26,7 @@ public sealed record StrokePicture(OneLineLevelFile Level, string Caption)
         {
             Scene.Add(Note($"{index}", node.Node.Position + new Vector2(0.3f, 0.3f), 0.2f));
         }
-        Camera camera = Scene.Add(Scenes.Camera());
-        camera.HalfHeight = Frame.Width / 2 * Canvas.Height / Canvas.Width;
-        camera.Node.Position = new Vector2(0, Frame.Max.Y - camera.HalfHeight);
-        var bitmap = new SKBitmap(width, HeightFor(width));
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
-        renderer.Draw(Host.Current, canvas, SKRect.Create(width, width * Canvas.Height / Canvas.Width));
-        return bitmap;
+        return BoardPicture.Photograph(Frame, width);
     }
 
     private static Label Note(string text, Vector2 point, float size) =>

@@ -18,7 +18,6 @@ public sealed class DailyChallengeLevels : ModeLevels
     public const int LeastLevels = 31;
 
     private const int Deals = 40;
-    private const float LeastNutDistance = 0.75f;
     private const double Patience = 8;
 
     public override EGameMode Mode => EGameMode.DailyChallenge;
@@ -72,20 +71,9 @@ public sealed class DailyChallengeLevels : ModeLevels
         {
             yield return "a board of one colour is sorted before the first move";
         }
-        for (int i = 0; i < nuts.Count; i++)
+        foreach (string fault in ColorDesign.PlacementFaults(nuts))
         {
-            var point = new Vector2(nuts[i].x, nuts[i].y) + ScrewColorContent.Centre;
-            if (point.X < WorldScale.PlayAreaMin.X || point.X > WorldScale.PlayAreaMax.X || point.Y < WorldScale.PlayAreaMin.Y || point.Y > WorldScale.PlayAreaMax.Y)
-            {
-                yield return $"nut {i} lies outside the play area";
-            }
-            for (int j = i + 1; j < nuts.Count; j++)
-            {
-                if (Vector2.Distance(new(nuts[i].x, nuts[i].y), new(nuts[j].x, nuts[j].y)) < LeastNutDistance)
-                {
-                    yield return $"nuts {i} and {j} are too close together";
-                }
-            }
+            yield return fault;
         }
     }
 

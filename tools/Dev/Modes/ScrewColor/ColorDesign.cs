@@ -25,6 +25,29 @@ public static class ColorDesign
         public string Name => Board.levelName;
     }
 
+    /// <summary>The least distance between nuts, in world units, so that a bolt between two is never at both.</summary>
+    public const float LeastNutDistance = 0.75f;
+
+    /// <summary>Nuts that lie outside the play area, or so close to another that a tap can't tell them apart.</summary>
+    public static IEnumerable<string> PlacementFaults(IReadOnlyList<ScrewColorBoard.Nut> nuts)
+    {
+        for (int i = 0; i < nuts.Count; i++)
+        {
+            var point = new Vector2(nuts[i].x, nuts[i].y) + ScrewColorContent.Centre;
+            if (point.X < WorldScale.PlayAreaMin.X || point.X > WorldScale.PlayAreaMax.X || point.Y < WorldScale.PlayAreaMin.Y || point.Y > WorldScale.PlayAreaMax.Y)
+            {
+                yield return $"nut {i} lies outside the play area";
+            }
+            for (int j = i + 1; j < nuts.Count; j++)
+            {
+                if (Vector2.Distance(new(nuts[i].x, nuts[i].y), new(nuts[j].x, nuts[j].y)) < LeastNutDistance)
+                {
+                    yield return $"nuts {i} and {j} are too close together";
+                }
+            }
+        }
+    }
+
     /// <summary>The screw-colour mode's colour names, by colour id.</summary>
     public static IReadOnlyList<string> ScrewColors => [.. ScrewColorContent.Colors.Select(entry => entry.Name)];
 

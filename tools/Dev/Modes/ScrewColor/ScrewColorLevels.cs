@@ -12,7 +12,6 @@ public sealed class ScrewColorLevels : ModeLevels
     private const int Deals = 40;
 
     /// <summary>The least distance between nuts, in world units, so that a bolt between two is never at both.</summary>
-    private const float LeastNutDistance = 0.75f;
 
     public override EGameMode Mode => EGameMode.ScrewColor;
 
@@ -65,20 +64,9 @@ public sealed class ScrewColorLevels : ModeLevels
         {
             yield return $"{ScrewColorContent.Colors[colour.Key].Name} is the colour of more than one group";
         }
-        for (int i = 0; i < nuts.Count; i++)
+        foreach (string fault in ColorDesign.PlacementFaults(nuts))
         {
-            var point = new Vector2(nuts[i].x, nuts[i].y) + ScrewColorContent.Centre;
-            if (point.X < WorldScale.PlayAreaMin.X || point.X > WorldScale.PlayAreaMax.X || point.Y < WorldScale.PlayAreaMin.Y || point.Y > WorldScale.PlayAreaMax.Y)
-            {
-                yield return $"nut {i} lies outside the play area";
-            }
-            for (int j = i + 1; j < nuts.Count; j++)
-            {
-                if (Vector2.Distance(new(nuts[i].x, nuts[i].y), new(nuts[j].x, nuts[j].y)) < LeastNutDistance)
-                {
-                    yield return $"nuts {i} and {j} are too close together";
-                }
-            }
+            yield return fault;
         }
     }
 

@@ -40,18 +40,7 @@ public class ChallengeRoadTests
     public void A_player_opens_screw_colour_at_its_level_plays_a_pack_to_its_chest_and_finds_the_next_pack_locked_also_after_a_restart()
     {
         using var game = QuickLevel.Start(number: UnlockLevel - 1);
-        game.PullTheBolt();
-        game.Until<EndGamePanel>(seconds: 10);
-        game.GoOnUntil(() => game.Shows<HomePanel>() || Situation.IsPlaying, "home or the next level");
-        if (!game.Shows<HomePanel>())
-        {
-            Game.Controller.Instance.LoadMenuScene();
-            game.Until(() => Situation.IsAtHome, seconds: 10, "home");
-        }
-
-        game.Tap("Challenge");
-        game.Until<ChallengeModePanel>(seconds: 5);
-        game.Wait(0.5);
+        game.WinAndOpenTheChallengeList();
         int coins = game.Balance(EResource.Coin);
         game.Tap("PlayScrewColor");
         game.UntilPlaying();

@@ -1,0 +1,189 @@
+using Game.Level;
+using Game.Vellox;
+using OneLineNode = Game.OneLine.Node;
+
+namespace Dev;
+
+/// <summary>
+/// How the bench goes into a level of any mode and out again, finds each mode's heaviest board, and sees how soon a tap on a
+/// piece is answered.
+/// </summary>
+internal static class Visits
+{
+    /// <summary>Every mode that a player reaches, the main one first.</summary>
+    public static IReadOnlyList<EGameMode> Modes { get; } =
+    [
+        EGameMode.Normal, EGameMode.ScrewJam, EGameMode.ScrewColor, EGameMode.DailyChallenge, EGameMode.OneLine, EGameMode.HighIQ,
+        EGameMode.OneShot, EGameMode.Adventure, EGameMode.Christmas,
+    ];
+
+    /// <summary>Frames after a release that the bench waits for an answer before it calls the tap unanswered.</summary>
+    public const int Patience = 30;
+
+    private const int TapsPerRound = 5;
+
+    /// <summary>Every pack of every mode open, the Christmas event met with the standard look, as a seasoned player has them.</summary>
+    public static void OpenEverything(GameDriver game)
+    {
+        foreach (EGameMode mode in Modes)
+        {
+            PlayByModeData progress = game.Save.playData.GetData(mode);
+            progress.maxTier = Math.Max(progress.maxTier, 99);
+        }
+        game.Save.playData.Save();
+        ChristmasShots.MetTheEvent(game);
+    }
+
+    /// <summary>
+    /// Starts a level of a mode, counted from 1, from the home screen, and leads on until its round can be played. The saved
+    /// progress stays as it is: a player at the main mode's first level would be taken into it from the home screen.
+    /// </summary>
+    public static void Start(GameDriver game, EGameMode mode, int level)
+    {
+        var session = new LevelSession
+        {
+            GameMode = mode,
+            Level = level - 1,
+            World = mode == EGameMode.Adventure ? (level - 1) / GlobalProperty.AdventureLevelPerWorld : 0,
+        };
+        game.Host.MakeCurrent();
+        Controller.Instance.StartLevel(mode, session).Forget();
+        game.GoOnUntil(() => Situation.IsPlaying && Controller.Playing?.Session is { } session && session.GameMode == mode, $"a running level of {mode}");
+    }
+
+    /// <summary>Leaves the level as its pause panel's home button does, and leads on until the home screen.</summary>
+    public static void Leave(GameDriver game)
+    {
+        Controller.Instance.LoadMenuScene();
+        game.Until(() => !Controller.Instance.IsGameLoaded(), seconds: 20, what: "the level to go");
+        game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
+    }
+
+    /// <summary>
+    /// The level of the mode whose scene, once its round has started, holds the most nodes: every piece, hole, plate and
+    /// effect is a node that is stepped and drawn each frame, and the rest of the scene is much the same in every level.
+    /// </summary>
+    public static (int Level, string Board, int Nodes) Heaviest(GameDriver game, EGameMode mode, TextWriter output)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        (int Level, string Board, int Nodes) heaviest = (0, "", -1);
+        for (int level = 1; level <= DatabaseService.Default.GetLevelData(mode).Total; level++)
+        {
+            Start(game, mode, level);
+            LevelMap map = Controller.Playing!.CurrentLevelMap!;
+            int nodes = Scene.Roots.Sum(root => root.SelfAndDescendants().Count);
+            if (nodes > heaviest.Nodes)
+            {
+                heaviest = (level, map.Node.Name, nodes);
+            }
+            Leave(game);
+        }
+        output.WriteLine($"  {mode}: the heaviest board is level {heaviest.Level} ({heaviest.Board}), {heaviest.Nodes} nodes; "
+            + $"all {DatabaseService.Default.GetLevelData(mode).Total} weighed in {watch.Elapsed.TotalSeconds:0} s");
+        return heaviest.Nodes >= 0 ? heaviest : throw new DriverException($"{mode} has no levels.");
+    }
+
+    /// <summary>
+    /// For a few pieces of the round under way, the frames from the release of a tap until the game answers it: the bolt is
+    /// lifted, leaves its hole, or a stroke starts at the node. The round may be left spoilt.
+    /// </summary>
+    public static List<int> Answers(GameDriver game)
+    {
+        LevelMap map = Controller.Playing!.CurrentLevelMap!;
+        if (map is Game.OneLine.OneLineLevelMap lines)
+        {
+            return [.. lines.nodes.Take(TapsPerRound).Select(node => Stroke(game, lines, node))];
+        }
+        if (map is Game.ScrewJam.ScrewJamLevelMap)
+        {
+            return JamTaps(game);
+        }
+        List<int> answers = [];
+        foreach (Bolt bolt in map.Bolts().Where(IsUncovered).Take(TapsPerRound).ToList())
+        {
+            if (IsUncovered(bolt))
+            {
+                answers.Add(Lift(game, bolt));
+            }
+        }
+        return answers;
+    }
+
+    private static bool IsUncovered(Bolt bolt) =>
+        bolt.Node.ActiveInHierarchy && bolt.connectedHole is not null && Camera.View.Contains(bolt.Node.Position)
+        && Input.TargetAt(bolt.Node.Position)?.IsWithin(bolt.Node) == true;
+
+    private static int Lift(GameDriver game, Bolt bolt)
+    {
+        Vector2 point = Camera.WorldToScreen(bolt.Node.Position);
+        Hole? from = bolt.connectedHole;
+        int frames = Answer(game, point, () => ObjectSelectionHandler.Instance?.Current == bolt || bolt.connectedHole != from);
+        if (ObjectSelectionHandler.Instance?.Current == bolt)
+        {
+            // Put it back, so that the next tap finds the board as it was.
+            game.TapAt(point);
+        }
+        game.Wait(1);
+        return frames;
+    }
+
+    /// <summary>The solver's next bolts, each of which flies off its hole when it is tapped.</summary>
+    private static List<int> JamTaps(GameDriver game)
+    {
+        var player = new JamPlayer(game);
+        var board = JamBoard.Of(player.Level);
+        List<int> answers = [];
+        for (int tap = 0; tap < TapsPerRound; tap++)
+        {
+            player.AwaitQuiet();
+            if (player.Rule.isCleared || new JamSolver(board).Solve(player.Capture(board)) is not [var next, ..])
+            {
+                break;
+            }
+            Vector2 place = player.Places[next];
+            Bolt bolt = player.Map.bolts.Find(each => each.connectedHole is { type: EHole.Board } && Vector2.Distance(each.Node.Position, place) < 0.05f)
+                ?? throw new DriverException($"No bolt stands at {place}.");
+            Hole? from = bolt.connectedHole;
+            answers.Add(Answer(game, Camera.WorldToScreen(bolt.Node.Position), () => bolt.connectedHole != from));
+        }
+        return answers;
+    }
+
+    /// <summary>A press on a node starts the stroke there; the release then ends it.</summary>
+    private static int Stroke(GameDriver game, Game.OneLine.OneLineLevelMap map, OneLineNode node)
+    {
+        var logic = Controller.Playing!.Node.FindBelow<OneLineLogicHandler>() ?? throw new DriverException("The one-line round draws no stroke.");
+        int frames = Answer(game, Sight.ScreenPoint(node.Node), () => logic.CurrentNode is not null);
+        game.Wait(1);
+        return frames;
+    }
+
+    /// <summary>
+    /// Presses, holds for a few frames and releases, as a tap does, and counts the frames from the press, or from the release
+    /// once it has come, until the answer shows: 1 is the very next frame.
+    /// </summary>
+    private static int Answer(GameDriver game, Vector2 point, Func<bool> isAnswered)
+    {
+        const int Hold = 3;
+        game.Host.MakeCurrent();
+        Input.Press(point);
+        for (int frame = 1; frame <= Patience; frame++)
+        {
+            game.Step();
+            if (isAnswered())
+            {
+                if (frame <= Hold)
+                {
+                    Input.Release(point);
+                    game.Step();
+                }
+                return frame > Hold ? frame - Hold : frame;
+            }
+            if (frame == Hold)
+            {
+                Input.Release(point);
+            }
+        }
+        return Patience;
+    }
+}
