@@ -67,7 +67,7 @@ public sealed class ScrewJamLevels : ModeLevels
     {
         var catalogue = Host.Current.Catalogue;
         List<(string Key, string Name)> named = [];
-        foreach (var key in catalogue.Keys)
+        foreach (var key in catalogue.Keys.Where(key => key.Contains($"/{ScrewJamContent.LevelFolder}/", StringComparison.Ordinal)))
         {
             try
             {
