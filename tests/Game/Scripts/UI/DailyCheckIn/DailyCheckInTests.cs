@@ -121,4 +121,88 @@ public sealed class DailyCheckInTests
             Assert.Equal(ids, game.Save.dailyCheckInData.questSave!.quests.Select(quest => quest.id));
         }
     }
+
+    [Fact]
+    public void A_lost_level_counts_its_time_but_not_a_win()
+    {
+        using TestGame game = TestGame.AtHome(arrange: starting =>
+        {
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new("Play5", 1, 0, 0, false), new("Win3", 2, 0, 1, false), new("Win5", 3, 0, 0, false)] };
+            data.Save();
+        });
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Wait(5);
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 10);
+        game.Wait(0.6);
+        game.Tap("Close");
+        game.Until<LosePanel>(seconds: 10);
+        int[] progress = Progress(game);
+        Assert.InRange(progress[0], 5, 300);
+        Assert.Equal([1, 0], progress[1..]);
+    }
+
+    [Theory]
+    [InlineData("Play5", 90, "1.5/5")]
+    [InlineData("Play5", 0, "0/5")]
+    [InlineData("Play5", 300, "5/5")]
+    [InlineData("Win3", 2, "2/3")]
+    public void A_quest_row_shows_its_progress_in_the_units_of_its_kind(string quest, int progress, string shown)
+    {
+        using TestGame game = TestGame.AtHome(arrange: starting =>
+        {
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new(quest, 1, progress, progress, false)] };
+            data.Save();
+        });
+        game.Tap("DailyCheckIn");
+        DailyQuestItem row = game.Until<DailyCheckInPanel>().Node.FindAllBelow<DailyQuestItem>().Single(item => item.Node.Active);
+        Assert.Equal(shown, row.progressTxt.Text);
+    }
+
+    /// <summary>How the day stands before a won level, and whether the quest strip follows it.</summary>
+    public static TheoryData<string, bool> Days => new()
+    {
+        { "open", true },
+        { "all claimed", false },
+        { "no quests a day", false },
+        { "below the unlock level", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void The_quest_strip_follows_a_won_level_only_while_some_quest_of_the_day_is_unclaimed(string day, bool shown)
+    {
+        using TestGame game = TestGame.AtHome(day == "below the unlock level" ? 2 : 5, starting =>
+        {
+            starting.Configure("DailyCheckInNumQuest", day == "no quests a day" ? "0" : "3");
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            if (day is "open" or "all claimed")
+            {
+                bool claimed = day == "all claimed";
+                data.lastDaySignIn = TimeManager.Now;
+                data.questSave = new QuestSave { quests = [new("Blocks20", 1, 20, 20, claimed), new("Win3", 2, 3, 3, claimed), new("Win5", 3, 5, 5, claimed)] };
+                data.Save();
+            }
+        });
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Solve();
+        game.Until<EndGamePanel>(seconds: 30);
+        Assert.Equal(shown, game.RunUntil(game.Shows<DailyQuestPanel>, seconds: 6));
+        if (day == "below the unlock level")
+        {
+            // The day's quests are drawn at the end of the level that reaches the unlock level.
+            Assert.Empty(DailyCheckInService.Default.Quests);
+            game.Tap("Next");
+            game.UntilPlaying();
+            game.Solve();
+            game.Until<DailyQuestPanel>(seconds: 30);
+            Assert.Equal(3, DailyCheckInService.Default.Quests.Count);
+        }
+    }
 }
