@@ -28,6 +28,7 @@ public static class GameContent
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);
+        WaitingScreens.Register(catalogue);
         RewardScreens.Register(catalogue);
         HomeScreen.Register(catalogue);
         SettingScreen.Register(catalogue);

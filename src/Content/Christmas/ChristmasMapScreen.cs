@@ -11,6 +11,9 @@ public static class ChristmasMapScreen
     private const float ChapterHeight = 980;
     private const float StageSize = 168;
 
+    /// <summary>How far the header's lights hang down into the page.</summary>
+    private const float LightsDepth = 120;
+
     /// <summary>Where the stages of a chapter stand, from the bottom up: a path that winds across the card.</summary>
     private static readonly (float X, float Y)[] Path =
     [
@@ -33,7 +36,9 @@ public static class ChristmasMapScreen
             chapterLevelUnlocks = [.. Enumerable.Range(0, Chapters).Select(ChapterUnlock)],
             chapters = chapters,
         };
-        return Kit.Page(panel, "Christmas", onClose: panel.Close, panel.verticalScrollbar)
+        // The list starts below the lights that hang from the header, so that no label scrolls in under them.
+        Node belowLights = new Node("BelowLights", panel.verticalScrollbar).Stretched(0, LightsDepth, 0, 0);
+        return Kit.Page(panel, "Christmas", onClose: panel.Close, belowLights)
             .Behind(new Image($"{ChristmasLook.Art}level_bg").Stretched(), ChristmasLook.Snowfall())
             .InHeader(ChristmasLook.Lights(1080).At(Anchor.Bottom, 0, -40));
     }

@@ -32,21 +32,22 @@ public static class ChristmasMode
         mode.endPanel = Key.EndGamePanel_Christmas;
     }
 
-    /// <summary>Two slots wide, one for each round, with the key in the first and the locked door in the second.</summary>
+    /// <summary>Two slots wide, one for each round, with the locked door and its key in the second.</summary>
     public static EventBackground Background()
     {
         Image wide = new Image($"{ChristmasLook.Art}level_bg").Named("ChristmasBackground").Sized(SlotWidth * 2, Canvas.Height);
         Image snow = new Image($"{ChristmasLook.Art}snow_tile") { TileSize = new Vector2(512) }.Sized(SlotWidth * 2 + 512, Canvas.Height + 512);
-        // The key waits in the first slot, where the first round's board leaves it in view; the door is in the second,
-        // where the last round's board uncovers it for the win.
-        Vector2 doorAt = new(SlotWidth / 2, 80);
+        // The board covers the middle of the screen, so the door and its key wait side by side in the second slot: the
+        // slide to it after the first round shows the key lit up beside the door, and the last round's board uncovers
+        // both for the win, when the key flies into the lock.
+        Vector2 doorAt = new(SlotWidth / 2 - 120, 80);
         Image door = new Image($"{ChristmasLook.Art}door").Named("Door").Sized(360, 530).At(doorAt.X, doorAt.Y);
         Node opened = new Node("Opened").At(doorAt.X + 400, doorAt.Y);
         Image toy = new Image(ChristmasLook.Toy(0)).Named("Toy").Sized(320).At(doorAt.X, doorAt.Y);
         door.Holding(new Image($"{ChristmasLook.Art}lock").Sized(110, 132).At(0, -20));
         Node hole = new Node("KeyHole").At(doorAt.X, doorAt.Y - 20);
         var key = KeyPiece();
-        key.rectTransform.At(-SlotWidth / 2, 150);
+        key.rectTransform.At(doorAt.X + 330, doorAt.Y + 120);
         var background = new EventBackground
         {
             background = wide,
@@ -63,7 +64,8 @@ public static class ChristmasMode
 
     private static ChristmasDungeonKey KeyPiece()
     {
-        Image glow = new Image($"{ChristmasLook.Art}key_glow").Sized(300, 206);
+        // Lit up, the key shines well past its own glow, so that it catches the eye in the moment the board is away.
+        Node glow = new Node("KeyGlow", Kit.Rays(520), Kit.Glow(440), new Image($"{ChristmasLook.Art}key_glow").Sized(300, 206));
         Image picture = new Image($"{ChristmasLook.Art}key").Sized(200, 125);
         Node holder = new Node("Key", glow, picture).Sized(200, 125);
         var bob = new Timeline { Loop = true }.Scale(picture, 1, 1.12f, 0.8f, Ease.ThereAndBack);
@@ -71,7 +73,7 @@ public static class ChristmasMode
         {
             rectTransform = holder,
             popKeyAnimation = holder.Add(new Feedback(bob) { RealTime = true }),
-            glowImg = glow.Node,
+            glowImg = glow,
         });
     }
 

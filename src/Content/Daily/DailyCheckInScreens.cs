@@ -32,14 +32,14 @@ public static class DailyCheckInScreens
     {
         catalogue.Add(Key.DailyCheckInPanel, CheckIn);
         catalogue.Add(Key.DailyQuestPanel, QuestsAfterLevel);
-        catalogue.Add(DailyCheckInService.DAILY_QUEST_TOKEN, () => Tokens.Token("icons/calendar"));
+        catalogue.Add(DailyCheckInService.DAILY_QUEST_TOKEN, () => Tokens.Token("props/chest"));
     }
 
     public static DailyCheckInService Service() => new();
 
     /// <summary>Open from "DailyCheckInLevelUnlock"; hidden while the check-in is switched off. Its badge lights while a chest waits.</summary>
     public static DailyCheckInFunctionButton Button() =>
-        Widgets.Feature(new DailyCheckInFunctionButton { localtion = "Home" }, "calendar", "Quests", Tone.Green)
+        Widgets.Feature(new DailyCheckInFunctionButton { localtion = "Home" }, "props/chest", "Quests", Tone.Green)
             .Named("DailyCheckIn")
             .Holding(Widgets.Notice(NoticeIcon.NoticeType.DailyCheckIn).At(Anchor.TopRight, -10, -10));
 
@@ -182,8 +182,7 @@ public static class DailyCheckInScreens
         Label progress = Kit.Text(size: 28);
         Node glow = Kit.Glow(210, Palette.Gold.WithAlpha(0.8f)).Inactive().Node;
         Image chestIcon = Kit.Icon(LoyalChestPictures[0], 130);
-        Node tick = Kit.Icon("check", 70).At(Anchor.BottomRight, -4, 4).Inactive().Node;
-        Node anchor = new Node("Preview").At(0, 60);
+        Node tick = Kit.Icon("check", 70).At(Anchor.BottomRight, -4, 22).Inactive().Node;
         UIButton tap = Kit.Tappable(Kit.Box(170, 170, glow, chestIcon, tick)).Named($"LoyalChest{number}");
         Image bar = Kit.Bar(fill, progress, 168, 46);
         var chest = new LoyalChest
@@ -195,9 +194,9 @@ public static class DailyCheckInScreens
             chestIcon = chestIcon,
             chestAnimator = Shaking(chestIcon),
             button = tap,
-            quickViewTransform = anchor,
+            quickViewTransform = tap.Node,
         };
-        return Kit.Box(176, 260, tap.At(0, 36), bar.At(0, -96), anchor).Named($"Loyal{number}").With(chest).Inactive().Get<LoyalChest>();
+        return Kit.Box(176, 260, tap.At(0, 36), bar.At(0, -96)).Named($"Loyal{number}").With(chest).Inactive().Get<LoyalChest>();
     }
 
     /// <summary>A chest that rocks while it waits to be opened, and drops in when a new set starts.</summary>

@@ -23,9 +23,10 @@ public static class ChallengeScreens
         VisibleLevel = new ConfigValue("Challenge_VisibleLevel", "1"),
     };
 
+    /// <summary>Christmas levels belong to the event: they start from its chapter map while it is open, never from this list.</summary>
     private static Sheet List()
     {
-        var panel = new ChallengeModePanel { buttons = [.. GlobalProperty.ChallengeModes.Select(Row)] };
+        var panel = new ChallengeModePanel { buttons = [.. GlobalProperty.ChallengeModes.Where(mode => mode != EGameMode.Christmas).Select(Row)] };
         return Kit.Page(panel, "Challenge", panel.Close,
                 Kit.List(Kit.Column(panel.buttons).Gap(28).Padded(new Edges(24, 40, 24, 60))))
             .InHeader(Widgets.Currency(EResource.Coin, plus: false).At(Anchor.Left, 180, 16));

@@ -50,6 +50,32 @@ public readonly record struct ConfigValue(string key, string defaultValue = "")
 
     public int GetInt() => ConfigText.ToInt(TextOrNull());
 
+    /// <summary>
+    /// The member of <typeparamref name="T"/> that the setting names. A remote value that names none is passed over for the
+    /// shipped one, and that for the coded default; when none of them names a member, <paramref name="fallback"/>.
+    /// </summary>
+    public T GetEnum<T>(T fallback) where T : struct, Enum
+    {
+        string text = GetString();
+        if (MemberOf<T>(text) is { } named)
+        {
+            return named;
+        }
+
+        foreach (string? candidate in new[] { Shipped(key ?? ""), defaultValue })
+        {
+            if (MemberOf<T>(candidate) is { } usable)
+            {
+                Refuse(key ?? "", text, candidate!);
+                return usable;
+            }
+        }
+        return fallback;
+    }
+
+    private static T? MemberOf<T>(string? text) where T : struct, Enum =>
+        Enum.TryParse(text?.Trim(), out T member) && Enum.IsDefined(member) ? member : null;
+
     public long GetLong() => ConfigText.ToLong(TextOrNull());
 
     public float GetFloat() => ConfigText.ToFloat(TextOrNull());

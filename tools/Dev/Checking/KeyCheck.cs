@@ -9,13 +9,6 @@ internal sealed class KeyCheck(Action<string> report)
     public static readonly HashSet<string> StillWithoutTemplate =
     [
         Key.AdventureReplayBoosterPanel,
-        Key.EventPassEndPanel,
-        Key.EventPassOfferPanel,
-        Key.EventPassPanel,
-        Key.EventPassTutorialPanel,
-        Key.LuckyGiftPanel,
-        Key.MessagePanel,
-        Key.RemoveBannerAdPanel,
         Key.SeasonMissionEndPanel,
         Key.SeasonMissionOfferPanel,
         Key.SeasonMissionPanel,
@@ -25,7 +18,6 @@ internal sealed class KeyCheck(Action<string> report)
         Key.SeasonPassOfferPanel,
         Key.SeasonPassPanel,
         Key.SeasonPassStartPanel,
-        Key.TrickyRope_GamePanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)

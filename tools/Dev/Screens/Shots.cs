@@ -166,10 +166,10 @@ public static class Shots
         },
         new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
-        new("daily-check-in", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5", Full: true)
-        {
-            Arrange = game => game.Configure("DailyCheckIn_Enable", "true"),
-        },
+        new("daily-check-in", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5", Full: true),
+        new("daily-check-in-chests", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 2.5", Full: true) { Arrange = DayUnderWay },
+        new("daily-quest-chest", "ChestRewardPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap QuestChest2\nwait 2") { Arrange = DayUnderWay },
+        new("loyal-chest-preview", "QuickRewardViewPopUp", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap LoyalChest3\nwait 0.6") { Arrange = DayUnderWay },
         new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
         new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
         {
@@ -302,10 +302,30 @@ public static class Shots
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
+        .. Waiting.Select(key => new Shot(key, key, Home) { Open = () => PanelManager.Open<Panel>($"UI/{key}.prefab", panel => panel.Show()), Settle = 1 }),
         .. ChristmasShots.All,
         .. RaceShots.All,
         .. DailyChallengeShots.All,
     ];
+
+    /// <summary>A day of quests half done: one chest ready, one claimed, and tickets enough for two loyalty chests.</summary>
+    private static void DayUnderWay(GameDriver game)
+    {
+        DailyCheckInData data = game.Save.dailyCheckInData;
+        data.lastDaySignIn = TimeManager.Now;
+        data.questSave = new QuestSave
+        {
+            quests = [new("Blocks20", 1, 0, 20, true), new("Win3", 2, 0, 3, false), new("Play10", 3, 120, 270, false)],
+        };
+        data.Save();
+        game.Save.loyalUserData.loyalMilestones = [new(0, 5, true), new(1, 10, false), new(2, 15, false), new(3, 20, false)];
+        game.Save.loyalUserData.Save();
+        game.Give(EResource.LoyalTicket, 12);
+    }
+
+    /// <summary>The panels that no part of the game opens yet, each opened at home by its key.</summary>
+    private static string[] Waiting =>
+        ["EventPassPanel", "EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel", "LuckyGiftPanel", "MessagePanel", "RemoveBannerAdPanel"];
 
     /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
     private static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)

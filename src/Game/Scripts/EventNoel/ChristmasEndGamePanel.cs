@@ -1,5 +1,3 @@
-using Game.Pool;
-
 namespace UI;
 
 /// <summary>
@@ -15,10 +13,7 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
     /// <summary>Where the first reward's tokens leave from, and the bonus's land.</summary>
     public required Node coinRewardView;
 
-    private const int CountUpSteps = 10;
     private const int MostTokens = 20;
-    private const int BonusTokens = 20;
-    private const float SecondsBetweenBonusTokens = 0.04f;
 
     private readonly Jolt grantJolt = new(seconds: 0.1f, delay: 0.07f, amplitude: 7, interval: 0.12f);
 
@@ -37,17 +32,8 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
             return;
         }
 
-        int total = main.value;
         confetti?.Play();
-        for (int step = 1; step <= CountUpSteps; step++)
-        {
-            ShowAmount(step * total / CountUpSteps);
-            Sfx.Play(addRewardSFX, 0.4f);
-            rewardPS.Play();
-            await rewardText.Shake(0.07f, 0.02f, 12, rewardText.Node.LocalPosition, WhileAlive);
-        }
-
-        ShowAmount(total);
+        await RewardPayout.CountUp(main.value, rewardText, rewardPS, addRewardSFX, WhileAlive);
     }
 
     protected override Job OnRewardShown()
@@ -77,7 +63,7 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
 
         // Granted, so no longer pending, in the same frame: a kill from here on neither loses nor repeats them.
         Pending.Clear();
-        SaveBelongings();
+        RewardPayout.SaveBelongings();
         if (rewardPackages is [])
         {
             OnRewarded();
@@ -100,17 +86,13 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
         playerSave.Save();
         EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
         Sfx.Play(claimRewardSFX);
-        foreach (var extra in rewardPackages.Skip(1))
-        {
-            extra.value *= multiplier;
-        }
-
+        RewardPayout.MultiplyTheRest(rewardPackages, multiplier);
         if (GlobalProperty.SeasonPassEnable)
         {
             OnRewardShown().Forget();
         }
 
-        ScatterBonus(main, before, multiplier).Forget();
+        BonusScatter.Play(main, before * multiplier, rewardAdBtn, coinRewardView, rewardText, ShowAmount, () => isBusy = false).Forget();
     }
 
     private void OnRewarded()
@@ -121,13 +103,6 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
         Game.Controller.ShowAdWithNotice(OnFinish);
     }
 
-    private static void SaveBelongings()
-    {
-        playerSave.resourceData.Save();
-        playerSave.inventoryData.Save();
-        playerSave.playData.Save();
-    }
-
     private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";
 
     private void CountDown(int spawned, int total, int tokens)
@@ -135,31 +110,5 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
         int sent = spawned + 1;
         ShowAmount(sent >= MostTokens || tokens == 0 ? 0 : Math.Max(0, total - total / tokens * sent));
         grantJolt.Play(coinRewardView);
-    }
-
-    private async Job ScatterBonus(Reward main, int before, int multiplier)
-    {
-        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
-        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
-        int share = before * (multiplier - 1) / BonusTokens;
-        int landed = 0;
-
-        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
-        await scatter.SetUp(
-            GlobalProperty.BLUE_GEM_TOKEN, SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens, coinRewardView,
-            () => buttonJolt.Play(rewardAdBtn), OnLanded);
-
-        void OnLanded()
-        {
-            bool isLast = ++landed == BonusTokens;
-            main.value = isLast ? before * multiplier : main.value + share;
-            ShowAmount(main.value);
-            textJolt.Play(rewardText);
-            if (isLast)
-            {
-                rewardAdBtn.SetInteract(false);
-                isBusy = false;
-            }
-        }
     }
 }

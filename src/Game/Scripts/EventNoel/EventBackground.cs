@@ -71,7 +71,11 @@ public sealed class EventBackground : Component
     {
         this.Listen<LevelSession>(EventKey.OnLevelCreated, _ => ResetLevel());
         this.Listen(EventKey.OnRoundFinish, () => key.SetLocked(false));
-        this.Listen(EventKey.OnLevelSwitch, () => SetBackground(1, 0.1f));
+        this.Listen(EventKey.OnLevelSwitch, () =>
+        {
+            SetBackground(1, 0.1f);
+            Log.Info("NEXT ROUND");
+        });
         this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, (_, isWin, _) =>
         {
             if (isWin)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Game;
@@ -14,9 +15,18 @@ public sealed class EventTimeLeftView : Component
     private DateTime _endDate;
     private Routine? repeat;
 
-    /// <summary>Reads "{ name: ticks, ... }"; null when the event has no date.</summary>
-    public static DateTime? EndDateOf(string eventName, string dates) =>
-        JObject.Parse(dates).TryGetValue(eventName, out var ticks) ? new DateTime(ticks.Value<long>()) : null;
+    /// <summary>Reads "{ name: ticks, ... }"; null when the event has no date, or when the dates can't be read.</summary>
+    public static DateTime? EndDateOf(string eventName, string dates)
+    {
+        try
+        {
+            return JObject.Parse(dates).TryGetValue(eventName, out var ticks) ? new DateTime(ticks.Value<long>()) : null;
+        }
+        catch (Exception unreadable) when (unreadable is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     public static string Format(TimeSpan left) => $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}";
 

@@ -49,6 +49,59 @@ public class AdventureTests
     }
 
     [Fact]
+    public void A_watched_bonus_pays_the_coins_times_its_factor_to_the_coin_however_the_tokens_share_it()
+    {
+        // The fourth area pays 70 coins, whose doubling twenty tokens do not share out evenly.
+        using var game = AtHome(openAreas: 5, arrange: starting =>
+        {
+            starting.SetLevel(EGameMode.Adventure, 4);
+            starting.Configure("EndGameX2Chance", "1");
+        });
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        int coins = game.Balance(EResource.Coin);
+        game.Solve();
+        var panel = game.Until<AdventureEndGamePanel>(seconds: 20);
+        game.Until("+70", seconds: 5);
+        game.Until(() => Sight.Called("Bonus").Exists(Sight.IsControl), seconds: 10, "the bonus button");
+        const int factor = 2;
+        Assert.Equal(factor, panel.rewardAdBtn.Multiplier);
+
+        game.Tap("Bonus");
+        game.Until($"+{70 * factor}", seconds: 10);
+        Assert.Equal([$"Coin,{70 * factor}"], game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+        game.Tap("Next");
+        game.Until<AdventureMapPreviewPanel>(seconds: 10);
+        Assert.Equal(coins + 70 * factor, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
+    }
+
+    [Fact]
+    public void The_first_area_opens_once_the_main_level_before_its_own_is_won()
+    {
+        using var game = TestGame.AtHome(level: MainLevelOpening[0] - 1, arrange: WithoutRaces);
+        game.Tap("Adventure");
+        game.Until<AdventureModePanel>(seconds: 3);
+        game.Until("Level 28", seconds: 2);
+        Assert.False(Sight.Called("PlayArea").Exists(Sight.IsControl));
+
+        game.Tap("PlayNormal");
+        game.Until<NormalModeRedirectPanel>(seconds: 3);
+        game.Tap("PlayNow");
+        game.UntilPlaying();
+        Assert.Equal((EGameMode.Normal, MainLevelOpening[0] - 2), (game.Level.Session.GameMode, game.Level.Session.Level));
+        game.Solve();
+        game.Until(() => Sight.Called("Home").Exists(Sight.IsControl), seconds: 20, "the way home from the win");
+        game.Tap("Home");
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(1.5);
+
+        OpenAdventure(game);
+        game.Expect("Area 1");
+        Assert.True(Sight.Called("PlayArea").Exists(Sight.IsControl));
+    }
+
+    [Fact]
     public void A_later_island_asks_its_price_and_sends_a_player_without_it_to_the_shop()
     {
         using var game = AtHome(openAreas: 6, arrange: starting => starting.SetLevel(EGameMode.Adventure, 6));
@@ -208,6 +261,7 @@ public class AdventureTests
         OpenAdventure(game);
         game.Expect("Area 5");
         EnterArea(game, "PayToken0");
+        int tickets = game.Balance(EResource.Ticket);
         var options = new DebugOptions();
         for (int zone = Map(game).zones.Count; zone > 0; zone--)
         {
@@ -221,6 +275,9 @@ public class AdventureTests
         game.Until("1/4 Islands", seconds: 2);
         game.Expect("Emerald Jungle");
         game.Expect("Area 6");
+
+        // The fare of the next island's five doors.
+        Assert.Equal(tickets + 5, game.Balance(EResource.Ticket));
         game.Wait(0.5);
         Assert.Equal(["key_jungle", "key_frost", "key_ember"], KeyIcons());
     }
@@ -272,12 +329,17 @@ public class AdventureTests
     private static TestGame AtHome(int openAreas, Action<TestGame>? arrange = null) =>
         TestGame.AtHome(level: MainLevelOpening[openAreas - 1] + 1, arrange: starting =>
         {
-            // The races that open at these levels would greet the player first.
-            starting.Configure("LavaRace_Enable", "false");
-            starting.Configure("SmartRace_Enable", "false");
+            WithoutRaces(starting);
             starting.Save.playData.GetData(EGameMode.Adventure).maxTier = openAreas;
             arrange?.Invoke(starting);
         });
+
+    // The races that open at these levels would greet the player first.
+    private static void WithoutRaces(TestGame starting)
+    {
+        starting.Configure("LavaRace_Enable", "false");
+        starting.Configure("SmartRace_Enable", "false");
+    }
 
     /// <summary>The adventure panel, past its greeting of the areas that have opened.</summary>
     private static void OpenAdventure(TestGame game, bool greeted = false)

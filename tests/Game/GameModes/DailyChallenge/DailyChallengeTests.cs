@@ -51,6 +51,14 @@ public class DailyChallengeTests
     public void The_bonus_is_x2_on_a_won_roll_but_x3_on_every_fifth_day_and_on_a_lost_roll(bool isRollWon, int day, int factor) =>
         Assert.Equal(factor, DailyChallengeEndGamePanel.BonusFactor(isRollWon, day));
 
+    [Theory]
+    [InlineData(50, 2, 90)]
+    [InlineData(100, 3, 300)]
+    [InlineData(40, 3, 120)]
+    [InlineData(7, 2, 7)]
+    public void Each_bonus_token_adds_a_whole_twentieth_of_the_bonus(int amount, int multiplier, int total) =>
+        Assert.Equal(total, DailyChallengeEndGamePanel.BonusTotal(amount, multiplier));
+
     [Fact]
     public void The_board_is_sorted_when_no_bolt_sits_in_a_nut_of_another_colour_whichever_nut_is_empty()
     {
@@ -118,8 +126,23 @@ public class DailyChallengeTests
         Assert.False(game.Find<DailyChallengePanel>()!.buttons.Node.FindBelow<Game.PurchaseButton>() is { Node.ActiveInHierarchy: true });
     }
 
+    [Theory]
+    [InlineData("Gratis", 100)]
+    [InlineData("99", 100)]
+    [InlineData("Coin", 100)]
+    public void Today_costs_what_the_remote_pay_method_names_and_the_shipped_price_when_it_names_no_way_to_pay(string method, int cost)
+    {
+        using var game = AtHome(Tenth);
+        Game.GameConfig.RemoteConfigDataHandler.GetConfig().configs.SetValue("DailyChallenge_PayMethod", method);
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        Assert.Equal(coins - cost, game.Balance(EResource.Coin));
+    }
+
     [Fact]
-    public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_lands_whole()
+    public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_adds_only_their_whole_shares()
     {
         using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
         game.Configure("DailyChallengeX2Chance", "1");
@@ -130,16 +153,38 @@ public class DailyChallengeTests
         game.Until("Day 11", seconds: 5);
         Assert.False(game.Shows("Level 11"));
 
-        // Day 11 pays 42 coins; x2 gives 84, and 42 / 20 leaves 2 over for the last token to carry.
+        // Day 11 pays 42 coins; x2 adds 42, of which each of the twenty tokens carries 42 div 20 = 2: 82, the 2 over are not paid.
         var panel = Win(game);
         Assert.Equal(2, panel.Multiplier);
         game.Tap("Bonus");
         game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
-        Assert.Equal("+84", panel.rewardText.Text);
+        Assert.Equal("+82", panel.rewardText.Text);
         game.Tap("Next");
         game.Until<DailyChallengePanel>(seconds: 15);
         game.Wait(1);
-        Assert.Equal(coins - 100 + 84, game.Balance(EResource.Coin));
+        Assert.Equal(coins - 100 + 82, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.4)]
+    [InlineData(1.5)]
+    public void A_kill_while_the_reward_flies_home_pays_the_day_once(double seconds)
+    {
+        using var game = AtHome(Tenth);
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        Win(game);
+        game.Tap("Next");
+        game.Wait(seconds);
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        Assert.Equal((1, coins - 100 + 40), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
     }
 
@@ -166,9 +211,10 @@ public class DailyChallengeTests
     }
 
     [Fact]
-    public void An_earlier_day_is_played_after_an_advertisement_and_a_dropped_bonus_frees_the_win_panel()
+    public void An_earlier_day_is_played_after_an_advertisement_a_dropped_bonus_frees_the_win_panel_and_a_watched_one_adds_whole_shares()
     {
         using var game = AtHome(Tenth);
+        game.Configure("DailyChallengeX2Chance", "1");
         OpenCalendar(game);
         game.Tap(Slot(game, 3));
         Assert.Equal("Play day 3 now", game.Find<DailyChallengePanel>()!.adText.Text);
@@ -181,9 +227,21 @@ public class DailyChallengeTests
         game.Tap("Bonus");
         game.Until(() => !panel.isBusy, seconds: 10, "the panel to be free again");
         Assert.Equal("+26", panel.rewardText.Text);
+
+        // Watched once the guard between two rewarded ads is over, x2 on day 3: twenty tokens of 26 div 20 = 1 each, so 46;
+        // the rest of the bonus is not paid.
+        game.SetService("ads", "ok");
+        game.Wait(6);
+        int coins = game.Balance(EResource.Coin);
+        Assert.Equal(2, panel.Multiplier);
+        game.Tap("Bonus");
+        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        Assert.Equal("+46", panel.rewardText.Text);
         game.Tap("Home");
         game.Until<DailyChallengePanel>(seconds: 15);
+        game.Wait(1);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(3));
+        Assert.Equal(coins + 46, game.Balance(EResource.Coin));
     }
 
     [Fact]

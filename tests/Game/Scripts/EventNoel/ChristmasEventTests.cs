@@ -175,6 +175,49 @@ public sealed class ChristmasEventTests
         Assert.Equal(gems, game.Balance(EResource.BlueGem));
     }
 
+    [Theory]
+    [InlineData("""{"Christmas": 639352224000000000}""", 639352224000000000L)]
+    [InlineData("""{"NewYear": 639352224000000000}""", null)]
+    [InlineData("", null)]
+    [InlineData("soon", null)]
+    [InlineData("[1, 2]", null)]
+    [InlineData("""{"Christmas": "soon"}""", null)]
+    [InlineData("""{"Christmas": -5}""", null)]
+    [InlineData("""{"Christmas": {"day": 1}}""", null)]
+    public void An_event_end_date_is_read_from_its_ticks_and_anything_unreadable_is_no_date(string dates, long? ticks) =>
+        Assert.Equal(ticks is { } some ? new DateTime(some) : null, EventTimeLeftView.EndDateOf("Christmas", dates));
+
+    [Theory]
+    [InlineData("ahead", true, "1d 02:05")]
+    [InlineData("past", false, null)]
+    [InlineData("", true, "")]
+    [InlineData("""{"Christmas": "soon"}""", true, "")]
+    public void The_home_countdown_reads_days_hours_and_minutes_hides_once_past_and_keeps_its_text_for_unreadable_dates(
+        string dates, bool isShown, string? text)
+    {
+        DateTime now = new(2026, 12, 20, 9, 0, 0);
+        string Ticks(TimeSpan from) => $"{{\"Christmas\": {(now + from).Ticks}}}";
+        string setting = dates switch
+        {
+            "ahead" => Ticks(new TimeSpan(1, 2, 5, 40)),
+            "past" => Ticks(TimeSpan.FromHours(-1)),
+            _ => dates,
+        };
+        using var game = TestGame.AtHome(45, starting =>
+        {
+            starting.WithChristmas();
+            ChristmasTestGame.SkipTheIntroductions(starting);
+            starting.Configure("EventEndDate", setting);
+        }, now: now);
+        game.Wait(1);
+        var view = Scene.FindAll<EventTimeLeftView>(includeInactive: true).Single();
+        Assert.Equal(isShown, view.Node.Active);
+        if (text is not null)
+        {
+            Assert.Equal(text, view.timeText.Text);
+        }
+    }
+
     [Fact]
     public void A_won_level_pays_its_blue_gems_and_the_event_tokens_of_both_rounds()
     {

@@ -33,6 +33,16 @@ public sealed class ChristmasRewardTests
         Assert.Equal(coins + 150 + levelCoins, game.Balance(EResource.Coin));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11, 2)]
+    [InlineData(20, 2)]
+    [InlineData(21, 3)]
+    public void The_chapter_title_counts_the_chapter_of_the_level_just_won_from_one(int won, int chapter) =>
+        Assert.Equal(chapter, ChristmasChapterTextView.ChapterOf(won, 10));
+
     [Fact]
     public void The_card_of_each_won_level_turns_up_on_its_page_last_of_all()
     {
@@ -45,6 +55,7 @@ public sealed class ChristmasRewardTests
         game.Until(() => Face(2) == Card(7), seconds: 10, "the eighth card");
         Assert.Equal([Card(5), Card(6), Card(7)], [Face(0), Face(1), Face(2)]);
         Assert.Equal(Sprite.Named("christmas/card_back").Name, Face(3));
+        Assert.Equal("CHAPTER 1", game.Find<ChristmasEndGamePanel>()!.Node.FindBelow<ChristmasChapterTextView>()!.chapterText.Text);
     }
 
     [Fact]

@@ -148,12 +148,44 @@ public sealed class HomeTests
         ComeHome(isHoliday: false);
         Assert.Equal(ETheme.NotSet, GlobalProperty.Theme);
 
+        // Below the level of the choice, the end of a holiday leaves a theme alone.
+        game.SetLevel(EGameMode.Normal, 5);
+        GlobalProperty.Theme = theme;
+        ComeHome(isHoliday: false);
+        Assert.Equal(theme, GlobalProperty.Theme);
+
         void ComeHome(bool isHoliday)
         {
             game.Configure("EventHolliday_Enable", $"{isHoliday}");
             Game.Controller.Instance.LoadMenuScene();
             game.Wait(4);
         }
+    }
+
+    [Fact]
+    public void Marking_a_theme_unmarks_the_other_unmarking_it_greys_the_confirm_and_a_confirm_stores_it_once()
+    {
+        using var game = TestGame.AtHome(level: 12);
+        game.Configure("EventHolliday_Enable", "true");
+        Game.Controller.Instance.LoadMenuScene();
+        var panel = game.Until<ChooseThemePanel>(seconds: 5);
+        game.Wait(1);
+        ThemeOption Option(ETheme theme) => panel.themeOptions.Single(option => option.theme == theme);
+        var (winter, sweets) = (Option(ETheme.Christmas1), Option(ETheme.Valentine));
+
+        game.Tap("Winter", framesAfter: 20);
+        game.Tap("Sweets", framesAfter: 20);
+        Assert.Equal((false, true, false), (winter.IsMarked, sweets.IsMarked, panel.grayOkImg.Node.ActiveInHierarchy));
+        game.Tap("Sweets", framesAfter: 20);
+        Assert.True(panel.grayOkImg.Node.ActiveInHierarchy);
+        game.Tap("OK", framesAfter: 20);
+        Assert.Equal(ETheme.NotSet, GlobalProperty.Theme);
+
+        int updates = 0;
+        Messenger.AddListener<ETheme>(EventKey.OnThemeUpdated, _ => updates++);
+        game.Tap("Winter", framesAfter: 20);
+        game.Tap("OK", framesAfter: 40);
+        Assert.Equal((ETheme.Christmas1, 1), (GlobalProperty.Theme, updates));
     }
 
     private sealed class ProbeFeature : GameFunctionButton

@@ -44,4 +44,58 @@ public sealed class NoticeBadgeTests
         game.Wait(3.5);
         Assert.True(badge.Node.Active);
     }
+
+    [Fact]
+    public void The_gift_badge_lights_while_todays_gift_waits_and_stays_out_once_it_is_claimed_until_the_next_day()
+    {
+        using var game = TestGame.AtHome(5);
+        Assert.True(Lit(game, "DailyGift"));
+        game.Tap("DailyGift");
+        game.Until<DailyGiftPanel>();
+        game.Tap("ClaimGift");
+        game.Until<RewardPanel>();
+        game.Tap("OK");
+        game.UntilGone<RewardPanel>();
+        game.Tap("Close");
+        game.Wait(4);
+        Assert.False(Lit(game, "DailyGift"));
+
+        game.Restart(hours: 1);
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(4);
+        Assert.False(Lit(game, "DailyGift"));
+
+        game.Restart(hours: 24);
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(4);
+        Assert.True(Lit(game, "DailyGift"));
+    }
+
+    [Fact]
+    public void The_quest_badge_lights_for_a_finished_quest_and_stays_out_once_its_chest_is_claimed_also_after_a_restart()
+    {
+        using var game = TestGame.AtHome(5, starting =>
+        {
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new("Blocks20", 1, 0, 0, false), new("Win3", 2, 0, 3, false), new("Win5", 3, 0, 0, false)] };
+            data.Save();
+        });
+        Assert.True(Lit(game, "DailyCheckIn"));
+        game.Tap("DailyCheckIn");
+        game.Until<DailyCheckInPanel>();
+        game.Tap("QuestChest2");
+        game.Until<ChestRewardPanel>();
+        game.Until("Claim", seconds: 5);
+        game.Tap("Claim");
+        game.UntilGone<ChestRewardPanel>(seconds: 10);
+        game.Tap("Close");
+        game.Wait(4);
+        Assert.False(Lit(game, "DailyCheckIn"));
+
+        game.Restart();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(4);
+        Assert.False(Lit(game, "DailyCheckIn"));
+    }
 }

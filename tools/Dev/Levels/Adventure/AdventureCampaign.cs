@@ -32,6 +32,8 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
             game.Audit();
             game.Configure("HomeSale_LevelStart", $"{int.MaxValue}");
             game.Configure("AdBreakEnable", "false");
+            game.Configure("LavaRace_Enable", "false");
+            game.Configure("SmartRace_Enable", "false");
             game.SetLevel(EGameMode.Normal, MainLevel);
             game.Restart();
             game.Escape();
@@ -97,25 +99,28 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
         game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
     }
 
-    /// <summary>The adventure panel from the home screen, past its greeting of the areas that have opened.</summary>
+    /// <summary>The adventure panel from the home screen, past its greeting of the areas that have opened and any offer.</summary>
     private void OpenAdventure()
     {
-        for (int tries = 0; !game.Shows<AdventureModePanel>(); tries++)
+        for (int tries = 0; !(game.Shows<AdventureModePanel>() && !game.Shows<AdventureNewLevelPanel>() && IsTappable("PlayArea")); tries++)
         {
-            if (IsTappable("Adventure"))
-            {
-                // An offer that comes up just now takes the tap, and is closed next time round.
-                TryTap("Adventure");
-                game.Wait(1);
-                continue;
-            }
-
-            Require(tries < 60, "The home screen shows no adventure button.");
-            if (Sight.Tappables().FirstOrDefault(node => node.FindAbove<HomePanel>() is null && WaysPast.Contains(node.Name)) is { } away)
+            Require(tries < 80, "The adventure panel can't be reached from the home screen.");
+            Node? away = Sight.Tappables().FirstOrDefault(node => WaysPast.Contains(node.Name)
+                && node.FindAbove<HomePanel>() is null && node.FindAbove<AdventureModePanel>() is null && node.FindAbove<AdventureNewLevelPanel>() is null);
+            if (away is not null)
             {
                 game.TapAt(Sight.ScreenPoint(away), framesAfter: 1);
             }
-            else if (Sight.Called("LeftRail") is [var rail, ..] && game.Shows<HomePanel>())
+            else if (IsTappable("Great"))
+            {
+                TryTap("Great");
+            }
+            else if (!game.Shows<AdventureModePanel>() && IsTappable("Adventure"))
+            {
+                // An offer that comes up just now takes the tap, and is closed next time round.
+                TryTap("Adventure");
+            }
+            else if (!game.Shows<AdventureModePanel>() && Sight.Called("LeftRail") is [var rail, ..] && game.Shows<HomePanel>())
             {
                 // The button lies further down the rail of features.
                 var middle = Sight.ScreenPoint(rail);
@@ -123,12 +128,6 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
             }
             game.Wait(0.5);
         }
-
-        game.Until<AdventureNewLevelPanel>(seconds: 5);
-        game.Wait(0.5);
-        game.Tap("Great");
-        game.UntilGone<AdventureNewLevelPanel>(seconds: 5);
-        game.Until(() => Sight.Tappables().Any(node => node.Name == "PlayArea"), seconds: 10, "the play button of the adventure panel");
     }
 
     private void TryTap(string name)

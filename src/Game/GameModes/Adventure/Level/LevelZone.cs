@@ -115,31 +115,9 @@ public class LevelZone : LevelMap
 
     protected override void OnEnable()
     {
-        this.Listen<Bolt, LevelMap>(EventKey.OnBoltSpawn, (bolt, map) => Adopt(bolts, bolt, map));
-        this.Listen<Hole, LevelMap>(EventKey.OnHoleSpawn, (hole, map) => Adopt(holes, hole, map));
-        this.Listen<Bolt>(EventKey.OnBoltRemoved, bolt => bolts.Remove(bolt));
+        CollectPieces(bolts, holes);
         blockObj.Active = true;
     }
 
     protected override void OnDisable() => CancelCalls();
-
-    private static void Discard(Component piece)
-    {
-        piece.Node.Active = false;
-        piece.Node.Destroy();
-    }
-
-    private void Adopt<T>(List<T> pieces, T piece, LevelMap owner)
-    {
-        if (owner == this)
-        {
-            pieces.Add(piece);
-        }
-    }
-
-    private Job InitPin(Pin pin)
-    {
-        pin.levelMap = this;
-        return pin.Init();
-    }
 }

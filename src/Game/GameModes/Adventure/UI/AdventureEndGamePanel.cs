@@ -1,5 +1,4 @@
 using Game.Adventure;
-using Game.Pool;
 using UIHandler;
 
 namespace UI;
@@ -28,10 +27,6 @@ public sealed class AdventureEndGamePanel : EndGamePanel
 
     /// <summary>Unlock: the buttons that go on; Lock: the one that leads to the main mode.</summary>
     public required ObjectStateHandler nextButtons;
-
-    private const int CountUpSteps = 10;
-    private const int BonusTokens = 20;
-    private const float SecondsBetweenBonusTokens = 0.04f;
 
     private readonly Dictionary<Reward, string> unpaid = [];
     private readonly Jolt viewJolt = new(seconds: 0.1f, delay: 0.07f, amplitude: 7, interval: 0.12f);
@@ -110,19 +105,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         }
     }
 
-    protected override async Job ShowReward()
-    {
-        int total = MainReward?.value ?? 0;
-        for (int step = 1; step <= CountUpSteps; step++)
-        {
-            ShowAmount(step * total / CountUpSteps);
-            Sfx.Play(addRewardSFX, 0.4f);
-            rewardPS.Play();
-            await rewardText.Shake(0.07f, 0.02f, 12, rewardText.Node.LocalPosition, WhileAlive);
-        }
-
-        ShowAmount(total);
-    }
+    protected override Job ShowReward() => RewardPayout.CountUp(MainReward?.value ?? 0, rewardText, rewardPS, addRewardSFX, WhileAlive);
 
     protected override Job OnRewardShown()
     {
@@ -147,7 +130,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
                 ShowAmount(Math.Max(0, amount - amount / tokens * (spawned + 1)));
                 viewJolt.Play(coinRewardView);
             }, onFinished: OnRewarded);
-            SaveBelongings();
+            RewardPayout.SaveBelongings();
         }
         else
         {
@@ -166,27 +149,17 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         SavePackage.Current.Save();
         EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
         Sfx.Play(claimRewardSFX);
-        foreach (var reward in rewardPackages.Skip(1))
-        {
-            reward.value *= multiplier;
-        }
-
+        RewardPayout.MultiplyTheRest(rewardPackages, multiplier);
         if (GlobalProperty.SeasonPassEnable)
         {
             OnRewardShown().Forget();
         }
 
+        // The coins land to exactly their bonus total, the amount that the pending list now holds.
         if (MainReward is { } main)
         {
-            ScatterBonus(main, main.value * (multiplier - 1)).Forget();
+            BonusScatter.Play(main, main.value * multiplier, rewardAdBtn, coinRewardView, rewardText, ShowAmount, () => isBusy = false).Forget();
         }
-    }
-
-    private static void SaveBelongings()
-    {
-        playerSave.resourceData.Save();
-        playerSave.inventoryData.Save();
-        playerSave.playData.Save();
     }
 
     private void OnRewarded()
@@ -203,7 +176,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         if (TakeFromPending(reward))
         {
             RewardHandler.Grant(reward);
-            SaveBelongings();
+            RewardPayout.SaveBelongings();
         }
     }
 
@@ -232,29 +205,6 @@ public sealed class AdventureEndGamePanel : EndGamePanel
             else
             {
                 Pending.Add(unpaid[reward]);
-            }
-        }
-    }
-
-    private async Job ScatterBonus(Reward main, int extra)
-    {
-        var buttonJolt = new Jolt(seconds: 0.1f, delay: 0.05f, amplitude: 9, interval: 0.12f);
-        var textJolt = new Jolt(seconds: 0.15f, delay: 0.05f, amplitude: 7, interval: 0.15f);
-        int landed = 0;
-        var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
-        await scatter.SetUp(
-            RewardHandler.GetToken(main.item.resourceType), SecondsBetweenBonusTokens, rewardAdBtn.Node.Position, BonusTokens,
-            coinRewardView, () => buttonJolt.Play(rewardAdBtn), OnLanded);
-
-        void OnLanded()
-        {
-            main.value += extra / BonusTokens;
-            ShowAmount(main.value);
-            textJolt.Play(rewardText);
-            if (++landed == BonusTokens)
-            {
-                rewardAdBtn.SetInteract(false);
-                isBusy = false;
             }
         }
     }

@@ -53,6 +53,13 @@ public sealed class DailyChallengeEndGamePanel : Panel
         Show();
     }
 
+    /// <summary>
+    /// What the main reward ends at with the bonus: each of the twenty tokens adds the same whole share of amount x (factor - 1),
+    /// so what twenty doesn't divide is left out. 50 with x2 ends at 90.
+    /// </summary>
+    public static int BonusTotal(int amount, int multiplier) =>
+        amount + amount * (multiplier - 1) / BonusScatter.Tokens * BonusScatter.Tokens;
+
     /// <summary>x2 on a lucky roll, but x3 on every fifth day and whenever the roll fails.</summary>
     public static int BonusFactor(bool isRollWon, int day) => isRollWon && day % 5 != 0 ? 2 : 3;
 
@@ -92,7 +99,7 @@ public sealed class DailyChallengeEndGamePanel : Panel
                 return;
             }
 
-            ScatterBonus(reward, reward.value * multiplier).Forget();
+            ScatterBonus(reward, BonusTotal(reward.value, multiplier)).Forget();
             EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
             Sfx.Play(claimRewardSFX);
         });

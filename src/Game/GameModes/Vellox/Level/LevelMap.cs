@@ -34,4 +34,33 @@ public abstract class LevelMap : Component
     public virtual void ActiveLevel()
     {
     }
+
+    /// <summary>Keeps the bolts and board holes that are announced for this map, and drops a bolt once it is removed.</summary>
+    protected void CollectPieces(List<Bolt> bolts, List<Hole> holes)
+    {
+        this.Listen<Bolt, LevelMap>(EventKey.OnBoltSpawn, (bolt, map) => Adopt(bolts, bolt, map));
+        this.Listen<Hole, LevelMap>(EventKey.OnHoleSpawn, (hole, map) => Adopt(holes, hole, map));
+        this.Listen<Bolt>(EventKey.OnBoltRemoved, bolt => bolts.Remove(bolt));
+    }
+
+    /// <summary>Builds a pin's pieces for this map.</summary>
+    protected Job InitPin(Pin pin)
+    {
+        pin.levelMap = this;
+        return pin.Init();
+    }
+
+    protected static void Discard(Component piece)
+    {
+        piece.Node.Active = false;
+        piece.Node.Destroy();
+    }
+
+    private void Adopt<T>(List<T> pieces, T piece, LevelMap owner)
+    {
+        if (owner == this)
+        {
+            pieces.Add(piece);
+        }
+    }
 }

@@ -94,35 +94,13 @@ public partial class NormalLevelMap : LevelMap, IReroll
             SetUp().Forget();
         }
 
-        this.Listen<Bolt, LevelMap>(EventKey.OnBoltSpawn, (bolt, map) => Adopt(bolts, bolt, map));
-        this.Listen<Hole, LevelMap>(EventKey.OnHoleSpawn, (hole, map) => Adopt(holes, hole, map));
-        this.Listen<Bolt>(EventKey.OnBoltRemoved, bolt => bolts.Remove(bolt));
+        CollectPieces(bolts, holes);
         this.Listen<Bolt>(EventKey.OnPostAction, bolt => TakeSnapshot(History().lastStepRecord, bolt));
         this.Listen(EventKey.OnGameStart, OnGameStart);
         this.Listen<Block>(EventKey.OnBlockCollected, OnBlockCollected);
     }
 
     protected override void OnDisable() => CancelCalls();
-
-    private static void Discard(Component piece)
-    {
-        piece.Node.Active = false;
-        piece.Node.Destroy();
-    }
-
-    private void Adopt<T>(List<T> pieces, T piece, LevelMap owner)
-    {
-        if (owner == this)
-        {
-            pieces.Add(piece);
-        }
-    }
-
-    private Job InitPin(Pin pin)
-    {
-        pin.levelMap = this;
-        return pin.Init();
-    }
 
     private void LetLayersPassEachOther()
     {

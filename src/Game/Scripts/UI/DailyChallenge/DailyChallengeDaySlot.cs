@@ -37,5 +37,5 @@ public sealed class DailyChallengeFunctionButton : GameFunctionButton
     protected override void OnSelected() =>
         PanelManager.CreateAsync<DailyChallengePanel>(Key.DailyChallengePanel).Then(panel => panel.SetUp()).Forget();
 
-    protected override bool IsVisible() => true;
+    protected override bool IsAvailable() => true;
 }

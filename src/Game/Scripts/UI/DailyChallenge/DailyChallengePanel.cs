@@ -81,7 +81,8 @@ public sealed class DailyChallengePanel : Panel
 
         buttons.Clear();
         adText.Text = "";
-        var method = Enum.TryParse(PayMethod.GetString(), out EPaymentMethod parsed) ? parsed : EPaymentMethod.Free;
+        // A method that names no way to pay falls back to the shipped one: it never makes the day free.
+        var method = PayMethod.GetEnum(EPaymentMethod.Coin);
         buttons.Show<Game.PurchaseButton>((int)method).SetUp(PayPrice.GetInt(), _ => OnPurchased(day), _ => OnPurchaseFailed());
     }
 

@@ -4,7 +4,7 @@ namespace UI;
 
 /// <summary>
 /// The wheel screen. It spins for a wheel ticket; without one it sells a spin for tickets, and without either it offers an
-/// extra spin for an advertisement, three times for each opening. Closing waits while a spin runs or its prize flies.
+/// extra spin for an advertisement, three times for each opening. Closing waits while a spin runs.
 /// </summary>
 public sealed class LuckySpinPanel : Panel
 {
@@ -115,11 +115,13 @@ public sealed class LuckySpinPanel : Panel
 
     /// <summary>
     /// Grants the prize, flying from its slot. The spent ticket and the prize, held as promised while it flies, are saved
-    /// together at once, so that a game that ends during the flight still has both at its next start.
+    /// together at once, so that a game that ends during the flight still has both at its next start. The panel is free again
+    /// before the new pay button shows, so that a tap on it during the flight spins rather than pays for nothing.
     /// </summary>
     public void OnResult(LuckySpinSlot slot)
     {
         rewardFB?.Invoke();
+        isBusy = false;
         if (slot.rewardPackage is { } reward)
         {
             RewardHandler.GrantReward(reward, slot.iconImg, onFinished: OnFinishGrantReward);

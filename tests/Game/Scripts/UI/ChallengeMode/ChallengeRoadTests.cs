@@ -7,7 +7,7 @@ public class ChallengeRoadTests
     private const int PackSize = 10;
 
     [Fact]
-    public void The_list_shows_seven_rows_in_the_order_the_main_mode_opens_them_and_only_built_modes_can_be_played()
+    public void The_list_shows_a_row_for_each_mode_played_in_packs_in_the_order_the_main_mode_opens_them_and_only_built_modes_can_be_played()
     {
         using var game = TestGame.AtHome(level: 15);
         game.Tap("Challenge");
@@ -15,7 +15,10 @@ public class ChallengeRoadTests
         game.Wait(0.5);
 
         var rows = Scene.Find<ChallengeModePanel>()!.buttons.OrderBy(row => row.Node.SiblingIndex).ToList();
-        Assert.Equal(GlobalProperty.ChallengeModes, rows.Select(row => row.gameMode));
+        // No Christmas row: its levels are the event's, started from its map.
+        Assert.Equal(
+            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ],
+            rows.Select(row => row.gameMode));
         Assert.All(rows, row => Assert.True(row.Node.Active));
         foreach (var row in rows)
         {

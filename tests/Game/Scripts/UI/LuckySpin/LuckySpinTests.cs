@@ -21,6 +21,7 @@ public sealed class LuckySpinTests
         game.Tap(pay);
         game.Until(() => game.Find<LuckySpinPanel>() is { isBusy: true }, seconds: 30);
         game.Until(() => game.Find<LuckySpinPanel>() is { isBusy: false } && Input.Enabled, seconds: 30);
+        game.Until(() => game.Save.resourceData.promised.Count == 0, seconds: 10, "the prize to land");
         game.Wait(0.5);
         LuckySpinWheel wheel = game.Find<LuckySpinWheel>()!;
         return wheel.slots[wheel.SlotAt(wheel.wheel.LocalRotation)].rewardPackage!;
@@ -48,7 +49,10 @@ public sealed class LuckySpinTests
         game.Tap("LuckySpin");
         game.Until<LuckySpinPanel>();
         Assert.Equal(1, game.Save.propertyData.GetInt(LuckySpinHandler.LevelIndexKey));
-        game.Expect("5/15");
+        Assert.Equal("5/15", game.Find<LuckySpinProgressSmall>()!.levelProgressText.Text);
+        game.Wait(1);
+        LuckySpinProgress bar = game.Find<LuckySpinProgress>()!;
+        Assert.Equal(("5", "15", 0f), (bar.levelProgressTexts[0].Text, bar.targetLevelText.Text, bar.progressBar.Fill));
 
         Dictionary<EResource, int> before = Enum.GetValues<EResource>().Distinct().ToDictionary(item => item, game.Balance);
         Reward won = Spin(game, "PaySpin0");
@@ -136,6 +140,23 @@ public sealed class LuckySpinTests
         Spin(game, "PaySpin0");
         Assert.Equal(0, game.Balance(EResource.LuckyWheelTicket));
         Assert.Equal(2, game.Save.propertyData.GetInt(LuckySpinHandler.LevelIndexKey));
+    }
+
+    [Theory]
+    [InlineData(11, 1, 0.5f, "10", "15", 6)]
+    [InlineData(60, 3, 1f, "30", "Max", 16)]
+    public void The_wheels_bar_fills_from_the_last_mark_counting_the_levels_up_once_and_rests_there(
+        int level, int collected, float fill, string counted, string target, int counts)
+    {
+        using var game = AtHome(level, collected: collected, spinTickets: 1);
+        game.Tap("LuckySpin");
+        game.Until<LuckySpinPanel>();
+        LuckySpinProgress bar = game.Find<LuckySpinProgress>()!;
+        game.Wait(0.3);
+        Assert.Equal(0, bar.progressBar.Fill);
+        game.Wait(3);
+        Assert.Equal((fill, counted, target, counts), (bar.progressBar.Fill, bar.levelProgressTexts[0].Text, bar.targetLevelText.Text, bar.index));
+        Assert.Equal(1, bar.levelProgressTexts[0].Color.A, 3);
     }
 
     [Theory]
