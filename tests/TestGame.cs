@@ -11,7 +11,8 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     /// <summary>The shipped game for a new player, before its first frame.</summary>
     /// <remarks>
     /// The Christmas event ships switched on, and its invitation, theme choice and tutorial come between the screens of other
-    /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>.
+    /// features; their tests play without it, and the event's own tests switch it on with <see cref="WithChristmas"/>. So does
+    /// the season mission, whose new seasons greet the player between levels: <see cref="WithSeasonMission"/>.
     /// </remarks>
     /// <param name="prepare">Runs on each new host before its first scene, as when tables are supplied.</param>
     /// <param name="now">The game clock's start; the driver's usual day when null.</param>
@@ -21,8 +22,12 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
         var game = new TestGame(now is { } start ? options with { Now = start } : options);
         game.Configure("ChristmasHero_Enable", "false");
         game.Configure("EventHolliday_Enable", "false");
+        game.Configure("SeasonMission_Enable", "false");
         return game;
     }
+
+    /// <summary>Switches the season mission on, as it ships.</summary>
+    public void WithSeasonMission() => Configure("SeasonMission_Enable", "true");
 
     /// <summary>Switches the Christmas event and its holiday theme on, as they ship.</summary>
     public void WithChristmas()

@@ -47,6 +47,8 @@ public static class GameContent
         AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
+        SeasonMissionScreens.Register(catalogue);
+        SeasonPassScreens.Register(catalogue);
         DailyGiftScreens.Register(catalogue);
         DailyCheckInScreens.Register(catalogue);
         LuckySpinScreens.Register(catalogue);

@@ -29,6 +29,7 @@ public class MonkeyTests
     [InlineData("Lost progress")]
     [InlineData("Negative balance")]
     [InlineData("NoSuchSetting")]
+    [InlineData("Paid twice")]
     public void The_audit_objects_to(string complaint)
     {
         using var game = TestGame.AtHome();
@@ -38,12 +39,22 @@ public class MonkeyTests
             "Lost goods: Coin" => () => KillAfterUnsaved(() => game.Save.resourceData.Add(EResource.Coin, 5)),
             "Lost progress" => () => KillAfterUnsaved(() => game.Save.playData.GetData(EGameMode.Normal).level++),
             "Negative balance" => () => game.Save.resourceData.resouces[EResource.Life] = -1,
+            "Paid twice" => () => DeliverTwice(new IAP.Product { id = "coin_pack_1", transactionID = "SIM-1" }),
             _ => () => new ConfigValue(complaint).GetInt(),
         };
 
         fault();
 
         Assert.Contains(complaint, Assert.Throws<DriverException>(() => game.Wait(5)).Message);
+
+        // As a store does that repeats an order, and a game that has forgotten it was delivered across a restart.
+        void DeliverTwice(IAP.Product order)
+        {
+            IAPService.onPurchased?.Invoke(order);
+            game.Restart();
+            game.Until(() => Situation.IsSaveLoaded);
+            IAPService.onPurchased?.Invoke(order);
+        }
 
         void KillAfterUnsaved(Action gain)
         {

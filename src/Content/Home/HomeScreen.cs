@@ -37,12 +37,14 @@ public static class HomeScreen
         .. ChristmasBundles.Buttons(Location).Take(1),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         SaleContent.HomeSaleButton(),
+        SeasonPassScreens.Button(Location),
         DailyGiftScreens.Button(),
     ];
 
     private static IEnumerable<IHasNode> RightButtons() =>
     [
         RankLayout.Button(),
+        SeasonMissionScreens.Button(Location),
         ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
         LavaRaceScreens.Button(),

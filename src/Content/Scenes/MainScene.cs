@@ -28,6 +28,8 @@ public static class MainScene
         Tokens.Confetti(),
         LavaRaceScreens.Handler(),
         SmartRaceScreens.Handler(),
+        new SeasonMissionHandler(),
+        new SeasonPassHandler(),
         new DailyCheckInHandler(),
         new NewDayChecker(),
         new LoadHomePanel(),

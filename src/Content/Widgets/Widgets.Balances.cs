@@ -45,8 +45,12 @@ public static partial class Widgets
                 Kit.Icon("infinity", 72).At(Anchor.Left, 12, 2),
                 SubscriptionCountdown(ESubscription.UnlimitLife, 44).Stretched(62, 6, 20, 6)).Stretched(),
         };
-        return Counter(view, plus: false, width, refill)
+        CurrencyView lives = Counter(view, plus: false, width, refill)
             .With(new LifeGenerateTimeView { timeText = refill }).Holding(view.text, view.unlimitedObj);
+
+        // No shop behind it, but the season mission's premium track, which raises the lives, while that is for sale.
+        Kit.Tappable(lives, view.OnClick);
+        return lives;
     }
 
     private static CurrencyView BlueGems(bool plus, float width)

@@ -188,8 +188,9 @@ public sealed partial class LifeService : ServiceSO
     {
         if (track.type == ESeasonMission.Vip)
         {
+            // Fills lives up to the new maximum; a balance above it is the player's own and stays.
             MaxLife = MaxLifeSeasonMissionConfig.GetInt();
-            AddLife(MaxLife - Life);
+            AddLife(Math.Max(0, MaxLife - Life));
         }
     }
 

@@ -9,15 +9,6 @@ internal sealed class KeyCheck(Action<string> report)
     public static readonly HashSet<string> StillWithoutTemplate =
     [
         Key.AdventureReplayBoosterPanel,
-        Key.SeasonMissionEndPanel,
-        Key.SeasonMissionOfferPanel,
-        Key.SeasonMissionPanel,
-        Key.SeasonMissionStartPanel,
-        Key.SeasonMissionTutPanel,
-        Key.SeasonPassEndPanel,
-        Key.SeasonPassOfferPanel,
-        Key.SeasonPassPanel,
-        Key.SeasonPassStartPanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)

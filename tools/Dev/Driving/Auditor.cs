@@ -20,6 +20,9 @@ internal sealed class Auditor
     ];
 
     private readonly Dictionary<string, long> held = [];
+
+    /// <summary>The store's orders whose goods have been handed over, over all restarts.</summary>
+    private readonly HashSet<string> delivered = [];
     private Host? host;
     private int framesSinceTouch = int.MaxValue / 2;
     private float elapsed;
@@ -29,6 +32,9 @@ internal sealed class Auditor
 
     /// <summary>Takes the save as it stands for the starting point, after it was changed by other means than play.</summary>
     public void Forget() => held.Clear();
+
+    /// <summary>Watches the game of the current host. Call it on each, before its first scene.</summary>
+    public void Watch() => IAPService.onPurchased += Deliver;
 
     public void Check()
     {
@@ -86,9 +92,21 @@ internal sealed class Auditor
         return worth;
     }
 
+    /// <summary>A store repeats an order until the game confirms it: its goods must still come only once.</summary>
+    private void Deliver(IAP.Product? order)
+    {
+        if (order?.transactionID is { } transaction && !delivered.Add(transaction))
+        {
+            Log.Error($"Paid twice: the goods of the order {transaction} for {order.id} were handed over again.");
+        }
+    }
+
     private void CheckProgress()
     {
-        Keep("progress", "the level", Save.playData.GetData(EGameMode.Normal).level);
+        foreach (EGameMode mode in Enum.GetValues<EGameMode>())
+        {
+            Keep("progress", mode == EGameMode.Normal ? "the level" : $"the level of {mode}", Save.playData.GetData(mode).level);
+        }
         Keep("progress", "the pieces of paintings", Save.galleryData.items.Sum(painting => painting.TotalPiece));
         Keep("goods", "the cosmetics owned", Save.inventoryData.items.Count);
     }

@@ -44,7 +44,14 @@ public partial class GameDriver : IDisposable
     public void ExpectError(string text) => expectedErrors.Add(text);
 
     /// <summary>From now on, whatever the <see cref="Auditor"/> objects to is an error.</summary>
-    public void Audit() => auditor ??= new Auditor();
+    public void Audit()
+    {
+        if (auditor is null)
+        {
+            auditor = new Auditor();
+            Always(auditor.Watch);
+        }
+    }
 
     /// <summary>Arranges something now and again after every restart.</summary>
     public void Always(Action arrange)

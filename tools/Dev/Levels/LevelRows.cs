@@ -17,6 +17,8 @@ public static class LevelRows
     private const int HardBonus = 10;
     private const int LevelsOfRisingCoins = 100;
     private const int LevelsPerBooster = 5;
+    private const int Screws = 10;
+    private const int HardScrews = 15;
     private const float LowestPassRate = 34;
     private const float HighestPassRate = 98;
 
@@ -38,7 +40,7 @@ public static class LevelRows
             var rooms = level.Boards.Zip(rounds, (board, round) => $"{board},{(level.IsHard ? 1 : 0)},{TimeLimit(round)}");
             (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
             reward = plan.Table == ChristmasTable ? ChristmasReward(index, level) : reward;
-            reward += isMain ? StarterKit.ElementAtOrDefault(index) : "";
+            reward += isMain ? StarterKit.ElementAtOrDefault(index) + SeasonScrews(level) : "";
             return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
         }
     }
@@ -79,6 +81,9 @@ public static class LevelRows
         int coins = (int)MathF.Round(float.Lerp(FirstCoins, LastCoins, index / 29f) / 5) * 5;
         return $"{EResource.BlueGem},{gems};{EResource.Coin},{coins}";
     }
+
+    /// <summary>The season mission's tokens, which a level pays only while the mission is open to the player.</summary>
+    private static string SeasonScrews(PlannedLevel level) => $";{EResource.ScrewToken},{(level.IsHard ? HardScrews : Screws)}";
 
     private static string Reward(int index, PlannedLevel level)
     {

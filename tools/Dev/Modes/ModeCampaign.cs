@@ -27,9 +27,10 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
         {
             game.Audit();
 
-            // The campaign is about the mode: no sale of the home screen and no ad break come up between its levels.
+            // The campaign is about the mode: no sale of the home screen, no ad break and no new season come up between its levels.
             game.Configure("HomeSale_LevelStart", $"{int.MaxValue}");
             game.Configure("AdBreakEnable", "false");
+            game.Configure("SeasonMission_Enable", "false");
             game.SetLevel(EGameMode.Normal, MainLevel);
             game.Restart();
             game.Escape();

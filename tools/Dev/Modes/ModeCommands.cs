@@ -50,9 +50,10 @@ internal sealed class ModeCommands(string root, TextWriter output, Action<string
         var options = new DriverOptions { Catalogue = () => GameContent.CreateCatalogue(new ContentFiles(Path.Combine(root, "content"))) };
         using var game = new GameDriver(options);
 
-        // The seasonal event's invitation and theme choice would come between the levels.
+        // The seasonal event's invitation and theme choice, and the season mission's greeting, would come between the levels.
         game.Configure("ChristmasHero_Enable", "false");
         game.Configure("EventHolliday_Enable", "false");
+        game.Configure("SeasonMission_Enable", "false");
         game.SetLevel(EGameMode.Normal, 30);
         game.Restart();
         game.Until(() => Situation.IsAtHome, what: "the home screen");

@@ -20,6 +20,22 @@ internal sealed class Circumstances(Dice dice)
         "AdButtonEnableForIAPUser false", "AdBreakEnable false", "NativeAd_BelowPopUp true", "WaitForOpenAdTime 4", "OpenAdLevel 2",
         "OpenAdCoolDown 20", "DelayTimeShowAdAfterWatchingRewardedAd 0", "ReplayWithAdAfterLevel 2", "SkipRound_PlayCount 0",
         "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5", "EventHolliday_Enable true",
+        "HomeSale_AppOpenPackages SalePanel;Vip1SalePanel;Vip2SalePanel;SpringSalePanel", "DailyCheckIn_Enable true",
+        "EventPass_Enable true",
+    ];
+
+    /// <summary>The boosters whose last token a player may have used, so that their offers open.</summary>
+    private static readonly EResource[] Boosters =
+    [
+        EResource.UndoToken, EResource.UnscrewToken, EResource.HammerToken, EResource.DrillToken, EResource.TimeToken,
+        EResource.ReplayToken, EResource.UnlockHoleToken,
+    ];
+
+    /// <summary>Turns of a month, a quarter and the year, and the days on which the holiday event runs and ends.</summary>
+    private static readonly DateTime[] Dates =
+    [
+        new(2026, 3, 31, 23, 58, 0), new(2026, 6, 30, 23, 57, 0), new(2026, 9, 30, 23, 59, 30), new(2026, 12, 24, 10, 0, 0),
+        new(2026, 12, 31, 23, 58, 0), new(2027, 1, 10, 23, 55, 0),
     ];
 
     /// <summary>Ends with the save loaded, which takes being online.</summary>
@@ -31,8 +47,12 @@ internal sealed class Circumstances(Dice dice)
         $"give Life {-dice.OneOf(0, 0, 0, 3, 4, 5)}",
     ];
 
+    /// <summary>Most players go on playing on the day they started; the others come back on a day on which the calendar turns.</summary>
+    public IReadOnlyList<string> ComingBack(DateTime now) =>
+        dice.Chance(0.6) ? [] : [$"restart {(dice.OneOf(Dates) - now).TotalHours:0.####}"];
+
     /// <summary>A new player, one at the end of the table, or one anywhere between.</summary>
-    public IReadOnlyList<string> Save(int levels)
+    public IReadOnlyList<string> Save(int levels, Func<EResource, int> balance)
     {
         int level = dice.Between(0, 9) switch
         {
@@ -45,13 +65,19 @@ internal sealed class Circumstances(Dice dice)
         [
             $"level Normal {level}",
             .. Goods.Where(_ => dice.Chance(wealth)).Select(good => $"give {good.Item} {dice.Between(1, good.Most)}"),
+            .. Boosters.Where(booster => balance(booster) > 0 && dice.Chance(0.15)).Select(booster => $"give {booster} {-balance(booster)}"),
         ];
     }
 
-    /// <summary>The game ends and is started again, at times with the device's clock put back.</summary>
-    public string Relaunch() => $"{dice.OneOf("kill", "kill", "restart")} {dice.OneOf(0, 0, 0, 0.3, 2, 13, 25, 80, 800, -1, -30)}";
+    /// <summary>The game ends and is started again, at times a month or a quarter later, or with the device's clock put back.</summary>
+    public string Relaunch() =>
+        $"{dice.OneOf("kill", "kill", "restart")} {dice.OneOf(0, 0, 0, 0.3, 2, 13, 25, 80, 800, 24 * 31, 24 * 92, -1, -30)}";
 
-    public string Minimising() => $"minimise {dice.OneOf(0.5, 3, 20, 200, 2000, 45_000, 300_000)}";
+    public string Minimising() => $"minimise {dice.OneOf(0.5, 3, 20, 200, 2000, 45_000, 300_000, 31 * 86_400)}";
+
+    /// <summary>The remote settings ask for a newer version, which bars the way until they no longer do.</summary>
+    public static IReadOnlyList<string> OutdatedVersion() =>
+        ["config LatestVersion 99", "restart", "wait 3", "config LatestVersion 1", "restart"];
 
     public string ServiceChange()
     {

@@ -27,6 +27,15 @@ internal sealed class Fingers(Dice dice)
         };
     }
 
+    /// <summary>Taps the board's bolts, or its other pieces, with no thought, as a player does who loses a round by wrong moves.</summary>
+    public IReadOnlyList<string> Blunder()
+    {
+        List<Node> pieces = [.. Sight.Tappables().Where(node => !IsButton(node))];
+        List<Node> bolts = [.. pieces.Where(node => node.Name.Contains("Bolt"))];
+        List<Node> aims = bolts is [_, ..] ? bolts : pieces;
+        return aims is [] ? [] : [.. Enumerable.Range(0, dice.Between(6, 16)).SelectMany(_ => (string[])[TapOn(dice.OneOf(aims), "touch"), "wait 0.4"])];
+    }
+
     /// <summary>A quick tap on a button, if there is one.</summary>
     public IReadOnlyList<string> Snatch() =>
         Sight.Tappables().Where(IsButton).ToList() is [_, ..] buttons ? [TapOn(Choose(buttons), "touch")] : [];

@@ -16,6 +16,7 @@ public sealed class Monkey
     private readonly (Action Act, double Weight)[] moods;
     private readonly List<string> script = [];
     private readonly HashSet<string> panels = [];
+    private readonly HashSet<EGameMode> modes = [];
     private int wins;
 
     private Monkey(GameDriver game, int seed)
@@ -32,6 +33,9 @@ public sealed class Monkey
         game.Always(() => Messenger.AddListener<LevelSession, bool, ELoseReason>(
             EventKey.OnGameFinished, (_, isWon, _) => wins += isWon ? 1 : 0, permanent: true));
     }
+
+    /// <summary>The ways from home into the side modes and the events, besides the main level.</summary>
+    private static readonly string[] SideWays = ["Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "Race", "Adventure", "DailyCheckIn"];
 
     private double Minutes => game.Frames / (60.0 * Device.RefreshRate);
 
@@ -51,13 +55,14 @@ public sealed class Monkey
         {
             finding = failure is DriverException ? failure.Message : failure.ToString();
         }
-        return new Outing(options.Seed, monkey.script, finding, monkey.panels, monkey.Minutes, monkey.wins);
+        return new Outing(options.Seed, monkey.script, finding, monkey.panels, monkey.modes, monkey.Minutes, monkey.wins);
     }
 
     private void Roam(double minutes)
     {
         Do(circumstances.Surroundings());
-        Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total));
+        Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total, game.Balance));
+        Do(circumstances.ComingBack(Device.LocalNow));
         Do("audit");
         while (Minutes < minutes)
         {
@@ -82,6 +87,11 @@ public sealed class Monkey
         if (game.Frames % FramesBetweenGlances == 0)
         {
             panels.UnionWith(Sight.OpenPanels().Select(panel => panel.Node.Name));
+            if (Situation.IsInRound)
+            {
+                // The race's gift level is a one-shot level played in the main mode's flow.
+                modes.Add(LavaRaceHandler.IsPlayingSpecialLevel ? EGameMode.OneShot : Controller.Playing!.Session.GameMode);
+            }
         }
     }
 
@@ -94,12 +104,12 @@ public sealed class Monkey
         }
         else if (Situation.IsAtHome)
         {
-            if (!(dice.Chance(0.4) && TapIfThere("Challenge")))
+            if (!(dice.Chance(0.4) && TapIfThere(dice.OneOf(SideWays))))
             {
                 TapIfThere("Play");
             }
         }
-        else if (Scene.Find<ChallengeModePanel>() is not null && TapIfThere([.. ModeLevels.All.Select(mode => $"Play{mode.Mode}")]))
+        else if (Scene.Find<ChallengeModePanel>() is not null && ChooseMode())
         {
             // A side mode whose rounds the tools can play.
         }
@@ -109,9 +119,25 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Scrolls the list of modes now and then, and starts one of those in view.</summary>
+    private bool ChooseMode()
+    {
+        if (dice.Chance(0.5))
+        {
+            Do(dice.Chance(0.7) ? "drag 540 1500 540 700 540 400" : "drag 540 500 540 1300 540 1600", "wait 0.5");
+        }
+        string[] modes = [.. Sight.Tappables().Select(node => node.Name).Where(name => ModeLevels.All.Any(mode => name == $"Play{mode.Mode}"))];
+        return modes is [_, ..] && TapIfThere(dice.OneOf(modes));
+    }
+
     // The moments after the last move are those in which a round ends under whatever else is going on.
     private void Solve()
     {
+        if (dice.Chance(0.12))
+        {
+            Do(fingers.Blunder());
+            return;
+        }
         Do(dice.Chance(0.7) ? "attempt" : $"attempt {dice.Between(1, 8)}");
         if (game.IsStuck)
         {
@@ -174,11 +200,12 @@ public sealed class Monkey
         Fiddle();
     }
 
-    private void Suffer() => Do(dice.Between(0, 9) switch
+    private void Suffer() => Do(dice.Between(0, 99) switch
     {
-        < 3 => circumstances.Relaunch(),
-        < 6 => circumstances.Minimising(),
-        _ => circumstances.ServiceChange(),
+        < 30 => [circumstances.Relaunch()],
+        < 60 => [circumstances.Minimising()],
+        < 98 => [circumstances.ServiceChange()],
+        _ => Circumstances.OutdatedVersion(),
     });
 
     // The game means to bar a player who has gone offline, so that is no dead end.

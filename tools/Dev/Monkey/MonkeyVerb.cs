@@ -24,10 +24,12 @@ public static class MonkeyVerb
             Report(outing);
         }
 
-        SortedSet<string> panels = PanelCensus.Shipped();
+        (SortedSet<string> panels, EGameMode[] modes) = PanelCensus.Shipped();
         string[] missed = [.. panels.Except(outings.SelectMany(outing => outing.Panels))];
         int findings = outings.Count(outing => outing.Finding is not null);
+        EGameMode[] unplayed = [.. modes.Except(outings.SelectMany(outing => outing.Modes))];
         Console.WriteLine($"never reached: {(missed is [] ? "none" : string.Join(", ", missed))}");
+        Console.WriteLine($"modes never played: {(unplayed is [] ? "none" : string.Join(", ", unplayed))}");
         Console.WriteLine($"monkey: {findings} findings, {seeds.Length} seeds, {outings.Sum(outing => outing.Minutes):0} game minutes, "
             + $"{outings.Sum(outing => outing.Script.Count)} lines, {outings.Sum(outing => outing.Wins)} levels won, "
             + $"{panels.Count - missed.Length} of {panels.Count} panels, in {watch.Elapsed.TotalSeconds:0} s");

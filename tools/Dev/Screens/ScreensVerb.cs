@@ -26,7 +26,7 @@ public static class ScreensVerb
             Console.WriteLine(picture.Fault is null ? $"{picture.Shot.Name}: {string.Join(", ", picture.Panels)}" : $"{picture.Shot.Name}: FAILED {picture.Fault}");
         }
 
-        string[] missed = only is null ? [.. PanelCensus.Shipped().Except(pictures.SelectMany(picture => picture.Panels))] : [];
+        string[] missed = only is null ? [.. PanelCensus.Shipped().Panels.Except(pictures.SelectMany(picture => picture.Panels))] : [];
         if (missed.Length > 0)
         {
             Console.WriteLine($"in no picture: {string.Join(", ", missed)}");
@@ -48,6 +48,11 @@ public static class ScreensVerb
             {
                 game.Configure("ChristmasHero_Enable", "false");
                 game.Configure("EventHolliday_Enable", "false");
+            }
+
+            if (!shot.Mission)
+            {
+                game.Configure("SeasonMission_Enable", "false");
             }
 
             if (!shot.Sales)

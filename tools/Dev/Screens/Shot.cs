@@ -25,6 +25,12 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
     /// </summary>
     public bool Sales { get; init; }
 
+    /// <summary>
+    /// Lets the season mission greet the player with its new seasons. It stays away otherwise, as its start panel would stand in
+    /// front of the picture of whatever the player reaches it with.
+    /// </summary>
+    public bool Mission { get; init; }
+
     /// <summary>Seconds between the panel's appearance and the picture, for it to finish coming in.</summary>
     public double Settle { get; init; }
 

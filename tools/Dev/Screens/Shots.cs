@@ -122,6 +122,44 @@ public static class Shots
         wait 1.5
         """;
 
+    /// <summary>A player who has just reached the season mission, greeted by its first season.</summary>
+    private const string SeasonStart = """
+        config LavaRace_Enable false
+        level Normal 16
+        give Coin 1250
+        until SeasonMissionStartPanel
+        wait 1
+        """;
+
+    /// <summary>That player in the season's tracks, some tiers up.</summary>
+    private const string SeasonTrack = $"""
+        {SeasonStart}
+        give ScrewToken 160
+        tap Join Now
+        until SeasonMissionPanel
+        wait 2.5
+        """;
+
+    /// <summary>A player with the quarterly pass switched on remotely, greeted by the quarter's season.</summary>
+    private const string PassStart = """
+        config LavaRace_Enable false
+        config SeasonMission_Enable false
+        config SeasonPass_Enable true
+        level Normal 16
+        give Coin 1250
+        until SeasonPassStartPanel
+        wait 1
+        """;
+
+    /// <summary>That player in the pass's tracks, some tiers up.</summary>
+    private const string PassTrack = $"""
+        {PassStart}
+        give ScrewToken 300
+        tap Join Now
+        until SeasonPassPanel
+        wait 1.5
+        """;
+
     public static Shot[] All { get; } =
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
@@ -306,6 +344,16 @@ public static class Shots
         .. ChristmasShots.All,
         .. RaceShots.All,
         .. DailyChallengeShots.All,
+        new("season-start", "SeasonMissionStartPanel", SeasonStart, Full: true) { Mission = true },
+        new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true) { Mission = true },
+        new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1") { Mission = true },
+        new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1") { Mission = true },
+        new("season-home", "HomePanel", $"{SeasonStart}\ntap Close\nwait 2", Full: true) { Mission = true },
+        new("season-end", "SeasonMissionEndPanel", $"config SeasonMissionDuration 30\n{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1") { Mission = true },
+        new("pass-start", "SeasonPassStartPanel", PassStart, Full: true),
+        new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
+        new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
+        new("pass-end", "SeasonPassEndPanel", $"{PassTrack}\nrestart 2400\nuntil SeasonPassEndPanel\nwait 1"),
     ];
 
     /// <summary>A day of quests half done: one chest ready, one claimed, and tickets enough for two loyalty chests.</summary>

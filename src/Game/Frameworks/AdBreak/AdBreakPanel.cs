@@ -36,7 +36,19 @@ public sealed class AdBreakPanel : Component
         panel.SetUp(() => ended.Complete());
         // A break can come over a level that is being restarted, whose countdown must not run behind it.
         LevelPause.HoldUntilGone(panel);
-        await ended.Job;
+
+        // An end screen turns every touch off as it leaves for the advertisement, but the break's own buttons, and the gift
+        // that it may open and wait for, must answer; the break blocks whatever lies beneath it.
+        bool wasInputOn = Input.Enabled;
+        Input.Enabled = true;
+        try
+        {
+            await ended.Job;
+        }
+        finally
+        {
+            Input.Enabled = wasInputOn;
+        }
     }
 
     public static void Hide()

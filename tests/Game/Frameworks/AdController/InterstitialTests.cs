@@ -95,12 +95,15 @@ public sealed class InterstitialTests
         Assert.Equal((1, counted), (closes, Ads.TotalInterstitialCount));
     }
 
-    [Fact]
-    public void The_fourth_break_opens_a_gift_and_waits_for_the_claim()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // as an end screen leaves: it turns every touch off before its advertisement
+    public void The_fourth_break_opens_a_gift_and_waits_for_the_claim(bool isInputOn)
     {
         using var game = DueForInterstitial(arrange: starting => starting.Configure("AdBreakReward", "Coin,150"));
         game.Give(EResource.AdBreakGiftToken, 3);
         int coins = game.Balance(EResource.Coin);
+        Input.Enabled = isInputOn;
         Show();
         game.Until("75%", 1);
         game.Until("Claim", 10);

@@ -14,6 +14,7 @@ public sealed class PurchaseTests
         IEnumerable<string> onSale = Content.SaleBanners.Offers.Values.Select(offer => offer.Product)
             .Concat(DatabaseService.Default.ChainOfferTable.Get().Values.Select(step => step.iap).Where(id => id != ""))
             .Append("flash_gems")
+            .Append(Content.SeasonMissionScreens.PassProduct)
             .Concat(Content.ChristmasBundles.Configs().Select(bundle => bundle.ProductId));
 
         Assert.Equal(IAPProductTable.Default().Products.Select(row => row.productID).Order(), shelved.Union(onSale).Order());

@@ -32,6 +32,7 @@ public sealed class AdventureCampaign(GameDriver game, TextWriter output)
             game.Audit();
             game.Configure("HomeSale_LevelStart", $"{int.MaxValue}");
             game.Configure("AdBreakEnable", "false");
+            game.Configure("SeasonMission_Enable", "false");
             game.Configure("LavaRace_Enable", "false");
             game.Configure("SmartRace_Enable", "false");
             game.SetLevel(EGameMode.Normal, MainLevel);

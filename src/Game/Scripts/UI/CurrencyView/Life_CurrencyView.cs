@@ -15,8 +15,21 @@ public sealed class Life_CurrencyView : CurrencyView
         }
     }
 
-    /// <summary>Lives have no shortcut to the shop.</summary>
-    public override void OnClick() { }
+    /// <summary>Lives have no shortcut to the shop; while the premium track is for sale they lead to the season mission.</summary>
+    public override void OnClick()
+    {
+        if (PanelManager.Instance.GetPanelActive<SeasonMissionPanel>() is { } open)
+        {
+            open.Node.MoveToLast();
+            return;
+        }
+
+        SeasonMissionData mission = SavePackage.Current.seasonMissionData;
+        if (GlobalProperty.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
+        {
+            PanelManager.Open<SeasonMissionPanel>(Key.SeasonMissionPanel, panel => panel.SetUp());
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -46,6 +46,8 @@ public sealed class NoticeIcon : Component
     private static readonly (NoticeType Type, Func<INoticeHandler> Check)[] Checks =
     [
         (NoticeType.DailyReward, () => new NoticeCheckDailyReward()),
+        (NoticeType.CheckClaimSeasonPassReward, () => new NoticeCheckClaimSeasonPassReward()),
+        (NoticeType.CheckClaimSeasonMissionReward, () => new NoticeCheckClaimSeasonMissionReward()),
         (NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),
         (NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure()),
         (NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),

@@ -1,14 +1,129 @@
 namespace Game;
 
-/// <summary>The rules of the season mission.</summary>
-public static class SeasonMissionHandler
+/// <summary>
+/// The season mission in the scene: it opens the first season once the feature is unlocked, and replaces a season that has
+/// ended, paying what was reached and not claimed.
+/// </summary>
+public sealed class SeasonMissionHandler : Component
 {
-    private static readonly ConfigValue UnlockLevel = new("SeasonMissionUnlockLevel");
+    /// <summary>Set once the first rollover has taken over a running quarterly season.</summary>
+    public const string CheckOldSeasonPass = "CheckOldSeasonPass";
+
+    private const int PanelOrder = 10;
+
+    private static readonly ConfigValue unlockLevel = new("SeasonMissionUnlockLevel");
     private static readonly PerHost<bool> canShow = new(() => true);
 
     /// <summary>Whether a new season may open its start panel.</summary>
     public static ref bool CanShow => ref canShow.Value;
 
+    public static ConfigValue UnlockLevel => unlockLevel;
+
+    private static SavePackage Save => SavePackage.Current;
+
+    private static SeasonMissionData Mission => Save.seasonMissionData;
+
     public static bool SeasonMissionUnlocked() =>
-        GlobalProperty.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt();
+        GlobalProperty.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Save.seasonMissionData is not null;
+
+    public static void VerifyAndCheckSeason()
+    {
+        if (SeasonMissionUnlocked())
+        {
+            CreateSeason().Forget();
+        }
+    }
+
+    /// <summary>
+    /// Replaces an ended season. The rewards, the spent tokens and the new season are settled and saved in this one frame,
+    /// before any panel shows, so that a check that comes while the panels wait, or a game that ends under them, finds the
+    /// new season and pays nothing twice.
+    /// </summary>
+    public static async Job CreateSeason()
+    {
+        if (!Mission.HasSeasonEnded())
+        {
+            return;
+        }
+
+        ResourceData resources = Save.resourceData;
+        int balance = resources.Get(EResource.ScrewToken);
+        SeasonPassData? quarterly = Save.seasonPassData;
+        bool migrating = quarterly is not null && !Prefs.Has(CheckOldSeasonPass) && quarterly.IsActivated();
+        bool boughtQuarterly = false;
+        Reward[] rewards = [];
+        if (migrating)
+        {
+            Prefs.SetInt(CheckOldSeasonPass, 1);
+            boughtQuarterly = quarterly!.GetPass(ESeasonPass.Vip) is { isLocked: false };
+        }
+        else
+        {
+            rewards = GetValidRewards() ?? [];
+            RewardHandler.GrantRewards(rewards);
+        }
+
+        PurchaseHandler.Purchase(EResource.SeasonPassToken, 1);
+        resources.Set(EResource.ScrewToken, 0);
+        Mission.CreateNewSeason();
+        if (migrating)
+        {
+            resources.Set(EResource.ScrewToken, balance);
+            if (boughtQuarterly)
+            {
+                // Its update unlocks the new season's premium track.
+                resources.Set(EResource.SeasonPassToken, 1);
+            }
+        }
+        Save.Save();
+
+        if (rewards.Length > 0)
+        {
+            await ShowSeasonEndReward(rewards, balance);
+        }
+        if (CanShow)
+        {
+            await ShowSeasonStart();
+        }
+        CanShow = true;
+    }
+
+    /// <summary>The reached rewards that neither track has paid, added up by item; null when there are none.</summary>
+    public static Reward[]? GetValidRewards()
+    {
+        SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
+        int reached = tiers.ReachedCount(Save.resourceData.Get(EResource.ScrewToken));
+        var text = new System.Text.StringBuilder();
+        foreach (SeasonMission track in Mission.seasons.OfType<SeasonMission>().OrderBy(track => track.type))
+        {
+            foreach (SeasonMissionRewardData reward in track.rewards.Where(reward => reward.index < reached && track.IsValid(reward.index)))
+            {
+                text.Append(tiers.RewardsOf((int)track.type, reward.index)).Append(';');
+            }
+        }
+
+        Log.Info($"[Game] RewardStr season mission: {text}");
+        return RewardHandler.GetRewardsInTotal(text.ToString());
+    }
+
+    /// <summary>The panels of a season that has been paid already: its final count, then what it paid.</summary>
+    public static async Job ShowSeasonEndReward(Reward[] rewards, int finalTokens)
+    {
+        var end = await PanelManager.CreateAsync<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, queue: true, PanelOrder);
+        end.SetUp(finalTokens);
+        await end.WaitForClose();
+        var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
+        shown.SetUp(rewards);
+        await shown.WaitForClose();
+    }
+
+    /// <summary>Ends when the start panel is on screen.</summary>
+    public static async Job ShowSeasonStart() =>
+        (await PanelManager.CreateAsync<SeasonMissionStartPanel>(Key.SeasonMissionStartPanel, queue: true, PanelOrder)).SetUp();
+
+    protected override void OnEnable()
+    {
+        this.Listen<LevelSession>(EventKey.OnEndGameShow, _ => VerifyAndCheckSeason());
+        this.Listen<int>(EventKey.OnHomeLoaded, _ => VerifyAndCheckSeason());
+    }
 }

@@ -1,10 +1,121 @@
 namespace Game;
 
-/// <summary>The rules of the quarterly season pass.</summary>
-public static class SeasonPassHandler
+/// <summary>
+/// The quarterly season pass in the scene: each calendar quarter is a season, replaced at the first home load after it ends,
+/// paying what was reached and not claimed.
+/// </summary>
+public sealed class SeasonPassHandler : Component
 {
+    private const int PanelOrder = 10;
+
+    private static readonly ConfigValue unlockLevel = new("SeasonPassUnlockLevel");
     private static readonly PerHost<bool> canShow = new(() => true);
 
     /// <summary>Whether a new season may open its start panel.</summary>
     public static ref bool CanShow => ref canShow.Value;
+
+    public static ConfigValue UnlockLevel => unlockLevel;
+
+    public static SavePackage PlayerSave => SavePackage.Current;
+
+    private static SeasonPassData? Pass => PlayerSave.seasonPassData;
+
+    /// <summary>0 for January to March, up to 3 for October to December.</summary>
+    public static int QuarterOf(DateTime date) => (date.Month - 1) / 3;
+
+    public static bool IsUnlocked() =>
+        GlobalProperty.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
+
+    /// <summary>When the season that was created then ends: midnight at the start of the next quarter.</summary>
+    public static DateTime EndOf(DateTime creation)
+    {
+        int month = QuarterOf(creation) * 3 + 4;
+        return new DateTime(creation.Year + (month - 1) / 12, (month - 1) % 12 + 1, 1);
+    }
+
+    /// <summary>
+    /// Starts the season of the current quarter when the record holds another. The rewards, the spent tokens and the new season
+    /// are settled and saved in this one frame, before any panel shows, so that nothing is paid twice whatever becomes of them.
+    /// </summary>
+    public static async Job CreateSeason()
+    {
+        if (Pass is not { } pass)
+        {
+            return;
+        }
+
+        DateTime now = TimeManager.Now;
+        (int season, DateTime creation) = string.IsNullOrEmpty(pass.createDate) ? (-1, now) : (QuarterOf(DateText.Read(pass.createDate)), DateText.Read(pass.createDate));
+        if (season == QuarterOf(now) && creation.Year == now.Year)
+        {
+            return;
+        }
+
+        ResourceData resources = PlayerSave.resourceData;
+        int balance = resources.Get(EResource.ScrewToken);
+        Reward[] rewards = GetValidRewards();
+        RewardHandler.GrantRewards(rewards);
+        PurchaseHandler.Purchase(EResource.SeasonPassToken, 1);
+        if (season != -1)
+        {
+            resources.Set(EResource.ScrewToken, 0);
+        }
+        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        pass.CreateNewSeason(tiers.freePass, tiers.vipPass);
+        PlayerSave.Save();
+
+        if (rewards.Length > 0)
+        {
+            await ShowSeasonEndReward(rewards, balance, season, creation.Year);
+        }
+        if (CanShow)
+        {
+            await ShowSeasonStart();
+        }
+    }
+
+    /// <summary>Each reached reward that neither track has paid, one entry for each in the lists.</summary>
+    public static Reward[] GetValidRewards()
+    {
+        if (Pass is not { } pass)
+        {
+            return [];
+        }
+
+        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        int reached = tiers.ReachedCount(PlayerSave.resourceData.Get(EResource.ScrewToken));
+        var text = new System.Text.StringBuilder();
+        foreach (DataManagement.SeasonPass track in pass.seasons.OfType<DataManagement.SeasonPass>().OrderBy(track => track.type))
+        {
+            foreach (SeasonPassRewardData reward in track.rewards.Where(reward => reward.index < reached && track.IsValid(reward.index)))
+            {
+                text.Append(tiers.RewardsOf((int)track.type, reward.index)).Append(';');
+            }
+        }
+
+        return RewardHandler.GetRewards(text.ToString())?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
+    }
+
+    /// <summary>The panels of a season that has been paid already.</summary>
+    public static async Job ShowSeasonEndReward(Reward[] rewards, int progress, int season, int year)
+    {
+        var end = await PanelManager.CreateAsync<SeasonPassEndPanel>(Key.SeasonPassEndPanel, queue: true, PanelOrder);
+        end.SetUp(progress, season, year);
+        await end.WaitForClose();
+        var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
+        shown.SetUp(rewards);
+        await shown.WaitForClose();
+    }
+
+    /// <summary>Ends when the start panel is on screen.</summary>
+    public static async Job ShowSeasonStart() =>
+        (await PanelManager.CreateAsync<SeasonPassStartPanel>(Key.SeasonPassStartPanel, queue: true, PanelOrder)).SetUp();
+
+    protected override void OnEnable() => this.Listen<int>(EventKey.OnHomeLoaded, _ =>
+    {
+        if (IsUnlocked())
+        {
+            CreateSeason().Forget();
+        }
+    });
 }

@@ -37,6 +37,19 @@ public class ChallengeRoadTests
     }
 
     [Fact]
+    public void The_adventure_row_leads_to_the_adventure_panel_where_an_area_is_chosen_and_starts_no_level()
+    {
+        using var game = TestGame.AtHome(level: 30, starting => starting.Configure("LavaRace_Enable", "false"));
+        game.Tap("Challenge");
+        game.Until<ChallengeModePanel>(seconds: 5);
+        game.Wait(0.5);
+        game.Tap("PlayAdventure");
+        game.Until<AdventureModePanel>(seconds: 5);
+        game.UntilGone<ChallengeModePanel>(seconds: 2);
+        Assert.Null(Game.Controller.Playing);
+    }
+
+    [Fact]
     public void A_player_opens_screw_colour_at_its_level_plays_a_pack_to_its_chest_and_finds_the_next_pack_locked_also_after_a_restart()
     {
         using var game = QuickLevel.Start(number: UnlockLevel - 1);

@@ -20,6 +20,21 @@ public abstract class PassTable() : DataTable<int, BattlePassEntity>("ID")
         _ => null,
     };
 
+    /// <summary>The cumulative number of screw tokens that reaches a tier: the first amount of its requirement.</summary>
+    public static int Requirement(BattlePassEntity tier) => Game.RewardHandler.GetRewards(tier.tokenRequire)?.FirstOrDefault()?.value ?? 0;
+
+    /// <summary>The requirements of the tiers, in table order.</summary>
+    public int[] Requirements() => [.. Dictionary.Values.Select(Requirement)];
+
+    /// <summary>
+    /// How many tiers a balance has reached: the leading run of tiers whose requirement it meets, which stops at the first it
+    /// does not, whatever follows.
+    /// </summary>
+    public int ReachedCount(int balance) => Dictionary.Values.TakeWhile(tier => Requirement(tier) <= balance).Count();
+
+    /// <summary>The reward list of a tier on a track; empty for a tier the table does not hold.</summary>
+    public string RewardsOf(int type, int tier) => Get(type)?.GetValueOrDefault(tier)?.rewards ?? "";
+
     public override void Clear()
     {
         base.Clear();

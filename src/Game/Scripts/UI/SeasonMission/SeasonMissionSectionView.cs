@@ -1,0 +1,57 @@
+using Game.Pooling;
+
+namespace UI;
+
+/// <summary>A picture that stands for a tier with this many rewards.</summary>
+public sealed class RewardSpriteMapping
+{
+    public int rewardCount;
+    public Sprite? sprite;
+}
+
+/// <summary>One track of the season mission: a slot for each tier, the first at the top.</summary>
+public sealed class SeasonMissionSectionView : Component
+{
+    public required PoolHandler pool;
+    public ESeasonMission type;
+    public RewardSpriteMapping[] rewardSprites = [];
+
+    /// <summary>The board of a reached tier, and of one not reached yet.</summary>
+    public Sprite?[] slotBoardSprites = [null, null];
+
+    /// <summary>The last tier that the balance has reached; -1 for none.</summary>
+    public static int GetTier() =>
+        DatabaseService.Default.SeasonMissionTable.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
+
+    public void SetUp()
+    {
+        int tier = GetTier();
+        SeasonMission? track = SavePackage.Current.seasonMissionData.GetPass(type);
+        pool.Clear();
+        var tiers = DatabaseService.Default.SeasonMissionTable.Get((int)type) ?? [];
+        foreach ((int position, (int id, BattlePassData data)) in tiers.Select(entry => (entry.Key, entry.Value)).Index())
+        {
+            Reward[] rewards = RewardHandler.GetRewards(data.rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
+            var slot = pool.Show<SeasonMissionRewardSlot>();
+            slot.SetUp(
+                track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
+                GetRewardSprite(rewards), slotBoardSprites.ElementAtOrDefault(tier < id ? 1 : 0));
+            slot.Node.Name = $"{type}Tier{position}";
+            slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Top;
+            slot.Node.LocalPosition = new Vector2(0, -(position + 0.5f) * SeasonMissionRewardSlot.Size);
+        }
+    }
+
+    /// <summary>The picture of the first mapping for exactly this many rewards, else of the last if there are as many or more.</summary>
+    public Sprite? GetRewardSprite(Reward[] rewards)
+    {
+        if (rewardSprites.FirstOrDefault(mapping => mapping.rewardCount == rewards.Length) is { } exact)
+        {
+            return exact.sprite;
+        }
+
+        return rewardSprites is [.., var last] && rewards.Length >= last.rewardCount ? last.sprite : null;
+    }
+
+    protected override void OnEnable() => SetUp();
+}

@@ -1,0 +1,341 @@
+using Game.Pooling;
+
+namespace UI;
+
+/// <summary>The home screen's way into the quarterly season pass.</summary>
+public sealed class SeasonPassButton : GameFunctionButton
+{
+    protected override void OnEnable()
+    {
+        LevelUnlock = SeasonPassHandler.UnlockLevel;
+        base.OnEnable();
+    }
+
+    protected override bool IsVisible() => HasRecord && base.IsVisible();
+
+    protected override bool IsAvailable() => HasRecord && GlobalProperty.SeasonPassEnable && base.IsAvailable();
+
+    protected override void OnSelected()
+    {
+        if (SavePackage.Current.seasonPassData is not { } pass || pass.IsReadyToCreateNewSeason())
+        {
+            SeasonPassHandler.CreateSeason().Forget();
+            return;
+        }
+
+        PanelManager.Open<SeasonPassPanel>(Key.SeasonPassPanel, panel =>
+        {
+            panel.previousPanel = localtion;
+            panel.SetUp();
+        });
+    }
+
+    private static bool HasRecord => SavePackage.Current.seasonPassData is not null;
+}
+
+/// <summary>The two tracks of the season, the first tier at the bottom, scrolled to the tier being worked on.</summary>
+public sealed class SeasonPassPanel : Panel
+{
+    public required Node rect;
+    public required Node progressRect;
+    public required ScrollView scroll;
+
+    public override void PostInit() { }
+
+    public void SetUp()
+    {
+        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        float size = SeasonPassRewardSlot.Size;
+        rect.Size = rect.Size with { Y = size * (tiers.Total + 1) };
+        progressRect.Size = progressRect.Size with { Y = size * tiers.Total };
+        Show();
+        int reached = tiers.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken));
+        scroll.Offset = Math.Clamp(rect.Size.Y - size * (reached + 0.5f) - scroll.Node.Size.Y / 2, 0, scroll.Range);
+    }
+}
+
+/// <summary>One track of the season pass: a slot for each tier, from the bottom up.</summary>
+public sealed class SeasonPassFreeSectionView : Component
+{
+    public required PoolHandler pool;
+    public ESeasonPass type;
+
+    public void SetUp()
+    {
+        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        int tier = tiers.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
+        SeasonPass? track = SavePackage.Current.seasonPassData?.GetPass(type);
+        pool.Clear();
+        foreach ((int position, (int id, BattlePassData data)) in (tiers.Get((int)type) ?? []).Select(entry => (entry.Key, entry.Value)).Index())
+        {
+            Reward[] rewards = RewardHandler.GetRewards(data.rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
+            var slot = pool.Show<SeasonPassRewardSlot>();
+            slot.Node.Name = $"{type}Pass{position}";
+            slot.SetUp(track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
+                () => PanelManager.Open<SeasonPassOfferPanel>(Key.SeasonPassOfferPanel, offer => offer.SetUp()));
+            slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Bottom;
+            slot.Node.LocalPosition = new Vector2(0, SeasonPassRewardSlot.Size * (position + 1));
+        }
+    }
+
+    protected override void OnEnable() => SetUp();
+}
+
+/// <summary>The reward of one tier on one track of the season pass.</summary>
+public sealed class SeasonPassRewardSlot : Component
+{
+    /// <summary>The height of one tier row.</summary>
+    public static float Size = 246.15f;
+
+    private const float SecondsBetweenClaims = 5;
+
+    public required Node finishObj;
+    public required Node lockObj;
+    public required RewardPoolHandler rewardList;
+    public required StateHandler state;
+    public AudioClip? rewardSFX;
+
+    public int index;
+    public SeasonPass? seasonPass;
+    public Reward[] rewards = [];
+    public bool isAvailable;
+    public bool isClaimed;
+    private Action? onShowOffer;
+    private float time;
+    private bool subscribed;
+
+    public void SetUp(SeasonPass? track, int index, bool isLock, bool isClaimed, bool isAvailable, Reward[] rewards, Action? onShowOffer)
+    {
+        (seasonPass, this.index, this.isClaimed, this.isAvailable, this.rewards, this.onShowOffer) =
+            (track, index, isClaimed, isAvailable, rewards, onShowOffer);
+        rewardList.SetUp(rewards);
+        Node.Active = true;
+        SetView(isLock, isClaimed);
+        if (!subscribed)
+        {
+            subscribed = true;
+            SavePackage.Current.resourceData.onUpdated += OnResourceUpdated;
+        }
+    }
+
+    public void SetView(bool isLock, bool isClaimed)
+    {
+        lockObj.Active = isLock;
+        finishObj.Active = isClaimed && isAvailable;
+        state.SetState(!isClaimed && isAvailable ? 1 : 0);
+    }
+
+    public void CollectReward()
+    {
+        if (time > 0 && Time.Now - time < SecondsBetweenClaims)
+        {
+            return;
+        }
+
+        if (seasonPass is null || seasonPass.isLocked)
+        {
+            onShowOffer?.Invoke();
+            return;
+        }
+
+        if (!seasonPass.IsValid(index) || !isAvailable)
+        {
+            return;
+        }
+
+        time = Time.Now;
+        isClaimed = true;
+        seasonPass.Claim(index);
+        SetView(false, true);
+        RewardHandler.GrantRewards(rewards, this);
+        if (rewards.Any(reward => reward.item.resourceType is not (EResource.Coin or EResource.Gem or EResource.Ticket or EResource.Life)))
+        {
+            PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(rewards));
+        }
+
+        Confetti.Instance?.Play();
+        Sound.Controller.Instance?.PlayOneShot(rewardSFX, 1);
+        EventBuilder.Create(string.Format(TrackingEventKey.SeasonPassClaimGift, seasonPass.type, index)).Push();
+
+        // What is granted is in the records by now, also what is still flying: the claim and its goods are saved together.
+        SavePackage.Current.resourceData.Save();
+        SavePackage.Current.inventoryData.Save();
+        SavePackage.Current.seasonPassData?.Save();
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void OnResourceUpdated(EResource type, int value, int previousValue)
+    {
+        if (type == EResource.SeasonPassToken && !isClaimed)
+        {
+            SetView(false, false);
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        if (subscribed)
+        {
+            subscribed = false;
+            SavePackage.Current.resourceData.onUpdated -= OnResourceUpdated;
+        }
+    }
+}
+
+/// <summary>Says that a quarter's season is over, with the tokens it ended on; the rewards come next.</summary>
+public sealed class SeasonPassEndPanel : Panel
+{
+    public static readonly string[] Seasons = ["Spring", "Summer", "Autumn", "Winter"];
+
+    public required Label progressText;
+    public required Label titleText;
+
+    public override void PostInit() { }
+
+    public void SetUp(int progress, int season, int year)
+    {
+        progressText.Text = $"{progress}";
+        titleText.Text = string.Format("{0} Season {1} has ended!", Seasons[season], year);
+        Show();
+    }
+}
+
+/// <summary>Greets the season of a new quarter.</summary>
+public sealed class SeasonPassStartPanel : Panel
+{
+    public override void PostInit() { }
+
+    public void SetUp() => Show();
+
+    public void JoinNow()
+    {
+        PanelManager.Open<SeasonPassPanel>(Key.SeasonPassPanel, panel =>
+        {
+            panel.previousPanel = nameof(SeasonPassStartPanel);
+            panel.SetUp();
+        });
+        Close();
+    }
+}
+
+/// <summary>Everything that both tracks hold, with the button that buys the premium one.</summary>
+public sealed class SeasonPassOfferPanel : Panel
+{
+    public required RewardPoolHandler rewardList;
+
+    /// <summary>The rewards of both tracks of every tier, one entry for each item with the amounts added.</summary>
+    public static Reward[] AllRewards()
+    {
+        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        string text = string.Join(';', tiers.Get().Keys.SelectMany(tier => new[] { tiers.RewardsOf(0, tier), tiers.RewardsOf(1, tier) })
+            .Where(rewards => rewards != ""));
+        return RewardHandler.GetRewards(text)?.Where(RewardHandler.IsGrantable).GroupBy(reward => reward.item.id)
+            .Select(same => same.Aggregate((kept, later) =>
+            {
+                kept.value += later.value;
+                return kept;
+            }))
+            .ToArray() ?? [];
+    }
+
+    public override void PostInit() { }
+
+    public void SetUp()
+    {
+        rewardList.SetUp(AllRewards());
+        Show();
+    }
+}
+
+/// <summary>The tokens towards the next tier, in the offer; hidden with none, or with nothing left to claim.</summary>
+public sealed class SeasonPassOfferView : Component
+{
+    public required Image progressBar;
+    public required Label progressText;
+
+    protected override void OnEnable()
+    {
+        int balance = SavePackage.Current.resourceData.Get(EResource.ScrewToken);
+        if (balance == 0 || AllClaimed())
+        {
+            Node.Active = false;
+            return;
+        }
+
+        int? next = DatabaseService.Default.BattlePassTable.Requirements().Cast<int?>().FirstOrDefault(requirement => requirement > balance);
+        if (next is { } required)
+        {
+            progressText.Text = $"{balance}/{required}";
+            progressBar.Fill = (float)balance / required;
+        }
+    }
+
+    private static bool AllClaimed() => SavePackage.Current.seasonPassData is { } pass
+        && pass.seasons.OfType<SeasonPass>().All(track => track.rewards.All(reward => reward.IsClaimed()));
+}
+
+/// <summary>Offers the premium track while it is not bought.</summary>
+public sealed class SeasonPassPurchaseButton : GameFunctionButton
+{
+    protected override bool IsAvailable() => SavePackage.Current.resourceData.Get(EResource.SeasonPassToken) == 0;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ResourceData resources = SavePackage.Current.resourceData;
+        resources.onUpdated += OnUpdated;
+        WhenDisabled(() => resources.onUpdated -= OnUpdated);
+    }
+
+    protected override void OnSelected() => PanelManager.Open<SeasonPassOfferPanel>(Key.SeasonPassOfferPanel, offer => offer.SetUp());
+
+    private void OnUpdated(EResource type, int value, int previousValue)
+    {
+        if (type == EResource.SeasonPassToken)
+        {
+            Node.Active = false;
+        }
+    }
+}
+
+/// <summary>The time left in the quarter's season, worked out when it shows.</summary>
+public sealed class SeasonPassTimeLeftView : Component
+{
+    public const string TIME_FORMAT = "{0}d {1}:{2}";
+
+    public required Label timeText;
+
+    public static string Text(TimeSpan left) =>
+        string.Format(TIME_FORMAT, (int)left.TotalDays, left.Hours.ToString("00"), left.Minutes.ToString("00"));
+
+    protected override void OnEnable()
+    {
+        string? created = SavePackage.Current.seasonPassData?.createDate;
+        DateTime creation = string.IsNullOrEmpty(created) ? TimeManager.Now : DateText.Read(created);
+        TimeSpan left = SeasonPassHandler.EndOf(creation) - TimeManager.Now;
+        if (left >= TimeSpan.Zero)
+        {
+            timeText.Text = Text(left);
+        }
+    }
+}
+
+/// <summary>The name of the quarter whose season runs.</summary>
+public sealed class SeasonPassTitle : Component
+{
+    public static readonly string[] SeasonNames = ["Spring", "Summer", "Autumn", "Winter"];
+
+    public required Label text;
+    public string format = "{0}";
+
+    protected override void OnEnable()
+    {
+        if (SavePackage.Current.seasonPassData is { createDate: { Length: > 0 } created })
+        {
+            text.Text = string.Format(format, SeasonNames[SeasonPassHandler.QuarterOf(DateText.Read(created))]);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tests;
+
+/// <summary>The quarterly season pass switched on remotely, and the season mission's first season taking one over.</summary>
+public sealed class SeasonPassByTapsTests
+{
+    private static TestGame PassOn(DateTime now, Action<TestGame>? arrange = null) => TestGame.AtHome(16, game =>
+    {
+        game.Configure("SeasonPass_Enable", "true");
+        game.Configure("LavaRace_Enable", "false");
+        arrange?.Invoke(game);
+    }, now: now);
+
+    private static void SeeRewardsOff(TestGame game)
+    {
+        game.Until<RewardPanel>(5);
+        game.Tap("OK");
+        game.UntilGone<RewardPanel>();
+    }
+
+    [Fact]
+    public void A_pass_switched_on_runs_its_quarter_and_ends_with_it_paying_the_rest_once()
+    {
+        using TestGame game = PassOn(new DateTime(2027, 3, 31, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Until("Spring Season");
+        game.Tap("Join Now");
+        game.Until<SeasonPassPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonPassPanel>();
+
+        game.Save.resourceData.Add(EResource.ScrewToken, 80);
+        game.Wait(3);
+        Assert.True(Lit(game));
+        game.Tap("SeasonPass");
+        game.Until<SeasonPassPanel>();
+        game.Wait(1);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("FreePass0");
+        game.Tap("FreePass1");
+        SeeRewardsOff(game);
+        game.Tap("VipPass0");
+        game.Until<SeasonPassOfferPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonPassOfferPanel>();
+        game.Wait(3);
+        Assert.Equal(coins + 100, game.Balance(EResource.Coin));
+
+        // Free tier 2 is reached and not claimed when April comes.
+        game.Restart(5);
+        game.Until<SeasonPassEndPanel>(20);
+        game.Until("Spring Season 2027 has ended!");
+        game.Tap("Collect");
+        SeeRewardsOff(game);
+        game.Until<SeasonPassStartPanel>(5);
+        game.Until("Summer Season");
+        Assert.Equal((coins + 250, 0), (game.Balance(EResource.Coin), game.Balance(EResource.ScrewToken)));
+        Assert.Equal(1, SeasonPassHandler.QuarterOf(DateText.Read(game.Save.seasonPassData.createDate!)));
+
+        game.Restart();
+        game.Until<HomePanel>(20);
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonPassEndPanel>());
+        Assert.Equal(coins + 250, game.Balance(EResource.Coin));
+    }
+
+    [Theory]
+    [InlineData(true, true, 70, false)]
+    [InlineData(true, false, 70, true)]
+    [InlineData(false, false, 0, true)]
+    public void The_first_season_of_the_mission_takes_over_a_running_quarterly_season_and_never_a_fresh_record(
+        bool quarterlyRuns, bool quarterlyBought, int screws, bool premiumLocked)
+    {
+        using TestGame game = TestGame.AtHome(16, starting =>
+        {
+            starting.WithSeasonMission();
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Save.resourceData.Set(EResource.ScrewToken, 70);
+            if (quarterlyRuns)
+            {
+                var tiers = DatabaseService.Default.BattlePassTable;
+                starting.Save.seasonPassData.CreateNewSeason(tiers.freePass, tiers.vipPass);
+                starting.Save.seasonPassData.seasons[1]!.isLocked = !quarterlyBought;
+            }
+        });
+        game.Until<SeasonMissionStartPanel>();
+        SeasonMissionData mission = game.Save.seasonMissionData;
+        Assert.Equal((0, screws, premiumLocked), (mission.index, game.Balance(EResource.ScrewToken), mission.GetPass(ESeasonMission.Vip)!.isLocked));
+        Assert.Equal(quarterlyRuns, Prefs.Has(SeasonMissionHandler.CheckOldSeasonPass));
+    }
+
+    private static bool Lit(TestGame game) => game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
+        .Single(badge => badge.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == "SeasonPass").Node.Active;
+}
