@@ -8,7 +8,14 @@ public static class SoundContent
     /// <summary>Music stays well under the effects.</summary>
     private const float MusicVolume = 0.5f;
 
-    public static void Register(Catalogue catalogue) => catalogue.AddAsset(Sound.Controller.DefaultSoundData, Data);
+    /// <summary>The sound of the winter look: its own music at home, the rest as always.</summary>
+    public const string WinterSoundData = "Sound Data Winter";
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddAsset(Sound.Controller.DefaultSoundData, () => Data("music_menu"));
+        catalogue.AddAsset(WinterSoundData, () => Data("music_winter"));
+    }
 
     public static IHasNode Controller()
     {
@@ -21,9 +28,9 @@ public static class SoundContent
 
     public static AudioClip[] Clips(params string[] names) => Array.ConvertAll(names, AudioClip.Named);
 
-    private static SoundData Data() => new()
+    private static SoundData Data(string menuMusic) => new()
     {
-        menuTheme = Clips("music_menu"),
+        menuTheme = Clips(menuMusic),
         gameThemes = new Sound.ThemePack(new Sound.Pack("Default", Clips("music_level"))),
         winMusics = Clips("win"),
         loseMusics = Clips("lose"),

@@ -19,7 +19,7 @@ public static class ThemeMappers
 
     public static PanelThemeMapper Sound() => new()
     {
-        themeMaps = [new(global::Sound.Controller.DefaultSoundData)],
+        themeMaps = [new(global::Sound.Controller.DefaultSoundData, new PanelThemeMapper.Alternative(ETheme.Christmas1, SoundContent.WinterSoundData))],
     };
 
     public sealed record Holiday(ETheme Theme, string Name, string Background);

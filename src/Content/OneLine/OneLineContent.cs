@@ -35,8 +35,8 @@ public static class OneLineContent
             new OneLineLogicHandler
             {
                 lineRef = LineKey,
-                lineCreatedSFX = AudioClip.Named("bolt_out_1"),
-                attachSFX = AudioClip.Named("bolt_in_2"),
+                lineCreatedSFX = AudioClip.Named("line_draw"),
+                attachSFX = AudioClip.Named("line_snap"),
             },
             new ObjectSelectionHandler())).Inactive();
 

@@ -121,4 +121,46 @@ public sealed class DailyCheckInTests
             Assert.Equal(ids, game.Save.dailyCheckInData.questSave!.quests.Select(quest => quest.id));
         }
     }
+
+    [Fact]
+    public void A_lost_level_counts_its_time_but_not_a_win()
+    {
+        using TestGame game = TestGame.AtHome(arrange: starting =>
+        {
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new("Play5", 1, 0, 0, false), new("Win3", 2, 0, 1, false), new("Win5", 3, 0, 0, false)] };
+            data.Save();
+        });
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Wait(5);
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 10);
+        game.Wait(0.6);
+        game.Tap("Close");
+        game.Until<LosePanel>(seconds: 10);
+        int[] progress = Progress(game);
+        Assert.InRange(progress[0], 5, 300);
+        Assert.Equal([1, 0], progress[1..]);
+    }
+
+    [Theory]
+    [InlineData("Play5", 90, "1.5/5")]
+    [InlineData("Play5", 0, "0/5")]
+    [InlineData("Play5", 300, "5/5")]
+    [InlineData("Win3", 2, "2/3")]
+    public void A_quest_row_shows_its_progress_in_the_units_of_its_kind(string quest, int progress, string shown)
+    {
+        using TestGame game = TestGame.AtHome(arrange: starting =>
+        {
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new(quest, 1, progress, progress, false)] };
+            data.Save();
+        });
+        game.Tap("DailyCheckIn");
+        DailyQuestItem row = game.Until<DailyCheckInPanel>().Node.FindAllBelow<DailyQuestItem>().Single(item => item.Node.Active);
+        Assert.Equal(shown, row.progressTxt.Text);
+    }
 }

@@ -113,4 +113,15 @@ public sealed class LoyalOfferTests
         game.Wait(3.5);
         Assert.True(Lit(game, "DailyCheckIn"));
     }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("soon")]
+    public void Milestones_that_would_not_grow_show_no_chests_rather_than_open_for_nothing(string interval)
+    {
+        using TestGame game = AtHome(tickets: 3, game => game.Configure("LoyalMileStoneInterval", interval));
+        Assert.Empty(Open(game));
+        Assert.True(game.Save.loyalUserData.AllMilestonesClaimed());
+    }
 }

@@ -40,6 +40,13 @@ public sealed class LoyalOffer : Component
     {
         chestPool.Clear();
         _loyalChests.Clear();
+        if (_loyalMileStoneInterval <= 0)
+        {
+            // Milestones that do not grow would open every chest again and again for nothing.
+            Log.Warning($"[Loyal offer] No chests: the milestone interval is {_loyalMileStoneInterval}");
+            return;
+        }
+
         LoyalUserData data = Data;
         data.loyalMilestones ??= [];
         // A set whose last claim was cut short before the next one started.
