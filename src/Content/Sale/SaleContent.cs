@@ -169,14 +169,16 @@ public static class SaleContent
 
     private static Sheet SpringSale()
     {
+        // The slots go straight into the grid, which lays them out; a pool on a node of its own would stack them.
+        GridLayout rewards = Kit.Grid(4);
         var panel = new SpringSalePanel
         {
             productID = "bundle_workshop",
-            pool = new Game.Pooling.PoolHandler(() => Widgets.Reward(170, Tone.Cream)),
+            pool = rewards.Node.Add(new Game.Pooling.PoolHandler(() => Widgets.Reward(170, Tone.Cream))),
         };
-        return Kit.Dialog(panel, "Spring sale", panel.Close,
+        return Kit.Dialog(panel, "Workshop sale", panel.Close,
             Kit.Showcase(Kit.Icon("props/booster_bundle", 300)),
-            Kit.Grid(4).Holding(panel.pool),
+            rewards,
             Widgets.Buy("bundle_workshop", "Buy", Tone.Green)).Toned(Tone.Green, Tone.Pink);
     }
 }
