@@ -24,7 +24,8 @@ public static class AdventureDisplay
             LevelDisplay.Timer().At(Anchor.Top, 10, SecondRow),
             Kit.IconButton("ui/plus", Tone.Green, panel.GetMoreTime, 76).Named("MoreTime").With(new AddMoreTimeButton())
                 .At(Anchor.Top, 178, SecondRow),
-            Blocks().At(Anchor.TopLeft, 130, SecondRow),
+            // The pill's icon hangs over its left end, so the pill keeps clear of the screen's edge.
+            Blocks().At(Anchor.TopLeft, 150, SecondRow),
             Keys().At(Anchor.TopRight, -130, SecondRow),
             panel.miniMap.Node.At(Anchor.Top, 0, -360),
             panel.swipeTutText,

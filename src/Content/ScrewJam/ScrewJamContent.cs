@@ -43,7 +43,7 @@ public static class ScrewJamContent
         catalogue.Add(ScrewJamLevelMap.TrayAddress, ScrewJamPieces.Tray);
         catalogue.Add(ScrewJamLevelMap.PinTrayAddress, () => new PinTray { holeRef = TrayHoleKey }.Inactive());
         catalogue.Add(HoleKey, () => ScrewJamPieces.Hole(DrawLayer.Holes, pit: true));
-        catalogue.Add(BoardHoleKey, () => ScrewJamPieces.Hole(DrawLayer.Bolts - 1, pit: false));
+        catalogue.Add(BoardHoleKey, () => ScrewJamPieces.Hole(DrawLayer.Bolts - 1, pit: false, plateLayer: true));
         catalogue.Add(TrayHoleKey, () => ScrewJamPieces.Hole(DrawLayer.Holes + 2, pit: true));
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(ScrewJamPieces.HoleArea()).Inactive());
         catalogue.Add(BoltKey, () => ScrewJamPieces.Bolt(special: false));

@@ -7,6 +7,11 @@ internal static class ScrewJamPieces
     public const float ReserveShelfWidth = 4.5f;
 
     private const float HoleSize = WorldScale.HoleRadius * 2.56f;
+
+    /// <summary>The special looks of bolts and their holes, entry k - 1 for level k: one ring or star more for each level.</summary>
+    public static readonly string[] SpecialMarks = ["pieces/jam_mark", "pieces/jam_mark_2", "pieces/jam_mark_3"];
+
+    public static readonly string[] SpecialBolts = ["bolts/jam_special", "bolts/jam_special_2", "bolts/jam_special_3"];
     private static readonly Color Outline = Color.Hex(0x1f2a5c);
 
     /// <summary>A tray: a glossy box in its colour, with its holes in a row and a tick that pops up when it is full.</summary>
@@ -45,13 +50,14 @@ internal static class ScrewJamPieces
     /// A reserve hole or a tray hole: a dark pit with a light rim, a padlock while it is locked, and the ring of a level. The board
     /// hole under a block's bolt has no pit, since the block's own hole shows there and the board is bare.
     /// </summary>
-    public static HoleSpot Hole(int layer, bool pit)
+    /// <param name="plateLayer">Whether the hole is drawn among the plates, in the layer of the block it was made under.</param>
+    public static HoleSpot Hole(int layer, bool pit, bool plateLayer = false)
     {
         var padlock = new Image("icons/lock") { Layer = layer, Order = 2 }.Sized(0.36f).At(0, 0.03f);
         var mark = new Image("pieces/jam_mark") { Layer = layer, Order = 1 }.Sized(HoleSize * 1.35f).Inactive();
-        var hole = new HoleSpot { lockObj = padlock.Node, markSR = mark, specialMarkSprites = [Sprite.Named("pieces/jam_mark")] };
+        var hole = new HoleSpot { lockObj = padlock.Node, markSR = mark, specialMarkSprites = [.. SpecialMarks.Select(Sprite.Named)] };
         return hole
-            .With(HoleArea(), new PressHandler(hole.Select))
+            .With([HoleArea(), new PressHandler(hole.Select), .. plateLayer ? [new SortingGroup { Layer = DrawLayer.Plates }] : Array.Empty<Component>()])
             .Holding(pit ? new Image("pieces/hole") { Layer = layer }.Sized(HoleSize) : null, mark, padlock)
             .Inactive();
     }
@@ -86,7 +92,7 @@ internal static class ScrewJamPieces
             attachSFX = SoundContent.Clips(["bolt_in_1", "bolt_in_2", "bolt_in_3"]),
             detachSFX = SoundContent.Clips(["bolt_out_1", "bolt_out_2", "bolt_out_3"]),
             removeSFX = SoundContent.Clips(["bolt_remove"]),
-            specialBoltSprites = [Sprite.Named("bolts/jam_special")],
+            specialBoltSprites = [.. SpecialBolts.Select(Sprite.Named)],
         };
         return bolt
             .With(bolt.sortingGroup, bolt.anim, press, new PressHandler(bolt.Select))

@@ -198,7 +198,9 @@ internal sealed class Bench : IDisposable
             Scene.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()),
             Messenger.ListenerCount,
             images,
-            window.Renderer.ImageCount);
+            window.Renderer.ImageCount,
+            window.Renderer.ImageBytes,
+            window.Renderer.PageCount);
     }
 
     private FrameTimes Timed(Action play)
@@ -245,4 +247,6 @@ internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playin
 /// <param name="ManagedBytes">The part of it that the collector holds.</param>
 /// <param name="Images">The most drawn in one frame.</param>
 /// <param name="ImagesKept">Drawn or not; the renderer lets them go as they exceed its budget.</param>
-internal sealed record Census(int Trips, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept);
+/// <param name="ImageBytes">The pixels of those kept.</param>
+/// <param name="Pages">The shared textures that the settled images are kept on.</param>
+internal sealed record Census(int Trips, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept, long ImageBytes, int Pages);

@@ -36,7 +36,8 @@ public static class BenchVerb
             var boards = bench.Heaviest();
             // Before the panels, whose pictures would otherwise be let go in the course of the trips.
             (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50, boards);
-            figures.Add(new Figure($"resident memory after {late.Trips} trips through every mode", $"{late.ResidentBytes >> 20} MB, {late.ManagedBytes >> 20} MB managed",
+            figures.Add(new Figure($"resident memory after {late.Trips} trips through every mode",
+                $"{late.ResidentBytes >> 20} MB ({early.ResidentBytes >> 20} MB after {early.Trips}), {late.ManagedBytes >> 20} MB managed, {late.ImageBytes >> 20} MB of images on {late.Pages} pages ({early.Pages} after {early.Trips})",
                 $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget));
             // What the home screen draws changes with its state (the lives, the banner's advertisement),
             // so a leak shows in what is kept.

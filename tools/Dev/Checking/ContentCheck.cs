@@ -24,6 +24,7 @@ public sealed class ContentCheck
         check.Keys = new CatalogueCheck(check.faults.Add).Run();
         new SettingsCheck(check.faults.Add, sources).Run();
         new KeyCheck(check.faults.Add).Run();
+        ScrewJamLevels.CheckNames(check.faults.Add);
         return check;
     }
 

@@ -76,16 +76,20 @@ public sealed class ScrewJamLessonAndLossTests
         Assert.Equal(EHole.Board, stranded.connectedHole?.type);
     }
 
-    [Fact]
-    public void A_special_bolt_wears_its_own_look_and_fits_only_a_tray_hole_of_its_level()
+    [Theory]
+    [InlineData(1, "bolts/jam_special", "pieces/jam_mark")]
+    [InlineData(2, "bolts/jam_special_2", "pieces/jam_mark_2")]
+    public void A_special_bolt_wears_its_own_look_and_fits_only_a_tray_hole_of_its_level(int level, string look, string mark)
     {
         var board = Board(reserve: 2, [(Red, 3)], (-1.5f, 0, Red), (0, 0, Red), (1.5f, 0, Red));
-        board.blocks[0].pins[0].level = 1;
-        board.trays[0].pins[2].level = 1;
+        board.blocks[0].pins[0].level = level;
+        board.trays[0].pins[2].level = level;
         using var game = InLevel(2, board);
-        var special = Map().bolts.Find(bolt => bolt.BoltLevel == 1)!;
-        Assert.Equal("bolts/jam_special", special.mainSR.Sprite?.Name);
-        Assert.True(special.connectedHole!.markSR!.Node.Active);
+        var special = Map().bolts.Find(bolt => bolt.BoltLevel == level)!;
+        Assert.Equal(look, special.mainSR.Sprite?.Name);
+        var markSR = special.connectedHole!.markSR!;
+        Assert.True(markSR.Node.ActiveInHierarchy);
+        Assert.Equal(mark, markSR.Sprite?.Name);
 
         var plain = TapBolt(game, new Vector2(0, 0));
         game.Until(() => plain.connectedHole is { type: EHole.Tray }, seconds: 3, "the plain bolt in the tray");

@@ -13,9 +13,17 @@ internal static class ScrewJamTestGame
 
     /// <summary>The shipped game in a screw-jam level, counted from 1, as its countdown starts.</summary>
     /// <param name="board">Replaces the level's board.</param>
-    public static TestGame InLevel(int number, ScrewJamLevelMapSO? board = null, Action<TestGame>? arrange = null)
+    /// <param name="register">Adds pieces of the test's own to the catalogue.</param>
+    public static TestGame InLevel(int number, ScrewJamLevelMapSO? board = null, Action<TestGame>? arrange = null, Action<Catalogue>? register = null)
     {
-        var game = TestGame.AtHome(level: 30, arrange, register: board is null ? null : catalogue => Replace(catalogue, number, board));
+        var game = TestGame.AtHome(level: 30, arrange, register: board is null && register is null ? null : catalogue =>
+        {
+            register?.Invoke(catalogue);
+            if (board is not null)
+            {
+                Replace(catalogue, number, board);
+            }
+        });
         game.SetLevel(EGameMode.ScrewJam, number);
         var controller = Game.Controller.Instance;
         controller.StartLevel(EGameMode.ScrewJam, controller.GetCurrentSession(EGameMode.ScrewJam)).Forget();

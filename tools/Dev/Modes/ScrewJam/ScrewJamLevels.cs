@@ -59,6 +59,35 @@ public sealed class ScrewJamLevels : ModeLevels
 
     public override void Solve(GameDriver game, int? moves) => game.SolveScrewJam(moves);
 
+    /// <summary>
+    /// Names the shipped levels that share a name. A board hole's lock key is made of the level's name, so two such levels would
+    /// share the holes bought open in either.
+    /// </summary>
+    public static void CheckNames(Action<string> fault)
+    {
+        var catalogue = Host.Current.Catalogue;
+        List<(string Key, string Name)> named = [];
+        foreach (var key in catalogue.Keys.Where(key => key.Contains($"/{ScrewJamContent.LevelFolder}/", StringComparison.Ordinal)))
+        {
+            try
+            {
+                if (catalogue.Make(key) is ScrewJamLevelMapSO level)
+                {
+                    named.Add((key, level.levelName));
+                }
+            }
+            catch (Exception)
+            {
+                // The catalogue check names what cannot be made.
+            }
+        }
+
+        foreach (var same in named.GroupBy(entry => entry.Name).Where(same => same.Count() > 1))
+        {
+            fault($"{same.First().Key}: the level name \"{same.Key}\" is also that of {string.Join(", ", same.Skip(1).Select(entry => entry.Key))}");
+        }
+    }
+
     /// <summary>What the rule and the screen ask of a board beyond its file's own soundness.</summary>
     public static IEnumerable<string> Lint(ScrewJamLevelMapSO level, JamBoard board)
     {

@@ -39,9 +39,7 @@ public sealed class PinBlock : Component
         var hole = await Take<HoleSpot>(holeRef);
         hole.SetUp(id, level, Node.Position, isLocked: false);
         hole.type = EHole.Board;
-
-        // On its block, so that its mark lies under the blocks of higher layers, as the bolt does.
-        hole.Node.SetParent(Node.Parent, keepWorldPlacement: true);
+        DrawWithBlock(hole, OwnBlock);
         Messenger.Broadcast<Hole, LevelMap>(EventKey.OnHoleSpawn, hole, Map);
         return hole;
     }
@@ -67,6 +65,20 @@ public sealed class PinBlock : Component
     }
 
     protected override void OnEnable() => Node.Active = false;
+
+    /// <summary>How far in front of its block a board hole is drawn, well within the depth between two layers.</summary>
+    private const float DepthOverBlock = 0.001f;
+
+    // The hole stays where it was made, on the board, when its block swings or falls. Its mark is drawn in its block's layer,
+    // just over that block and its bolt, so that the blocks of higher layers still cover it.
+    private static void DrawWithBlock(HoleSpot hole, Block block)
+    {
+        if (hole.Node.Find<SortingGroup>() is { } group)
+        {
+            group.Order = block.Order;
+            hole.Node.LocalZ += block.Node.Z - DepthOverBlock - hole.Node.Z;
+        }
+    }
 
     private LevelMap Map => levelMap ?? throw new InvalidOperationException($"'{Node.Path}' has not been started.");
 

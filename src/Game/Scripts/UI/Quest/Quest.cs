@@ -62,8 +62,14 @@ public sealed class InGameTimeQuest(QuestEntity questEntity, QuestProgress quest
     public override void Destroy() => Messenger.RemoveListener<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, OnGameFinished, permanent: true);
 
     /// <summary>Minutes: "1.5/5".</summary>
-    public override string FormatProgress() =>
-        string.Format(CultureInfo.InvariantCulture, "{0:0.#}/{1}", questProgress.currentProgress / 60f, Target / 60);
+    public override string FormatProgress() => FormatMinutes(questProgress.currentProgress, Target);
+
+    /// <summary>
+    /// The minutes played, cut down to a tenth rather than rounded, so that a quest a few seconds short of its target never reads
+    /// as done: 299 of 300 seconds is "4.9/5".
+    /// </summary>
+    public static string FormatMinutes(int seconds, int targetSeconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:0.#}/{1}", Math.Floor(seconds / 6.0) / 10, targetSeconds / 60);
 
     private void OnGameFinished(LevelSession session, bool isWin, ELoseReason reason)
     {

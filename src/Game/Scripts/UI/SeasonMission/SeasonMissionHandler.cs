@@ -49,7 +49,9 @@ public sealed class SeasonMissionHandler : Component
         ResourceData resources = Save.resourceData;
         int balance = resources.Get(EResource.ScrewToken);
         SeasonPassData? quarterly = Save.seasonPassData;
-        bool migrating = quarterly is not null && !Prefs.Has(CheckOldSeasonPass) && quarterly.IsActivated();
+        // Only the first season takes a quarterly season over. A running season is paid out like any other: taking its balance
+        // on would let its tiers be claimed twice, and skipping its end would lose what was reached.
+        bool migrating = !Mission.IsActivated() && quarterly is not null && !Prefs.Has(CheckOldSeasonPass) && quarterly.IsActivated();
         bool boughtQuarterly = false;
         Reward[] rewards = [];
         if (migrating)

@@ -163,4 +163,46 @@ public sealed class DailyCheckInTests
         DailyQuestItem row = game.Until<DailyCheckInPanel>().Node.FindAllBelow<DailyQuestItem>().Single(item => item.Node.Active);
         Assert.Equal(shown, row.progressTxt.Text);
     }
+
+    /// <summary>How the day stands before a won level, and whether the quest strip follows it.</summary>
+    public static TheoryData<string, bool> Days => new()
+    {
+        { "open", true },
+        { "all claimed", false },
+        { "no quests a day", false },
+        { "below the unlock level", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void The_quest_strip_follows_a_won_level_only_while_some_quest_of_the_day_is_unclaimed(string day, bool shown)
+    {
+        using TestGame game = TestGame.AtHome(day == "below the unlock level" ? 2 : 5, starting =>
+        {
+            starting.Configure("DailyCheckInNumQuest", day == "no quests a day" ? "0" : "3");
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            if (day is "open" or "all claimed")
+            {
+                bool claimed = day == "all claimed";
+                data.lastDaySignIn = TimeManager.Now;
+                data.questSave = new QuestSave { quests = [new("Blocks20", 1, 20, 20, claimed), new("Win3", 2, 3, 3, claimed), new("Win5", 3, 5, 5, claimed)] };
+                data.Save();
+            }
+        });
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Solve();
+        game.Until<EndGamePanel>(seconds: 30);
+        Assert.Equal(shown, game.RunUntil(game.Shows<DailyQuestPanel>, seconds: 6));
+        if (day == "below the unlock level")
+        {
+            // The day's quests are drawn at the end of the level that reaches the unlock level.
+            Assert.Empty(DailyCheckInService.Default.Quests);
+            game.Tap("Next");
+            game.UntilPlaying();
+            game.Solve();
+            game.Until<DailyQuestPanel>(seconds: 30);
+            Assert.Equal(3, DailyCheckInService.Default.Quests.Count);
+        }
+    }
 }

@@ -88,6 +88,38 @@ public sealed class SeasonPassByTapsTests
         Assert.Equal(quarterlyRuns, Prefs.Has(SeasonMissionHandler.CheckOldSeasonPass));
     }
 
+    [Fact]
+    public void A_running_mission_season_ends_paying_its_tiers_when_the_quarterly_pass_is_switched_on_later()
+    {
+        using TestGame game = TestGame.AtHome(16, starting =>
+        {
+            starting.WithSeasonMission();
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Configure("SeasonMissionDuration", "86400");
+        }, now: new DateTime(2027, 2, 1, 10, 0, 0));
+        game.Until<SeasonMissionStartPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonMissionStartPanel>();
+        game.Save.resourceData.Add(EResource.ScrewToken, 25);
+
+        game.Configure("SeasonPass_Enable", "true");
+        game.Restart();
+        game.Until<SeasonPassStartPanel>(20);
+        game.Tap("Close");
+        game.UntilGone<SeasonPassStartPanel>();
+        Assert.True(game.Save.seasonPassData.IsActivated());
+        (int coins, int undo) = (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken));
+
+        // Free tiers 0 and 1 are reached and unclaimed when the mission's season ends.
+        game.Restart(25);
+        game.Until<SeasonMissionEndPanel>(20);
+        game.Tap("Collect");
+        SeeRewardsOff(game);
+        Assert.Equal((coins + 100, undo + 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken)));
+        Assert.Equal((1, 0), (game.Save.seasonMissionData.index, game.Balance(EResource.ScrewToken)));
+        Assert.False(Prefs.Has(SeasonMissionHandler.CheckOldSeasonPass));
+    }
+
     private static bool Lit(TestGame game) => game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
         .Single(badge => badge.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == "SeasonPass").Node.Active;
 }

@@ -15,7 +15,7 @@ public partial class ScrewJamLevelMap
         block.Active = true;
         foreach (var objectData in data.objects)
         {
-            await CreateObject(loader, objectData, block);
+            await CreateObject(loader, objectData, block, Node.Position);
         }
 
         var pins = block.Child(Pin_Key) ?? PinHolder(block);
@@ -38,7 +38,7 @@ public partial class ScrewJamLevelMap
         pin.Node.Active = true;
         foreach (var objectData in data.objects)
         {
-            await CreateObject(loader, objectData, holder);
+            await CreateObject(loader, objectData, holder, holder.Position);
         }
     }
 
@@ -57,10 +57,11 @@ public partial class ScrewJamLevelMap
         tray.Node.Active = true;
     }
 
-    private async Job CreateObject(AddressableAssetLoader loader, ObjectData data, Node parent)
+    /// <param name="origin">What the entry's position is measured from: the map for a block's objects, "Pins" for a reserve pin's.</param>
+    private async Job CreateObject(AddressableAssetLoader loader, ObjectData data, Node parent, Vector2 origin)
     {
         var node = await Make(loader, string.Format(ObjectAddress, data.objectName), parent);
-        (node.Position, node.Rotation, node.LocalScale) = (parent.Position + Flat(data.position), data.rotation.Z, Flat(data.scale));
+        (node.Position, node.Rotation, node.LocalScale) = (origin + Flat(data.position), data.rotation.Z, Flat(data.scale));
         var special = node.Get<ISpecialObject>();
         special.levelMap = this;
         special.ApplyProperties(data.properties);
