@@ -21,7 +21,7 @@ internal sealed class Circumstances(Dice dice)
         "OpenAdCoolDown 20", "DelayTimeShowAdAfterWatchingRewardedAd 0", "ReplayWithAdAfterLevel 2", "SkipRound_PlayCount 0",
         "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5", "EventHolliday_Enable true",
         "HomeSale_AppOpenPackages SalePanel;Vip1SalePanel;Vip2SalePanel;SpringSalePanel", "DailyCheckIn_Enable true",
-        "EventPass_Enable true",
+        "EventPass_Enable true", "SeasonPass_Enable true",
     ];
 
     /// <summary>The boosters whose last token a player may have used, so that their offers open.</summary>
