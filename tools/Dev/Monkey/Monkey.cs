@@ -100,7 +100,15 @@ public sealed class Monkey
     {
         if (Situation.IsPlaying)
         {
-            Solve();
+            // Now and then the round, whatever its mode, is lost to the countdown.
+            if (dice.Chance(0.06))
+            {
+                Dawdle();
+            }
+            else
+            {
+                Solve();
+            }
         }
         else if (Situation.IsAtHome)
         {
