@@ -58,6 +58,31 @@ public sealed class ScrewJamBoardTests
         Assert.Contains(faults, fault => fault.Contains("\"jam_001\"") && fault.Contains(key));
     }
 
+    [Fact]
+    public void Blocks_of_one_layer_knock_against_each_other_and_blocks_of_another_pass_through()
+    {
+        // Two arms hinged at one end swing down onto a bar held at both ends: the arm of the bar's layer rests on it, the other
+        // swings on through it.
+        var board = Board(reserve: 2, [(Red, 4)]);
+        board.blocks.AddRange([Arm(new(-1.2f, -1), new(0.6f, -1), order: 1), Arm(new(1.2f, -1), new(-0.6f, -1), order: 2)]);
+        board.WithBar(new(-1.5f, -2), new(1.5f, -2), Red);
+        using var game = InLevel(2, board);
+        var (resting, passing) = (Map().blocks.Find(block => block.Order == 1 && block.Node.Position.Y > -1.5f)!, Map().blocks.Find(block => block.Order == 2)!);
+        var (restingStart, passingStart) = (resting.Node.Rotation, passing.Node.Rotation);
+
+        game.Until(() => MathF.Abs(passing.Node.Rotation - passingStart) > 70, seconds: 4, "the arm of the other layer to swing through the bar");
+        Assert.InRange(MathF.Abs(resting.Node.Rotation - restingStart), 5, 55);
+    }
+
+    private static ScrewJamLevelMapSO.ScrewJam_BlockData Arm(Vector2 hinge, Vector2 end, int order) => new()
+    {
+        blockName = BlockShapes.Name("Bar", Vector2.Distance(hinge, end)),
+        order = order,
+        position = new Vector3((hinge + end) / 2, 0),
+        rotation = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(end.Y - hinge.Y, end.X - hinge.X))),
+        pins = [new PinBlockData { id = Red, position = new Vector3(hinge, 0) }],
+    };
+
     // The tray row with the classes' own values: holes 0.5 wide and 1 apart, 0.2 beyond them, trays 0.5 apart.
     [Theory]
     [InlineData(new[] { 3, 2 }, new[] { 3.7f, 2.2f }, new[] { 0f, -3.45f })]
