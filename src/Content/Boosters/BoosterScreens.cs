@@ -19,6 +19,8 @@ public static class BoosterScreens
             catalogue.Add(offer.SalePanelKey!, () => Sale(placement));
         }
         catalogue.Add(Key.BoosterPanel, () => Plain("booster"));
+        // The adventure's replay offer is the common one; no flow of the adventure asks for it under its own key yet.
+        catalogue.Add(Key.AdventureReplayBoosterPanel, () => Plain("booster_replay"));
         catalogue.Add(Key.BOOSTER_INTRO_PANEL, Intro);
         catalogue.Add(Key.UnscrewPanel, () => Prompt(new UnscrewPanel(), "unscrew", "Unscrew", "Tap a bolt to take it out"));
         catalogue.Add(Key.HammerPanel, () => Prompt(new HammerPanel(), "hammer", "Hammer", "Tap a plate to smash it"));

@@ -8,7 +8,6 @@ internal sealed class KeyCheck(Action<string> report)
     /// <summary>Keys that no code of the game opens yet. The list only shrinks: a key that gains a template must leave it.</summary>
     public static readonly HashSet<string> StillWithoutTemplate =
     [
-        Key.AdventureReplayBoosterPanel,
     ];
 
     public static IEnumerable<string> All => typeof(Key).GetFields(BindingFlags.Public | BindingFlags.Static)
