@@ -79,12 +79,13 @@ public sealed class HostedLeaderBoardTests : IDisposable
         Assert.DoesNotContain(log, line => line.Contains(LoopbackBoard.PrivateCode));
     }
 
-    // The server lives on the wall clock, so frames are paced rather than run as fast as they can be.
+    // The server lives on the wall clock, so frames are paced a frame of the wall clock each: the game's five-second
+    // time-out then never runs out before five real seconds, however busy the machine is.
     private static T Finish<T>(TestGame game, Job<T> request)
     {
         game.Until(() =>
         {
-            Thread.Sleep(10);
+            Thread.Sleep(17);
             return request.IsCompleted;
         }, seconds: 30);
         return request.Result;
