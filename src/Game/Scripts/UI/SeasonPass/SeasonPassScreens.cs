@@ -82,107 +82,26 @@ public sealed class SeasonPassFreeSectionView : Component
 }
 
 /// <summary>The reward of one tier on one track of the season pass.</summary>
-public sealed class SeasonPassRewardSlot : Component
+public sealed class SeasonPassRewardSlot : SeasonTierSlot<SeasonPass, SeasonPassRewardData>
 {
     /// <summary>The height of one tier row.</summary>
     public static float Size = 246.15f;
 
-    private const float SecondsBetweenClaims = 5;
-
-    public required Node finishObj;
-    public required Node lockObj;
-    public required RewardPoolHandler rewardList;
-    public required StateHandler state;
-    public AudioClip? rewardSFX;
-
-    public int index;
-    public SeasonPass? seasonPass;
-    public Reward[] rewards = [];
-    public bool isAvailable;
-    public bool isClaimed;
     private Action? onShowOffer;
-    private float time;
-    private bool subscribed;
 
     public void SetUp(SeasonPass? track, int index, bool isLock, bool isClaimed, bool isAvailable, Reward[] rewards, Action? onShowOffer)
     {
-        (seasonPass, this.index, this.isClaimed, this.isAvailable, this.rewards, this.onShowOffer) =
-            (track, index, isClaimed, isAvailable, rewards, onShowOffer);
+        Store(track, index, isClaimed, isAvailable, rewards);
+        this.onShowOffer = onShowOffer;
         rewardList.SetUp(rewards);
-        Node.Active = true;
-        SetView(isLock, isClaimed);
-        if (!subscribed)
-        {
-            subscribed = true;
-            SavePackage.Current.resourceData.onUpdated += OnResourceUpdated;
-        }
+        Show(isLock);
     }
 
-    public void SetView(bool isLock, bool isClaimed)
-    {
-        lockObj.Active = isLock;
-        finishObj.Active = isClaimed && isAvailable;
-        state.SetState(!isClaimed && isAvailable ? 1 : 0);
-    }
+    protected override void OnLockedTap() => onShowOffer?.Invoke();
 
-    public void CollectReward()
-    {
-        if (time > 0 && Time.Now - time < SecondsBetweenClaims)
-        {
-            return;
-        }
+    protected override string TypeName(SeasonPass track) => track.type.ToString();
 
-        if (seasonPass is null || seasonPass.isLocked)
-        {
-            onShowOffer?.Invoke();
-            return;
-        }
-
-        if (!seasonPass.IsValid(index) || !isAvailable)
-        {
-            return;
-        }
-
-        time = Time.Now;
-        isClaimed = true;
-        seasonPass.Claim(index);
-        SetView(false, true);
-        RewardHandler.GrantRewards(rewards, this);
-        if (rewards.Any(reward => reward.item.resourceType is not (EResource.Coin or EResource.Gem or EResource.Ticket or EResource.Life)))
-        {
-            PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(rewards));
-        }
-
-        Confetti.Instance?.Play();
-        Sound.Controller.Instance?.PlayOneShot(rewardSFX, 1);
-        EventBuilder.Create(string.Format(TrackingEventKey.SeasonPassClaimGift, seasonPass.type, index)).Push();
-
-        // What is granted is in the records by now, also what is still flying: the claim and its goods are saved together.
-        SavePackage.Current.resourceData.Save();
-        SavePackage.Current.inventoryData.Save();
-        SavePackage.Current.seasonPassData?.Save();
-    }
-
-    protected override void OnDisable() => Unsubscribe();
-
-    protected override void OnDestroy() => Unsubscribe();
-
-    private void OnResourceUpdated(EResource type, int value, int previousValue)
-    {
-        if (type == EResource.SeasonPassToken && !isClaimed)
-        {
-            SetView(false, false);
-        }
-    }
-
-    private void Unsubscribe()
-    {
-        if (subscribed)
-        {
-            subscribed = false;
-            SavePackage.Current.resourceData.onUpdated -= OnResourceUpdated;
-        }
-    }
+    protected override void SaveSeason() => SavePackage.Current.seasonPassData?.Save();
 }
 
 /// <summary>Says that a quarter's season is over, with the tokens it ended on; the rewards come next.</summary>
