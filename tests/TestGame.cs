@@ -46,8 +46,10 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
     /// <summary>The shipped game on its home screen, for a player on that level of the main mode.</summary>
     /// <param name="register">Changes the catalogue.</param>
     /// <param name="prepare">Runs on each new host before its first scene.</param>
+    /// <param name="settle">Seconds of play on the home screen before the test takes over.</param>
     public static TestGame AtHome(
-        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null, DateTime? now = null)
+        int level = 5, Action<TestGame>? arrange = null, Action<Catalogue>? register = null, Action? prepare = null, DateTime? now = null,
+        double settle = 1.5)
     {
         TestGame game = Start(Launch(register, prepare, now), starting =>
         {
@@ -56,7 +58,7 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
             starting.SetLevel(EGameMode.Normal, level);
         });
         game.Until<HomePanel>(seconds: 10);
-        game.Wait(1.5);
+        game.Wait(settle);
         return game;
     }
 

@@ -5,9 +5,6 @@ namespace Content;
 /// <summary>The sound controller, and which recipe plays on which occasion.</summary>
 public static class SoundContent
 {
-    /// <summary>Music stays well under the effects.</summary>
-    private const float MusicVolume = 0.5f;
-
     /// <summary>The sound of the winter look: its own music at home, the rest as always.</summary>
     public const string WinterSoundData = "Sound Data Winter";
 
@@ -20,7 +17,9 @@ public static class SoundContent
     public static IHasNode Controller()
     {
         var effects = new AudioSource().Named("Effects");
-        var music = new AudioSource { Volume = MusicVolume }.Named("Music");
+        // The music recipes are mixed well under the effects, so the music source plays at full volume: a caller that asks
+        // for volume 1, as the lava race does, keeps the balance, and so does every music that follows at that volume.
+        var music = new AudioSource().Named("Music");
         return new Sound.Controller { sfxPlayer = effects, musicPlayer = music, themeMapper = ThemeMappers.Sound() }
             .Named("Sound")
             .Holding(effects, music);

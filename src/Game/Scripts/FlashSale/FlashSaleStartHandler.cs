@@ -53,9 +53,14 @@ public sealed class FlashSaleStartHandler : Component
     {
         counters.Value.SaleCreateCount++;
         CreateHotDeal();
-        PanelManager.CreateAsync<HomeSalePanel>(Key.HomeSalePanel, queue: true, PopUpOrder)
-            .Then(panel => ShowAtHome(panel, panel.SetUp)).Forget();
+        Queue().Forget();
         counters.Value.lastCreate = Time.Now;
+
+        static async Job Queue()
+        {
+            var panel = await PanelManager.CreateAsync<HomeSalePanel>(Key.HomeSalePanel, queue: true, PopUpOrder);
+            await ShowAtHome(panel, panel.SetUp);
+        }
     }
 
     public void CreateHotDeal()
@@ -77,7 +82,7 @@ public sealed class FlashSaleStartHandler : Component
         foreach (string name in names.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var panel = await PanelManager.CreateAsync<Panel>($"UI/{name}.prefab", queue: true, PopUpOrder);
-            if (!ShowAtHome(panel, panel.Show))
+            if (!await ShowAtHome(panel, panel.Show))
             {
                 return;
             }
@@ -85,9 +90,14 @@ public sealed class FlashSaleStartHandler : Component
         }
     }
 
-    /// <summary>A pop-up whose turn in the queue comes after the player has gone into a level is dropped unseen.</summary>
-    private static bool ShowAtHome(Panel panel, Action show)
+    /// <summary>
+    /// A pop-up whose turn in the queue has come waits while the player has another screen open over the home screen, so that
+    /// it never lands on top of the shop or a feature the player has just opened. One whose turn comes after the player has
+    /// gone into a level is dropped unseen.
+    /// </summary>
+    private static async Job<bool> ShowAtHome(Panel panel, Action show)
     {
+        await Wait.Until(() => Controller.Playing is not null || IsHomeUncovered(panel), panel.WhileAlive);
         if (Controller.Playing is not null)
         {
             panel.Deactive();
@@ -96,6 +106,10 @@ public sealed class FlashSaleStartHandler : Component
         show();
         return true;
     }
+
+    /// <summary>Nothing but the home screen is on screen: a panel that is still closing counts until it has gone.</summary>
+    private static bool IsHomeUncovered(Panel waiting) =>
+        PanelManager.Instance.Shown.All(shown => shown == waiting || shown is HomePanel || !shown.IsAlive());
 
     private void OnHomeLoaded(int count)
     {

@@ -35,6 +35,27 @@ public sealed class TimedSaleTests
         game.Expect("00:00");
     }
 
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Rank")]
+    public void The_home_sale_pop_ups_wait_behind_a_screen_opened_on_arrival_and_then_come_one_at_a_time(string button)
+    {
+        using var game = TestGame.AtHome(12, starting => starting.AllowSalePopUps(), settle: 0);
+        game.Tap(button);
+        game.Wait(4);
+        Assert.False(game.Shows<SpringSalePanel>() || game.Shows<HomeSalePanel>());
+
+        game.Tap("Close");
+        game.Until<SpringSalePanel>();
+        Assert.False(game.Shows<HomeSalePanel>());
+        game.Tap("Close");
+        game.Until<HomeSalePanel>();
+        game.Tap("No, thanks");
+        game.UntilGone<HomeSalePanel>();
+        game.Wait(4);
+        Assert.False(game.Shows<SpringSalePanel>() || game.Shows<HomeSalePanel>());
+    }
+
     [Fact]
     public void A_hot_deal_that_the_new_day_removed_reads_as_over()
     {

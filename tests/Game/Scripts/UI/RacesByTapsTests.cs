@@ -115,6 +115,47 @@ public sealed class RacesByTapsTests
         until LavaRaceStartPanel
         """;
 
+    private const string DeclinedInvitation = """
+        # A declined invitation comes back at each home load until the race is joined, but not after a level left for home.
+        config HomeSale_LevelStart 9999
+        level Normal 30
+        until LavaRaceStartPanel
+        tap Close
+        wait 3
+        absent LavaRaceStartPanel
+        restart
+        until LavaRaceStartPanel
+        tap Close
+        wait 3
+        tap Play
+        until GamePanel
+        wait 2
+        tap Pause
+        tap Home
+        tap Leave
+        until HomePanel
+        wait 5
+        absent LavaRaceStartPanel
+        # Joined through the home button, the race invites no more.
+        tap LavaRace
+        until LavaRaceStartPanel
+        tap Start
+        until CreateAvatarPanel
+        tap Let's Go
+        until LavaRaceIntroPanel
+        until Tap to continue
+        tap TapToContinue
+        until LavaRacePanel
+        restart
+        until HomePanel
+        wait 5
+        absent LavaRaceStartPanel
+        restart 2
+        until HomePanel
+        wait 5
+        absent LavaRaceStartPanel
+        """;
+
     private const string SmartRace = $"""
         # A smart race scheduled by the day's wins, joined, raced, and paid once.
         config LavaRace_Enable false
@@ -187,6 +228,14 @@ public sealed class RacesByTapsTests
         using var game = TestGame.Launch();
         Run(game, LostRace);
         Assert.Equal((true, false), (game.Save.lavaRaceData.isActive, game.Save.lavaRaceData.userStarted));
+    }
+
+    [Fact]
+    public void A_declined_lava_race_invitation_returns_at_home_until_the_race_is_joined()
+    {
+        using var game = TestGame.Launch();
+        Run(game, DeclinedInvitation);
+        Assert.True(LavaRaceHandler.IsInLavaRace());
     }
 
     [Fact]

@@ -220,6 +220,25 @@ public sealed class LavaRaceTests
         Assert.False(game.Shows<LavaRaceStartPanel>());
     }
 
+    [Fact]
+    public void The_race_music_plays_over_a_race_level_and_the_menu_music_after_it_is_no_louder_than_at_launch()
+    {
+        using var game = QuickLevel.Start(number: Seasoned, arrange: starting => Racing(starting, step: 2, left: 80, finishing: 40));
+        AudioSource music = Sound.Controller.Instance!.GetMusicPlayer();
+        game.Until(() => music.Clip?.Name == "music_lava", seconds: 5, "the race music");
+
+        LevelExit.GiveUp();
+        game.Until<HomePanel>();
+        game.Until(() => music.Clip?.Name == "music_menu", seconds: 5, "the menu music");
+        float afterRace = Loudness(music);
+
+        game.Restart();
+        game.Until(() => Sound.Controller.Instance?.GetMusicPlayer().Clip?.Name == "music_menu", seconds: 20, "the menu music");
+        Assert.Equal(Loudness(Sound.Controller.Instance!.GetMusicPlayer()), afterRace);
+    }
+
+    private static float Loudness(AudioSource music) => music.Volume * new Synthesiser(Assets.Files).RecipeOf(music.Clip!.Name).Peak;
+
     private static void JoinThroughIntro(TestGame game)
     {
         game.Until<LavaRaceIntroPanel>();
