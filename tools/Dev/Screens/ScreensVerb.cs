@@ -44,7 +44,8 @@ public static class ScreensVerb
     /// <summary>Plays a new player's game into the shot's situation and saves its pictures in the folder.</summary>
     public static Picture Take(Shot shot, string folder)
     {
-        using var game = new GameDriver(shot.Seasonal ? new DriverOptions { Prepare = AnswerConsent, Now = Advent } : new DriverOptions { Prepare = AnswerConsent });
+        var options = new DriverOptions { Prepare = AnswerConsent };
+        using var game = new GameDriver(shot.Now is { } now ? options with { Now = now } : shot.Seasonal ? options with { Now = Advent } : options);
         try
         {
             if (!shot.Seasonal)
