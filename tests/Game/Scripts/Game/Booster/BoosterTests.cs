@@ -61,16 +61,29 @@ public class BoosterTests
         Assert.Equal(1, Time.Scale);
     }
 
-    [Fact]
-    public void An_uncovered_hammer_waits_for_the_pause_to_end_and_strikes_for_free()
+    [Theory]
+    [InlineData("the pause")]
+    [InlineData("bought time")]
+    public void An_uncovered_hammer_waits_for_the_pause_or_for_bought_time_and_strikes_for_free(string holdsItBack)
     {
-        using var game = Start("buried", (EResource.HammerToken, 1));
+        using var game = Start("buried", (EResource.HammerToken, 1), (EResource.Ticket, 1));
         game.MoveBolt(UpperBolt, FreeHole);
-        game.Tap("Pause");
-        game.Wait(3);
-        Assert.False(BoosterPick.IsRunning);
+        if (holdsItBack == "the pause")
+        {
+            game.Tap("Pause");
+            game.Wait(3);
+            Assert.False(BoosterPick.IsRunning);
+            game.Tap("Continue");
+        }
+        else
+        {
+            // The time runs out while the bar is still swinging off the hammer.
+            game.RunOutOfTime();
+            game.Until<TimeOfferPanel>(seconds: 5);
+            Assert.False(BoosterPick.IsRunning);
+            game.Tap(Scene.FindAll<PurchaseWithResourceButton>()[0]);
+        }
 
-        game.Tap("Continue");
         game.Until<HammerPanel>(seconds: 2);
         game.Wait(0.8);
         game.Touch(LowerBolt);
