@@ -11,11 +11,8 @@ public static class SeasonMissionScreens
 {
     public const string PassProduct = "season_pass";
 
-    private const float SlotWidth = 400;
-    private const float SlotHeight = 300;
-    private const float TrackWidth = 1020;
-    private const float ColumnWidth = 150;
-    private const float MarkerSize = 112;
+    private static readonly SeasonTracks.Look Look = new(Tone.Purple, SlotHeight: 300, LockIcon: 92, LockInset: 30, TickIcon: 150,
+        MarkerSize: 112, MarkerText: 40, TipSize: 120, TipGlow: 160, TipIcon: 96);
 
     public static void Register(Catalogue catalogue)
     {
@@ -50,22 +47,13 @@ public static class SeasonMissionScreens
 
     private static Sheet Track()
     {
-        float size = SeasonMissionRewardSlot.Size;
-        SeasonMissionSectionView free = Section(ESeasonMission.Free);
-        SeasonMissionSectionView vip = Section(ESeasonMission.Vip);
         SeasonMissionPlayProgressView column = Column();
-        Node rect = Kit.Box(TrackWidth, size, free.At(-(TrackWidth - SlotWidth) / 2 + 10, 0), column, vip.At((TrackWidth - SlotWidth) / 2 - 10, 0))
-            .Named("Tiers");
-        ScrollView scroll = new ScrollView { Content = rect }.Named("TierList").Stretched().With(new Clip()).Holding(rect);
+        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(SeasonMissionRewardSlot.Size, Section(ESeasonMission.Free), column, Section(ESeasonMission.Vip));
         Label season = Kit.Heading(size: 50);
         var panel = new SeasonMissionPanel { rect = rect, progressRect = column.Node, scroll = scroll, seasonTxt = season };
-        return Kit.Page(panel, "Season Mission", panel.Close,
-                Banner(season).At(Anchor.Top, 0, -170),
-                Kit.IconButton("info", Tone.Blue, panel.OpenHelp, 96).Named("Help").At(Anchor.Top, 440, -64),
-                Kit.Row(Kit.Tag("Free", Tone.Green), Kit.Space(ColumnWidth + 160), Kit.Row(Kit.Icon("crown", 64), Kit.Tag("Premium", Tone.Purple)).Gap(6))
-                    .At(Anchor.Top, 0, -380),
-                Kit.DarkWell(TrackWidth + 20, 0, scroll).Stretched(20, 430, 20, 210),
-                PurchaseButton().At(Anchor.Bottom, 0, 110));
+        return SeasonTracks.Page(panel, "Season Mission", panel.Close, Look, Banner(season),
+            Kit.IconButton("info", Tone.Blue, panel.OpenHelp, 96).Named("Help").At(Anchor.Top, 440, -64),
+            scroll, new SeasonMissionPurchaseButton());
     }
 
     /// <summary>The season, its art and time left, and the tier being worked on.</summary>
@@ -74,7 +62,7 @@ public static class SeasonMissionScreens
         var left = new SeasonMisionTimeLeftView { timeText = Kit.Text(size: 40) };
         Image fill = Kit.BarFill(Tone.Yellow);
         var progress = new SeasonMissionLevelProgress { levelText = Kit.Text(size: 54), progressText = Kit.Text(size: 38), progressBar = fill };
-        return Kit.Card(Tone.Purple, TrackWidth, 320,
+        return Kit.Card(Tone.Purple, SeasonTracks.TrackWidth, 320,
             Kit.Glow(300, Palette.Gold.WithAlpha(0.5f)).At(Anchor.Left, 170, 0),
             Art(230).At(Anchor.Left, 170, 0).Floating(6),
             season.Colored(Color.White).At(120, 100),
@@ -86,9 +74,7 @@ public static class SeasonMissionScreens
 
     private static SeasonMissionSectionView Section(ESeasonMission type)
     {
-        Node holder = new Node($"{type}Track").Sized(SlotWidth, 0);
-        holder.AnchorMin = new Vector2(0.5f, 0);
-        holder.AnchorMax = new Vector2(0.5f, 1);
+        Node holder = SeasonTracks.Holder($"{type}");
         var section = new SeasonMissionSectionView
         {
             pool = holder.Add(new PoolHandler(() => Slot(type))),
@@ -102,61 +88,32 @@ public static class SeasonMissionScreens
     {
         bool premium = type == ESeasonMission.Vip;
         RewardPoolHandler rewards = Widgets.RewardList(118, columns: 2, premium ? Tone.Purple : Tone.Blue);
-        Node locked = new Node("Locked",
-            new Image { Color = Palette.Dim.WithAlpha(0.35f) }.Stretched(8),
-            Kit.Icon("lock", 92).At(Anchor.TopRight, -30, -30)).Stretched().Inactive();
-        Node claimed = new Node("Claimed",
-            new Image { Color = Palette.Dim.WithAlpha(0.45f) }.Stretched(8),
-            Kit.Icon("check", 150)).Stretched().Inactive();
+        (Node locked, Node claimed) = SeasonTracks.Marks(Look);
         Image icon = new Image { KeepAspect = true }.Named("Chest").Sized(210).Inactive();
-        ImageStateHandler look = Kit.StateCard([premium ? Tone.Navy : Tone.Grey, premium ? Tone.Purple : Tone.Yellow], SlotWidth, SlotHeight,
-            rewards, icon, locked, claimed);
+        ImageStateHandler face = SeasonTracks.Face(Look, premium, rewards, icon, locked, claimed);
         var slot = new SeasonMissionRewardSlot
         {
             finishObj = claimed,
             lockObj = locked,
             rewardList = rewards,
-            state = look,
+            state = face,
             rewardIcon = icon,
             rewardSFX = AudioClip.Named("reward"),
         };
-        Kit.Tappable(look, slot.CollectReward).Named("Tier").Node.Add(slot);
+        SeasonTracks.Tapped(face, slot, slot.CollectReward);
         return slot;
     }
 
     /// <summary>The bar between the tracks, with a marker for each tier and the screw at the balance.</summary>
     private static SeasonMissionPlayProgressView Column()
     {
-        float size = SeasonMissionRewardSlot.Size;
-        Image fill = new Image { Sprite = Kit.Art("chip", Tone.Yellow), FillMethod = FillMethod.TopToBottom, Fill = 0 }.Named("Fill");
-        Node track = new Node("Bar",
-                Skin.Round.Image().Colored(Palette.Ink.WithAlpha(0.6f)).Stretched(),
-                fill.Stretched(4))
-            .Stretched(ColumnWidth / 2 - 22, size / 2, ColumnWidth / 2 - 22, 0);
-        Node markers = new Node("Markers").Stretched();
-        Node tip = Kit.Box(120, 120, Kit.Glow(160, Palette.Gold.WithAlpha(0.6f)), Kit.Icon("screw_token", 96).Beating()).Named("Tip");
-        Node view = new Node("TokenColumn", track, markers, tip).Sized(ColumnWidth, size);
-        view.AnchorMin = view.AnchorMax = view.Pivot = Anchor.Top;
+        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, SeasonMissionRewardSlot.Size, fromTop: true);
         return view.Add(new SeasonMissionPlayProgressView
         {
-            markerPool = markers.Add(new PoolHandler(Marker)),
+            markerPool = markers.Add(new PoolHandler(() => SeasonTracks.Marker(Look))),
             progressBar = fill,
             tip = tip,
         });
-    }
-
-    private static IHasNode Marker()
-    {
-        Label number = Kit.Text(size: 40);
-        ImageStateHandler disc = Kit.StateCard([Tone.Grey, Tone.Yellow], MarkerSize, MarkerSize, number);
-        return disc.Node.Add(new ItemView { valueText = number, prefix = "" }).Named("Marker");
-    }
-
-    private static UIButton PurchaseButton()
-    {
-        var feature = new SeasonMissionPurchaseButton();
-        return Kit.Button(Tone.Purple, feature.Select, Kit.Icon("crown", 90), Kit.Text("Unlock Premium", 56)).Sized(640, 152)
-            .Named("UnlockPremium").Pulsing().With(feature);
     }
 
     private static Sheet Start()

@@ -7,11 +7,8 @@ namespace Content;
 /// <summary>The quarterly season pass's screens: the home button, the two tracks from the bottom up, and the start, end and offer panels.</summary>
 public static class SeasonPassScreens
 {
-    private const float SlotWidth = 400;
-    private const float SlotHeight = 214;
-    private const float TrackWidth = 1020;
-    private const float ColumnWidth = 150;
-    private const float MarkerSize = 104;
+    private static readonly SeasonTracks.Look Look = new(Tone.Pink, SlotHeight: 214, LockIcon: 80, LockInset: 26, TickIcon: 130,
+        MarkerSize: 104, MarkerText: 38, TipSize: 110, TipGlow: 150, TipIcon: 88);
 
     public static void Register(Catalogue catalogue)
     {
@@ -28,28 +25,17 @@ public static class SeasonPassScreens
 
     private static Sheet Track()
     {
-        float size = SeasonPassRewardSlot.Size;
         PlayProgressView column = Column();
-        Node rect = Kit.Box(TrackWidth, size,
-                Section(ESeasonPass.Free).At(-(TrackWidth - SlotWidth) / 2 + 10, 0),
-                column,
-                Section(ESeasonPass.Vip).At((TrackWidth - SlotWidth) / 2 - 10, 0))
-            .Named("Tiers");
-        ScrollView scroll = new ScrollView { Content = rect }.Named("TierList").Stretched().With(new Clip()).Holding(rect);
+        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(SeasonPassRewardSlot.Size, Section(ESeasonPass.Free), column, Section(ESeasonPass.Vip));
         var panel = new SeasonPassPanel { rect = rect, progressRect = column.Node, scroll = scroll };
-        return Kit.Page(panel, "Season Pass", panel.Close,
-                Banner().At(Anchor.Top, 0, -170),
-                Kit.Row(Kit.Tag("Free", Tone.Green), Kit.Space(ColumnWidth + 160), Kit.Row(Kit.Icon("crown", 64), Kit.Tag("Premium", Tone.Pink)).Gap(6))
-                    .At(Anchor.Top, 0, -380),
-                Kit.DarkWell(TrackWidth + 20, 0, scroll).Stretched(20, 430, 20, 210),
-                PurchaseButton().At(Anchor.Bottom, 0, 110));
+        return SeasonTracks.Page(panel, "Season Pass", panel.Close, Look, Banner(), extra: null, scroll, new SeasonPassPurchaseButton());
     }
 
     private static Image Banner()
     {
         Label title = Kit.Heading(size: 54).Colored(Color.White);
         var left = new SeasonPassTimeLeftView { timeText = Kit.Text(size: 40) };
-        return Kit.Card(Tone.Pink, TrackWidth, 310,
+        return Kit.Card(Tone.Pink, SeasonTracks.TrackWidth, 310,
             Kit.Glow(260, Palette.Gold.WithAlpha(0.5f)).At(Anchor.Left, 150, 0),
             Kit.Icon("season_pass_token", 190).At(Anchor.Left, 150, 0).Floating(6),
             title.With(new SeasonPassTitle { text = title, format = "{0} Season" }).At(110, 100),
@@ -59,9 +45,7 @@ public static class SeasonPassScreens
 
     private static SeasonPassFreeSectionView Section(ESeasonPass type)
     {
-        Node holder = new Node($"{type}Track").Sized(SlotWidth, 0);
-        holder.AnchorMin = new Vector2(0.5f, 0);
-        holder.AnchorMax = new Vector2(0.5f, 1);
+        Node holder = SeasonTracks.Holder($"{type}");
         return holder.Add(new SeasonPassFreeSectionView { pool = holder.Add(new PoolHandler(() => Slot(type))), type = type });
     }
 
@@ -69,50 +53,24 @@ public static class SeasonPassScreens
     {
         bool premium = type == ESeasonPass.Vip;
         RewardPoolHandler rewards = Widgets.RewardList(104, columns: 3, premium ? Tone.Pink : Tone.Blue);
-        Node locked = new Node("Locked",
-            new Image { Color = Palette.Dim.WithAlpha(0.35f) }.Stretched(8),
-            Kit.Icon("lock", 80).At(Anchor.TopRight, -26, -26)).Stretched().Inactive();
-        Node claimed = new Node("Claimed",
-            new Image { Color = Palette.Dim.WithAlpha(0.45f) }.Stretched(8),
-            Kit.Icon("check", 130)).Stretched().Inactive();
-        ImageStateHandler look = Kit.StateCard([premium ? Tone.Navy : Tone.Grey, premium ? Tone.Pink : Tone.Yellow], SlotWidth, SlotHeight,
-            rewards, locked, claimed);
+        (Node locked, Node claimed) = SeasonTracks.Marks(Look);
+        ImageStateHandler face = SeasonTracks.Face(Look, premium, rewards, locked, claimed);
         var slot = new SeasonPassRewardSlot
         {
             finishObj = claimed,
             lockObj = locked,
             rewardList = rewards,
-            state = look,
+            state = face,
             rewardSFX = AudioClip.Named("reward"),
         };
-        Kit.Tappable(look, slot.CollectReward).Named("Tier").Node.Add(slot);
+        SeasonTracks.Tapped(face, slot, slot.CollectReward);
         return slot;
     }
 
     private static PlayProgressView Column()
     {
-        Image fill = new Image { Sprite = Kit.Art("chip", Tone.Yellow), FillMethod = FillMethod.BottomToTop, Fill = 0 }.Named("Fill");
-        Node track = new Node("Bar", Skin.Round.Image().Colored(Palette.Ink.WithAlpha(0.6f)).Stretched(), fill.Stretched(4))
-            .Stretched(ColumnWidth / 2 - 22, 0, ColumnWidth / 2 - 22, 0);
-        Node markers = new Node("Markers").Stretched();
-        Node tip = Kit.Box(110, 110, Kit.Glow(150, Palette.Gold.WithAlpha(0.6f)), Kit.Icon("screw_token", 88).Beating()).Named("Tip");
-        Node view = new Node("TokenColumn", track, markers, tip).Sized(ColumnWidth, SeasonPassRewardSlot.Size);
-        view.AnchorMin = view.AnchorMax = view.Pivot = Anchor.Bottom;
-        return view.Add(new PlayProgressView { markerPool = markers.Add(new PoolHandler(Marker)), progressBar = fill, tip = tip });
-    }
-
-    private static IHasNode Marker()
-    {
-        Label number = Kit.Text(size: 38);
-        ImageStateHandler disc = Kit.StateCard([Tone.Grey, Tone.Yellow], MarkerSize, MarkerSize, number);
-        return disc.Node.Add(new ItemView { valueText = number, prefix = "" }).Named("Marker");
-    }
-
-    private static UIButton PurchaseButton()
-    {
-        var feature = new SeasonPassPurchaseButton();
-        return Kit.Button(Tone.Pink, feature.Select, Kit.Icon("crown", 90), Kit.Text("Unlock Premium", 56)).Sized(640, 152)
-            .Named("UnlockPremium").Pulsing().With(feature);
+        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, SeasonPassRewardSlot.Size, fromTop: false);
+        return view.Add(new PlayProgressView { markerPool = markers.Add(new PoolHandler(() => SeasonTracks.Marker(Look))), progressBar = fill, tip = tip });
     }
 
     private static Sheet Start()
