@@ -167,10 +167,39 @@ public class DailyChallengeTests
     }
 
     [Theory]
-    [InlineData(0.05)]
-    [InlineData(0.4)]
-    [InlineData(1.5)]
-    public void A_kill_while_the_reward_flies_home_pays_the_day_once(double seconds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watched_bonus_is_kept_by_a_kill_before_next_and_paid_once(bool isLanded)
+    {
+        using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
+        game.Configure("DailyChallengeX2Chance", "1");
+        OpenCalendar(game);
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        var panel = Win(game);
+        game.Tap("Bonus");
+        game.Until(() => panel.rewardText.Text != "+42", seconds: 20, "the first bonus token");
+        if (isLanded)
+        {
+            game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        }
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        Assert.Equal((1, coins - 100 + 82), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+    }
+
+    // The autosave may fall at any moment of the flight, and stores whatever the records hold then.
+    [Theory]
+    [InlineData(0.05, false)]
+    [InlineData(0.4, false)]
+    [InlineData(1.5, false)]
+    [InlineData(0.05, true)]
+    [InlineData(0.4, true)]
+    public void A_kill_while_the_reward_flies_home_pays_the_day_once(double seconds, bool isAutosaved)
     {
         using var game = AtHome(Tenth);
         OpenCalendar(game);
@@ -180,6 +209,11 @@ public class DailyChallengeTests
         Win(game);
         game.Tap("Next");
         game.Wait(seconds);
+        if (isAutosaved)
+        {
+            PlayerDataService.Default.Save();
+            game.Step();
+        }
 
         game.Kill();
         game.Until<HomePanel>(seconds: 20);

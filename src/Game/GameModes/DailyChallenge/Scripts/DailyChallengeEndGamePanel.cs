@@ -99,7 +99,9 @@ public sealed class DailyChallengeEndGamePanel : Panel
                 return;
             }
 
-            ScatterBonus(reward, BonusTotal(reward.value, multiplier)).Forget();
+            int total = BonusTotal(reward.value, multiplier);
+            RaisePending(reward, total);
+            ScatterBonus(reward, total).Forget();
             EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
             Sfx.Play(claimRewardSFX);
         });
@@ -120,31 +122,37 @@ public sealed class DailyChallengeEndGamePanel : Panel
         PlayerDataService.Default.Save();
     }
 
-    /// <summary>Pays the main reward by its flight and the rest at once; the pending list goes when the flight ends.</summary>
+    /// <summary>
+    /// Pays the main reward by its flight and the rest at once. What flies is in the resource record already, so the pending
+    /// list goes and both are saved in this frame: a save during the flight must not find the day both paid and pending.
+    /// </summary>
     public void GrantReward()
     {
         Save.dailyChallengeData.FinishDay(session.Level);
         Sfx.Play(claimRewardSFX);
+        foreach (Reward reward in rewardPackages.Skip(1))
+        {
+            RewardHandler.Grant(reward);
+        }
+
         if (rewardPackages is [var main, ..])
         {
             RewardHandler.GrantReward(main, coinRewardView, CountDown, onFinished: OnRewarded);
         }
-        else
+
+        Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards.Clear();
+        Save.playData.Save();
+        Save.resourceData.Save();
+        Save.inventoryData.Save();
+        Save.dailyChallengeData.Save();
+        if (rewardPackages is [])
         {
             OnRewarded();
-        }
-
-        foreach (Reward reward in rewardPackages.Skip(1))
-        {
-            RewardHandler.Grant(reward);
         }
     }
 
     public void OnRewarded()
     {
-        Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards.Clear();
-        Save.playData.Save();
-        Save.resourceData.Save();
         Game.Controller.ShowAdWithNotice(() =>
         {
             isBusy = false;
@@ -179,6 +187,15 @@ public sealed class DailyChallengeEndGamePanel : Panel
 
         ShowAmount(total);
         isBusy = false;
+    }
+
+    /// <summary>The bonus is the player's once the advertisement is watched, so it is pending at its whole total at once.</summary>
+    private static void RaisePending(Reward reward, int total)
+    {
+        var pending = Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards;
+        pending.Remove(reward.ToString());
+        pending.Insert(0, $"{reward.item.id},{total}");
+        Save.playData.Save();
     }
 
     private void ShowAmount(int amount) => rewardText.Text = $"+{amount}";

@@ -64,6 +64,34 @@ public sealed class DailyGiftTests
         Assert.Equal(EItemState.Current, States(panel)[1]);
     }
 
+    // The claim itself leaves the save to its caller: the gift and its mark must still reach the disk in one frame.
+    [Theory]
+    [InlineData("ClaimGift", 0)]
+    [InlineData("ClaimGift", 1)]
+    [InlineData("ClaimGift", 60)]
+    [InlineData("BonusGift", 0)]
+    [InlineData("BonusGift", 1)]
+    public void A_kill_at_any_moment_after_a_claim_pays_it_exactly_once(string button, int framesBeforeKill)
+    {
+        using TestGame game = AtCalendar();
+        int coins = game.Balance(EResource.Coin);
+        game.Tap(button, framesAfter: 1);
+        game.Until(() => game.Balance(EResource.Coin) > coins, seconds: 60, "the gift to be paid");
+        game.Step(framesBeforeKill);
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(1.5);
+        Open(game);
+        game.Tap(button);
+        game.Wait(3);
+
+        DailyGiftData gift = game.Save.dailyGiftData;
+        Assert.Equal(
+            (coins + 50, button == "ClaimGift" ? 1 : 0, button == "ClaimGift", button == "BonusGift"),
+            (game.Balance(EResource.Coin), gift.streak, !gift.IsReady(), !gift.IsBonusReady()));
+    }
+
     [Fact]
     public void After_the_seventh_gift_the_calendar_starts_again_with_nothing_shown_claimed()
     {
