@@ -36,6 +36,42 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_main_level_by_taps_sounds_its_start_music_win_and_loss_and_a_touch_clicks_only_outside_play()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Equal((true, "music_menu"), (Music.IsPlaying, Music.Clip?.Name));
+        List<string> played = [];
+        Audio.Played += (clip, _) => played.Add(clip.Name);
+
+        game.Tap("Play");
+        Assert.Equal(["click", "round"], played);
+        game.UntilPlaying();
+        Assert.Equal((true, "music_level"), (Music.IsPlaying, Music.Clip?.Name));
+        played.Clear();
+        game.TapAt(new Vector2(540, 1800));
+        Assert.DoesNotContain("click", played);
+
+        game.Solve();
+        game.Until<MainModeEndGamePanel>();
+        Assert.Contains("win", played);
+        Assert.False(Music.IsPlaying);
+        game.Wait(2);
+        played.Clear();
+        game.TapAt(new Vector2(540, 100));
+        Assert.Contains("click", played);
+
+        Game.Controller.Instance.StartMainLevel().Forget();
+        game.UntilPlaying();
+        game.RunOutOfTime();
+        game.Until<TimeOfferPanel>(seconds: 8);
+        Assert.False(Music.IsPlaying);
+        game.Tap("Give up");
+        game.Until<LosePanel>(seconds: 2);
+        Assert.Contains("lose", played);
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Fact]
     public void A_win_rustles_with_its_confetti()
     {
         List<string> played = [];
