@@ -44,7 +44,7 @@ public static class ChainOfferScreen
         paid.Add(buy);
         Node locked = Kit.Box(SlotWidth, SlotHeight,
             new Image { Color = Palette.Ink with { A = 0.45f } }.Stretched(),
-            Kit.Icon("lock", 110).At(0, 30)).Named("Locked");
+            Kit.Icon("lock", 80).At(Anchor.TopRight, -50, -50)).Named("Locked");
         Node claimed = Kit.Box(SlotWidth, SlotHeight, Kit.Icon("check", 160)).Named("Claimed").Inactive();
         slot = new OfferSlot
         {

@@ -181,6 +181,9 @@ public static class Shots
         new("lucky-spin-spinning", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1\ntap PaySpin0\nwait 1.2"),
         new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
         new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
+        new("vip-bronze-sale", "Vip1SalePanel", $"config HomeSale_AppOpenPackages Vip1SalePanel\n{SaleHome}\nwait 1") { Sales = true },
+        new("vip-silver-sale", "Vip2SalePanel", $"config HomeSale_AppOpenPackages Vip2SalePanel\n{SaleHome}\nwait 1") { Sales = true },
+        new("sale-panel", "SalePanel", Home) { Open = () => new SalePanelTrigger().Trigger(), Settle = 1 },
         new("chain-offer", "ChainOfferPanel", $"{Home}\nlevel Normal 20\nrestart\nuntil HomePanel\nwait 1.5\ntap ChainOffer\nwait 1"),
         new("free-coins-flash", "CoinOfferPanel", $"{Broke}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap FreeCoins\nwait 1"),
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
@@ -219,6 +222,14 @@ public static class Shots
         new("adventure-zone", "Adventure_GamePanel", $"{InArea}\nwait 2", Full: true),
         new("adventure-locked-zone", "Adventure_GamePanel", $"{InArea}\nwait 2\ndrag 1000 1000 300 1000\nwait 2"),
         new("adventure-key", "AdventureKeyPanel", $"{InArea}\nsolve 99\nuntil AdventureKeyPanel\nwait 1"),
+        // The banner of a cleared area stands for less than the win takes to play out, so it is raised over a zone in play.
+        new("adventure-cleared", "ChallengeLevelClearPanel", $"{InArea}\nwait 2")
+        {
+            Open = () => PanelManager.Open<ChallengeLevelClearPanel>(Key.ChallengeLevelClearPanel, banner => banner.SetUp()),
+            Settle = 0.4,
+        },
+        new("adventure-lose", "Adventure_LosePanel", $"{InArea}\nuntil TimeOfferPanel\nwait 0.6\ntap Give up\nuntil Area Failed\nwait 0.6"),
+        new("adventure-last-end", "AdventureEndGamePanel", $"{InArea.Replace("level Normal 30", "level Normal 90\nlevel Adventure 20").Replace("PayToken0", "PayTicket0")}\nsolve\nuntil AdventureEndGamePanel\nwait 4"),
         new("adventure-end", "AdventureEndGamePanel", $"{InArea}\nsolve\nuntil AdventureEndGamePanel\nwait 4", Full: true),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
@@ -266,6 +277,7 @@ public static class Shots
                 [new SalePack { SaleID = ESaleID.ID_StartInGame_TicketStarterPack, startSaleConditions = new ConditionGroup { conditions = [new CheckStartGameShowCount { count = 1 }] } }],
             After = "tap Play\nuntil StartGameSalePanel\nwait 1",
         },
+        new("flash-sale-before-level", "StartGameSalePanel", $"{Home}\ntap Play\nuntil StartGameSalePanel\nwait 3.5") { Arrange = FlashSale },
         new("reward-bundle", "RewardPanel", Home)
         {
             Open = () => PanelManager.Open<RewardPanel>(Key.RewardPanel, panel => panel.SetUp(RewardHandler.GetRewards(
@@ -392,9 +404,12 @@ public static class Shots
     /// <summary>Replaces the name in the name field, which holds at most 14 letters.</summary>
     private static string Rename(string name) => $"type {string.Concat(Enumerable.Repeat("\\b", 14))}{name}";
 
-    /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
+    /// <summary>The day's timed deals, as the home sales and the day's wins bring them.</summary>
     private static void HotDeal(GameDriver game) => game.Save.saleData.CreateDeal(ESaleType.HotDeal, ESaleID.HotDealList1, 7200);
 
+    private static void FlashSale(GameDriver game) => game.Save.saleData.CreateDeal(ESaleType.FlashSale, ESaleID.FlashSaleList1, 3600);
+
+    /// <summary>A gallery with some paintings finished, of which some have paid their reward, and the next begun if there is one.</summary>
     private static void Paintings(GameDriver game, int finished, int claimed)
     {
         GalleryData gallery = game.Save.galleryData;

@@ -56,6 +56,40 @@ public sealed class TimedSaleTests
         Assert.False(game.Shows<SpringSalePanel>() || game.Shows<HomeSalePanel>());
     }
 
+    [Theory]
+    [InlineData("0", 30, new[] { true, false, false, true })]
+    [InlineData("0", 0, new[] { true, true, true, true })]
+    [InlineData("420", 0, new[] { true, false, false, false })]
+    public void The_home_sale_comes_home_load_after_home_load_unless_its_cool_down_runs_or_the_player_has_many_tickets(
+        string coolDown, int tickets, bool[] expected)
+    {
+        using var game = TestGame.AtHome(12, starting =>
+        {
+            starting.AllowSalePopUps();
+            starting.Configure("HomeSale_AppOpenPackages", "");
+            starting.Configure("HomeSale_CoolDown", coolDown);
+            starting.Give(EResource.Ticket, tickets - starting.Balance(EResource.Ticket));
+        }, settle: 0);
+        List<bool> shown = [];
+        for (int load = 0; load < 4; load++)
+        {
+            if (load > 0)
+            {
+                Game.Controller.Instance.LoadMenuScene();
+                game.Until<HomePanel>();
+            }
+            game.Wait(3);
+            shown.Add(game.Shows<HomeSalePanel>());
+            if (shown[^1])
+            {
+                game.Tap("No, thanks");
+                game.UntilGone<HomeSalePanel>();
+            }
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
     [Fact]
     public void A_hot_deal_that_the_new_day_removed_reads_as_over()
     {

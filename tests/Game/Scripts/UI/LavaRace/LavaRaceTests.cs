@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Platform;
+
 namespace Tests;
 
 public sealed class LavaRaceTests
@@ -66,6 +69,20 @@ public sealed class LavaRaceTests
         }
 
         Assert.Equal(opens, LavaRaceHandler.CheckToActiveNewLavaRace());
+    }
+
+    [Theory]
+    [InlineData("{\"datas\":5}")]
+    [InlineData("{\"datas\":[{\"level\":1,\"rewards\":\"gift\"},{\"level\":2,\"rewards\":\"NoSuchItem,1\"}]}")]
+    public void A_special_steps_setting_of_the_wrong_shape_opens_a_race_without_gift_steps(string setting)
+    {
+        using var game = TestGame.AtHome(Seasoned, starting =>
+            File.WriteAllText(Path.Combine(starting.DataFolder, LocalRemoteSettings.FileName),
+                $"{{ \"LavaRaceSpecialLevelReward\": {JsonConvert.ToString(setting)} }}"));
+        Assert.Equal(setting, LavaRaceHandler.LevelSpecialRewardData);
+        game.Until<LavaRaceStartPanel>();
+        Assert.True(game.Save.lavaRaceData.isActive);
+        Assert.Empty(game.Save.lavaRaceData.specialRewards);
     }
 
     [Fact]
