@@ -81,7 +81,7 @@ public static class AdventureScreens
 
         Image head = Kit.Card(Tone.Blue, 980, 200,
             panel.worldText.At(0, 40),
-            Kit.Row(panel.levelText, Kit.Pill("key", panel.totalUnlockedWorldText, width: 300)).Gap(40).At(0, -50));
+            Kit.Row(panel.levelText, Kit.Pill(Islands.All[0].Picture, panel.totalUnlockedWorldText, width: 300)).Gap(40).At(0, -50));
         return Kit.Page(panel, "Adventure", panel.Close,
             new Node("MapArea", Kit.DarkWell(1020, MapHeight, scroll.Stretched(12))).Pivoted(Anchor.Top).At(anchor: Anchor.Top, 0, -250)
                 .Sized(1020, MapHeight),
@@ -216,6 +216,7 @@ public static class AdventureScreens
             claimRewardSFX = AudioClip.Named("reward"),
             addRewardSFX = AudioClip.Named("coin_count"),
         };
+        panel.nextLevelRow = Kit.Row(Kit.Heading("Next:", 46), panel.nextLevelText).Gap(12).Node;
         panel.rewardAdBtn.onSelect = panel.ClaimBonusReward;
         next.OnClick(panel.Next);
         map.OnClick(panel.AdventureHome);
@@ -230,7 +231,7 @@ public static class AdventureScreens
                 Kit.Box(Kit.ContentWidth, 300, panel.coinRewardView.Holding(
                     Kit.Rays(400), Kit.Glow(300), panel.rewardPS, Kit.Icon("coin", 190).Floating(), panel.rewardText.Sized(330, 120).At(0, -150))),
                 panel.rewardPool,
-                Kit.Row(Kit.Heading("Next:", 46), panel.nextLevelText).Gap(12),
+                panel.nextLevelRow,
                 choices)
             .Crowned(WinScreen.StarBanner(banner, stars))
             .Toned(Tone.Teal, Tone.Green)

@@ -17,8 +17,11 @@ public static class ChristmasBundles
     public static IEnumerable<IHasNode> Buttons(string location) =>
         Configs().Select(config => Widgets.Feature(
                 new NoelBundleButton { bundleDataSo = config, localtion = location, LevelUnlock = new ConfigValue("ChristmasUnlockLevel") },
-                $"{ChristmasLook.Art}{IconOf(config)}", "Bundle", Tone.Red)
+                $"{ChristmasLook.Art}{IconOf(config)}", CaptionOf(config), Tone.Red)
             .Named($"{config.ProductId}Bundle"));
+
+    /// <summary>Each bundle by its own name, so that the two buttons on the home screen can be told apart.</summary>
+    private static string CaptionOf(NoelBundleDataSO config) => config.ProductId == "noel_sleigh" ? "Sleigh" : "Stocking";
 
     private static string IconOf(NoelBundleDataSO config) => config.ProductId == "noel_sleigh" ? "gift" : "sock";
 

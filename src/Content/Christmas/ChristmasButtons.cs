@@ -7,18 +7,25 @@ public static class ChristmasButtons
 {
     private static ConfigValue UnlockLevel => new("ChristmasUnlockLevel");
 
+    /// <summary>
+    /// The home screen's one way in. The pass button opens the map at any time and carries the event's countdown; once the
+    /// story has been opened the home button, which follows the mode's packs, lies over its face, so the event takes one
+    /// place on the rail however far the player has come.
+    /// </summary>
+    public static IHasNode Home(string location) => Pass(location).Holding(Hero(location));
+
     /// <summary>Opens the map for a player who has not opened the story yet, and carries the event's countdown.</summary>
-    public static IHasNode Pass(string location)
+    public static ChristmasPassButton Pass(string location)
     {
         Label left = Kit.Text(size: 34).Named("EventTimeLeft");
         var countdown = new EventTimeLeftView { timeText = left, eventName = "Christmas" };
         var button = new ChristmasPassButton { localtion = location, LevelUnlock = UnlockLevel, timeLeftView = countdown };
-        return Widgets.Feature(button, $"{ChristmasLook.Art}gift", "Event", Tone.Red).Named("ChristmasEvent")
+        return Widgets.Feature(button, $"{ChristmasLook.Art}gift", "Christmas", Tone.Red).Named("ChristmasEvent")
             .Holding(HomeRails.Countdown(left).Named("EventCountdown").With(countdown).Inactive());
     }
 
     /// <summary>Follows the mode's packs once the story has been opened.</summary>
-    public static IHasNode Hero(string location) =>
+    public static ChristmasHeroButton Hero(string location) =>
         Widgets.Feature(new ChristmasHeroButton { localtion = location }, $"{ChristmasLook.Art}tree", "Christmas", Tone.Red)
             .Named("ChristmasHero");
 

@@ -3,23 +3,26 @@ namespace Content;
 /// <summary>
 /// Lays out the side buttons of the home screen on its two rails. A button keeps to its own rail while that has room; what
 /// a full rail cannot hold moves to the foot of the other, and when both are full every button shrinks alike, down to a
-/// least size below which the rails scroll. So the last caption of a rail is never cut however many features are open.
+/// least size below which the rails scroll. So the last caption of a rail is never cut however many features are open; a
+/// button's tail, such as its countdown, keeps its own size.
 /// </summary>
 public sealed class HomeRails : Layout
 {
     public const float Width = 236;
 
+    private const float PillWidth = 204;
 
     /// <summary>Above a button, for its badge, which stands out past its corner.</summary>
     private const float TopRoom = 24;
 
     private const float ButtonHeight = 152;
-    private const float Gap = 36;
+    private const float Gap = 32;
 
     /// <summary>Below a button whose tail, such as a countdown, hangs under its caption.</summary>
     private const float TailRoom = 84;
 
-    private const float SmallestScale = 0.8f;
+    /// <summary>Small enough for every feature of the game to be open at once on a phone's screen without a scroll.</summary>
+    private const float SmallestScale = 0.7f;
 
     private readonly Rail left;
     private readonly Rail right;
@@ -77,9 +80,12 @@ public sealed class HomeRails : Layout
         right.Place(Scale);
     }
 
-    /// <summary>The time left of a side button's feature, on a pill under its caption that keeps within the rail.</summary>
-    public static Image Countdown(Label timeLeft) => Skin.Pill.Image().Named("Pill").Sized(Width - 12, 64).At(Anchor.Bottom, 0, -62)
-        .With(new Tail()).Holding(Kit.Icon("clock", 58).At(Anchor.Left, 34), timeLeft.Stretched(64, 4, 14, 4));
+    /// <summary>
+    /// The time left of a side button's feature, on a pill under its caption that keeps within the rail and clear of the
+    /// screen's edge, which the outer side of each rail runs past.
+    /// </summary>
+    public static Image Countdown(Label timeLeft) => Skin.Pill.Image().Named("Pill").Sized(PillWidth, 64).At(Anchor.Bottom, 0, -62)
+        .With(new Tail()).Holding(Kit.Icon("clock", 52).At(Anchor.Left, 30), timeLeft.Stretched(58, 4, 12, 4));
 
     private static float Fill(Rail rail, float room) => rail.Height / room;
 
@@ -96,6 +102,9 @@ public sealed class HomeRails : Layout
         public Node Button => button.Node;
 
         public float Height => ButtonHeight + Gap + (tail is { Active: true } ? TailRoom : 0);
+
+        /// <summary>Draws the tail at its own size however small the button is drawn, so that its time stays readable.</summary>
+        public void KeepTailSize(float scale) => tail?.LocalScale = new Vector2(1 / scale);
     }
 
     private sealed class Rail
@@ -156,6 +165,7 @@ public sealed class HomeRails : Layout
                 }
                 slot.Node.LocalPosition = new Vector2(0, -y);
                 slot.Node.LocalScale = new Vector2(scale);
+                slot.KeepTailSize(scale);
                 slot.Node.Height = slot.Height;
                 y += slot.Height * scale;
             }

@@ -33,7 +33,7 @@ public static class HomeScreen
         ProfileScreens.Button(),
         DailyChallengeContent.Button(),
         AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
-        ChristmasButtons.Pass(Location),
+        ChristmasButtons.Home(Location),
         .. ChristmasBundles.Buttons(Location).Take(1),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
         SaleContent.HomeSaleButton(),
@@ -45,7 +45,6 @@ public static class HomeScreen
     [
         RankLayout.Button(),
         SeasonMissionScreens.Button(Location),
-        ChristmasButtons.Hero(Location),
         .. ChristmasBundles.Buttons(Location).Skip(1),
         LavaRaceScreens.Button(),
         SmartRaceScreens.Button().Holding(Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish)),

@@ -21,10 +21,10 @@ public static class LuckySpinScreens
     /// <summary>The home screen's button, with a small bar of the way to the next free spin across the foot of its wheel.</summary>
     public static LuckySpinButton Button()
     {
-        var bar = new LuckySpinProgressSmall { progressBar = Kit.BarFill(Tone.Yellow), levelProgressText = Kit.Text(size: 26).Named("SpinLevels") };
+        var bar = new LuckySpinProgressSmall { progressBar = Kit.BarFill(Tone.Yellow), levelProgressText = Kit.Text(size: 36).Named("SpinLevels") };
         return Widgets.Feature(new LuckySpinButton { localtion = "Home", LevelUnlock = new("LuckySpin_Unlock") }, "wheel", "Spin", Tone.Yellow)
             .Named("LuckySpin")
-            .Holding(Kit.Bar(bar.progressBar, bar.levelProgressText, width: 150, height: 50).With(bar).At(Anchor.Bottom, 0, 60));
+            .Holding(Kit.Bar(bar.progressBar, bar.levelProgressText, width: 150, height: 56).With(bar).At(Anchor.Bottom, 0, 60));
     }
 
     private static Sheet Panel()

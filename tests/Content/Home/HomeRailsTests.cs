@@ -2,13 +2,17 @@ namespace Tests;
 
 public sealed class HomeRailsTests
 {
-    /// <summary>From few features to all of them, the Christmas event's buttons and the races' countdowns among them.</summary>
+    /// <summary>
+    /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
+    /// seasons and the sales, as a player past level 30 meets them when every event is on.
+    /// </summary>
     [Theory]
-    [InlineData(12, false)]
-    [InlineData(40, false)]
-    [InlineData(45, true)]
-    [InlineData(120, true)]
-    public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(int level, bool christmas)
+    [InlineData(12, false, false)]
+    [InlineData(40, false, false)]
+    [InlineData(45, true, false)]
+    [InlineData(120, true, false)]
+    [InlineData(45, true, true)]
+    public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(int level, bool christmas, bool everyEvent)
     {
         using var game = TestGame.AtHome(level, starting =>
         {
@@ -17,6 +21,17 @@ public sealed class HomeRailsTests
             {
                 starting.WithChristmas();
                 MetTheEvent(starting);
+            }
+
+            if (everyEvent)
+            {
+                starting.WithSeasonMission();
+                starting.Configure("SeasonPass_Enable", "true");
+                starting.Save.lavaRaceData.ActiveNewRace();
+                starting.Save.lavaRaceData.StartNewRace();
+                starting.Save.lavaRaceData.Save();
+                starting.Save.raceData.CreateRace(0, 86400);
+                starting.Save.raceData.Save();
             }
         });
         game.Wait(3);
@@ -33,14 +48,24 @@ public sealed class HomeRailsTests
                 Assert.False(box.Overlaps(play), $"{button.Name} covers the play button at {level}");
                 Rect core = Core(button);
                 string? touched = shown.FirstOrDefault(other => other.Box.Overlaps(core)).Name;
-                Assert.True(touched is null, $"{button.Name} touches {touched} at {level}");
+                Assert.True(touched is null, $"{button.Name} touches {touched} at {level} {core} {string.Join(";", button.SelfAndDescendants().Where(node => node.Find<Graphic>() is { Enabled: true, Alpha: > 0 }).Select(n => n.Name + ScreenBox(n)))}");
                 shown.Add((button.Name, core));
             }
         }
 
-        Assert.True(shown.Count >= 8, string.Join(", ", shown.Select(each => each.Name)));
+        Assert.True(shown.Count >= (everyEvent ? 18 : 8), string.Join(", ", shown.Select(each => each.Name)));
         Assert.Empty(Legibility.Faults());
+        string[] captions = [.. Captions(game.Find<HomePanel>()!.Node)];
+        Assert.True(captions.Distinct().Count() == captions.Length, $"two side buttons read alike at {level}: {string.Join(", ", captions)}");
     }
+
+    /// <summary>What each shown side button says: the caption of the uppermost feature in its place.</summary>
+    private static IEnumerable<string> Captions(Node home) =>
+        from button in home.SelfAndDescendants()
+        where button.Parent?.Name == "Slot" && button.ActiveInHierarchy
+        let feature = button.SelfAndDescendants().Select(node => node.Find<GameFunctionButton>()).LastOrDefault(found => found is { Node.ActiveInHierarchy: true })
+        let caption = feature?.titleTextObj ?? button.Children.FirstOrDefault(child => child.Find<Label>() is not null)
+        select caption?.Find<Label>()?.PlainText ?? button.Name;
 
     // As a player who has read the story and kept the standard look, with the mode's packs open.
     private static void MetTheEvent(TestGame game)

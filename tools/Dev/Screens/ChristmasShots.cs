@@ -31,6 +31,17 @@ public static class ChristmasShots
         until ChristmasUnlockPanel
         """;
 
+    private const string EveryEvent = """
+        config SeasonPass_Enable true
+        level Normal 45
+        until HomePanel
+        wait 3
+        escape
+        wait 2
+        escape
+        wait 2
+        """;
+
     public static Shot[] All { get; } =
     [
         new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil ChristmasTutPanel") { Seasonal = true, Settle = 1 },
@@ -43,6 +54,18 @@ public static class ChristmasShots
         },
         // Past the app-open ad that meets a player of that level.
         new("christmas-home", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = MetTheEvent },
+        // Every event and sale of the home screen open at once, with both races under way and both seasons running.
+        new("home-every-event", "HomePanel", EveryEvent, Full: true)
+        {
+            Seasonal = true, Mission = true, Sales = true,
+            Arrange = game =>
+            {
+                MetTheEvent(game);
+                RaceShots.Racing(game, step: 2);
+                game.Save.raceData.CreateRace(0, 86400);
+                game.Save.raceData.Save();
+            },
+        },
         new("christmas-bundle", "NoelBundlePanel", AtHome + "\ntap noel_stockingBundle\nuntil NoelBundlePanel\nwait 1")
         {
             Seasonal = true, Arrange = MetTheEvent, Full = true,

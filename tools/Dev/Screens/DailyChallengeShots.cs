@@ -1,6 +1,9 @@
 namespace Dev;
 
-/// <summary>The daily challenge's panels, reached by taps from the home screen on the driver's day, the 10th of the month.</summary>
+/// <summary>
+/// The daily challenge's panels, reached by taps from the home screen on the driver's day, the 10th of the month, and its
+/// lesson on the first day of a month.
+/// </summary>
 public static class DailyChallengeShots
 {
     private const string Calendar = """
@@ -15,6 +18,10 @@ public static class DailyChallengeShots
 
     public static Shot[] All { get; } =
     [
+        new("daily-lesson", "DailyChallengeGameTutPanel", $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1")
+        {
+            Now = new DateTime(2026, 3, 1, 12, 0, 0),
+        },
         new("daily-calendar", "DailyChallengePanel", $"{Calendar}\ngive ChallengeToken 4"),
         new("daily-missed-day", "DailyChallengePanel", $"{Calendar}\ntap Day2\nwait 0.5"),
         new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1", Full: true),

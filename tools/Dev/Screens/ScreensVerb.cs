@@ -10,6 +10,9 @@ public static class ScreensVerb
 
     private const int FullWidth = 1080;
 
+    /// <summary>The seasonal event is played in its season, so that its countdown shows the days that a player would see.</summary>
+    private static readonly DateTime Advent = new(2026, 12, 20, 12, 0, 0);
+
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args, "--only", "--jobs");
@@ -41,7 +44,8 @@ public static class ScreensVerb
     /// <summary>Plays a new player's game into the shot's situation and saves its pictures in the folder.</summary>
     public static Picture Take(Shot shot, string folder)
     {
-        using var game = new GameDriver(new DriverOptions { Prepare = AnswerConsent });
+        var options = new DriverOptions { Prepare = AnswerConsent };
+        using var game = new GameDriver(shot.Now is { } now ? options with { Now = now } : shot.Seasonal ? options with { Now = Advent } : options);
         try
         {
             if (!shot.Seasonal)

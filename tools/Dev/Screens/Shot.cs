@@ -36,4 +36,7 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
 
     /// <summary>Plays with the seasonal event on, as it ships; other shots keep its invitations and theme choice away.</summary>
     public bool Seasonal { get; init; }
+
+    /// <summary>The game clock's start, when the situation needs a day of its own; null for the driver's usual day, or the season's.</summary>
+    public DateTime? Now { get; init; }
 }

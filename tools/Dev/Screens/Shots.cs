@@ -222,6 +222,14 @@ public static class Shots
         new("adventure-zone", "Adventure_GamePanel", $"{InArea}\nwait 2", Full: true),
         new("adventure-locked-zone", "Adventure_GamePanel", $"{InArea}\nwait 2\ndrag 1000 1000 300 1000\nwait 2"),
         new("adventure-key", "AdventureKeyPanel", $"{InArea}\nsolve 99\nuntil AdventureKeyPanel\nwait 1"),
+        // The banner of a cleared area stands for less than the win takes to play out, so it is raised over a zone in play.
+        new("adventure-cleared", "ChallengeLevelClearPanel", $"{InArea}\nwait 2")
+        {
+            Open = () => PanelManager.Open<ChallengeLevelClearPanel>(Key.ChallengeLevelClearPanel, banner => banner.SetUp()),
+            Settle = 0.4,
+        },
+        new("adventure-lose", "Adventure_LosePanel", $"{InArea}\nuntil TimeOfferPanel\nwait 0.6\ntap Give up\nuntil Area Failed\nwait 0.6"),
+        new("adventure-last-end", "AdventureEndGamePanel", $"{InArea.Replace("level Normal 30", "level Normal 90\nlevel Adventure 20").Replace("PayToken0", "PayTicket0")}\nsolve\nuntil AdventureEndGamePanel\nwait 4"),
         new("adventure-end", "AdventureEndGamePanel", $"{InArea}\nsolve\nuntil AdventureEndGamePanel\nwait 4", Full: true),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },

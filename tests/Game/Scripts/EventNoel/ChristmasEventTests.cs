@@ -136,11 +136,11 @@ public sealed class ChristmasEventTests
 
         game.Restart(hours: 23);
         game.Until<HomePanel>(seconds: 20);
-        game.Expect("Event");
+        game.Expect("Christmas");
         game.Restart(hours: 2);
         game.Until<HomePanel>(seconds: 20);
         game.Wait(1);
-        Assert.All(["Event", "Christmas", "Bundle"], game.Absent);
+        Assert.All(["Christmas", "Stocking", "Sleigh"], game.Absent);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class AdventureEndGamePanel : EndGamePanel
     public required Label rewardText;
     public required Label keyText;
     public required Label nextLevelText;
+
+    /// <summary>The line that names the next area; it goes once every area is won, as there is none left to name.</summary>
+    public Node? nextLevelRow;
     public required AudioClip[] starSFXs;
     public required Particles[] starPSs;
     public required Particles rewardPS;
@@ -46,6 +49,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         ChallengeModeProgressHandler.GetProgress(session.GameMode).Then(progress =>
         {
             nextLevelText.OrNull()?.Text = $"Area {progress.progress + 1}";
+            nextLevelRow.OrNull()?.Active = !progress.isLastLevel;
             nextButtons.OrNull()?.SetState(progress.isLocked ? StateHandler.StatusState.Lock : StateHandler.StatusState.Unlock);
         }).Forget();
         base.SetUp(session, totalStar, rewardPackages);

@@ -32,6 +32,9 @@ public sealed class RewardFlight(EResource resource, int amount)
 
     private static ResourceData Resources => SavePackage.Current.resourceData;
 
+    /// <summary>Some reward's tokens are on their way to a counter.</summary>
+    public static bool IsAnyFlying => inTheAir.Value.Count > 0;
+
     private bool IsFlying => inTheAir.Value.Contains(this);
 
     private int Share => (int)((double)amount / tokens + 0.5);
@@ -39,10 +42,16 @@ public sealed class RewardFlight(EResource resource, int amount)
     /// <summary>Credits and saves all that is still flying. Call it before the tokens are cleared away.</summary>
     public static void LandAll() => Array.ForEach([.. inTheAir.Value], flight => Log.Guard(flight.LandNow));
 
+    /// <summary>The amount was promised before the flight, as when it was paid at a tap and is only shown on its way now.</summary>
+    public bool isPromised;
+
     public void Launch(Node from, Node counter)
     {
         inTheAir.Value.Add(this);
-        Resources.Promise(resource, amount);
+        if (!isPromised)
+        {
+            Resources.Promise(resource, amount);
+        }
         Routine.After(LongestFlight, LandNow, realTime: true);
         Scatter(from, counter).Forget();
     }

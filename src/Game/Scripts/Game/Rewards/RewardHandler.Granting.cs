@@ -46,6 +46,55 @@ public static partial class RewardHandler
         return true;
     }
 
+    /// <summary>
+    /// Pays at once, but keeps the balances' share out of sight: it is promised, to be delivered by <see cref="DeliverPromised"/>
+    /// with tokens that fly to the counters. Save it now; what is still promised at a kill is credited at the next start.
+    /// </summary>
+    public static void GrantPromised(IEnumerable<Reward>? rewards)
+    {
+        foreach (var reward in rewards ?? [])
+        {
+            if (IsGrantable(reward) && reward.item.resourceType != EResource.None && reward.value > 0)
+            {
+                SavePackage.Current.resourceData.Promise(reward.item.resourceType, reward.value);
+            }
+            else
+            {
+                Grant(reward);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Brings a reward that <see cref="GrantPromised"/> promised into its balance: with tokens that fly to its counter when
+    /// there is one, else at once. Anything that is not promised has been paid already and only finishes.
+    /// </summary>
+    public static void DeliverPromised(Reward reward, IHasNode? from, Action? onFinished = null)
+    {
+        EResource resource = IsGrantable(reward) ? reward.item.resourceType : EResource.None;
+        if (resource == EResource.None || reward.value <= 0)
+        {
+            onFinished?.Invoke();
+            return;
+        }
+
+        ResourceData resources = SavePackage.Current.resourceData;
+        int owed = Math.Min(reward.value, resources.promised.GetValueOrDefault(resource));
+        if (owed <= 0)
+        {
+            onFinished?.Invoke();
+        }
+        else if (from.IsAlive() && FindCounter(resource) is { } counter)
+        {
+            new RewardFlight(resource, owed) { onFinished = onFinished, isPromised = true }.Launch(from!.Node, counter);
+        }
+        else
+        {
+            resources.Deliver(resource, owed);
+            onFinished?.Invoke();
+        }
+    }
+
     /// <summary>Grants at once. <paramref name="onFinished"/> runs once for each reward.</summary>
     public static void GrantRewards(IEnumerable<Reward>? rewards, Action? onFinished = null)
     {

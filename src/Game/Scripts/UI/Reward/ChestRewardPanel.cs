@@ -2,7 +2,8 @@ namespace UI;
 
 /// <summary>
 /// Opens a chest, and grants its rewards when the player claims them. A chest whose rewards were paid at the tap that opened it
-/// (<c>isPaid</c>) only shows them, so that no exit while it is open can take them back or pay them twice.
+/// (<c>isPaid</c>) only shows them on their way: they were promised at the tap, so that no exit while it is open can take
+/// them back or pay them twice, and its claim flies them to their counters.
 /// </summary>
 public sealed class ChestRewardPanel : Panel
 {
@@ -41,25 +42,39 @@ public sealed class ChestRewardPanel : Panel
 
     private async Job Claim()
     {
-        if (_isPaid)
-        {
-            base.Close();
-            return;
-        }
-
         Job[] arrivals = [.. _rewards.Select(Grant)];
         PlayerDataService.Default.Save();
         await Job.WhenAll(arrivals);
         base.Close();
     }
 
+    /// <summary>A paid chest's rewards were promised at the tap, and their tokens now carry them to the counters.</summary>
     private Job Grant(Reward reward)
     {
         // A hidden reward has no slot, and neither has any reward of a chest that is claimed before it opens.
         Node origin = pool.SlotOf(reward)?.Node ?? chestIcon.Node;
         var arrived = new JobSource();
-        RewardHandler.GrantReward(reward, origin, onFinished: () => arrived.Complete());
+        if (_isPaid)
+        {
+            RewardHandler.DeliverPromised(reward, origin, onFinished: () => arrived.Complete());
+        }
+        else
+        {
+            RewardHandler.GrantReward(reward, origin, onFinished: () => arrived.Complete());
+        }
         return arrived.Job;
+    }
+
+    /// <summary>A paid chest that goes unclaimed, as when the scene changes under it, still brings its rewards to the balances.</summary>
+    protected override void OnDestroy()
+    {
+        if (_isPaid && !_rewardClaimed)
+        {
+            _rewardClaimed = true;
+            Array.ForEach(_rewards, reward => RewardHandler.DeliverPromised(reward, null));
+            PlayerDataService.Default.Save();
+        }
+        base.OnDestroy();
     }
 
     private void OnChestEvent(string name)

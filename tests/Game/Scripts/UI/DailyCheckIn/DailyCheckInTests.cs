@@ -18,6 +18,10 @@ public sealed class DailyCheckInTests
         return game;
     }
 
+    /// <summary>The balance with what is on its way to it.</summary>
+    private static int Owned(TestGame game, EResource resource) =>
+        game.Balance(resource) + game.Save.resourceData.promised.GetValueOrDefault(resource);
+
     private static int[] Progress(TestGame game) => [.. game.Save.dailyCheckInData.questSave!.quests.Select(quest => quest.currentProgress)];
 
     [Fact]
@@ -38,13 +42,16 @@ public sealed class DailyCheckInTests
         int tickets = game.Balance(EResource.LoyalTicket);
         game.Tap("QuestChest2");
         game.Until<ChestRewardPanel>();
-        // Paid at the tap and saved with the claim, before the chest has even opened.
-        Assert.Equal((coins + 80, tickets + 2), (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket)));
+        // Paid at the tap and saved with the claim, before the chest has even opened; the coins wait to fly to their counter.
+        Assert.Equal((coins + 80, tickets + 2), (Owned(game, EResource.Coin), Owned(game, EResource.LoyalTicket)));
         Assert.True(game.Save.dailyCheckInData.questSave!.quests[1].rewardClaimed);
         game.Until("Claim", seconds: 5);
         game.Tap("Claim");
+        game.Until(() => RewardFlight.IsAnyFlying, seconds: 2, "the chest's coins to fly");
+        // The strip lies over the counters, so it steps aside for the flight.
+        game.UntilGone<DailyQuestPanel>(seconds: 1);
         game.UntilGone<ChestRewardPanel>(seconds: 10);
-        Assert.Equal(coins + 80, game.Balance(EResource.Coin));
+        Assert.Equal((coins + 80, tickets + 2), (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket)));
         if (game.Shows<DailyQuestPanel>())
         {
             game.Tap("QuestChest2");

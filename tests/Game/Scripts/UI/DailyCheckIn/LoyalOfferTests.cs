@@ -70,7 +70,8 @@ public sealed class LoyalOfferTests
         Collect(game);
         chests[3].OnClick();
         game.Until<ChestRewardPanel>();
-        Assert.Equal(coins + 250 + 250 + 500, game.Balance(EResource.Coin));
+        // Paid at the tap: on its way to the counter until the chest is collected, and the kill keeps it.
+        Assert.Equal(coins + 250 + 250 + 500, game.Balance(EResource.Coin) + game.Save.resourceData.promised.GetValueOrDefault(EResource.Coin));
         game.Kill();
         game.UntilStarted();
         game.Until<HomePanel>(seconds: 10);

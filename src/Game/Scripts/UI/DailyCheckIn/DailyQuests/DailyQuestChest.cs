@@ -54,7 +54,7 @@ public sealed class DailyQuestChest : Component
                 EventBuilder.Create(key).Push();
             }
 
-            RewardHandler.GrantRewards(_rewards);
+            RewardHandler.GrantPromised(_rewards);
             _quest.SetClaimed();
             PlayerDataService.Default.Save();
             NoticeIcon.RecheckState();

@@ -17,6 +17,17 @@ public sealed class DailyQuestPanel : Panel
         if (stayTime > 0)
         {
             LeaveLater().Forget();
+            // It lies over the counters at the top of the screen, so it steps aside as soon as a reward heads for one.
+            CallEvery(0.05f, LeaveForFlight, realTime: true);
+        }
+    }
+
+    private void LeaveForFlight()
+    {
+        if (RewardFlight.IsAnyFlying && Node.Active)
+        {
+            CancelCalls();
+            Close();
         }
     }
 

@@ -88,7 +88,7 @@ public sealed class LoyalChest : Component
             }
 
             SetClaimed();
-            RewardHandler.GrantRewards(_rewards);
+            RewardHandler.GrantPromised(_rewards);
             PlayerDataService.Default.Save();
             NoticeIcon.RecheckState();
             tick.Active = true;
