@@ -77,7 +77,8 @@ public sealed partial class ActionReceiver : Component
     {
         if (Booster.GetBooster(gameController, offer.Booster) is { } booster)
         {
-            booster.PaidWith = offer.Token;
+            // A use that an unlimited subscription covered took no token, so there is none to give back.
+            booster.PaidWith = PurchaseHandler.HasSubscription(offer.Token) ? null : offer.Token;
             booster.Trigger().Forget();
         }
     }

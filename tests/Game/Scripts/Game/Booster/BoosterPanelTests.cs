@@ -72,13 +72,19 @@ public class BoosterPanelTests
     }
 
     [Fact]
-    public void An_unlimited_booster_is_used_without_a_token_or_a_panel()
+    public void An_unlimited_booster_is_used_without_a_token_or_a_panel_and_a_kill_before_the_pick_gives_none()
     {
         using var game = Start();
         RewardHandler.Grant(EResource.UnlimitedDrillToken, 600);
+        game.Save.resourceData.Save();
         game.Wait(1);
         game.Tap("Drill");
         game.Until<DrillPanel>(seconds: 1);
+
+        game.Kill();
+        game.UntilStarted();
+
+        Assert.Equal(0, game.Balance(EResource.DrillToken));
     }
 
     [Fact]
