@@ -64,6 +64,14 @@ public sealed partial class TestGame(DriverOptions options) : GameDriver(options
 
     public void UntilStarted() => Until(() => Scene.Name == SceneKey.MENU && LoadingScreen.Instance is null, seconds: 60);
 
+    /// <summary>Waits for the reward panel, taps its OK and waits for it to go.</summary>
+    public void SeeRewardsOff(double seconds = LongestWait)
+    {
+        Until<RewardPanel>(seconds);
+        Tap("OK");
+        UntilGone<RewardPanel>();
+    }
+
     // Otherwise the consent form would come up over the first early win.
     private static void AnswerConsent() => Platform.StandIns.Current.Consent.Answer(granted: true);
 

@@ -1,11 +1,9 @@
 namespace UI;
 
 /// <summary>An offer that takes the place of the stage banner. Its opener brings the close button in, and closes it in the end.</summary>
-public sealed class StartGameSalePanel : Panel
+public sealed class StartGameSalePanel() : LateClosePanel(canCloseAtFirst: true)
 {
-    public required Node closeBtn;
     public required Label continueText;
-    public bool canClose = true;
 
     public override void PostInit() { }
 
@@ -13,16 +11,5 @@ public sealed class StartGameSalePanel : Panel
     {
         continueText.Text = $"Continue Level {session.Level + 1}";
         Show();
-    }
-
-    public void ActiveClose() => canClose = closeBtn.Active = true;
-
-    public void Next()
-    {
-        if (canClose)
-        {
-            closeBtn.Active = false;
-            Close();
-        }
     }
 }

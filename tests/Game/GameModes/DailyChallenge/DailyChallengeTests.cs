@@ -25,6 +25,32 @@ public class DailyChallengeTests
     private static DailyChallengeDaySlot Slot(TestGame game, int day) =>
         game.Find<DailyChallengePanel>()!.pool.Node.FindAllBelow<DailyChallengeDaySlot>().Single(slot => slot.day == day && slot.Node.Active);
 
+    /// <summary>Pays for the chosen day on the open calendar and waits for its board; the coins there were before paying.</summary>
+    private static int Pay(TestGame game)
+    {
+        int coins = game.Balance(EResource.Coin);
+        TapPayButton(game);
+        game.UntilPlaying();
+        return coins;
+    }
+
+    /// <summary>Takes the win panel's bonus and waits for its tokens to land, checking its factor and the reward it ends on.</summary>
+    private static void TakeBonus(TestGame game, DailyChallengeEndGamePanel panel, int multiplier, string reward)
+    {
+        Assert.Equal(multiplier, panel.Multiplier);
+        game.Tap("Bonus");
+        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        Assert.Equal(reward, panel.rewardText.Text);
+    }
+
+    /// <summary>Leaves the win panel and waits for the calendar to settle again.</summary>
+    private static void BackToCalendar(TestGame game, string button = "Next")
+    {
+        game.Tap(button);
+        game.Until<DailyChallengePanel>(seconds: 15);
+        game.Wait(1);
+    }
+
     /// <summary>Plays the running day by taps until its win panel has counted its reward up.</summary>
     private static DailyChallengeEndGamePanel Win(TestGame game)
     {
@@ -102,21 +128,14 @@ public class DailyChallengeTests
         Assert.Equal(StateHandler.StatusState.Current, Slot(game, 10).stateHandler.currentState);
         Assert.Equal(StateHandler.StatusState.Unlock, Slot(game, 9).stateHandler.currentState);
         Assert.Equal(StateHandler.StatusState.Lock, Slot(game, 11).stateHandler.currentState);
-        int coins = game.Balance(EResource.Coin);
-        TapPayButton(game);
-        game.UntilPlaying();
+        int coins = Pay(game);
         Assert.Equal(coins - 100, game.Balance(EResource.Coin));
 
         // Day 10 is a fifth day: x3 even on a won roll. Its row pays 40 coins and the month's token.
         var panel = Win(game);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(10));
-        Assert.Equal(3, panel.Multiplier);
-        game.Tap("Bonus");
-        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
-        Assert.Equal("+120", panel.rewardText.Text);
-        game.Tap("Next");
-        game.Until<DailyChallengePanel>(seconds: 15);
-        game.Wait(1);
+        TakeBonus(game, panel, 3, "+120");
+        BackToCalendar(game);
 
         Assert.Equal(coins - 100 + 120, game.Balance(EResource.Coin));
         Assert.Equal(1, game.Balance(EResource.ChallengeToken));
@@ -135,9 +154,7 @@ public class DailyChallengeTests
         using var game = AtHome(Tenth);
         Game.GameConfig.RemoteConfigDataHandler.GetConfig().configs.SetValue("DailyChallenge_PayMethod", method);
         OpenCalendar(game);
-        int coins = game.Balance(EResource.Coin);
-        TapPayButton(game);
-        game.UntilPlaying();
+        int coins = Pay(game);
         Assert.Equal(coins - cost, game.Balance(EResource.Coin));
     }
 
@@ -147,21 +164,13 @@ public class DailyChallengeTests
         using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
         game.Configure("DailyChallengeX2Chance", "1");
         OpenCalendar(game);
-        int coins = game.Balance(EResource.Coin);
-        TapPayButton(game);
-        game.UntilPlaying();
+        int coins = Pay(game);
         game.Until("Day 11", seconds: 5);
         Assert.False(game.Shows("Level 11"));
 
         // Day 11 pays 42 coins; x2 adds 42, of which each of the twenty tokens carries 42 div 20 = 2: 82, the 2 over are not paid.
-        var panel = Win(game);
-        Assert.Equal(2, panel.Multiplier);
-        game.Tap("Bonus");
-        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
-        Assert.Equal("+82", panel.rewardText.Text);
-        game.Tap("Next");
-        game.Until<DailyChallengePanel>(seconds: 15);
-        game.Wait(1);
+        TakeBonus(game, Win(game), 2, "+82");
+        BackToCalendar(game);
         Assert.Equal(coins - 100 + 82, game.Balance(EResource.Coin));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
     }
@@ -203,9 +212,7 @@ public class DailyChallengeTests
     {
         using var game = AtHome(Tenth);
         OpenCalendar(game);
-        int coins = game.Balance(EResource.Coin);
-        TapPayButton(game);
-        game.UntilPlaying();
+        int coins = Pay(game);
         Win(game);
         game.Tap("Next");
         game.Wait(seconds);
@@ -228,9 +235,7 @@ public class DailyChallengeTests
         // Day 10 is also where a mode played in packs would close one: the recovery pays the day's row, 40 coins, and no chest.
         using var game = AtHome(Tenth);
         OpenCalendar(game);
-        int coins = game.Balance(EResource.Coin);
-        TapPayButton(game);
-        game.UntilPlaying();
+        int coins = Pay(game);
         Win(game);
 
         game.Kill();
@@ -252,8 +257,7 @@ public class DailyChallengeTests
         OpenCalendar(game);
         game.Tap(Slot(game, 3));
         Assert.Equal("Play day 3 now", game.Find<DailyChallengePanel>()!.adText.Text);
-        TapPayButton(game);
-        game.UntilPlaying();
+        Pay(game);
         Assert.Equal(2, game.Level.Session.Level);
 
         var panel = Win(game);
@@ -267,13 +271,8 @@ public class DailyChallengeTests
         game.SetService("ads", "ok");
         game.Wait(6);
         int coins = game.Balance(EResource.Coin);
-        Assert.Equal(2, panel.Multiplier);
-        game.Tap("Bonus");
-        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
-        Assert.Equal("+46", panel.rewardText.Text);
-        game.Tap("Home");
-        game.Until<DailyChallengePanel>(seconds: 15);
-        game.Wait(1);
+        TakeBonus(game, panel, 2, "+46");
+        BackToCalendar(game, "Home");
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(3));
         Assert.Equal(coins + 46, game.Balance(EResource.Coin));
     }
@@ -348,8 +347,7 @@ public class DailyChallengeTests
         OpenCalendar(game);
         bool isBannerShown = false;
         PanelManager.onPanelShow += panel => isBannerShown |= panel is ExtremeLevelPanel;
-        TapPayButton(game);
-        game.UntilPlaying();
+        Pay(game);
         Assert.Equal(("day_01", false), (game.Level.CurrentLevelMap!.Node.Name, isBannerShown));
         Win(game);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(31));

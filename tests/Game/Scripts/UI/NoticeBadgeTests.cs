@@ -2,44 +2,50 @@ namespace Tests;
 
 public sealed class NoticeBadgeTests
 {
-    private static bool Lit(TestGame game, string button) =>
+    private static NoticeIcon Badge(TestGame game, string button) =>
         game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
-            .Single(badge => badge.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == button).Node.Active;
+            .Single(badge => badge.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == button);
+
+    private static bool Lit(TestGame game, string button) => Badge(game, button).Node.Active;
+
+    /// <summary>A player at home with a race to join, the lava race off so that it does not take the race's place.</summary>
+    private static TestGame WithRaceToJoin() => TestGame.AtHome(25, starting =>
+    {
+        starting.Configure("LavaRace_Enable", "false");
+        starting.Save.raceData.CreateRace(0, 100);
+    });
+
+    /// <summary>Closes the feature's panel and checks that the badge stays out at home, and again after a restart.</summary>
+    private static void StaysOutOnceClosed(TestGame game, string button)
+    {
+        game.Tap("Close");
+        game.Wait(4);
+        Assert.False(Lit(game, button));
+
+        game.Restart();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(4);
+        Assert.False(Lit(game, button));
+    }
 
     [Fact]
     public void The_race_badge_lights_while_a_race_can_be_joined_and_stays_out_once_joined_also_after_a_restart()
     {
-        using var game = TestGame.AtHome(25, starting =>
-        {
-            starting.Configure("LavaRace_Enable", "false");
-            starting.Save.raceData.CreateRace(0, 100);
-        });
+        using var game = WithRaceToJoin();
         Assert.True(Lit(game, "SmartRace"));
 
         game.Tap("SmartRace");
         game.Until<SmartRaceStartPanel>();
         game.Tap("Join");
         game.Until<SmartRaceProgressPanel>(seconds: 5);
-        game.Tap("Close");
-        game.Wait(4);
-        Assert.False(Lit(game, "SmartRace"));
-
-        game.Restart();
-        game.Until<HomePanel>(seconds: 20);
-        game.Wait(4);
-        Assert.False(Lit(game, "SmartRace"));
+        StaysOutOnceClosed(game, "SmartRace");
     }
 
     [Fact]
     public void A_hidden_badge_comes_back_at_the_next_check_while_its_reason_holds()
     {
-        using var game = TestGame.AtHome(25, starting =>
-        {
-            starting.Configure("LavaRace_Enable", "false");
-            starting.Save.raceData.CreateRace(0, 100);
-        });
-        NoticeIcon badge = game.Until<HomePanel>().Node.FindAllBelow<NoticeIcon>(includeInactive: true)
-            .Single(notice => notice.Node.FindAbove<UIHandler.UIButton>()?.Node.Name == "SmartRace");
+        using var game = WithRaceToJoin();
+        NoticeIcon badge = Badge(game, "SmartRace");
         badge.Deactive();
         game.Wait(3.5);
         Assert.True(badge.Node.Active);
@@ -53,9 +59,7 @@ public sealed class NoticeBadgeTests
         game.Tap("DailyGift");
         game.Until<DailyGiftPanel>();
         game.Tap("ClaimGift");
-        game.Until<RewardPanel>();
-        game.Tap("OK");
-        game.UntilGone<RewardPanel>();
+        game.SeeRewardsOff();
         game.Tap("Close");
         game.Wait(4);
         Assert.False(Lit(game, "DailyGift"));
@@ -89,13 +93,6 @@ public sealed class NoticeBadgeTests
         game.Until("Claim", seconds: 5);
         game.Tap("Claim");
         game.UntilGone<ChestRewardPanel>(seconds: 10);
-        game.Tap("Close");
-        game.Wait(4);
-        Assert.False(Lit(game, "DailyCheckIn"));
-
-        game.Restart();
-        game.Until<HomePanel>(seconds: 20);
-        game.Wait(4);
-        Assert.False(Lit(game, "DailyCheckIn"));
+        StaysOutOnceClosed(game, "DailyCheckIn");
     }
 }

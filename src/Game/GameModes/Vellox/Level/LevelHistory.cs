@@ -10,6 +10,23 @@ public abstract class LevelHistory : Component
     public abstract Record OriginRecord();
 }
 
+/// <summary>A history whose two snapshots are of one kind, both emptied whenever it is enabled again.</summary>
+public abstract class LevelHistory<TRecord> : LevelHistory where TRecord : Record, new()
+{
+    public readonly TRecord lastStepRecord = new();
+    public readonly TRecord originRecord = new();
+
+    public override TRecord LastStepRecord() => lastStepRecord;
+
+    public override TRecord OriginRecord() => originRecord;
+
+    protected override void OnEnable()
+    {
+        lastStepRecord.Clear();
+        originRecord.Clear();
+    }
+}
+
 /// <summary>A snapshot of a map.</summary>
 public class Record
 {

@@ -1,15 +1,8 @@
 namespace Game.Level;
 
 /// <summary>One step of undo, and the start of the round.</summary>
-public sealed class VelloxMapHistory : LevelHistory
+public sealed class VelloxMapHistory : LevelHistory<VelloxMapRecord>
 {
-    public readonly VelloxMapRecord lastStepRecord = new();
-    public readonly VelloxMapRecord originRecord = new();
-
-    public override VelloxMapRecord LastStepRecord() => lastStepRecord;
-
-    public override VelloxMapRecord OriginRecord() => originRecord;
-
     public void Record(VelloxMapRecord record, Bolt? selectedBolt, List<Block> blocks, List<Bolt> bolts)
     {
         record.Clear();
@@ -17,11 +10,5 @@ public sealed class VelloxMapHistory : LevelHistory
         record.boltSteps.AddRange(bolts.Select(bolt => new BoltStep(bolt, bolt.connectedHole)));
         record.blockSteps.AddRange(
             blocks.Select(block => new BlockStep(block, block.Node.Active, block.Node.Position, block.Node.LocalRotation)));
-    }
-
-    protected override void OnEnable()
-    {
-        lastStepRecord.Clear();
-        originRecord.Clear();
     }
 }

@@ -1,15 +1,12 @@
 namespace UI;
 
 /// <summary>The banner before a level, with its name and how many players pass it.</summary>
-public sealed class StageBanner : Panel
+public sealed class StageBanner() : LateClosePanel(canCloseAtFirst: false)
 {
     public required Label levelText;
     public required Label descriptionText;
-    public required Node closeBtn;
 
     private const float EasyPassRate = 90;
-
-    private bool canClose;
 
     public override void PostInit() { }
 
@@ -20,16 +17,5 @@ public sealed class StageBanner : Panel
         string only = passRate < EasyPassRate ? "Only " : "";
         descriptionText.Text = FormattableString.Invariant($"{only}{passRate}% of player can pass this level");
         Show();
-    }
-
-    public void ActiveClose() => canClose = closeBtn.Active = true;
-
-    public void Next()
-    {
-        if (canClose)
-        {
-            closeBtn.Active = false;
-            Close();
-        }
     }
 }

@@ -18,8 +18,8 @@ public sealed class SeasonMissionArt : Component
     protected override void OnEnable() => image.Sprite = sprites[SavePackage.Current.seasonMissionData.SeasonIndex % sprites.Length];
 }
 
-/// <summary>Offers the premium track until it is bought.</summary>
-public sealed class SeasonMissionPurchaseButton : GameFunctionButton
+/// <summary>Offers a season's premium track until it is bought: any purchase of the pass hides it at once.</summary>
+public abstract class PremiumTrackButton : GameFunctionButton
 {
     protected override bool IsAvailable() => SavePackage.Current.resourceData.Get(EResource.SeasonPassToken) == 0;
 
@@ -31,9 +31,6 @@ public sealed class SeasonMissionPurchaseButton : GameFunctionButton
         WhenDisabled(() => resources.onUpdated -= OnUpdated);
     }
 
-    protected override void OnSelected() =>
-        PanelManager.Open<SeasonMissionOfferPanel>(Key.SeasonMissionOfferPanel, offer => offer.SetUp());
-
     private void OnUpdated(EResource type, int value, int previousValue)
     {
         if (type == EResource.SeasonPassToken)
@@ -41,4 +38,11 @@ public sealed class SeasonMissionPurchaseButton : GameFunctionButton
             Node.Active = false;
         }
     }
+}
+
+/// <summary>Offers the season mission's premium track until it is bought.</summary>
+public sealed class SeasonMissionPurchaseButton : PremiumTrackButton
+{
+    protected override void OnSelected() =>
+        PanelManager.Open<SeasonMissionOfferPanel>(Key.SeasonMissionOfferPanel, offer => offer.SetUp());
 }

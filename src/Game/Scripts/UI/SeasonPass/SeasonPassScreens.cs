@@ -197,27 +197,9 @@ public sealed class SeasonPassOfferView : Component
 }
 
 /// <summary>Offers the premium track while it is not bought.</summary>
-public sealed class SeasonPassPurchaseButton : GameFunctionButton
+public sealed class SeasonPassPurchaseButton : PremiumTrackButton
 {
-    protected override bool IsAvailable() => SavePackage.Current.resourceData.Get(EResource.SeasonPassToken) == 0;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ResourceData resources = SavePackage.Current.resourceData;
-        resources.onUpdated += OnUpdated;
-        WhenDisabled(() => resources.onUpdated -= OnUpdated);
-    }
-
     protected override void OnSelected() => PanelManager.Open<SeasonPassOfferPanel>(Key.SeasonPassOfferPanel, offer => offer.SetUp());
-
-    private void OnUpdated(EResource type, int value, int previousValue)
-    {
-        if (type == EResource.SeasonPassToken)
-        {
-            Node.Active = false;
-        }
-    }
 }
 
 /// <summary>The time left in the quarter's season, worked out when it shows.</summary>

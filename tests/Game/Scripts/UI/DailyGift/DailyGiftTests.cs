@@ -26,9 +26,7 @@ public sealed class DailyGiftTests
     private static void ClaimToday(TestGame game)
     {
         game.Tap("ClaimGift");
-        game.Until<RewardPanel>();
-        game.Tap("OK");
-        game.UntilGone<RewardPanel>();
+        game.SeeRewardsOff();
     }
 
     [Fact]

@@ -23,13 +23,6 @@ public sealed class SeasonMissionByTapsTests
         game.Wait(1.5);
     }
 
-    private static void SeeRewardsOff(TestGame game)
-    {
-        game.Until<RewardPanel>(5);
-        game.Tap("OK");
-        game.UntilGone<RewardPanel>();
-    }
-
     [Fact]
     public void A_season_is_joined_claimed_on_both_tracks_once_bought_and_ends_paying_the_rest_once()
     {
@@ -51,7 +44,7 @@ public sealed class SeasonMissionByTapsTests
         Assert.False(game.Shows<RewardPanel>());
 
         game.Tap("FreeTier1");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Tap("FreeTier3");
         game.Wait(1);
         Assert.False(game.Shows<RewardPanel>());
@@ -61,7 +54,7 @@ public sealed class SeasonMissionByTapsTests
         game.Until<SeasonMissionOfferPanel>();
         game.Tap(SeasonMissionScreensProduct);
         game.AnswerStore("Buy");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Until<IAPBonusRewardPanel>(5);
         game.Tap("Collect");
         game.UntilGone<IAPBonusRewardPanel>();
@@ -70,7 +63,7 @@ public sealed class SeasonMissionByTapsTests
         game.Tap("Close");
         game.UntilGone<SeasonMissionOfferPanel>();
         game.Tap("VipTier0");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Wait(6);
 
         // Reached and unclaimed: free tier 2, and premium tiers 1 and 2.
@@ -80,7 +73,7 @@ public sealed class SeasonMissionByTapsTests
         game.Until<SeasonMissionEndPanel>(20);
         game.Until("60");
         game.Tap("Collect");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Until<SeasonMissionStartPanel>(5);
         Assert.Equal((coins + 150 + 250, undo + 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken)));
         Assert.Equal((1, 0, 0), (Mission(game).index, game.Balance(EResource.ScrewToken), game.Balance(EResource.SeasonPassToken)));
@@ -140,7 +133,7 @@ public sealed class SeasonMissionByTapsTests
         Assert.True(Lit(game));
         OpenTrack(game);
         game.Tap("FreeTier1");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Tap("Close");
         game.Wait(3);
         Assert.False(Lit(game));

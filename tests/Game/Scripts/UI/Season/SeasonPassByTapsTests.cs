@@ -10,13 +10,6 @@ public sealed class SeasonPassByTapsTests
         arrange?.Invoke(game);
     }, now: now);
 
-    private static void SeeRewardsOff(TestGame game)
-    {
-        game.Until<RewardPanel>(5);
-        game.Tap("OK");
-        game.UntilGone<RewardPanel>();
-    }
-
     [Fact]
     public void A_pass_switched_on_runs_its_quarter_and_ends_with_it_paying_the_rest_once()
     {
@@ -37,7 +30,7 @@ public sealed class SeasonPassByTapsTests
         int coins = game.Balance(EResource.Coin);
         game.Tap("FreePass0");
         game.Tap("FreePass1");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Tap("VipPass0");
         game.Until<SeasonPassOfferPanel>();
         game.Tap("Close");
@@ -50,7 +43,7 @@ public sealed class SeasonPassByTapsTests
         game.Until<SeasonPassEndPanel>(20);
         game.Until("Spring Season 2027 has ended!");
         game.Tap("Collect");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         game.Until<SeasonPassStartPanel>(5);
         game.Until("Summer Season");
         Assert.Equal((coins + 250, 0), (game.Balance(EResource.Coin), game.Balance(EResource.ScrewToken)));
@@ -61,6 +54,38 @@ public sealed class SeasonPassByTapsTests
         game.Wait(3);
         Assert.False(game.Shows<SeasonPassEndPanel>());
         Assert.Equal(coins + 250, game.Balance(EResource.Coin));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_kill_while_a_claimed_tier_flies_home_pays_it_once(int framesBeforeKill)
+    {
+        using TestGame game = PassOn(new DateTime(2027, 3, 10, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Tap("Join Now");
+        game.Until<SeasonPassPanel>();
+        game.Save.resourceData.Add(EResource.ScrewToken, 80);
+        game.Tap("Close");
+        game.UntilGone<SeasonPassPanel>();
+        game.Tap("SeasonPass");
+        game.Until<SeasonPassPanel>();
+        game.Wait(1);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("FreePass0", framesAfter: 1);
+        game.Until(() => game.Save.seasonPassData.GetPass(ESeasonPass.Free)!.IsClaimed(0), seconds: 5, "the claim");
+        game.Step(framesBeforeKill);
+
+        game.Kill();
+        game.Until<HomePanel>(20);
+        game.Wait(3);
+        game.Tap("SeasonPass");
+        game.Until<SeasonPassPanel>();
+        game.Wait(1);
+        game.Tap("FreePass0");
+        game.Wait(3);
+        Assert.True(game.Save.seasonPassData.GetPass(ESeasonPass.Free)!.IsClaimed(0));
+        Assert.Equal(coins + 100, game.Balance(EResource.Coin));
     }
 
     [Theory]
@@ -114,7 +139,7 @@ public sealed class SeasonPassByTapsTests
         game.Restart(25);
         game.Until<SeasonMissionEndPanel>(20);
         game.Tap("Collect");
-        SeeRewardsOff(game);
+        game.SeeRewardsOff(5);
         Assert.Equal((coins + 100, undo + 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken)));
         Assert.Equal((1, 0), (game.Save.seasonMissionData.index, game.Balance(EResource.ScrewToken)));
         Assert.False(Prefs.Has(SeasonMissionHandler.CheckOldSeasonPass));
