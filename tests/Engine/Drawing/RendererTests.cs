@@ -238,6 +238,61 @@ public sealed class RendererTests : IDisposable
         AssertLooksLike(own);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 1)]
+    [InlineData(0, 0.77f)]
+    [InlineData(-12, 1.6f)]
+    public void A_picture_larger_than_a_page_shows_no_seam_between_its_tiles(float degrees, float scale)
+    {
+        // Translucent, so that a tile drawn twice where two meet shows as plainly as a gap between them.
+        Node sheet = Scene.Add(new Shape { Fill = Brush.Vertical(Red.WithAlpha(0.6f), Blue.WithAlpha(0.6f)) }.Sized(4000, 4400)
+            .Turned(degrees).Scaled(scale)).Node;
+        foreach (Vector2 place in (Vector2[])[new(0, 0), new(137.3f, -211.9f), new(-260.5f, 95.25f)])
+        {
+            sheet.LocalPosition = place;
+            Draw();
+
+            SKColor[] pixels = screen.Pixels;
+            int worst = 0;
+            for (int y = 0; y < screen.Height; y++)
+            {
+                for (int x = 0; x < screen.Width; x++)
+                {
+                    SKColor pixel = pixels[y * screen.Width + x];
+                    Assert.NotEqual(SKColors.Black, pixel);
+                    worst = Math.Max(worst, x == 0 ? 0 : Difference(pixel, pixels[y * screen.Width + x - 1]));
+                    worst = Math.Max(worst, y == 0 ? 0 : Difference(pixel, pixels[(y - 1) * screen.Width + x]));
+                }
+            }
+            Assert.InRange(worst, 0, 3);
+        }
+    }
+
+    [Fact]
+    public void Only_the_part_of_a_map_on_view_is_painted_and_it_follows_the_view()
+    {
+        // Seven screens wide: painted whole it would take 9 MB, where the strip on view takes less than a screen's worth.
+        Node map = Scene.Add(new SortingGroup().Holding(
+            new Shape { Fill = Green }.Sized(8000, 1200),
+            new Image { Color = Red }.Sized(100).At(3000, 0))).Node;
+        map.LocalPosition = new Vector2(3400, 0);
+        Draw();
+        Assert.Equal([SKColors.Lime, SKColors.Lime, SKColors.Black], [At(-500, 0), At(500, 0), At(0, 700)]);
+        Assert.InRange(renderer.ImageBytes, 1, 3 << 20);
+
+        for (float x = 3400; x >= -3400; x -= 680)
+        {
+            map.LocalPosition = new Vector2(x, 0);
+            Draw();
+            Assert.Equal([SKColors.Lime, SKColors.Lime], [At(-530, 590), At(530, -590)]);
+        }
+        Assert.Equal(SKColors.Red, At(-400, 0));
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
     private static Image Square(Color color, float side) => new Image { Color = color }.Sized(side);
 
     private void Draw(double seconds = 0)

@@ -80,11 +80,16 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>The worst frame of opening and closing each panel that a button of the home screen opens, the second time.</summary>
-    public IEnumerable<(string Panel, FrameTimes Frames)> PanelsOpening()
+    /// <param name="only">One button's name, or all of them.</param>
+    public IEnumerable<(string Panel, FrameTimes Frames)> PanelsOpening(string? only = null)
     {
         // The side rails scroll: a tap scrolls to a button that lies below their fold.
         string[] buttons = [.. Scene.Find<HomePanel>()!.Node.FindAllBelow<UIButton>().Select(button => button.Node.Name)
-            .Where(name => !NotPanels.Contains(name)).Distinct()];
+            .Where(name => !NotPanels.Contains(name) && (only is null || name == only)).Distinct()];
+        if (only is not null && buttons.Length == 0)
+        {
+            throw new UsageException($"The home screen has no button \"{only}\" that opens a panel.");
+        }
         foreach (string button in buttons)
         {
             OpenAndClose(button);
@@ -93,12 +98,12 @@ internal sealed class Bench : IDisposable
     }
 
     /// <summary>The heaviest board of each mode, for the rounds and the trips.</summary>
-    public List<(EGameMode Mode, int Level, string Board)> Heaviest()
+    public List<(EGameMode Mode, int Level, string Board)> Heaviest(IEnumerable<EGameMode> modes)
     {
         isDrawing = false;
         try
         {
-            return [.. Visits.Modes.Select(mode => Visits.Heaviest(game, mode, Console.Out) is var (level, board, _) ? (mode, level, board) : default)];
+            return [.. modes.Select(mode => Visits.Heaviest(game, mode, Console.Out) is var (level, board, _) ? (mode, level, board) : default)];
         }
         finally
         {

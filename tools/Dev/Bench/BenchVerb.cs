@@ -9,7 +9,7 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short]  (under a display)";
+    public const string Usage = "[short] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
@@ -20,7 +20,18 @@ public static class BenchVerb
 
     public static int Run(string[] args)
     {
-        var arguments = new Arguments(args);
+        var arguments = new Arguments(args, "--mode", "--level", "--panel", "--trips");
+        // One case alone, to follow a single figure before and after a change: a mode's round (its heaviest board, or the
+        // level named), the opening of one home-screen button's panel, or the memory after so many trips.
+        EGameMode? onlyMode = arguments.Text("--mode") is { } modeName ? ParseMode(modeName) : null;
+        int? onlyLevel = arguments.Text("--level") is { } levelText ? Arguments.Parse<int>(levelText) : null;
+        string? onlyPanel = arguments.Text("--panel");
+        int? onlyTrips = arguments.Text("--trips") is { } tripsText ? Arguments.Parse<int>(tripsText) : null;
+        if (onlyLevel is not null && onlyMode is null)
+        {
+            throw new UsageException("--level needs --mode.");
+        }
+        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null;
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
@@ -32,20 +43,20 @@ public static class BenchVerb
         {
             FrameTimes bare = bench.BareLoop();
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
-            figures.AddRange(Frames("home screen", bench.Home(), bare));
-            var boards = bench.Heaviest();
-            // Before the panels, whose pictures would otherwise be let go in the course of the trips.
-            (Census early, Census late) = bench.Trips(arguments.Words.Contains("short") ? 6 : 50, boards);
-            figures.Add(new Figure($"resident memory after {late.Trips} trips through every mode",
-                $"{late.ResidentBytes >> 20} MB ({early.ResidentBytes >> 20} MB after {early.Trips}), {late.ManagedBytes >> 20} MB managed, {late.ImageBytes >> 20} MB of images on {late.Pages} pages ({early.Pages} after {early.Trips})",
-                $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget));
-            // What the home screen draws changes with its state (the lives, the banner's advertisement),
-            // so a leak shows in what is kept.
-            figures.Add(new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
-                $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
-                "no more",
-                late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept));
-            foreach ((EGameMode mode, int level, string board) in boards)
+            if (isWhole)
+            {
+                figures.AddRange(Frames("home screen", bench.Home(), bare));
+            }
+            List<(EGameMode Mode, int Level, string Board)> boards = onlyMode is { } named && onlyLevel is { } numbered
+                ? [(named, numbered, $"level {numbered}")]
+                : isWhole || onlyMode is not null || onlyTrips is not null
+                    ? bench.Heaviest(onlyMode is { } one ? [one] : Visits.Modes)
+                    : [];
+            if (isWhole || onlyTrips is not null)
+            {
+                figures.AddRange(Memory(bench, onlyTrips ?? (arguments.Words.Contains("short") ? 6 : 50), boards));
+            }
+            foreach ((EGameMode mode, int level, string board) in onlyTrips is null && onlyPanel is null ? boards : [])
             {
                 ModeRound round = bench.Round(mode, level, board);
                 figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, bare));
@@ -57,19 +68,25 @@ public static class BenchVerb
                     round.BytesPerFrame < AllocationBudget));
                 figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
             }
-            bench.OpenRaces();
-            foreach ((string panel, FrameTimes frames) in bench.PanelsOpening())
+            if (isWhole || onlyPanel is not null)
             {
-                figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
-                    $"< {LoadBudget} ms", frames.Worst < LoadBudget));
+                bench.OpenRaces();
+                foreach ((string panel, FrameTimes frames) in bench.PanelsOpening(onlyPanel))
+                {
+                    figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
+                        $"< {LoadBudget} ms", frames.Worst < LoadBudget));
+                }
             }
         }
 
-        double? start = StartUp.Measure();
-        figures.Add(new Figure("process start to the loading screen", start is { } seconds ? $"{seconds:0.00} s" : "never", $"< {StartBudget} s",
-            start < StartBudget));
-        double speed = Headless.Speed();
-        figures.Add(new Figure("play without a display", $"{speed:0}x real time", $">= {HeadlessSpeed}x", speed >= HeadlessSpeed));
+        if (isWhole)
+        {
+            double? start = StartUp.Measure();
+            figures.Add(new Figure("process start to the loading screen", start is { } seconds ? $"{seconds:0.00} s" : "never", $"< {StartBudget} s",
+                start < StartBudget));
+            double speed = Headless.Speed();
+            figures.Add(new Figure("play without a display", $"{speed:0}x real time", $">= {HeadlessSpeed}x", speed >= HeadlessSpeed));
+        }
 
         foreach (Figure figure in figures)
         {
@@ -79,6 +96,26 @@ public static class BenchVerb
         Console.WriteLine($"bench: {figures.Count - missed} of {figures.Count} targets met, in {watch.Elapsed.TotalSeconds:0} s{load}");
         return missed > 0 ? 1 : 0;
     }
+
+    /// <summary>Before the panels, whose pictures would otherwise be let go in the course of the trips.</summary>
+    private static IEnumerable<Figure> Memory(Bench bench, int trips, IReadOnlyList<(EGameMode Mode, int Level, string Board)> boards)
+    {
+        (Census early, Census late) = bench.Trips(trips, boards);
+        yield return new Figure($"resident memory after {late.Trips} trips through every mode",
+            $"{late.ResidentBytes >> 20} MB ({early.ResidentBytes >> 20} MB after {early.Trips}), {late.ManagedBytes >> 20} MB managed, {late.ImageBytes >> 20} MB of images on {late.Pages} pages ({early.Pages} after {early.Trips})",
+            $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget);
+        // What the home screen draws changes with its state (the lives, the banner's advertisement),
+        // so a leak shows in what is kept.
+        yield return new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
+            $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
+            "no more",
+            late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
+    }
+
+    private static EGameMode ParseMode(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out EGameMode mode) && Visits.Modes.Contains(mode)
+            ? mode
+            : throw new UsageException($"\"{name}\" is no mode; the modes are {string.Join(", ", Visits.Modes)}.");
 
     private static IEnumerable<Figure> Frames(string what, FrameTimes times, FrameTimes bare)
     {

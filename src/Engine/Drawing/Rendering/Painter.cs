@@ -30,12 +30,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
         var density = new Vector2(DensityFor(new(Matrix.M11, Matrix.M12)), DensityFor(new(Matrix.M21, Matrix.M22)));
-        Raster raster = Holes is null ? rasters.Get(stamp, density) : rasters.Get(new HoledStamp<T>(stamp, Holes), density);
         imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
-        Target.Canvas.SetMatrix(Snapped(raster.PixelsToLocal * Matrix).ToSkia());
-        SKRect source = raster.Source;
-        Target.Canvas.DrawImage(raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
+        if (Holes is null)
+        {
+            Draw(stamp, density);
+        }
+        else
+        {
+            Draw(new HoledStamp<T>(stamp, Holes), density);
+        }
     }
 
     public void Fill(Rect box, Color color)
@@ -59,6 +63,41 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         ForgetTints();
         imagePaint.Dispose();
         plainPaint.Dispose();
+    }
+
+    private void Draw<T>(in T stamp, Vector2 density) where T : struct, IStamp, IEquatable<T>
+    {
+        RasterCache.Grid grid = RasterCache.GridOf(stamp.Bounds, density);
+        if (!grid.IsTiled)
+        {
+            Draw(rasters.Get(stamp, density));
+            return;
+        }
+        // Only the tiles under the visible pixels; a turned stamp takes those of their bounding box.
+        Matrix3x2.Invert(grid.ToPixels, out Matrix3x2 pixelsToLocal);
+        Matrix3x2.Invert(pixelsToLocal * Matrix, out Matrix3x2 screenToPixels);
+        Rect seen = Target.Visible.Transformed(screenToPixels);
+        // A pixel more on each side, for the snapping to whole pixels and the smoothing at the edges.
+        int left = Clamp(seen.Min.X - 1, grid.Size.Width) / RasterCache.TileSide;
+        int top = Clamp(seen.Min.Y - 1, grid.Size.Height) / RasterCache.TileSide;
+        int right = Clamp(seen.Max.X + 1, grid.Size.Width) / RasterCache.TileSide;
+        int bottom = Clamp(seen.Max.Y + 1, grid.Size.Height) / RasterCache.TileSide;
+        for (int row = top; row <= bottom; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                Draw(rasters.Get(stamp, density, row * grid.Columns + column));
+            }
+        }
+    }
+
+    private static int Clamp(float pixel, int size) => (int)Math.Clamp(pixel, 0, size - 1);
+
+    private void Draw(Raster raster)
+    {
+        SKRect source = raster.Source;
+        Target.Canvas.SetMatrix(Snapped(raster.PixelsToLocal * Matrix).ToSkia());
+        Target.Canvas.DrawImage(raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
     }
 
     /// <summary>Puts a raster that is drawn at its own size on whole pixels, where it is sharpest.</summary>

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>The pixels of a stamp: its own image at first, and a place on a shared page once it has shown for a while.</summary>
-internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born)
+/// <param name="margin">Pixels around the edge that are painted for smoothing only, and not drawn.</param>
+internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, int margin = 0)
 {
     private SKImage? own = image;
     private (RasterPage Page, SKRectI Place)? shared;
@@ -11,7 +12,7 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born)
     /// <summary>What to draw, and where in it the pixels are.</summary>
     public SKImage Image => own ?? shared!.Value.Page.Image;
 
-    public SKRect Source { get; private set; } = SKRect.Create(image.Width, image.Height);
+    public SKRect Source { get; private set; } = Inside(SKRect.Create(image.Width, image.Height), margin);
 
     /// <summary>From pixels of <see cref="Source"/>, counted from its corner, to the stamp's coordinates.</summary>
     public Matrix3x2 PixelsToLocal { get; } = pixelsToLocal;
@@ -31,7 +32,7 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born)
         }
         own!.Dispose();
         own = null;
-        (shared, Source) = ((page, place), source);
+        (shared, Source) = ((page, place), Inside(source, margin));
         return true;
     }
 
@@ -46,12 +47,19 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born)
         page.Free(place);
         return page;
     }
+
+    private static SKRect Inside(SKRect rect, int margin) => SKRect.Inflate(rect, -margin, -margin);
 }
 
 /// <summary>
 /// Keeps painted stamps within a budget, dropping those that have been off screen longest. A raster that has shown for
 /// <see cref="SettleFrames"/> moves onto a shared page, so that steady scenes draw from a few textures.
 /// </summary>
+/// <remarks>
+/// A stamp too large for a page is painted in tiles that are not, each only once it comes into view: a map many screens
+/// wide would otherwise be one texture larger than the driver keeps, sent again in every frame, and painted whole when
+/// only a corner of it shows.
+/// </remarks>
 internal sealed class RasterCache : IDisposable
 {
     /// <summary>
@@ -67,6 +75,18 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A clear rim of pixels, which gives a turned quad smooth edges.</summary>
     private const int Rim = 1;
 
+    /// <summary>The side of a tile, so that a tile with its margin fits a page.</summary>
+    public const int TileSide = 320;
+
+    /// <summary>
+    /// The pixels that a tile paints beyond its edges: its neighbours' own, which smoothing then reads, so that no seam shows
+    /// where two tiles meet.
+    /// </summary>
+    private const int TileMargin = 1;
+
+    /// <summary>The key of a stamp painted whole.</summary>
+    public const int Whole = -1;
+
     private readonly Dictionary<Type, object> shelves = [];
     private readonly List<(Raster Raster, Action Unshelve)> kept = [];
     private readonly List<RasterPage> pages = [];
@@ -80,16 +100,45 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The pixels of the rasters, wherever they are kept.</summary>
     public long Bytes { get; private set; }
 
-    public Raster Get<T>(in T stamp, Vector2 density) where T : struct, IStamp, IEquatable<T>
+    /// <param name="tile">Which tile of <see cref="Grid"/>, counted along its rows, or <see cref="Whole"/>.</param>
+    public Raster Get<T>(in T stamp, Vector2 density, int tile = Whole) where T : struct, IStamp, IEquatable<T>
     {
         if (!shelves.TryGetValue(typeof(T), out object? found))
         {
-            found = shelves[typeof(T)] = new Dictionary<(T, Vector2), Raster>();
+            found = shelves[typeof(T)] = new Dictionary<(T, Vector2, int), Raster>();
         }
-        var shelf = (Dictionary<(T, Vector2), Raster>)found;
-        Raster raster = shelf.GetValueOrDefault((stamp, density)) ?? Add(shelf, stamp, density);
+        var shelf = (Dictionary<(T, Vector2, int), Raster>)found;
+        Raster raster = shelf.GetValueOrDefault((stamp, density, tile)) ?? Add(shelf, stamp, density, tile);
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>The pixels of a stamp painted at a density, its rim included.</summary>
+    /// <param name="Size">In pixels.</param>
+    /// <param name="ToPixels">From the stamp's coordinates.</param>
+    /// <param name="Columns">Of tiles, or 0 when it is painted whole.</param>
+    public readonly record struct Grid(SKSizeI Size, Matrix3x2 ToPixels, int Columns)
+    {
+        public bool IsTiled => Columns > 0;
+
+        /// <summary>The pixels of a tile, without its margin.</summary>
+        public SKRectI Tile(int tile)
+        {
+            (int row, int column) = Math.DivRem(tile, Columns);
+            var corner = new SKPointI(column * TileSide, row * TileSide);
+            return new SKRectI(corner.X, corner.Y, Math.Min(corner.X + TileSide, Size.Width), Math.Min(corner.Y + TileSide, Size.Height));
+        }
+    }
+
+    public static Grid GridOf(Rect bounds, Vector2 density)
+    {
+        density = Vector2.Min(density, new Vector2(LongestSide) / bounds.Size);
+        Vector2 size = bounds.Size * density;
+        Matrix3x2 toPixels = Matrix3x2.CreateTranslation(-bounds.Min.X, -bounds.Max.Y)
+            * Matrix3x2.CreateScale(density.X, -density.Y) * Matrix3x2.CreateTranslation(Rim, Rim);
+        var pixels = new SKSizeI((int)MathF.Ceiling(size.X) + 2 * Rim, (int)MathF.Ceiling(size.Y) + 2 * Rim);
+        bool fits = pixels.Width <= RasterPage.Largest && pixels.Height <= RasterPage.Largest;
+        return new Grid(pixels, toPixels, fits ? 0 : (pixels.Width + TileSide - 1) / TileSide);
     }
 
     /// <summary>Before a frame is drawn, and so after the last one has gone to the screen, moves settled rasters to pages.</summary>
@@ -156,10 +205,10 @@ internal sealed class RasterCache : IDisposable
         raster.MoveTo(page);
     }
 
-    private Raster Add<T>(Dictionary<(T, Vector2), Raster> shelf, T stamp, Vector2 density) where T : struct, IStamp
+    private Raster Add<T>(Dictionary<(T, Vector2, int), Raster> shelf, T stamp, Vector2 density, int tile) where T : struct, IStamp
     {
-        Raster raster = shelf[(stamp, density)] = Paint(stamp, density, frame);
-        kept.Add((raster, () => shelf.Remove((stamp, density))));
+        Raster raster = shelf[(stamp, density, tile)] = Paint(stamp, density, tile, frame);
+        kept.Add((raster, () => shelf.Remove((stamp, density, tile))));
         Bytes += raster.Bytes;
         return raster;
     }
@@ -177,20 +226,16 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private static Raster Paint(IStamp stamp, Vector2 density, int frame)
+    private static Raster Paint(IStamp stamp, Vector2 density, int tile, int frame)
     {
-        Rect bounds = stamp.Bounds;
-        density = Vector2.Min(density, new Vector2(LongestSide) / bounds.Size);
-        Vector2 size = bounds.Size * density;
-        Matrix3x2 toPixels = Matrix3x2.CreateTranslation(-bounds.Min.X, -bounds.Max.Y)
-            * Matrix3x2.CreateScale(density.X, -density.Y) * Matrix3x2.CreateTranslation(Rim, Rim);
-
-        var info = new SKImageInfo((int)MathF.Ceiling(size.X) + 2 * Rim, (int)MathF.Ceiling(size.Y) + 2 * Rim);
-        using var surface = SKSurface.Create(info);
+        Grid grid = GridOf(stamp.Bounds, density);
+        (SKRectI area, int margin) = tile == Whole ? (SKRectI.Create(grid.Size), 0) : (SKRectI.Inflate(grid.Tile(tile), TileMargin, TileMargin), TileMargin);
+        Matrix3x2 toPixels = grid.ToPixels * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         surface.Canvas.SetMatrix(toPixels.ToSkia());
         // A stamp that fails is kept blank, so that it is reported once and not in every frame.
         Log.Guard(stamp.Paint, surface.Canvas);
         Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal);
-        return new Raster(surface.Snapshot(), toLocal, frame);
+        return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin);
     }
 }
