@@ -107,9 +107,12 @@ public sealed class FlashSaleStartHandler : Component
         return true;
     }
 
-    /// <summary>Nothing but the home screen is on screen: a panel that is still closing counts until it has gone.</summary>
-    private static bool IsHomeUncovered(Panel waiting) =>
-        PanelManager.Instance.Shown.All(shown => shown == waiting || shown is HomePanel || !shown.IsAlive());
+    /// <summary>
+    /// Nothing but the home screen is on screen, short of the notices that block nothing. A panel that is still closing counts
+    /// until it has gone.
+    /// </summary>
+    private static bool IsHomeUncovered(Panel waiting) => PanelManager.Instance.Shown.All(shown =>
+        shown == waiting || shown is HomePanel or QuickNoticePopUp or NoticePopUp || !shown.IsAlive());
 
     private void OnHomeLoaded(int count)
     {

@@ -56,6 +56,15 @@ public sealed class TimedSaleTests
         Assert.False(game.Shows<SpringSalePanel>() || game.Shows<HomeSalePanel>());
     }
 
+    [Fact]
+    public void A_notice_that_blocks_nothing_does_not_hold_the_home_sale_pop_ups_back()
+    {
+        using var game = TestGame.AtHome(12, starting => starting.AllowSalePopUps(), settle: 0);
+        QuickNoticePopUp.Say("Not available", seconds: 10);
+        game.Until<SpringSalePanel>(seconds: 5);
+        Assert.True(game.Shows<QuickNoticePopUp>());
+    }
+
     [Theory]
     [InlineData("0", 30, new[] { true, false, false, true })]
     [InlineData("0", 0, new[] { true, true, true, true })]

@@ -57,6 +57,38 @@ public sealed class SeasonPassByTapsTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_kill_while_a_claimed_tier_flies_home_pays_it_once(int framesBeforeKill)
+    {
+        using TestGame game = PassOn(new DateTime(2027, 3, 10, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Tap("Join Now");
+        game.Until<SeasonPassPanel>();
+        game.Save.resourceData.Add(EResource.ScrewToken, 80);
+        game.Tap("Close");
+        game.UntilGone<SeasonPassPanel>();
+        game.Tap("SeasonPass");
+        game.Until<SeasonPassPanel>();
+        game.Wait(1);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("FreePass0", framesAfter: 1);
+        game.Until(() => game.Save.seasonPassData.GetPass(ESeasonPass.Free)!.IsClaimed(0), seconds: 5, "the claim");
+        game.Step(framesBeforeKill);
+
+        game.Kill();
+        game.Until<HomePanel>(20);
+        game.Wait(3);
+        game.Tap("SeasonPass");
+        game.Until<SeasonPassPanel>();
+        game.Wait(1);
+        game.Tap("FreePass0");
+        game.Wait(3);
+        Assert.True(game.Save.seasonPassData.GetPass(ESeasonPass.Free)!.IsClaimed(0));
+        Assert.Equal(coins + 100, game.Balance(EResource.Coin));
+    }
+
+    [Theory]
     [InlineData(true, true, 70, false)]
     [InlineData(true, false, 70, true)]
     [InlineData(false, false, 0, true)]
