@@ -42,7 +42,7 @@ public static class ChristmasButtons
             localtion = nameof(EndGamePanel),
             LevelUnlock = UnlockLevel,
         };
-        return Kit.Tappable(Kit.Box(200, 220,
+        return Kit.Tappable(Kit.Box(200, 210,
                 glow, new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 30),
                 Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 30), padlock), button.Select)
             .Named("ChristmasState")

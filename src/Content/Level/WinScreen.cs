@@ -46,7 +46,8 @@ public static class WinScreen
             .Crowned(StarBanner(panel.bannerAnim, panel.starPSs))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS,
-                ChristmasButtons.State().At(Anchor.BottomLeft, 150, 300),
+                // In the gap between the panel's foot and the banner, clear of both.
+                ChristmasButtons.State().At(Anchor.BottomLeft, 150, 258),
                 SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300))
             .OnShown(panel.OnShowReward, after: 0.1f)
             .OnShown(panel.OnShowPainting, after: 0.9f);
