@@ -168,20 +168,13 @@ public static class LavaRaceScreens
         }
     }
 
-    private static Sheet Lesson()
-    {
-        var panel = new LavaRaceTutPanel();
-        return Kit.Dialog(panel, "How to Race", panel.Close,
-                Rule("icons/lava_race", "Win a level on your first try to jump to the next stone."),
-                Rule("icons/skull", "Lose once and you fall into the lava: the race is over."),
-                Rule("icons/gift", "Some stones hold a gift. Their level is a special one!"),
-                Rule("icons/trophy", "Reach the last stone and share the grand prize with everyone still standing."),
-                Kit.Button("Got it", Tone.Green, panel.Close))
+    private static Sheet Lesson() =>
+        Widgets.Rules(new LavaRaceTutPanel(), "How to Race", 160,
+                ("icons/lava_race", "Win a level on your first try to jump to the next stone."),
+                ("icons/skull", "Lose once and you fall into the lava: the race is over."),
+                ("icons/gift", "Some stones hold a gift. Their level is a special one!"),
+                ("icons/trophy", "Reach the last stone and share the grand prize with everyone still standing."))
             .Toned(Tone.Orange, Tone.Red);
-    }
-
-    private static Image Rule(string icon, string text) =>
-        Kit.Card(Tone.Cream, Kit.ContentWidth, 160, Kit.Icon(icon, 110).At(Anchor.Left, 80, 0), Kit.Body(text, 38, 540).At(60, 0));
 
     private static Sheet Won()
     {

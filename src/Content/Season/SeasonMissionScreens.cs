@@ -158,18 +158,11 @@ public static class SeasonMissionScreens
             .Crowned(Kit.Icon("crown", 200));
     }
 
-    private static Sheet Help()
-    {
-        var panel = new TutPanel();
-        return Kit.Dialog(panel, "How It Works", panel.Close,
-                Rule("screw_token", "Win levels to collect golden screws."),
-                Rule("props/chest", "Every tier you reach holds a free reward and a premium one."),
-                Rule("crown", "Unlock the premium track to claim its rewards, and raise your lives to 8."),
-                Rule("clock", "At the end of a season, what you did not claim is paid out."),
-                Kit.Button("Got it", Tone.Green, panel.Close))
+    private static Sheet Help() =>
+        Widgets.Rules(new TutPanel(), "How It Works", 170,
+                ("screw_token", "Win levels to collect golden screws."),
+                ("props/chest", "Every tier you reach holds a free reward and a premium one."),
+                ("crown", "Unlock the premium track to claim its rewards, and raise your lives to 8."),
+                ("clock", "At the end of a season, what you did not claim is paid out."))
             .Toned(Tone.Purple, Tone.Yellow);
-    }
-
-    private static Image Rule(string icon, string text) =>
-        Kit.Card(Tone.Cream, Kit.ContentWidth, 170, Kit.Icon(icon, 110).At(Anchor.Left, 80, 0), Kit.Body(text, 38, 540).At(60, 0));
 }

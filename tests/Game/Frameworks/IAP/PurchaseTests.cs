@@ -101,11 +101,7 @@ public sealed class PurchaseTests
     [Fact]
     public void Offline_the_shop_shows_its_wares_but_refuses_to_sell()
     {
-        using var game = TestGame.Started(game =>
-        {
-            game.SetService("network", "fail");
-            game.SetLevel(EGameMode.Normal, 3);
-        });
+        using var game = ShopWithout("network");
         game.OpenShop("Coins");
         game.Expect("600");
         game.ScrollShopAndTap("coins_1");
@@ -118,11 +114,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_store_that_is_down_refuses_purchases_and_is_tried_again_until_it_answers()
     {
-        using var game = TestGame.Started(game =>
-        {
-            game.SetService("store", "fail");
-            game.SetLevel(EGameMode.Normal, 3);
-        });
+        using var game = ShopWithout("store");
         game.OpenShop("Coins");
         game.ScrollShopAndTap("coins_1");
         game.Until("nullpurchaser", 2);
@@ -204,6 +196,13 @@ public sealed class PurchaseTests
         game.Until("ProductUnavailable", 4);
         game.Buy("coins_1");
     }
+
+    /// <summary>A player who may shop, with that outside service down from the start; the store may never be ready.</summary>
+    private static TestGame ShopWithout(string service) => TestGame.Started(game =>
+    {
+        game.SetService(service, "fail");
+        game.SetLevel(EGameMode.Normal, 3);
+    });
 
     private static TestGame InCoinShop(out int coins)
     {

@@ -51,6 +51,16 @@ public class DailyChallengeTests
         game.Wait(1);
     }
 
+    /// <summary>Kills the game and, back home, checks that the day paid its token once and the coins came to this, owing nothing more.</summary>
+    private static void PaidOnceAfterAKill(TestGame game, int coins)
+    {
+        game.Kill();
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        Assert.Equal((1, coins), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+    }
+
     /// <summary>Plays the running day by taps until its win panel has counted its reward up.</summary>
     private static DailyChallengeEndGamePanel Win(TestGame game)
     {
@@ -194,11 +204,7 @@ public class DailyChallengeTests
             game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
         }
 
-        game.Kill();
-        game.Until<HomePanel>(seconds: 20);
-        game.Wait(2);
-        Assert.Equal((1, coins - 100 + 82), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
-        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+        PaidOnceAfterAKill(game, coins - 100 + 82);
     }
 
     // The autosave may fall at any moment of the flight, and stores whatever the records hold then.
@@ -222,11 +228,7 @@ public class DailyChallengeTests
             game.Step();
         }
 
-        game.Kill();
-        game.Until<HomePanel>(seconds: 20);
-        game.Wait(2);
-        Assert.Equal((1, coins - 100 + 40), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
-        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
+        PaidOnceAfterAKill(game, coins - 100 + 40);
     }
 
     [Fact]
@@ -238,12 +240,8 @@ public class DailyChallengeTests
         int coins = Pay(game);
         Win(game);
 
-        game.Kill();
-        game.Until<HomePanel>(seconds: 20);
-        game.Wait(2);
+        PaidOnceAfterAKill(game, coins - 100 + 40);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(10));
-        Assert.Equal((1, coins - 100 + 40), (game.Balance(EResource.ChallengeToken), game.Balance(EResource.Coin)));
-        Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
         OpenCalendar(game);
         Assert.Equal(StateHandler.StatusState.Special, Slot(game, 10).stateHandler.currentState);
         game.Until<QuickNoticePopUp>(seconds: 2);

@@ -20,22 +20,7 @@ public sealed class SeasonMissionPlayProgressView : Component
     private static float Size => SeasonMissionRewardSlot.Size;
 
     /// <summary>How far down the column a balance reaches, from the middle of the first tier's row.</summary>
-    public static float GetProgress(int[] requirements, int tokens)
-    {
-        float progress = -Size;
-        int previous = 0;
-        foreach (int requirement in requirements)
-        {
-            if (requirement > tokens)
-            {
-                return progress + Size * (tokens - previous) / (requirement - previous);
-            }
-            progress += Size;
-            previous = requirement;
-        }
-
-        return progress;
-    }
+    public static float GetProgress(int[] requirements, int tokens) => TierColumn.Reach(requirements, tokens, Size, start: -Size);
 
     public float GetProgress(int tokens) => GetProgress(screws, tokens);
 

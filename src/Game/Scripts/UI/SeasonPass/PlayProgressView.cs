@@ -12,22 +12,7 @@ public sealed class PlayProgressView : Component
     private static float Size => SeasonPassRewardSlot.Size;
 
     /// <summary>How far up the column a balance reaches: a row for each tier reached, and a share of the next.</summary>
-    public static float Filled(int[] requirements, int balance)
-    {
-        float filled = 0;
-        int previous = 0;
-        foreach (int requirement in requirements)
-        {
-            if (requirement > balance)
-            {
-                return filled + Size * (balance - previous) / (requirement - previous);
-            }
-            filled += Size;
-            previous = requirement;
-        }
-
-        return filled;
-    }
+    public static float Filled(int[] requirements, int balance) => TierColumn.Reach(requirements, balance, Size);
 
     public void SetUpMarker()
     {
