@@ -9,11 +9,14 @@ public static partial class ScriptExtension
     public static string ConvertToLevelFormat(this int number, int totalFigure) =>
         number.ToString(CultureInfo.InvariantCulture).PadLeft(Math.Max(0, totalFigure), '0');
 
-    /// <summary>Such as "1D 02:03:04". Days and hours are left out when they are 0.</summary>
+    /// <summary>
+    /// Such as "1D 02:03:04". Days and hours are left out when they are 0, but hours stay after days: "1D 05:00" would read
+    /// as five hours.
+    /// </summary>
     public static string ToStringTimeFormat(this TimeSpan timeSpan, bool includeDays = false)
     {
         string days = includeDays && timeSpan.Days > 0 ? $"{timeSpan.Days}D " : "";
-        string hours = timeSpan.Hours > 0 ? $"{timeSpan.Hours:D2}:" : "";
+        string hours = timeSpan.Hours > 0 || days != "" ? $"{timeSpan.Hours:D2}:" : "";
         return $"{days}{hours}{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
     }
 
