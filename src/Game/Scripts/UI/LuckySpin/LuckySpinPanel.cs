@@ -92,11 +92,6 @@ public sealed class LuckySpinPanel : Panel
             return;
         }
         isBusy = true;
-        if (!PurchaseHandler.Purchase(EResource.LuckyWheelTicket, 1))
-        {
-            isBusy = false;
-            return;
-        }
         Input.Enabled = false;
         startSFX?.Invoke();
         Tappable(false);
@@ -110,11 +105,19 @@ public sealed class LuckySpinPanel : Panel
         {
             Input.Enabled = true;
         }
+        // The ticket is spent in the frame that grants its prize, so a save made while the wheel turns cannot keep a spent
+        // ticket without the prize that it paid for.
+        if (!PurchaseHandler.Purchase(EResource.LuckyWheelTicket, 1))
+        {
+            isBusy = false;
+            Tappable(true);
+            return;
+        }
         OnResult(slot);
     }
 
     /// <summary>
-    /// Grants the prize, flying from its slot. The spent ticket and the prize, held as promised while it flies, are saved
+    /// Grants the prize, flying from its slot. The ticket spent in the same frame and the prize, held as promised while it flies, are saved
     /// together at once, so that a game that ends during the flight still has both at its next start. The panel is free again
     /// before the new pay button shows, so that a tap on it during the flight spins rather than pays for nothing.
     /// </summary>

@@ -86,6 +86,26 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void A_game_saved_and_killed_while_the_wheel_turns_keeps_its_ticket_and_pays_nothing()
+    {
+        using var game = AtHome(6);
+        game.Tap("LuckySpin");
+        game.Until<LuckySpinPanel>();
+        Dictionary<EResource, int> before = Enum.GetValues<EResource>().Distinct().ToDictionary(item => item, game.Balance);
+        game.Tap("PaySpin0");
+        game.Until(() => game.Find<LuckySpinPanel>() is { isBusy: true }, seconds: 30);
+        game.Wait(0.5);
+        Assert.False(Input.Enabled);
+        PlayerDataService.Default.Save();
+        game.Step();
+
+        game.Kill();
+        game.UntilStarted();
+        Assert.All(before, pair => Assert.Equal(pair.Value, game.Balance(pair.Key)));
+        Assert.Equal(1, game.Balance(EResource.LuckyWheelTicket));
+    }
+
+    [Fact]
     public void Without_wheel_tickets_a_spin_is_bought_with_tickets_then_three_extra_spins_come_by_advertisement()
     {
         using var game = AtHome(6, tickets: 5);
