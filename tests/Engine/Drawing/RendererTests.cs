@@ -269,6 +269,25 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, true)] // the middle of the first piece
+    [InlineData(-7.6f, 22.8f, true)] // inside its width
+    [InlineData(-11.4f, 34.2f, false)] // outside its width
+    [InlineData(-322.1f, -96.8f, true)] // past its start, within the round end
+    [InlineData(-331.6f, -84.2f, false)] // where a square end would reach, and a round one does not
+    [InlineData(-337.9f, -112.6f, false)] // past the round end
+    [InlineData(325, 95, true)] // the outside of the bend, which only the two round ends fill
+    [InlineData(300, 300, true)] // along the second piece
+    [InlineData(340, 300, false)] // beside it
+    public void A_line_is_as_wide_as_it_says_with_round_ends_and_bends(float x, float y, bool isCovered)
+    {
+        Scene.Add(new Line { Points = [new(-300, -100), new(300, 100), new(300, 500)], Width = 60, Color = Red });
+
+        Draw();
+
+        Assert.Equal(isCovered ? SKColors.Red : SKColors.Black, At(x, y));
+    }
+
     [Fact]
     public void Only_the_part_of_a_map_on_view_is_painted_and_it_follows_the_view()
     {

@@ -92,7 +92,9 @@ internal sealed class Bench : IDisposable
         }
         foreach (string button in buttons)
         {
+            QuietHome();
             OpenAndClose(button);
+            QuietHome();
             yield return (button, Timed(() => OpenAndClose(button)));
         }
     }
@@ -180,6 +182,24 @@ internal sealed class Bench : IDisposable
     }
 
     private void GoHome() => game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
+
+    /// <summary>
+    /// Lets the pop-ups that the home screen brings up by itself come, and closes them. One that came up under a tap would take
+    /// it, and the panel's first opening, with its code compiled and its pictures painted, would be timed as its second.
+    /// </summary>
+    private void QuietHome()
+    {
+        const int Attempts = 5;
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            game.Wait(3);
+            if (Situation.IsAtHome && PanelManager.Instance.Shown.All(panel => panel is HomePanel))
+            {
+                return;
+            }
+            game.Escape();
+        }
+    }
 
     private Census TakeCensus(int trips)
     {

@@ -51,11 +51,36 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
     }
 
+    /// <summary>A straight piece of a line, with round ends.</summary>
     public void Segment(Vector2 from, Vector2 to, float width, Color color)
     {
+        float radius = width / 2;
+        if (!CanSee(new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(radius)))
+        {
+            return;
+        }
         UsePlain(color, smoothEdges: true);
-        plainPaint.StrokeWidth = width;
-        Target.Canvas.DrawLine(from.ToSkia(), to.ToSkia(), plainPaint);
+        SKCanvas canvas = Target.Canvas;
+        if (plainPaint.Color.Alpha < byte.MaxValue)
+        {
+            // Where the band and its ends overlap, a see-through colour would show twice.
+            plainPaint.StrokeWidth = width;
+            canvas.DrawLine(from.ToSkia(), to.ToSkia(), plainPaint);
+            return;
+        }
+        // A band and two discs, which a graphics driver fills as plain shapes, where a stroke with round ends is a path of its
+        // own: forty of them cost a software driver as much as the rest of the board.
+        canvas.DrawCircle(from.ToSkia(), radius, plainPaint);
+        canvas.DrawCircle(to.ToSkia(), radius, plainPaint);
+        Vector2 along = to - from;
+        float length = along.Length();
+        if (length > 0)
+        {
+            Vector2 direction = along / length;
+            var band = new Matrix3x2(direction.X, direction.Y, -direction.Y, direction.X, from.X, from.Y);
+            canvas.SetMatrix((band * Matrix).ToSkia());
+            canvas.DrawRect(new SKRect(0, -radius, length, radius), plainPaint);
+        }
     }
 
     public void Dispose()
