@@ -68,8 +68,11 @@ public static class HomeScreen
         Node doubledGems = Widgets.IconOf(EResource.X2BlueGemToken, 120).At(Anchor.TopRight, -16, -10).Beating().Node;
         var panel = new HomePanel { x2BlueGemObjs = [doubledGems] };
         var settings = new SettingButtonListenner();
+        StackLayout balances = Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket);
+        // A panel over the home that shows its own balance takes the place of the home's dimmed one.
+        balances.Node.FindAllBelow<CurrencyView>().ForEach(counter => GivesWayToPanels.To(counter));
         Sheet home = Kit.Hud(panel,
-            Widgets.CurrencyBar(plus: true, EResource.Life, EResource.Coin, EResource.Ticket).At(Anchor.Top, -54, -100),
+            balances.At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
             Rails(),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, PlayLift),

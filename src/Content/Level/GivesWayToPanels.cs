@@ -11,6 +11,14 @@ internal sealed class GivesWayToPanels : Component
     public required CurrencyView counter;
     public required AlphaGroup group;
 
+    /// <summary>Makes the counter give way, and hands it back.</summary>
+    public static CurrencyView To(CurrencyView counter)
+    {
+        var group = new AlphaGroup();
+        counter.With(group, new GivesWayToPanels { counter = counter, group = group });
+        return counter;
+    }
+
     protected override void OnEnable()
     {
         seen.Clear();

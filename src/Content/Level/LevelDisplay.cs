@@ -41,13 +41,7 @@ public static class LevelDisplay
         return sheet;
     }
 
-    private static CurrencyView Coins()
-    {
-        CurrencyView counter = Widgets.Currency(EResource.Coin, plus: false, width: 220);
-        var group = new AlphaGroup();
-        counter.With(group, new GivesWayToPanels { counter = counter, group = group });
-        return counter;
-    }
+    private static CurrencyView Coins() => GivesWayToPanels.To(Widgets.Currency(EResource.Coin, plus: false, width: 220));
 
     public static GameTimeView Timer()
     {

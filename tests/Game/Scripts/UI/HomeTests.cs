@@ -62,6 +62,26 @@ public sealed class HomeTests
         game.UntilPlaying();
     }
 
+    [Fact]
+    public void A_panel_showing_its_own_balances_over_the_home_takes_the_place_of_the_homes_dimmed_ones()
+    {
+        using var game = TestGame.AtHome();
+        LifeService.Default.ConsumeLife(5);
+        HomePanel home = game.Until<HomePanel>();
+        float Shown(EResource resource) => home.Node.FindAllBelow<CurrencyView>()
+            .Single(view => view.Type == resource).Node.Get<AlphaGroup>().Alpha;
+
+        game.Tap("Play", framesAfter: 60);
+        MoreLifePanel offer = game.Until<MoreLifePanel>();
+        game.Step();
+        Assert.Equal((0f, 0f, 1f), (Shown(EResource.Life), Shown(EResource.Coin), Shown(EResource.Ticket)));
+
+        offer.Close();
+        game.Until(() => !game.Shows<MoreLifePanel>());
+        game.Step();
+        Assert.Equal((1f, 1f, 1f), (Shown(EResource.Life), Shown(EResource.Coin), Shown(EResource.Ticket)));
+    }
+
     [Theory]
     [InlineData("CoinCounter", nameof(ShopPanel))]
     [InlineData("Shop", nameof(ShopPanel))]
