@@ -109,6 +109,22 @@ public sealed class DailyCheckInTests
     }
 
     [Fact]
+    public void The_quest_strip_steps_aside_as_soon_as_a_reward_flies_to_the_counters_under_it()
+    {
+        using TestGame game = WithQuests(winsSoFar: 0);
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Solve();
+        game.Until<DailyQuestPanel>(seconds: 30);
+        game.Wait(0.5);
+        int coins = game.Balance(EResource.Coin);
+        Assert.True(RewardHandler.GrantReward(RewardHandler.GetRewards("Coin,50")![0], game.Find<EndGamePanel>()), "no coin counter to fly to");
+        // Well before the 4.5 s that it stays otherwise.
+        game.UntilGone<DailyQuestPanel>(seconds: 0.5);
+        game.Until(() => game.Balance(EResource.Coin) == coins + 50, seconds: 10, "the coins to land");
+    }
+
+    [Fact]
     public void Each_new_day_draws_new_quests_once_and_a_restart_the_same_day_keeps_them()
     {
         using TestGame game = WithQuests(winsSoFar: 2);
