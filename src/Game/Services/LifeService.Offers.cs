@@ -81,12 +81,18 @@ public sealed partial class LifeService
         (await PanelManager.CreateAsync<MoreLifePanel>(Key.MoreLifePanel, queue: true, order: 0)).SetUp();
     }
 
+    /// <summary>
+    /// The offer that a level without lives left for the home screen waits until the home screen is uncovered. Should the
+    /// player go into a level first, it is dropped: a level that finds no lives offers them again.
+    /// </summary>
     private void OnHomeLoaded(int loadCount)
     {
         if (showOfferOnNextHomeLoad)
         {
             showOfferOnNextHomeLoad = false;
-            ShowOffer().Forget();
+            OfferAtHome().Forget();
         }
+
+        static async Job OfferAtHome() => (await Game.HomePopUp.Queue<MoreLifePanel>(Key.MoreLifePanel, order: 0))?.SetUp();
     }
 }

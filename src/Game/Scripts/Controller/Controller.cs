@@ -46,6 +46,9 @@ public sealed partial class Controller : Component
 
     public bool IsGameLoaded() => gameController is not null;
 
+    /// <summary>A level has been asked for and is on its way, or is being played.</summary>
+    public static bool IsGoingIntoLevel => Playing is not null || instance.Value is { isStarting: true };
+
     /// <summary>A new session at the mode's saved level.</summary>
     public LevelSession GetCurrentSession(EGameMode gameMode)
     {

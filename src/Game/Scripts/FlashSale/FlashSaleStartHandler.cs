@@ -58,8 +58,7 @@ public sealed class FlashSaleStartHandler : Component
 
         static async Job Queue()
         {
-            var panel = await PanelManager.CreateAsync<HomeSalePanel>(Key.HomeSalePanel, queue: true, PopUpOrder);
-            await ShowAtHome(panel, panel.SetUp);
+            (await HomePopUp.Queue<HomeSalePanel>(Key.HomeSalePanel, PopUpOrder))?.SetUp();
         }
     }
 
@@ -81,38 +80,15 @@ public sealed class FlashSaleStartHandler : Component
         string names = appOpenSalePackagesConfig.GetString();
         foreach (string name in names.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            var panel = await PanelManager.CreateAsync<Panel>($"UI/{name}.prefab", queue: true, PopUpOrder);
-            if (!await ShowAtHome(panel, panel.Show))
+            // One that the player did not see because they went into a level takes the rest with it.
+            if (await HomePopUp.Queue<Panel>($"UI/{name}.prefab", PopUpOrder) is not { } panel)
             {
                 return;
             }
+            panel.Show();
             await panel.WaitForClose();
         }
     }
-
-    /// <summary>
-    /// A pop-up whose turn in the queue has come waits while the player has another screen open over the home screen, so that
-    /// it never lands on top of the shop or a feature the player has just opened. One whose turn comes after the player has
-    /// gone into a level is dropped unseen.
-    /// </summary>
-    private static async Job<bool> ShowAtHome(Panel panel, Action show)
-    {
-        await Wait.Until(() => Controller.Playing is not null || IsHomeUncovered(panel), panel.WhileAlive);
-        if (Controller.Playing is not null)
-        {
-            panel.Deactive();
-            return false;
-        }
-        show();
-        return true;
-    }
-
-    /// <summary>
-    /// Nothing but the home screen is on screen, short of the notices that block nothing. A panel that is still closing counts
-    /// until it has gone.
-    /// </summary>
-    private static bool IsHomeUncovered(Panel waiting) => PanelManager.Instance.Shown.All(shown =>
-        shown == waiting || shown is HomePanel or QuickNoticePopUp or NoticePopUp || !shown.IsAlive());
 
     private void OnHomeLoaded(int count)
     {

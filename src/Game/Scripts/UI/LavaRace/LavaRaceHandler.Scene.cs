@@ -69,14 +69,9 @@ public sealed partial class LavaRaceHandler : Component
         invitationComing.Value = true;
         try
         {
-            var invitation = await PanelManager.CreateAsync<LavaRaceStartPanel>(Key.LavaRaceStartPanel, queue: true, StartPanelOrder);
-            // Its turn in the queue may come after the player has gone into a level: it is for the home screen only.
-            if (Controller.Playing is not null)
-            {
-                invitation.Deactive();
-                return;
-            }
-            invitation.SetUp();
+            // It is for the home screen only: dropped when the player goes into a level first, it comes again at the next
+            // home load, since the player has not joined.
+            (await HomePopUp.Queue<LavaRaceStartPanel>(Key.LavaRaceStartPanel, StartPanelOrder))?.SetUp();
         }
         finally
         {
@@ -169,10 +164,16 @@ public sealed partial class LavaRaceHandler : Component
         }
     }
 
-    /// <summary>A race won but not yet claimed, as when the game ended in between: the prize comes first.</summary>
+    /// <summary>
+    /// A race won but not yet claimed, as when the game ended in between: the prize comes first. Should the player go into a
+    /// level before it shows, the prize stays pending for the next home load.
+    /// </summary>
     private static async Job ShowPendingPrize()
     {
-        var panel = await PanelManager.CreateAsync<LavaRaceCongratulationPanel>(Key.LavaRaceCongratulationPanel, queue: true, BoardOrder);
+        if (await HomePopUp.Queue<LavaRaceCongratulationPanel>(Key.LavaRaceCongratulationPanel, BoardOrder) is not { } panel)
+        {
+            return;
+        }
         panel.onClosed += OpenNextRace;
         await panel.SetUp();
     }
@@ -192,7 +193,12 @@ public sealed partial class LavaRaceHandler : Component
         }
 
         Race.LoseRace();
-        var board = await PanelManager.CreateAsync<LavaRacePanel>(Key.LavaRacePanel, queue: true, BoardOrder);
+        // The loss is settled already. Should the player go into a level before the board shows, it is not shown later: by
+        // then the race record may hold the next race. That level's end and the next home load open the next race.
+        if (await HomePopUp.Queue<LavaRacePanel>(Key.LavaRacePanel, BoardOrder) is not { } board)
+        {
+            return;
+        }
         board.onClosed += OpenNextRace;
         board.SetUp(canPlay: false, isLose: true);
     }

@@ -13,6 +13,7 @@ public sealed class SeasonMissionHandler : Component
 
     private static readonly ConfigValue unlockLevel = new("SeasonMissionUnlockLevel");
     private static readonly PerHost<bool> canShow = new(() => true);
+    private static readonly PerHost<Func<Job>?> unseenEnd = new();
 
     /// <summary>Whether a new season may open its start panel.</summary>
     public static ref bool CanShow => ref canShow.Value;
@@ -46,6 +47,8 @@ public sealed class SeasonMissionHandler : Component
             return;
         }
 
+        // A rollover at the end of a level shows its panels over the level's end panel; one at home waits for the home screen.
+        bool atHome = Controller.Playing is null;
         ResourceData resources = Save.resourceData;
         int balance = resources.Get(EResource.ScrewToken);
         SeasonPassData? quarterly = Save.seasonPassData;
@@ -81,11 +84,11 @@ public sealed class SeasonMissionHandler : Component
 
         if (rewards.Length > 0)
         {
-            await ShowSeasonEndReward(rewards, balance);
+            await ShowSeasonEndReward(rewards, balance, atHome);
         }
         if (CanShow)
         {
-            await ShowSeasonStart();
+            await ShowSeasonStart(atHome);
         }
         CanShow = true;
     }
@@ -108,10 +111,17 @@ public sealed class SeasonMissionHandler : Component
         return RewardHandler.GetRewardsInTotal(text.ToString());
     }
 
-    /// <summary>The panels of a season that has been paid already: its final count, then what it paid.</summary>
-    public static async Job ShowSeasonEndReward(Reward[] rewards, int finalTokens)
+    /// <summary>
+    /// The panels of a season that has been paid already: its final count, then what it paid. At home they wait for the home
+    /// screen to be uncovered; when the player goes into a level first, the next home load shows them instead.
+    /// </summary>
+    public static async Job ShowSeasonEndReward(Reward[] rewards, int finalTokens, bool atHome = true)
     {
-        var end = await PanelManager.CreateAsync<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, queue: true, PanelOrder);
+        if (await Queue<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, atHome) is not { } end)
+        {
+            unseenEnd.Value = () => ShowSeasonEndReward(rewards, finalTokens);
+            return;
+        }
         end.SetUp(finalTokens);
         await end.WaitForClose();
         var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
@@ -119,13 +129,24 @@ public sealed class SeasonMissionHandler : Component
         await shown.WaitForClose();
     }
 
-    /// <summary>Ends when the start panel is on screen.</summary>
-    public static async Job ShowSeasonStart() =>
-        (await PanelManager.CreateAsync<SeasonMissionStartPanel>(Key.SeasonMissionStartPanel, queue: true, PanelOrder)).SetUp();
+    /// <summary>Ends when the start panel is on screen, or when it was dropped because the player went into a level first.</summary>
+    public static async Job ShowSeasonStart(bool atHome = true) =>
+        (await Queue<SeasonMissionStartPanel>(Key.SeasonMissionStartPanel, atHome))?.SetUp();
+
+    private static async Job<T?> Queue<T>(string key, bool atHome) where T : Panel =>
+        atHome ? await HomePopUp.Queue<T>(key, PanelOrder) : await PanelManager.CreateAsync<T>(key, queue: true, PanelOrder);
 
     protected override void OnEnable()
     {
         this.Listen<LevelSession>(EventKey.OnEndGameShow, _ => VerifyAndCheckSeason());
-        this.Listen<int>(EventKey.OnHomeLoaded, _ => VerifyAndCheckSeason());
+        this.Listen<int>(EventKey.OnHomeLoaded, _ =>
+        {
+            if (unseenEnd.Value is { } again)
+            {
+                unseenEnd.Value = null;
+                again().Forget();
+            }
+            VerifyAndCheckSeason();
+        });
     }
 }

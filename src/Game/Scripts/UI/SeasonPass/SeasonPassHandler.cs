@@ -10,6 +10,7 @@ public sealed class SeasonPassHandler : Component
 
     private static readonly ConfigValue unlockLevel = new("SeasonPassUnlockLevel");
     private static readonly PerHost<bool> canShow = new(() => true);
+    private static readonly PerHost<Func<Job>?> unseenEnd = new();
 
     /// <summary>Whether a new season may open its start panel.</summary>
     public static ref bool CanShow => ref canShow.Value;
@@ -96,10 +97,17 @@ public sealed class SeasonPassHandler : Component
         return RewardHandler.GetRewards(text.ToString())?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
     }
 
-    /// <summary>The panels of a season that has been paid already.</summary>
+    /// <summary>
+    /// The panels of a season that has been paid already. They wait for the home screen to be uncovered; when the player goes
+    /// into a level first, the next home load shows them instead, so that the player always learns what the season paid.
+    /// </summary>
     public static async Job ShowSeasonEndReward(Reward[] rewards, int progress, int season, int year)
     {
-        var end = await PanelManager.CreateAsync<SeasonPassEndPanel>(Key.SeasonPassEndPanel, queue: true, PanelOrder);
+        if (await HomePopUp.Queue<SeasonPassEndPanel>(Key.SeasonPassEndPanel, PanelOrder) is not { } end)
+        {
+            unseenEnd.Value = () => ShowSeasonEndReward(rewards, progress, season, year);
+            return;
+        }
         end.SetUp(progress, season, year);
         await end.WaitForClose();
         var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
@@ -107,12 +115,17 @@ public sealed class SeasonPassHandler : Component
         await shown.WaitForClose();
     }
 
-    /// <summary>Ends when the start panel is on screen.</summary>
+    /// <summary>Ends when the start panel is on screen, or when it was dropped because the player went into a level first.</summary>
     public static async Job ShowSeasonStart() =>
-        (await PanelManager.CreateAsync<SeasonPassStartPanel>(Key.SeasonPassStartPanel, queue: true, PanelOrder)).SetUp();
+        (await HomePopUp.Queue<SeasonPassStartPanel>(Key.SeasonPassStartPanel, PanelOrder))?.SetUp();
 
     protected override void OnEnable() => this.Listen<int>(EventKey.OnHomeLoaded, _ =>
     {
+        if (unseenEnd.Value is { } again)
+        {
+            unseenEnd.Value = null;
+            again().Forget();
+        }
         if (IsUnlocked())
         {
             CreateSeason().Forget();

@@ -1,0 +1,74 @@
+namespace Tests;
+
+/// <summary>The pop-ups that a home load brings, meeting a player who opened another screen the moment the home screen came.</summary>
+public sealed class HomePopUpsByTapsTests
+{
+    private static readonly DateTime Now = new(2027, 2, 1, 10, 0, 0);
+
+    public static TheoryData<string, int> Due => new()
+    {
+        { nameof(SeasonPassStartPanel), 16 },
+        { nameof(SeasonMissionStartPanel), 16 },
+        { nameof(LavaRaceStartPanel), 30 },
+    };
+
+    private static void Arrange(TestGame game, string due)
+    {
+        game.Configure("LavaRace_Enable", due == nameof(LavaRaceStartPanel) ? "true" : "false");
+        game.Configure("SeasonPass_Enable", due == nameof(SeasonPassStartPanel) ? "true" : "false");
+        game.Configure("SeasonMission_Enable", due == nameof(SeasonMissionStartPanel) ? "true" : "false");
+    }
+
+    private static bool Shows(TestGame game, string due) =>
+        PanelManager.Instance.Shown.Any(panel => panel.IsAlive() && panel.GetType().Name == due);
+
+    [Theory]
+    [MemberData(nameof(Due))]
+    public void A_home_pop_up_waits_behind_the_shop_opened_on_arrival_and_comes_once_it_closes(string due, int level)
+    {
+        using var game = TestGame.AtHome(level, starting => Arrange(starting, due), now: Now, settle: 0);
+        game.Tap("Shop");
+        game.Until<ShopPanel>();
+        game.Wait(4);
+        Assert.False(Shows(game, due));
+        Assert.True(game.Shows<ShopPanel>());
+
+        game.Tap("Close");
+        game.Until(() => Shows(game, due), seconds: 5, due);
+        Assert.False(game.Shows<ShopPanel>());
+    }
+
+    [Fact]
+    public void A_lava_race_invitation_dropped_for_a_level_comes_again_at_the_next_home_load()
+    {
+        using var game = TestGame.AtHome(30, starting => Arrange(starting, nameof(LavaRaceStartPanel)), now: Now, settle: 0);
+        game.Tap("Shop");
+        game.Until<ShopPanel>();
+        Controller.Instance.StartMainLevel().Forget();
+        game.Until(() => Controller.Playing is not null, seconds: 10, "the level");
+        game.Wait(3);
+        Assert.False(game.Shows<LavaRaceStartPanel>());
+
+        Controller.Instance.LoadMenuScene();
+        game.Until<HomePanel>(seconds: 10);
+        game.Until<LavaRaceStartPanel>(seconds: 5);
+    }
+
+    [Fact]
+    public void The_more_lives_offer_that_a_level_left_for_home_waits_behind_the_shop()
+    {
+        using var game = TestGame.InLevel(6);
+        game.Save.resourceData.Set(EResource.Life, 0);
+        LifeService.Default.HasLife(onAction: null);
+        Assert.False(game.Shows<MoreLifePanel>());
+
+        Controller.Instance.LoadMenuScene();
+        game.Until<HomePanel>(seconds: 10);
+        game.Tap("Shop");
+        game.Until<ShopPanel>();
+        game.Wait(3);
+        Assert.False(game.Shows<MoreLifePanel>());
+        game.Tap("Close");
+        game.Until<MoreLifePanel>(seconds: 5);
+    }
+}
