@@ -120,7 +120,8 @@ public static class AdventureScreens
     {
         var levelText = Kit.Text($"{area + 1}", 56);
         var lockLevelText = Kit.Text(size: 32, width: 200);
-        Node locked = Skin.Round.Image().Colored(Color.Hex(0x8a8fb0)).Sized(112).Holding(Kit.Icon("lock", 64).At(0, 0)).Node;
+        // The padlock hangs on the corner, where an open area's tick goes, and leaves the number readable.
+        Node locked = Skin.Round.Image().Colored(Color.Hex(0x8a8fb0)).Sized(112).Holding(Kit.Icon("lock", 52).Named("Padlock").At(42, 40)).Node;
         Node open = Skin.Round.Image().Colored(Color.Hex(0x4fb3ff)).Sized(112).Node;
         Node current = Skin.Round.Image().Colored(Palette.Gold).Sized(132).Holding(Kit.Glow(240)).Node;
         Node done = Kit.Icon("check", 64).At(42, 40).Node;

@@ -33,7 +33,8 @@ public static class ChristmasButtons
     public static IHasNode State()
     {
         Label progress = Kit.Text(size: 34, width: 220);
-        Node padlock = Kit.Icon("lock", 56).At(Anchor.TopRight, -10, -10).Node;
+        // The padlock hangs on the tree itself: in the box's corner it sat on the edge of the win panel's home button.
+        Node padlock = Kit.Icon("lock", 56).At(54, -14).Named("Padlock").Node;
         Node glow = Kit.Glow(260).Node;
         var button = new ChristmasHeroStateButton
         {

@@ -14,11 +14,14 @@ public static class ChristmasMapScreen
     /// <summary>How far the header's lights hang down into the page.</summary>
     private const float LightsDepth = 120;
 
-    /// <summary>Where the stages of a chapter stand, from the bottom up: a path that winds across the card.</summary>
+    /// <summary>
+    /// Where the stages of a chapter stand, from the bottom up: a path that winds across the card. The last one stays below
+    /// the chapter's ribbon, and no stage touches the next.
+    /// </summary>
     private static readonly (float X, float Y)[] Path =
     [
-        (-300, -360), (-60, -330), (190, -300), (330, -140), (110, -80),
-        (-150, -40), (-330, 110), (-120, 220), (130, 250), (320, 370),
+        (-300, -360), (-60, -330), (190, -300), (340, -100), (110, -80),
+        (-150, -40), (-330, 110), (-120, 220), (130, 250), (340, 240),
     ];
 
     public static void Register(Catalogue catalogue) => catalogue.Add(Key.ChristmasHeroPanel, Map);

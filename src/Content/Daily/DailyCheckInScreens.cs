@@ -19,6 +19,9 @@ public static class DailyCheckInScreens
     private const float StripHeight = 214;
     private const float CellWidth = 330;
 
+    /// <summary>The rays behind a chest that can be opened: deeper than the gold glow, so that they show on a cream card.</summary>
+    private static readonly Color ReadyRays = Color.Hex(0xff9f1c, 0.8f);
+
     private const int LoyalChests = 4;
     private const float LoyalSpacing = 184;
 
@@ -126,7 +129,7 @@ public static class DailyCheckInScreens
         Label progress = Kit.Text(size: textSize);
         Node tip = Skin.Round.Image().Colored(Palette.Gold).Sized(barHeight * 0.6f).Node;
         bar = Kit.Bar(fill, progress, barWidth, barHeight);
-        Node glow = Kit.Glow(chestSize * 1.7f, Palette.Gold.WithAlpha(0.8f)).Inactive().Node;
+        Node glow = Ready(chestSize);
         Image chestIcon = Kit.Icon(QuestChests[0], chestSize);
         Node tick = Kit.Icon("check", chestSize * 0.58f).At(Anchor.BottomRight, -6, 6).Inactive().Node;
         Node box = Kit.Box(chestSize + 20, chestSize + 20, glow, chestIcon, tick);
@@ -152,6 +155,15 @@ public static class DailyCheckInScreens
             chest = chest,
         };
     }
+
+    /// <summary>
+    /// Behind a chest that can be opened: turning rays as well as the glow, since a gold glow alone hardly shows on the cream
+    /// cards and a finished quest's chest looked the same as one still to be earned.
+    /// </summary>
+    private static Node Ready(float chestSize) => Kit.Box(chestSize * 1.7f, chestSize * 1.7f,
+            Kit.Rays(chestSize * 1.8f, ReadyRays),
+            Kit.Glow(chestSize * 1.7f, Palette.Gold.WithAlpha(0.9f)))
+        .Named("Ready").Inactive();
 
     /// <summary>The loyalty chests: the ticket balance, and a chest at each milestone with the way to it.</summary>
     private static Node Loyalty()
@@ -180,7 +192,7 @@ public static class DailyCheckInScreens
     {
         Image fill = Kit.BarFill(Tone.Purple);
         Label progress = Kit.Text(size: 28);
-        Node glow = Kit.Glow(210, Palette.Gold.WithAlpha(0.8f)).Inactive().Node;
+        Node glow = Ready(130);
         Image chestIcon = Kit.Icon(LoyalChestPictures[0], 130);
         Node tick = Kit.Icon("check", 70).At(Anchor.BottomRight, -4, 22).Inactive().Node;
         UIButton tap = Kit.Tappable(Kit.Box(170, 170, glow, chestIcon, tick)).Named($"LoyalChest{number}");

@@ -288,6 +288,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isCovered ? SKColors.Red : SKColors.Black, At(x, y));
     }
 
+    [Theory]
+    [InlineData(1, 0, 3000, true)]
+    [InlineData(0.9f, 0, 3000, false)] // see-through at the bottom
+    [InlineData(1, 10, 3000, false)] // turned
+    [InlineData(1, 0, 900, false)] // narrower than the view
+    public void What_a_backdrop_over_the_whole_view_hides_is_not_drawn(float alpha, float degrees, float width, bool hides)
+    {
+        Image under = Scene.Add(new Image("icons/coin").Sized(200).At(-200, 300));
+        Scene.Add(new Shape { Fill = Brush.Vertical(Green, Green.WithAlpha(alpha)) }.Sized(width, 2400).Turned(degrees)).Order = 1;
+        Scene.Add(Square(Red, 200).At(200, -300)).Order = 2;
+        Draw();
+        (int drawn, SKColor hidden, SKColor over) = (renderer.ImagesDrawn, At(-200, 300), At(200, -300));
+
+        under.Node.Destroy();
+        Draw();
+
+        Assert.Equal(hides, renderer.ImagesDrawn == drawn);
+        Assert.Equal(SKColors.Red, over);
+        Assert.True(!hides || hidden == SKColors.Lime);
+    }
+
     [Fact]
     public void Only_the_part_of_a_map_on_view_is_painted_and_it_follows_the_view()
     {

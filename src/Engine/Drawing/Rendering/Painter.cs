@@ -23,6 +23,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public float Alpha { get; set; }
     public HoleSet? Holes { get; set; }
 
+    /// <summary>While set, nothing is drawn: <see cref="HidesView"/> learns whether what would be drawn hides the visible pixels.</summary>
+    public bool IsProbing { get; set; }
+
+    /// <summary>Whether something probed would hide every visible pixel with opaque ones.</summary>
+    public bool HidesView { get; set; }
+
     public void Stamp<T>(in T stamp, Color tint) where T : struct, IStamp, IEquatable<T>
     {
         if (!CanSee(stamp.Bounds))
@@ -30,6 +36,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
         var density = new Vector2(DensityFor(new(Matrix.M11, Matrix.M12)), DensityFor(new(Matrix.M21, Matrix.M22)));
+        if (IsProbing)
+        {
+            HidesView |= Hides(stamp, density, tint);
+            return;
+        }
         imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
         if (Holes is null)
@@ -44,7 +55,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Fill(Rect box, Color color)
     {
-        if (CanSee(box))
+        if (IsProbing)
+        {
+            HidesView |= color.A * Alpha >= 1 && IsUpright && Covers(box);
+        }
+        else if (CanSee(box))
         {
             UsePlain(color, smoothEdges: Matrix.M12 != 0);
             Target.Canvas.DrawRect(box.ToSkia(), plainPaint);
@@ -55,7 +70,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public void Segment(Vector2 from, Vector2 to, float width, Color color)
     {
         float radius = width / 2;
-        if (!CanSee(new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(radius)))
+        if (IsProbing || !CanSee(new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(radius)))
         {
             return;
         }
@@ -98,15 +113,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             Draw(rasters.Get(stamp, density));
             return;
         }
-        // Only the tiles under the visible pixels; a turned stamp takes those of their bounding box.
-        Matrix3x2.Invert(grid.ToPixels, out Matrix3x2 pixelsToLocal);
-        Matrix3x2.Invert(pixelsToLocal * Matrix, out Matrix3x2 screenToPixels);
-        Rect seen = Target.Visible.Transformed(screenToPixels);
-        // A pixel more on each side, for the snapping to whole pixels and the smoothing at the edges.
-        int left = Clamp(seen.Min.X - 1, grid.Size.Width) / RasterCache.TileSide;
-        int top = Clamp(seen.Min.Y - 1, grid.Size.Height) / RasterCache.TileSide;
-        int right = Clamp(seen.Max.X + 1, grid.Size.Width) / RasterCache.TileSide;
-        int bottom = Clamp(seen.Max.Y + 1, grid.Size.Height) / RasterCache.TileSide;
+        (int left, int top, int right, int bottom) = TilesOnView(grid);
         for (int row = top; row <= bottom; row++)
         {
             for (int column = left; column <= right; column++)
@@ -114,6 +121,50 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 Draw(rasters.Get(stamp, density, row * grid.Columns + column));
             }
         }
+    }
+
+    /// <summary>Whether the stamp would hide every visible pixel: upright, all of it opaque where it shows, and no hole in it.</summary>
+    private bool Hides<T>(in T stamp, Vector2 density, Color tint) where T : struct, IStamp, IEquatable<T>
+    {
+        RasterCache.Grid grid = RasterCache.GridOf(stamp.Bounds, density);
+        // A stamp painted whole has a clear rim, and so never hides the view.
+        if (Holes is not null || tint.A * Alpha < 1 || !IsUpright || !grid.IsTiled || !Covers(stamp.Bounds))
+        {
+            return false;
+        }
+        (int left, int top, int right, int bottom) = TilesOnView(grid);
+        for (int row = top; row <= bottom; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                if (!rasters.Get(stamp, density, row * grid.Columns + column).IsOpaque)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    private bool IsUpright => Matrix.M12 == 0 && Matrix.M21 == 0;
+
+    /// <summary>Whether the box covers every visible pixel, with two to spare for the snapping and the smoothing at its edges.</summary>
+    private bool Covers(Rect box)
+    {
+        Rect covered = box.Transformed(Matrix);
+        Rect visible = Target.Visible.Grown(2);
+        return covered.Min.X <= visible.Min.X && covered.Min.Y <= visible.Min.Y && covered.Max.X >= visible.Max.X && covered.Max.Y >= visible.Max.Y;
+    }
+
+    /// <summary>The tiles under the visible pixels; a turned stamp takes those of their bounding box.</summary>
+    private (int Left, int Top, int Right, int Bottom) TilesOnView(RasterCache.Grid grid)
+    {
+        Matrix3x2.Invert(grid.ToPixels, out Matrix3x2 pixelsToLocal);
+        Matrix3x2.Invert(pixelsToLocal * Matrix, out Matrix3x2 screenToPixels);
+        Rect seen = Target.Visible.Transformed(screenToPixels);
+        // A pixel more on each side, for the snapping to whole pixels and the smoothing at the edges.
+        return (Clamp(seen.Min.X - 1, grid.Size.Width) / RasterCache.TileSide, Clamp(seen.Min.Y - 1, grid.Size.Height) / RasterCache.TileSide,
+            Clamp(seen.Max.X + 1, grid.Size.Width) / RasterCache.TileSide, Clamp(seen.Max.Y + 1, grid.Size.Height) / RasterCache.TileSide);
     }
 
     private static int Clamp(float pixel, int size) => (int)Math.Clamp(pixel, 0, size - 1);

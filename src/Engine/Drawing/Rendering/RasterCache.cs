@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>The pixels of a stamp: its own image at first, and a place on a shared page once it has shown for a while.</summary>
 /// <param name="margin">Pixels around the edge that are painted for smoothing only, and not drawn.</param>
-internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, int margin = 0)
+/// <param name="isOpaque">Whether every pixel that is drawn is opaque.</param>
+internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, int margin = 0, bool isOpaque = false)
 {
     private SKImage? own = image;
     private (RasterPage Page, SKRectI Place)? shared;
@@ -22,6 +23,9 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
     public int LastUsed { get; set; }
 
     public bool IsShared => shared is not null;
+
+    /// <summary>Whether every pixel that is drawn is opaque, so that it hides whatever lies under it.</summary>
+    public bool IsOpaque { get; } = isOpaque;
 
     /// <summary>Moves the pixels onto a page, if it has room.</summary>
     public bool MoveTo(RasterPage page)
@@ -236,6 +240,30 @@ internal sealed class RasterCache : IDisposable
         // A stamp that fails is kept blank, so that it is reported once and not in every frame.
         Log.Guard(stamp.Paint, surface.Canvas);
         Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal);
-        return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin);
+        bool isOpaque = tile != Whole && IsOpaque(surface, SKRectI.Intersect(grid.Tile(tile), Inside(grid)), area.Location);
+        return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin, isOpaque);
+    }
+
+    /// <summary>The pixels that lie wholly inside the stamp's bounds: its rim and the pixels its edges cut are left out.</summary>
+    private static SKRectI Inside(Grid grid) => new(Rim + 1, Rim + 1, grid.Size.Width - Rim - 1, grid.Size.Height - Rim - 1);
+
+    /// <param name="pixels">In the grid.</param>
+    /// <param name="corner">Where the surface lies in the grid.</param>
+    private static bool IsOpaque(SKSurface surface, SKRectI pixels, SKPointI corner)
+    {
+        using SKPixmap painted = surface.PeekPixels();
+        ReadOnlySpan<byte> bytes = painted.GetPixelSpan();
+        for (int y = pixels.Top; y < pixels.Bottom; y++)
+        {
+            ReadOnlySpan<byte> row = bytes.Slice((y - corner.Y) * painted.RowBytes);
+            for (int x = pixels.Left; x < pixels.Right; x++)
+            {
+                if (row[(x - corner.X) * 4 + 3] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
     }
 }

@@ -69,9 +69,12 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
 
+        SKRectI inside = canvas.DeviceClipBounds;
+        painter.Target = (canvas, new Rect(new(inside.Left, inside.Top), new(inside.Right, inside.Bottom)), viewport.Width / Canvas.Width);
+        ReadOnlySpan<DrawList.Item> items = list.Items;
         int? clip = null;
         canvas.Save();
-        foreach (DrawList.Item item in list.Items)
+        foreach (DrawList.Item item in items[FirstShown(items, worldToPixels)..])
         {
             if (item.Clip != clip)
             {
@@ -85,6 +88,34 @@ public sealed class Renderer : IDisposable
             }
             DrawItem(item, worldToPixels);
         }
+    }
+
+    /// <summary>
+    /// Where drawing begins: at the last graphic that hides the whole view, such as an area's backdrop over the screen's own,
+    /// so that nothing is drawn that it would hide.
+    /// </summary>
+    private int FirstShown(ReadOnlySpan<DrawList.Item> items, Matrix3x2 worldToPixels)
+    {
+        Rect view = painter.Target.Visible;
+        for (int i = items.Length - 1; i > 0; i--)
+        {
+            DrawList.Item item = items[i];
+            Node node = item.Graphic.Node;
+            Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
+            if (item.Clip != DrawList.NoClip || item.Alpha < 1
+                || box.Min.X > view.Min.X || box.Min.Y > view.Min.Y || box.Max.X < view.Max.X || box.Max.Y < view.Max.Y)
+            {
+                continue;
+            }
+            (painter.IsProbing, painter.HidesView) = (true, false);
+            DrawItem(item, worldToPixels);
+            painter.IsProbing = false;
+            if (painter.HidesView)
+            {
+                return i;
+            }
+        }
+        return 0;
     }
 
     private void DrawItem(DrawList.Item item, Matrix3x2 worldToPixels)

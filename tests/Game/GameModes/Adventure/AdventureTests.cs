@@ -307,6 +307,26 @@ public class AdventureTests
         Assert.Empty(game.Save.playData.GetData(EGameMode.Adventure).unclaimedRewards);
     }
 
+    [Fact]
+    public void A_locked_area_shows_its_padlock_beside_its_number_not_over_it()
+    {
+        using var game = AtHome(openAreas: 2);
+        OpenAdventure(game);
+        game.Wait(1);
+
+        var markers = game.Find<AdventureModePanel>()!.Node.SelfAndDescendants()
+            .Where(node => node.Name.StartsWith("Area", StringComparison.Ordinal) && node.ActiveInHierarchy && node.Find<IslandMarker>() is not null)
+            .ToList();
+        var locked = markers.Where(marker => marker.SelfAndDescendants().Any(node => node.Name == "Padlock" && node.ActiveInHierarchy)).ToList();
+        Assert.NotEmpty(locked);
+        foreach (Node marker in locked)
+        {
+            Label number = marker.Get<IslandMarker>().levelText;
+            Rect padlock = marker.SelfAndDescendants().First(node => node.Name == "Padlock").WorldBox;
+            Assert.False(padlock.Contains(number.Node.WorldBox.Center), $"{marker.Name}'s padlock {padlock} covers its number {number.Node.WorldBox}");
+        }
+    }
+
     [Theory]
     [InlineData(42, "00:42")]
     [InlineData(9, "00:09")]

@@ -63,6 +63,26 @@ public sealed class BalanceWidgetTests : IDisposable
         Assert.Matches(@"^14:5\d 4$", lives.Texts());
     }
 
+    [Fact]
+    public void A_subscriptions_countdown_shows_the_days_and_hours_left_and_leaves_when_it_runs_out()
+    {
+        SubscriptionCountDownView left = Widgets.SubscriptionCountdown(ESubscription.UnlimitLife);
+        left.deactivateWhenExpire = true;
+        game.Place(left);
+        Assert.Equal("", left.Texts());
+
+        game.Save.subscriptionData.RegisterNewSubscription(ESubscription.UnlimitLife, 86400 + 330);
+        game.Wait(1.5);
+        Assert.Matches(@"^1D 00:05:2\d$", left.Texts());
+
+        game.Minimise(86400 + 300);
+        game.Wait(1.5);
+        Assert.Matches(@"^00:2\d$", left.Texts());
+
+        game.Wait(30);
+        Assert.Equal(("", false), (left.countDownTxt.Text, left.Node.Active));
+    }
+
     [Theory]
     [InlineData(29, "failed", 29)]
     [InlineData(30, "paid", 0)]

@@ -31,9 +31,10 @@ public sealed class ChallengeModeButton : Component
         Array.ForEach(titleTexts, title => title.Text = mode.title);
         rewardPool.SetUp(RewardHandler.GetRewards(mode.Rewards.GetString()));
         var progress = await ChallengeModeProgressHandler.GetProgress(gameMode);
-        lockText.Text = string.Format(LockText, progress.levelUnlocks[0]);
 
-        // A mode that the game can't play yet keeps its row locked, and says so when tapped.
+        // A mode that the game can't play yet keeps its row locked, and says so when tapped. Its row names no level to
+        // finish: a player past that level would be told to reach it still.
+        lockText.Text = mode.IsPlayable ? string.Format(LockText, progress.levelUnlocks[0]) : ComingSoonText;
         bool isOpen = mode.IsPlayable && progress.maxTier != 0;
         Node.Find<StateHandler>()?.SetState(isOpen ? StateHandler.StatusState.Unlock : StateHandler.StatusState.Lock);
         bool isComingSoon = progress.isLastLevel || !mode.IsPlayable;

@@ -27,6 +27,7 @@ public class ChallengeRoadTests
             bool isOpen = GlobalProperty.CurrentMainLevel >= int.Parse(new ConfigValue($"{row.gameMode}_UnlockTier", "").GetString());
             Assert.Equal((row.gameMode, !isBuilt, isBuilt && !isOpen, isBuilt && isOpen),
                 (row.gameMode, row.comingSoonBtn.Active, row.lockBtn.Active, row.playBtn.Active));
+            Assert.True(isBuilt || row.lockText.Text == ChallengeModeButton.ComingSoonText, $"{row.gameMode} says {row.lockText.Text}");
         }
         game.Expect("Finish Level 20 to Unlock");
         game.Tap("LockScrewColor");

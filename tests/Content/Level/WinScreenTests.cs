@@ -1,0 +1,34 @@
+namespace Tests;
+
+public sealed class WinScreenTests
+{
+    /// <summary>Before the Christmas event opens, its padlock on the win panel belongs to the tree and to no button beside it.</summary>
+    [Fact]
+    public void The_christmas_padlock_sits_on_its_tree_clear_of_the_home_and_next_buttons()
+    {
+        using var game = TestGame.InLevel(5, starting => starting.WithChristmas());
+        game.Solve();
+        game.Until("Level Complete");
+        game.Wait(4);
+
+        Node panel = game.Find<MainModeEndGamePanel>()!.Node;
+        Node Called(string name) => panel.SelfAndDescendants().First(node => node.Name == name && node.ActiveInHierarchy);
+        Node state = Called("ChristmasState");
+        Node padlock = state.SelfAndDescendants().First(node => node.Name == "Padlock");
+        Assert.True(padlock.ActiveInHierarchy, "the event opens later, so the padlock shows");
+
+        Rect lockBox = ScreenBox(padlock), stateBox = ScreenBox(state);
+        Assert.True(stateBox.Contains(lockBox.Min) && stateBox.Contains(lockBox.Max), $"{lockBox} leaves the tree's {stateBox}");
+        foreach (string button in (string[])["Home", "Next", "Gallery"])
+        {
+            Assert.False(lockBox.Overlaps(ScreenBox(Called(button))), $"the padlock touches {button}");
+        }
+    }
+
+    private static Rect ScreenBox(Node node)
+    {
+        Rect box = node.WorldBox;
+        Vector2 a = Camera.WorldToScreen(box.Min), b = Camera.WorldToScreen(box.Max);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
