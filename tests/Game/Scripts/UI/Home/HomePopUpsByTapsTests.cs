@@ -71,4 +71,36 @@ public sealed class HomePopUpsByTapsTests
         game.Tap("Close");
         game.Until<MoreLifePanel>(seconds: 5);
     }
+
+    [Fact]
+    public void A_season_end_kept_from_view_by_a_level_shows_at_the_next_home_load()
+    {
+        using var game = TestGame.AtHome(16, starting => Arrange(starting, nameof(SeasonPassStartPanel)), now: new DateTime(2027, 3, 31, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Tap("Join Now");
+        game.Until<SeasonPassPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonPassPanel>();
+        game.Save.resourceData.Add(EResource.ScrewToken, 80);
+        int coins = game.Balance(EResource.Coin);
+
+        // April: the season ends at the home load, which finds the shop open.
+        game.Restart(5);
+        game.Until<HomePanel>(20);
+        game.Tap("Shop");
+        game.Until<ShopPanel>();
+        game.Until(() => game.Balance(EResource.Coin) > coins, seconds: 5, "the season's pay");
+        Controller.Instance.StartMainLevel().Forget();
+        game.Until(() => Controller.Playing is not null, seconds: 10, "the level");
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonPassEndPanel>() || game.Shows<SeasonPassStartPanel>());
+
+        Controller.Instance.LoadMenuScene();
+        game.Until<SeasonPassEndPanel>(seconds: 10);
+        game.Until("Spring Season 2027 has ended!");
+        game.Tap("Collect");
+        game.SeeRewardsOff(5);
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonPassEndPanel>() || game.Shows<SeasonPassStartPanel>());
+    }
 }
