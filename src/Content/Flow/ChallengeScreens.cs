@@ -36,11 +36,13 @@ public static class ChallengeScreens
     {
         var data = Assets.Load<GameModeData>(GameModeData.KeyOf(mode));
         Label title = Kit.Heading(size: 60, width: 400);
+        // Dark on the cream card of a closed mode, white on the blue card of an open one.
+        title.With(new TextStateHandler { lockColor = Palette.Body });
         var row = new ChallengeModeButton
         {
             gameMode = mode,
             titleTexts = [title],
-            lockText = Kit.Body(size: 42, width: 350),
+            lockText = Kit.Body(size: 42, width: 320),
             tierLockText = Kit.Text(size: 44, width: 220),
             levelText = Kit.Text(size: 52, width: 220),
             tierText = Kit.Text(size: 36, width: 160),
@@ -58,7 +60,7 @@ public static class ChallengeScreens
         Node progress = new Node("Progress",
             Kit.Tag(row.tierText, Tone.Purple).At(Anchor.TopLeft, 70, -24),
             Kit.Bar(row.levelProgress, row.levelProgressText, width: 440, height: 60).At(0, -30)).Sized(440, 130);
-        Node locked = new Node("Closed", Kit.Icon("lock", 70).At(Anchor.Left, 36, 0), row.lockText.Sized(350, 120).At(45, 0)).Sized(440, 130);
+        Node locked = new Node("Closed", Kit.Icon("lock", 70).At(Anchor.Left, 36, 0), row.lockText.Sized(320, 120).At(30, 0)).Sized(440, 130);
         ImageStateHandler card = Kit.StateCard([Tone.Cream, Tone.Blue], RowWidth, RowHeight,
             Kit.Well(210, 210, new Image { Sprite = data.modeIcon, KeepAspect = true }.Named("ModeIcon").Sized(170)).At(Anchor.Left, 140, 0),
             title.At(-50, 88),
