@@ -1,0 +1,123 @@
+namespace Tests;
+
+/// <summary>
+/// The race's boards that a home load brings, meeting a player who sets off into a level just then: before the board starts
+/// to wait, while it waits for its turn, or as it comes on screen. Whichever it is, no board stands over the level, and the
+/// race comes out right at the next home load.
+/// </summary>
+public sealed class LavaRaceHomeBoardsByTapsTests
+{
+    private const int Seasoned = 30;
+
+    /// <summary>When the player sets off, counted from the home load's announcement.</summary>
+    public static TheoryData<string> Moments => ["before", "waiting", "showing"];
+
+    /// <summary>
+    /// The board that the level's start closes opens the next race at once, and its invitation, dropped with the level,
+    /// counts as shown: a home load that settles a level left for home then leaves the offer to the race button.
+    /// </summary>
+    public static TheoryData<string, bool> Losses => new()
+    {
+        { "before", true },
+        { "waiting", true },
+        { "showing", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_loss_board_missed_for_a_level_leaves_the_race_lost_and_the_next_home_load_offers_a_new_one(string moment, bool invites)
+    {
+        using var game = QuickLevel.Start(number: Seasoned, arrange: starting =>
+            LavaRaceTests.Racing(starting, step: 2, left: 80, finishing: 40));
+        LevelExit.GiveUp();
+        game.Until<HomePanel>(seconds: 10);
+        SetOff(game, moment);
+        game.Wait(3);
+        Assert.False(game.Shows<LavaRacePanel>());
+        Assert.False(game.Shows<LavaRaceStartPanel>());
+        var race = game.Save.lavaRaceData;
+        Assert.False(race.lastRaceState);
+        Assert.False(LavaRaceHandler.IsInLavaRace());
+
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(3);
+        Assert.Equal((invites, false), (game.Shows<LavaRaceStartPanel>(), game.Shows<LavaRacePanel>()));
+        Assert.Equal((true, false, false), (race.isActive, race.userStarted, race.completed));
+        if (!invites)
+        {
+            game.Tap("LavaRace");
+            game.Until<LavaRaceStartPanel>(seconds: 2);
+        }
+
+        game.Tap("Start");
+        game.Until<LavaRaceIntroPanel>(seconds: 5);
+        Assert.True(LavaRaceHandler.IsInLavaRace());
+    }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_prize_missed_for_a_level_waits_for_the_next_home_load_and_is_paid_once(string moment)
+    {
+        using var game = TestGame.AtHome(Seasoned, starting =>
+        {
+            starting.Configure("LavaRaceReward", "Coin,1000");
+            LavaRaceTests.Racing(starting, step: LavaRaceHandler.LevelNumber, left: 3, finishing: 3);
+            starting.Save.lavaRaceData.FinishRace();
+        }, settle: 0);
+        var race = game.Save.lavaRaceData;
+        SetOff(game, moment);
+        game.Wait(3);
+        Assert.False(game.Shows<LavaRaceCongratulationPanel>());
+        Assert.True(race.HasPendingPrize);
+
+        game.Solve();
+        game.Until(() => Sight.Called("Home").Exists(Sight.IsControl), seconds: 20, "the way home from the win");
+        game.Tap("Home");
+        game.Until<HomePanel>(seconds: 10);
+        game.Until<LavaRaceCongratulationPanel>(seconds: 5);
+        game.Until("You are sharing the reward with 3 others winners");
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("ClaimPrize");
+        game.Until<GalleryRewardPanel>();
+        game.Tap("Claim");
+        game.UntilGone<LavaRaceCongratulationPanel>();
+        Assert.Equal((coins + 333, false, 1), (game.Balance(EResource.Coin), race.HasPendingPrize, race.levelAfterWinPassed));
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(3);
+        Assert.False(game.Shows<LavaRaceCongratulationPanel>());
+        Assert.Equal(coins + 333, game.Balance(EResource.Coin));
+    }
+
+    /// <summary>
+    /// Plays the next main level, just arrived home. "waiting" presses the play button a few frames after the home load is
+    /// announced, when the board has begun to wait for its turn; a finger takes longer than that from touch to click.
+    /// </summary>
+    internal static void SetOff(TestGame game, string moment)
+    {
+        bool announced = false;
+        Messenger.AddListener<int>(EventKey.OnHomeLoaded, _ => announced = true);
+        switch (moment)
+        {
+            case "before":
+                game.Tap("Play");
+                Assert.False(announced);
+                break;
+            case "waiting":
+                game.Until(() => announced, seconds: 5, "the home load");
+                game.Step(3);
+                game.Find<HomePanel>()!.Play();
+                break;
+            default:
+                game.Until(() => announced, seconds: 5, "the home load");
+                game.Tap("Play");
+                break;
+        }
+
+        game.UntilPlaying();
+    }
+}
