@@ -9,9 +9,6 @@ public sealed class LavaRaceHomeBoardsByTapsTests
 {
     private const int Seasoned = 30;
 
-    /// <summary>When the player sets off, counted from the home load's announcement.</summary>
-    public static TheoryData<string> Moments => ["before", "waiting", "showing"];
-
     /// <summary>
     /// The board that the level's start closes opens the next race at once, and its invitation, dropped with the level,
     /// counts as shown: a home load that settles a level left for home then leaves the offer to the race button.
@@ -31,7 +28,7 @@ public sealed class LavaRaceHomeBoardsByTapsTests
             LavaRaceTests.Racing(starting, step: 2, left: 80, finishing: 40));
         LevelExit.GiveUp();
         game.Until<HomePanel>(seconds: 10);
-        SetOff(game, moment);
+        game.SetOff(moment);
         game.Wait(3);
         Assert.False(game.Shows<LavaRacePanel>());
         Assert.False(game.Shows<LavaRaceStartPanel>());
@@ -39,10 +36,7 @@ public sealed class LavaRaceHomeBoardsByTapsTests
         Assert.False(race.lastRaceState);
         Assert.False(LavaRaceHandler.IsInLavaRace());
 
-        game.Tap("Pause");
-        game.Tap("Home");
-        game.Tap("Leave");
-        game.Until<HomePanel>(seconds: 10);
+        game.LeaveForHome();
         game.Wait(3);
         Assert.Equal((invites, false), (game.Shows<LavaRaceStartPanel>(), game.Shows<LavaRacePanel>()));
         Assert.Equal((true, false, false), (race.isActive, race.userStarted, race.completed));
@@ -58,7 +52,7 @@ public sealed class LavaRaceHomeBoardsByTapsTests
     }
 
     [Theory]
-    [MemberData(nameof(Moments))]
+    [MemberData(nameof(SettingOff.Moments), MemberType = typeof(SettingOff))]
     public void A_prize_missed_for_a_level_waits_for_the_next_home_load_and_is_paid_once(string moment)
     {
         using var game = TestGame.AtHome(Seasoned, starting =>
@@ -68,7 +62,7 @@ public sealed class LavaRaceHomeBoardsByTapsTests
             starting.Save.lavaRaceData.FinishRace();
         }, settle: 0);
         var race = game.Save.lavaRaceData;
-        SetOff(game, moment);
+        game.SetOff(moment);
         game.Wait(3);
         Assert.False(game.Shows<LavaRaceCongratulationPanel>());
         Assert.True(race.HasPendingPrize);
@@ -91,33 +85,5 @@ public sealed class LavaRaceHomeBoardsByTapsTests
         game.Wait(3);
         Assert.False(game.Shows<LavaRaceCongratulationPanel>());
         Assert.Equal(coins + 333, game.Balance(EResource.Coin));
-    }
-
-    /// <summary>
-    /// Plays the next main level, just arrived home. "waiting" presses the play button a few frames after the home load is
-    /// announced, when the board has begun to wait for its turn; a finger takes longer than that from touch to click.
-    /// </summary>
-    internal static void SetOff(TestGame game, string moment)
-    {
-        bool announced = false;
-        Messenger.AddListener<int>(EventKey.OnHomeLoaded, _ => announced = true);
-        switch (moment)
-        {
-            case "before":
-                game.Tap("Play");
-                Assert.False(announced);
-                break;
-            case "waiting":
-                game.Until(() => announced, seconds: 5, "the home load");
-                game.Step(3);
-                game.Find<HomePanel>()!.Play();
-                break;
-            default:
-                game.Until(() => announced, seconds: 5, "the home load");
-                game.Tap("Play");
-                break;
-        }
-
-        game.UntilPlaying();
     }
 }
