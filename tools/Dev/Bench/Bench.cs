@@ -254,6 +254,7 @@ internal sealed class Bench : IDisposable
         {
             return;
         }
+        window.Draw(host);
         timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
     }
 }
