@@ -5,6 +5,8 @@ public sealed class Geometry
 {
     private const int EllipseCorners = 28;
 
+    private int contentHash;
+
     private Geometry(GeometryPart[] parts)
     {
         Parts = parts;
@@ -42,6 +44,55 @@ public sealed class Geometry
 
     /// <summary>Stretches or mirrors the figure. Circles become ellipses; rounded ends and corners stay round.</summary>
     public Geometry Scaled(Vector2 scale) => scale == Vector2.One ? this : new([.. Parts.Select(part => Scale(part, scale))]);
+
+    /// <summary>
+    /// Whether the two are the same figure, part for part, though built apart: a board loaded again builds its plates' figures
+    /// anew, and what was painted for the first ones serves the second.
+    /// </summary>
+    internal static bool SameFigure(Geometry? a, Geometry? b)
+    {
+        if (ReferenceEquals(a, b))
+        {
+            return true;
+        }
+        if (a is null || b is null || a.ContentHash != b.ContentHash || a.Parts.Count != b.Parts.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < a.Parts.Count; i++)
+        {
+            GeometryPart mine = a.Parts[i], theirs = b.Parts[i];
+            if (mine.Radius != theirs.Radius || mine.IsFilled != theirs.IsFilled || !mine.Points.AsSpan().SequenceEqual(theirs.Points.AsSpan()))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The same for figures that are <see cref="SameFigure"/>.</summary>
+    internal int ContentHash
+    {
+        get
+        {
+            if (contentHash == 0)
+            {
+                var hash = new HashCode();
+                foreach (var part in Parts)
+                {
+                    hash.Add(part.Radius);
+                    hash.Add(part.IsFilled);
+                    foreach (var point in part.Points)
+                    {
+                        hash.Add(point);
+                    }
+                }
+                // Zero marks a hash not yet worked out.
+                contentHash = hash.ToHashCode() | 1;
+            }
+            return contentHash;
+        }
+    }
 
     /// <summary>How far the point is from the figure's edge; negative inside.</summary>
     public float DistanceTo(Vector2 point)

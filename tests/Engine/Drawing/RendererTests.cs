@@ -183,6 +183,39 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(3, renderer.ImageCount);
     }
 
+    /// <summary>A board loaded again builds its plates' figures anew: alike, they keep their pixels; changed in any way, they are painted again.</summary>
+    [Theory]
+    [InlineData("alike", true)]
+    [InlineData("a corner moved", false)]
+    [InlineData("rounder", false)]
+    [InlineData("an open line", false)]
+    [InlineData("its hole moved", false)]
+    [InlineData("no hole", false)]
+    public void A_figure_built_again_is_painted_again_only_when_it_changed(string change, bool isAlike)
+    {
+        Vector2[] corners = [new(-200, -150), new(200, -150), new(0, 200)];
+        Geometry Plate(float rounding = 20, bool isOpen = false) =>
+            isOpen ? Geometry.Line(rounding, corners) : Geometry.Polygon(rounding, corners);
+        Geometry Hole(float x = 0) => Geometry.Union(Geometry.Line(40, new Vector2(x, -50)));
+        Shape plate = Scene.Add(new Shape { Geometry = Plate(), Without = Hole(), Fill = Red });
+        Draw();
+        SKColor[] first = screen.Pixels;
+
+        (plate.Geometry, plate.Without) = change switch
+        {
+            "alike" => (Plate(), Hole()),
+            "a corner moved" => (Plate().Scaled(new Vector2(1.1f, 1)), Hole()),
+            "rounder" => (Plate(rounding: 30), Hole()),
+            "an open line" => (Plate(isOpen: true), Hole()),
+            "its hole moved" => (Plate(), Hole(x: 120)),
+            _ => (Plate(), null),
+        };
+        Draw();
+
+        Assert.Equal(isAlike ? 1 : 2, renderer.ImageCount);
+        Assert.Equal(isAlike, first.SequenceEqual(screen.Pixels));
+    }
+
     [Fact]
     public void Old_pictures_are_let_go()
     {

@@ -11,6 +11,14 @@ internal readonly record struct Figure(
 
     public Rect Bounds => Box.Grown(-Inset);
 
+    // By the figures' content, so that equal shapes built apart, as a board loaded again builds them, share their pixels.
+    public bool Equals(Figure other) =>
+        Box == other.Box && CornerRadius == other.CornerRadius && IsEllipse == other.IsEllipse && Inset == other.Inset
+        && Geometry.SameFigure(Geometry, other.Geometry) && Geometry.SameFigure(Without, other.Without);
+
+    public override int GetHashCode() =>
+        HashCode.Combine(Box, CornerRadius, IsEllipse, Inset, Geometry?.ContentHash ?? 0, Without?.ContentHash ?? 0);
+
     public SKPath ToPath()
     {
         float scale = WorkingSize / Box.Size.Length();

@@ -266,7 +266,7 @@ public sealed class LavaRaceTests
     }
 
     /// <summary>A race joined, with the board's lessons seen and the player standing on a step.</summary>
-    private static void Racing(TestGame game, int step, int left, int finishing)
+    internal static void Racing(TestGame game, int step, int left, int finishing)
     {
         game.Configure("LavaRace_Enable", "true");
         var race = game.Save.lavaRaceData;

@@ -114,6 +114,55 @@ public sealed class SeasonMissionByTapsTests
         Assert.Equal((undo, coins + 100, 1), (game.Balance(EResource.UndoToken), game.Balance(EResource.Coin), Mission(game).index));
     }
 
+    /// <summary>An end panel that came on screen before the level's start closed it has been seen, and does not come again.</summary>
+    public static TheoryData<string, bool> Departures => new()
+    {
+        { "before", true },
+        { "waiting", true },
+        { "showing", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Departures))]
+    public void A_season_end_missed_for_a_level_shows_at_the_next_home_load_and_pays_once_also_across_a_kill(string moment, bool comesBack)
+    {
+        using TestGame game = Reached();
+        game.Until<SeasonMissionStartPanel>();
+        game.Tap("Close");
+        game.Give(EResource.ScrewToken, 25);
+        int coins = game.Balance(EResource.Coin);
+        int undo = game.Balance(EResource.UndoToken);
+
+        // Free tiers 0 and 1 are reached and wait; the season ends before the next home load, at which the player sets off.
+        game.Wait(1);
+        game.Kill(25);
+        game.Until<HomePanel>(20);
+        game.SetOff(moment);
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonMissionEndPanel>() || game.Shows<SeasonMissionStartPanel>() || game.Shows<RewardPanel>());
+        Assert.Equal((coins + 100, undo + 1, 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken), Mission(game).index));
+        Assert.Equal(0, game.Balance(EResource.ScrewToken));
+
+        game.LeaveForHome();
+        if (comesBack)
+        {
+            game.Until<SeasonMissionEndPanel>(5);
+            game.Until("25");
+            game.Tap("Collect");
+            game.SeeRewardsOff(5);
+        }
+
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonMissionEndPanel>());
+        Assert.Equal((coins + 100, undo + 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken)));
+
+        game.Kill();
+        game.Until<HomePanel>(20);
+        game.Wait(3);
+        Assert.False(game.Shows<SeasonMissionEndPanel>() || game.Shows<RewardPanel>());
+        Assert.Equal((coins + 100, undo + 1, 1), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken), Mission(game).index));
+    }
+
     [Fact]
     public void The_badge_lights_while_a_reached_tier_waits_and_goes_out_once_claimed_also_after_a_restart()
     {
