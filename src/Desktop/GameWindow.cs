@@ -13,6 +13,7 @@ public sealed class GameWindow(int? width = null) : IDisposable
 
     private readonly WindowSurface surface = new("Vellox", width);
     private readonly WindowInput input = new();
+    private readonly SceneCleanup cleanup = new();
 
     public Renderer Renderer { get; } = new();
 
@@ -69,5 +70,9 @@ public sealed class GameWindow(int? width = null) : IDisposable
         canvas.Clear(Bars);
         Renderer.Draw(host, canvas, surface.Viewport);
         surface.EndFrame();
+        if (cleanup.AfterFrame(Scene.Openings))
+        {
+            SceneCleanup.GiveBack(surface.Context);
+        }
     }
 }

@@ -38,6 +38,8 @@ internal sealed class WindowSurface : IDisposable
         }
     }
 
+    public GRContext Context => context;
+
     public SKRect Viewport => Letterbox(size.Width, size.Height);
 
     /// <summary>Where the game goes in an area of this size: as large as fits, in the middle, on whole pixels.</summary>

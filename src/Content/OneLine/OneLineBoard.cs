@@ -16,7 +16,6 @@ public static class OneLineBoard
     public static readonly Color OneWayColor = Color.Hex(0xffd23f);
     public static readonly Color StrokeColor = Color.Hex(0xff8a1f);
 
-    private const float BoardCorner = 0.32f;
 
     // Hidden until it is set up, so that a round built in advance hears nothing of the one being played.
     public static OneLineLevelMap Build(OneLineLevelFile level)
@@ -84,16 +83,8 @@ public static class OneLineBoard
 
     private static Image Surface()
     {
-        var wood = new Image("boards/default") { Layer = DrawLayer.Board }.Named("Board").Sized(WorldScale.BoardSize)
-            .At(WorldScale.BoardCentre);
-        return wood.Holding(new Shape
-        {
-            Fill = null,
-            CornerRadius = BoardCorner,
-            Shadow = new Shadow(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.08f), Blur: 0.04f),
-            Layer = DrawLayer.Board,
-            Order = -1,
-        }.Stretched(0.02f));
+        return new Image("boards/default") { Layer = DrawLayer.Board, Shadow = PuzzleContent.BoardShadow }.Named("Board")
+            .Sized(WorldScale.BoardSize).At(WorldScale.BoardCentre);
     }
 }
 

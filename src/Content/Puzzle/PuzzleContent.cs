@@ -11,6 +11,9 @@ public static class PuzzleContent
     private const string BoltKey = "Prefabs/Bolt.prefab";
     private const float BoardCorner = 0.32f;
 
+    /// <summary>What a board casts on the backdrop: soft, and mostly below it.</summary>
+    internal static readonly Shadow BoardShadow = new(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.08f), Blur: 0.04f);
+
     public static void Register(Catalogue catalogue)
     {
         // The modes keep their own levels in folders below.
@@ -44,14 +47,6 @@ public static class PuzzleContent
 
     internal static Board Board(string picture = "boards/default")
     {
-        var shadow = new Shape
-        {
-            Fill = null,
-            CornerRadius = BoardCorner,
-            Shadow = new Shadow(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.08f), Blur: 0.04f),
-            Layer = DrawLayer.Board,
-            Order = -1,
-        };
         var surface = new Collider(Geometry.Box(WorldScale.BoardSize, BoardCorner), ColliderKind.Area)
         {
             Layer = PhysicsLayer.Board,
@@ -60,9 +55,8 @@ public static class PuzzleContent
 
         // A press that just misses a hole must not count as one outside, which would put the bolt back.
         return new Board()
-            .With(new Image(picture) { Layer = DrawLayer.Board }, surface, new InputBlocker())
-            .Sized(WorldScale.BoardSize)
-            .Holding(shadow.Stretched(0.02f));
+            .With(new Image(picture) { Layer = DrawLayer.Board, Shadow = BoardShadow }, surface, new InputBlocker())
+            .Sized(WorldScale.BoardSize);
     }
 
     private static Pin Pin() => Pin(HoleKey);

@@ -62,9 +62,8 @@ public static class ScrewColorContent
         float margin = NutRadius * 2.2f;
         Vector2 min = new(board.pins.Min(nut => nut.x) - margin, board.pins.Min(nut => nut.y) - margin);
         Vector2 max = new(board.pins.Max(nut => nut.x) + margin, board.pins.Max(nut => nut.y) + margin);
-        var shadow = new Shape { Fill = null, CornerRadius = 0.32f, Shadow = new Shadow(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.08f), Blur: 0.04f), Layer = DrawLayer.Board, Order = -1 };
-        return new Image("boards/default") { Layer = DrawLayer.Board }.Named("Board").Sized(max - min)
-            .At(Centre.X + (min.X + max.X) / 2, Centre.Y + (min.Y + max.Y) / 2).Holding(shadow.Stretched(0.02f));
+        return new Image("boards/default") { Layer = DrawLayer.Board, Shadow = PuzzleContent.BoardShadow }.Named("Board").Sized(max - min)
+            .At(Centre.X + (min.X + max.X) / 2, Centre.Y + (min.Y + max.Y) / 2);
     }
 
     /// <summary>A coloured nut: its ring takes the colour, its threaded hole stays dark, and it bounces when its group clears.</summary>

@@ -103,15 +103,12 @@ internal static class ScrewJamPieces
     /// <summary>The wooden shelf that the reserve holes sit on.</summary>
     public static Node ReserveShelf()
     {
-        var shelf = new Image("boards/default") { Layer = DrawLayer.Holes - 6 }.Named("Shelf").Sized(ReserveShelfWidth, 0.7f);
-        var rim = new Shape
+        var shelf = new Image("boards/default")
         {
-            Layer = DrawLayer.Holes - 7,
-            Fill = null,
-            CornerRadius = 0.16f,
+            Layer = DrawLayer.Holes - 6,
             Shadow = new Shadow(Color.Black.WithAlpha(0.4f), new Vector2(0, -0.06f), 0.04f),
-        }.Stretched(0.02f);
-        return shelf.Holding(rim).At(0, ScrewJamContent.ReserveY).Node;
+        }.Named("Shelf").Sized(ReserveShelfWidth, 0.7f);
+        return shelf.At(0, ScrewJamContent.ReserveY).Node;
     }
 
     // The tray wobbles when a bolt lands in it; a full tray pops, shows its tick and dims a little.

@@ -31,6 +31,9 @@ public sealed class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>A shadow that the sprite casts from its own outline, painted with it, so that it costs no drawing of its own.</summary>
+    public Shadow Shadow { get; set; }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite is null && Fill >= 1 && !Masked)
@@ -46,6 +49,7 @@ public sealed class Image : Graphic
                 TileSize = TileSize,
                 Fill = MathF.Round(Math.Min(Fill, 1) * FillSteps) / FillSteps,
                 FillMethod = FillMethod,
+                Shadow = Shadow,
             };
             painter.Stamp(stamp, Color);
         }

@@ -4,9 +4,13 @@ namespace Engine;
 public static class Scene
 {
     private static readonly PerHost<string> name = new(() => "");
+    private static readonly PerHost<int> openings = new();
 
     /// <summary>The key of the scene that was activated last.</summary>
     public static string Name => name.Value;
+
+    /// <summary>How many scenes have been opened, counting one that replaces itself, as the home screen does.</summary>
+    public static int Openings => openings.Value;
 
     public static IReadOnlyList<Node> Roots => Host.Current.Stage.Children;
 
@@ -32,6 +36,7 @@ public static class Scene
         Host host = Host.Current;
         host.Lifecycle.DestroyNow([.. Roots.Where(root => !root.SurvivesSceneLoad)]);
         name.Value = key;
+        openings.Value++;
 
         // The whole scene stands before any of it is enabled, so that an enable hook can find what comes after it.
         List<Node> roots = [.. template.Build().Select(root => root.Node)];

@@ -322,14 +322,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, 3000, true)]
-    [InlineData(0.9f, 0, 3000, false)] // see-through at the bottom
-    [InlineData(1, 10, 3000, false)] // turned
-    [InlineData(1, 0, 900, false)] // narrower than the view
-    public void What_a_backdrop_over_the_whole_view_hides_is_not_drawn(float alpha, float degrees, float width, bool hides)
+    [InlineData(1, 0, 3000, 2400, true)]
+    [InlineData(0.9f, 0, 3000, 2400, false)] // see-through at the bottom
+    [InlineData(1, 10, 3000, 2400, false)] // turned
+    [InlineData(1, 0, 900, 2400, false)] // narrower than the view
+    [InlineData(1, 0, Canvas.Width, Canvas.Height, true)] // the view's own size, on whole pixels
+    [InlineData(1, 0, Canvas.Width, Canvas.Height - 2, false)] // a pixel short of it
+    [InlineData(1, 0, Canvas.Width - 2, Canvas.Height, false)] // a pixel narrower
+    public void What_a_backdrop_over_the_whole_view_hides_is_not_drawn(float alpha, float degrees, float width, float height, bool hides)
     {
         Image under = Scene.Add(new Image("icons/coin").Sized(200).At(-200, 300));
-        Scene.Add(new Shape { Fill = Brush.Vertical(Green, Green.WithAlpha(alpha)) }.Sized(width, 2400).Turned(degrees)).Order = 1;
+        Scene.Add(new Shape { Fill = Brush.Vertical(Green, Green.WithAlpha(alpha)) }.Sized(width, height).Turned(degrees)).Order = 1;
         Scene.Add(Square(Red, 200).At(200, -300)).Order = 2;
         Draw();
         (int drawn, SKColor hidden, SKColor over) = (renderer.ImagesDrawn, At(-200, 300), At(200, -300));
@@ -340,6 +343,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(hides, renderer.ImagesDrawn == drawn);
         Assert.Equal(SKColors.Red, over);
         Assert.True(!hides || hidden == SKColors.Lime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_casts_its_shadow_in_its_own_picture(bool casts)
+    {
+        var coin = Scene.Add(new Image("icons/coin").Sized(200));
+        if (casts)
+        {
+            coin.Shadow = new Shadow(Blue, new Vector2(0, -300), Blur: 0);
+        }
+
+        Draw();
+
+        Assert.Equal(1, renderer.ImagesDrawn);
+        Assert.Equal(casts ? SKColors.Blue : SKColors.Black, At(0, -300));
+        Assert.Equal(SKColors.Black, At(0, 300));
+        Assert.NotEqual(SKColors.Black, At(0, 0));
     }
 
     [Fact]

@@ -255,7 +255,7 @@ internal sealed class Bench : IDisposable
             return;
         }
         window.Draw(host);
-        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor);
+        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
     }
 }
 

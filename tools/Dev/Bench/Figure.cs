@@ -16,6 +16,8 @@ internal sealed class FrameTimes
     private readonly List<double> milliseconds = [];
     private readonly List<double> processorMilliseconds = [];
     private readonly List<double> steppingMilliseconds = [];
+    private readonly List<double> draws = [];
+    private readonly List<double> screens = [];
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
@@ -26,8 +28,14 @@ internal sealed class FrameTimes
 
     /// <param name="stepping">The part of it that the game spent in its step, the rest being drawing.</param>
     /// <param name="processor">The processor time of all the process's threads in the frame.</param>
-    public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null)
+    /// <param name="drawn">The images and shapes that the frame drew, and the screens of pixels that they covered.</param>
+    public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null, (int Draws, double Screens)? drawn = null)
     {
+        if (drawn is var (count, covered))
+        {
+            draws.Add(count);
+            screens.Add(covered);
+        }
         milliseconds.Add(duration.TotalMilliseconds);
         steppingMilliseconds.Add(stepping.TotalMilliseconds);
         if (processor is { } spent)
@@ -43,7 +51,8 @@ internal sealed class FrameTimes
         + (steppingMilliseconds.Sum() > 0 ? $"; stepping takes {steppingMilliseconds.Sum() / milliseconds.Sum():P0} of the time" : "")
         + (processorMilliseconds.Count > 0
             ? $"; processor time median {Percentile(processorMilliseconds, 50):0.0} ms, 99th {Percentile(processorMilliseconds, 99):0.0} ms"
-            : "");
+            : "")
+        + (draws.Count > 0 ? $"; a median frame draws {Percentile(draws, 50):0} times over {Percentile(screens, 50):0.0} screens of pixels" : "");
 
     private static double Percentile(List<double> values, double percent)
     {

@@ -3,13 +3,20 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>The picture of an <see cref="Image"/>.</summary>
-internal readonly record struct ImageStamp(Sprite? Sprite, Rect Bounds) : IStamp
+/// <param name="Box">Where the sprite goes.</param>
+internal readonly record struct ImageStamp(Sprite? Sprite, Rect Box) : IStamp
 {
     public Edges Slice { get; init; }
     public float SliceScale { get; init; }
     public Vector2 TileSize { get; init; }
     public float Fill { get; init; } = 1;
     public FillMethod FillMethod { get; init; }
+    public Shadow Shadow { get; init; }
+
+    public Rect Bounds => CastsShadow ? Shadow.Around(Box) : Box;
+
+    /// <summary>A plain sprite casts its shadow; a sliced or repeated one would cast that of the sprite unstretched.</summary>
+    private bool CastsShadow => Sprite is not null && Shadow.Color.A > 0 && Slice == default && TileSize == default;
 
     public void Paint(SKCanvas canvas)
     {
@@ -19,10 +26,17 @@ internal readonly record struct ImageStamp(Sprite? Sprite, Rect Bounds) : IStamp
             canvas.ClipPath(filled, antialias: true);
         }
 
+        if (CastsShadow)
+        {
+            using (Shadow.Layer(canvas))
+            {
+                canvas.DrawSprite(Sprite!, Box);
+            }
+        }
         if (Sprite is null || TileSize != default)
         {
-            using SKPaint paint = (Sprite is null ? Color.White : Brush.Texture(Sprite, TileSize)).ToPaint(canvas, Bounds);
-            canvas.DrawRect(Bounds.ToSkia(), paint);
+            using SKPaint paint = (Sprite is null ? Color.White : Brush.Texture(Sprite, TileSize)).ToPaint(canvas, Box);
+            canvas.DrawRect(Box.ToSkia(), paint);
         }
         else if (Slice != default)
         {
@@ -30,7 +44,7 @@ internal readonly record struct ImageStamp(Sprite? Sprite, Rect Bounds) : IStamp
         }
         else
         {
-            canvas.DrawSprite(Sprite, Bounds);
+            canvas.DrawSprite(Sprite, Box);
         }
     }
 
@@ -43,7 +57,7 @@ internal readonly record struct ImageStamp(Sprite? Sprite, Rect Bounds) : IStamp
         int top = Math.Min((int)(Slice.Top * scale.Y), image.Height - 1);
         int right = Math.Max(left + 1, image.Width - (int)(Slice.Right * scale.X));
         int bottom = Math.Max(top + 1, image.Height - (int)(Slice.Bottom * scale.Y));
-        SKRect target = SKRectI.Round(canvas.TotalMatrix.MapRect(Bounds.ToSkia()));
+        SKRect target = SKRectI.Round(canvas.TotalMatrix.MapRect(Box.ToSkia()));
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, null);
@@ -60,15 +74,15 @@ internal readonly record struct ImageStamp(Sprite? Sprite, Rect Bounds) : IStamp
             _ => (new Vector2(0, 1 - Fill), Vector2.One),
         };
         using var path = new SKPathBuilder();
-        path.AddRect(new Rect(Bounds.At(from), Bounds.At(to)).ToSkia());
+        path.AddRect(new Rect(Box.At(from), Box.At(to)).ToSkia());
         return path.Detach();
     }
 
     private SKPath FilledSector()
     {
         using var path = new SKPathBuilder();
-        path.MoveTo(Bounds.Center.ToSkia());
-        path.ArcTo(Rect.Around(Bounds.Center, Bounds.Size * 2).ToSkia(), 90, -360 * Fill, false);
+        path.MoveTo(Box.Center.ToSkia());
+        path.ArcTo(Rect.Around(Box.Center, Box.Size * 2).ToSkia(), 90, -360 * Fill, false);
         path.Close();
         return path.Detach();
     }

@@ -29,6 +29,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Whether something probed would hide every visible pixel with opaque ones.</summary>
     public bool HidesView { get; set; }
 
+    /// <summary>What has been drawn since it was last reset: the shapes and images, and the pixels that they cover.</summary>
+    public (int Draws, double Pixels) Drawn { get; set; }
+
     public void Stamp<T>(in T stamp, Color tint) where T : struct, IStamp, IEquatable<T>
     {
         if (!CanSee(stamp.Bounds))
@@ -57,11 +60,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (IsProbing)
         {
-            HidesView |= color.A * Alpha >= 1 && IsUpright && Covers(box);
+            HidesView |= color.A * Alpha >= 1 && IsUpright && Covers(box, 2);
         }
         else if (CanSee(box))
         {
             UsePlain(color, smoothEdges: Matrix.M12 != 0);
+            Count(box.ToSkia(), Matrix);
             Target.Canvas.DrawRect(box.ToSkia(), plainPaint);
         }
     }
@@ -75,6 +79,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
         UsePlain(color, smoothEdges: true);
+        Count(((to - from).Length() * width + MathF.PI * radius * radius) * MathF.Abs(Matrix.GetDeterminant()));
         SKCanvas canvas = Target.Canvas;
         if (plainPaint.Color.Alpha < byte.MaxValue)
         {
@@ -128,7 +133,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         RasterCache.Grid grid = RasterCache.GridOf(stamp.Bounds, density);
         // A stamp painted whole has a clear rim, and so never hides the view.
-        if (Holes is not null || tint.A * Alpha < 1 || !IsUpright || !grid.IsTiled || !Covers(stamp.Bounds))
+        if (Holes is not null || tint.A * Alpha < 1 || !IsUpright || !grid.IsTiled || !InsideCovers(grid, stamp.Bounds))
         {
             return false;
         }
@@ -148,11 +153,29 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private bool IsUpright => Matrix.M12 == 0 && Matrix.M21 == 0;
 
-    /// <summary>Whether the box covers every visible pixel, with two to spare for the snapping and the smoothing at its edges.</summary>
-    private bool Covers(Rect box)
+    /// <summary>Whether the pixels wholly inside a picture's bounds would cover every visible pixel.</summary>
+    private bool InsideCovers(RasterCache.Grid grid, Rect bounds)
+    {
+        Matrix3x2.Invert(grid.ToPixels, out Matrix3x2 pixelsToLocal);
+        Matrix3x2 toScreen = pixelsToLocal * Matrix;
+        if (!IsWholePixels(toScreen))
+        {
+            // Smoothing reads a pixel beyond each one, and the pixels that the edges cut are left out.
+            return Covers(bounds, 3);
+        }
+        // Each pixel on view shows one of the picture's own, where snapping puts it: a picture the size of the view hides it.
+        Vector2 at = Snapped(toScreen).Translation;
+        SKRectI inside = grid.Inside;
+        Rect visible = Target.Visible;
+        return at.X + inside.Left <= visible.Min.X && at.Y + inside.Top <= visible.Min.Y
+            && at.X + inside.Right >= visible.Max.X && at.Y + inside.Bottom >= visible.Max.Y;
+    }
+
+    /// <summary>Whether the box covers every visible pixel, with some to spare for the snapping and the smoothing at its edges.</summary>
+    private bool Covers(Rect box, float spare)
     {
         Rect covered = box.Transformed(Matrix);
-        Rect visible = Target.Visible.Grown(2);
+        Rect visible = Target.Visible.Grown(spare);
         return covered.Min.X <= visible.Min.X && covered.Min.Y <= visible.Min.Y && covered.Max.X >= visible.Max.X && covered.Max.Y >= visible.Max.Y;
     }
 
@@ -167,21 +190,41 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             Clamp(seen.Max.X + 1, grid.Size.Width) / RasterCache.TileSide, Clamp(seen.Max.Y + 1, grid.Size.Height) / RasterCache.TileSide);
     }
 
+    private void Count(float pixels) => Drawn = (Drawn.Draws + 1, Drawn.Pixels + pixels);
+
+    /// <summary>Counts the part of a rectangle that shows: the whole of it when turned, which is near enough.</summary>
+    private void Count(SKRect rect, Matrix3x2 toPixels)
+    {
+        Rect box = new Rect(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)).Transformed(toPixels);
+        if (!IsUpright)
+        {
+            Count(rect.Width * rect.Height * MathF.Abs(toPixels.GetDeterminant()));
+            return;
+        }
+        Vector2 min = Vector2.Max(box.Min, Target.Visible.Min), max = Vector2.Min(box.Max, Target.Visible.Max);
+        Count(max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) : 0);
+    }
+
     private static int Clamp(float pixel, int size) => (int)Math.Clamp(pixel, 0, size - 1);
 
     private void Draw(Raster raster)
     {
         SKRect source = raster.Source;
-        Target.Canvas.SetMatrix(Snapped(raster.PixelsToLocal * Matrix).ToSkia());
+        Matrix3x2 toPixels = Snapped(raster.PixelsToLocal * Matrix);
+        Count(SKRect.Create(source.Width, source.Height), toPixels);
+        Target.Canvas.SetMatrix(toPixels.ToSkia());
         Target.Canvas.DrawImage(raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
     }
 
     /// <summary>Puts a raster that is drawn at its own size on whole pixels, where it is sharpest.</summary>
     private static Matrix3x2 Snapped(Matrix3x2 m) =>
-        Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f
+        IsWholePixels(m)
             // The nudge keeps something that sits exactly between two pixels from flickering between them.
             ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + new Vector2(0.01f)))
             : m;
+
+    /// <summary>Whether a raster's pixels are drawn at their own size, and so snapped to whole pixels.</summary>
+    private static bool IsWholePixels(Matrix3x2 m) => Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
     private bool CanSee(Rect box) =>
         box is { Width: > 0, Height: > 0 } && Matrix.GetDeterminant() != 0 && box.Transformed(Matrix).Overlaps(Target.Visible);

@@ -121,7 +121,8 @@ internal sealed class RasterCache : IDisposable
     /// <param name="Size">In pixels.</param>
     /// <param name="ToPixels">From the stamp's coordinates.</param>
     /// <param name="Columns">Of tiles, or 0 when it is painted whole.</param>
-    public readonly record struct Grid(SKSizeI Size, Matrix3x2 ToPixels, int Columns)
+    /// <param name="Inside">The pixels that lie wholly inside the stamp's bounds: its rim and the pixels its edges cut are left out.</param>
+    public readonly record struct Grid(SKSizeI Size, Matrix3x2 ToPixels, int Columns, SKRectI Inside)
     {
         public bool IsTiled => Columns > 0;
 
@@ -142,7 +143,8 @@ internal sealed class RasterCache : IDisposable
             * Matrix3x2.CreateScale(density.X, -density.Y) * Matrix3x2.CreateTranslation(Rim, Rim);
         var pixels = new SKSizeI((int)MathF.Ceiling(size.X) + 2 * Rim, (int)MathF.Ceiling(size.Y) + 2 * Rim);
         bool fits = pixels.Width <= RasterPage.Largest && pixels.Height <= RasterPage.Largest;
-        return new Grid(pixels, toPixels, fits ? 0 : (pixels.Width + TileSide - 1) / TileSide);
+        var inside = new SKRectI(Rim, Rim, Rim + (int)MathF.Floor(size.X), Rim + (int)MathF.Floor(size.Y));
+        return new Grid(pixels, toPixels, fits ? 0 : (pixels.Width + TileSide - 1) / TileSide, inside);
     }
 
     /// <summary>Before a frame is drawn, and so after the last one has gone to the screen, moves settled rasters to pages.</summary>
@@ -240,12 +242,9 @@ internal sealed class RasterCache : IDisposable
         // A stamp that fails is kept blank, so that it is reported once and not in every frame.
         Log.Guard(stamp.Paint, surface.Canvas);
         Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal);
-        bool isOpaque = tile != Whole && IsOpaque(surface, SKRectI.Intersect(grid.Tile(tile), Inside(grid)), area.Location);
+        bool isOpaque = tile != Whole && IsOpaque(surface, SKRectI.Intersect(grid.Tile(tile), grid.Inside), area.Location);
         return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin, isOpaque);
     }
-
-    /// <summary>The pixels that lie wholly inside the stamp's bounds: its rim and the pixels its edges cut are left out.</summary>
-    private static SKRectI Inside(Grid grid) => new(Rim + 1, Rim + 1, grid.Size.Width - Rim - 1, grid.Size.Height - Rim - 1);
 
     /// <param name="pixels">In the grid.</param>
     /// <param name="corner">Where the surface lies in the grid.</param>

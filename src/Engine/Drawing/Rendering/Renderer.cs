@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many painted images the last frame drew.</summary>
     public int ImagesDrawn => rasters.UsedLastFrame;
 
+    /// <summary>How many images and shapes the last frame drew, and how many screens of pixels they covered between them.</summary>
+    public (int Draws, double Screens) DrawnLastFrame { get; private set; }
+
     /// <summary>Reads the fonts and pictures ahead of their first use. Any thread may call it.</summary>
     public static void Preload(ContentFiles files)
     {
@@ -50,7 +53,9 @@ public sealed class Renderer : IDisposable
         int outside = canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia());
+        painter.Drawn = default;
         DrawItems(canvas, viewport);
+        DrawnLastFrame = (painter.Drawn.Draws, painter.Drawn.Pixels / Math.Max(1, viewport.Width * viewport.Height));
         canvas.RestoreToCount(outside);
         rasters.EndFrame();
     }

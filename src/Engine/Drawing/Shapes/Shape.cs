@@ -1,8 +1,5 @@
 namespace Engine;
 
-/// <summary>A soft copy of a shape, drawn beneath it.</summary>
-public readonly record struct Shadow(Color Color, Vector2 Offset, float Blur);
-
 /// <summary>A vector shape: its node's box, rounded or as an ellipse, or any <see cref="Engine.Geometry"/>.</summary>
 public sealed class Shape : Graphic
 {

@@ -10,8 +10,7 @@ internal readonly record struct ShapeStamp(Figure Figure, Brush? Fill, Brush Str
         get
         {
             Rect body = Figure.Bounds.Grown(StrokeWidth / 2);
-            Rect shadow = Rect.Around(body.Center + Shadow.Offset, body.Size).Grown(3 * Shadow.Blur);
-            return new Rect(Vector2.Min(body.Min, shadow.Min), Vector2.Max(body.Max, shadow.Max));
+            return Shadow.Around(body);
         }
     }
 

@@ -282,6 +282,63 @@ public class AdventureTests
         Assert.Equal(["key_jungle", "key_frost", "key_ember"], KeyIcons());
     }
 
+    [Theory]
+    [InlineData("PlayNow")]
+    [InlineData("Close")]
+    public void The_last_area_pays_once_and_its_one_way_on_leads_to_the_main_mode(string answer)
+    {
+        const int Areas = 20;
+        using var game = TestGame.AtHome(level: 90, arrange: starting =>
+        {
+            WithoutRaces(starting);
+            starting.Save.playData.GetData(EGameMode.Adventure).maxTier = Areas;
+            starting.SetLevel(EGameMode.Adventure, Areas);
+            starting.Give(EResource.Ticket, 8);
+        });
+        OpenAdventure(game);
+        game.Expect($"Area {Areas}");
+        EnterArea(game, "PayTicket0");
+        var adventure = game.Save.playData.GetData(EGameMode.Adventure);
+        var (coins, timeTokens) = (game.Balance(EResource.Coin), game.Balance(EResource.TimeToken));
+        game.Solve();
+        game.Until<AdventureEndGamePanel>(seconds: 60);
+        game.Until("+110", seconds: 5);
+        Assert.Equal(["Coin,110", "TimeToken,1"], adventure.unclaimedRewards);
+        Assert.Equal(Areas, adventure.level);
+
+        // No area is left to name or to go on to: only the way to the main mode.
+        game.Until(() => Sight.Called("PlayVellox").Exists(Sight.IsControl), seconds: 10, "the way to the main mode");
+        game.Absent("Next");
+        game.Absent($"Area {Areas + 1}");
+        Assert.False(Sight.Called("GoOn").Exists(Sight.IsControl) || Sight.Called("AdventureMap").Exists(Sight.IsControl));
+
+        game.Tap("PlayVellox");
+        game.Until<NormalModeRedirectPanel>(seconds: 10);
+        Assert.Null(Game.Controller.Playing);
+        Assert.Equal((coins + 110, timeTokens + 1), (game.Balance(EResource.Coin), game.Balance(EResource.TimeToken)));
+        Assert.Empty(adventure.unclaimedRewards);
+        game.Expect("Level 090");
+        game.Tap(answer);
+        if (answer == "PlayNow")
+        {
+            game.UntilPlaying();
+            Assert.Equal((EGameMode.Normal, 89), (game.Level.Session.GameMode, game.Level.Session.Level));
+        }
+        else
+        {
+            game.Until<HomePanel>(seconds: 10);
+            game.Wait(1.5);
+        }
+
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal((coins + 110, timeTokens + 1, Areas), (game.Balance(EResource.Coin), game.Balance(EResource.TimeToken), adventure.level));
+        game.Tap("Adventure");
+        game.Until<AdventureModePanel>(seconds: 3);
+        game.Wait(1);
+        Assert.False(Sight.Called("PlayArea").Exists(Sight.IsControl));
+    }
+
     [Fact]
     public void A_kill_during_the_payout_or_in_the_middle_of_an_area_pays_nothing_twice_and_loses_nothing_paid()
     {

@@ -39,6 +39,52 @@ public sealed class HomePopUpsByTapsTests
     }
 
     [Fact]
+    public void A_pop_up_whose_turn_comes_under_a_screen_opened_from_the_one_before_gives_up_its_place_and_comes_once_after()
+    {
+        using var game = TestGame.AtHome(30, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "true");
+            starting.Configure("SeasonPass_Enable", "true");
+            starting.Configure("SeasonMission_Enable", "false");
+        }, now: Now);
+
+        // What else was on screen each time the season's greeting came.
+        List<string[]> greetings = [];
+        PanelManager.onPanelShow += shown =>
+        {
+            if (shown is SeasonPassStartPanel)
+            {
+                greetings.Add([.. PanelManager.Instance.Shown.Where(other => other != shown && other.IsAlive() && other is not HomePanel)
+                    .Select(other => other.GetType().Name)]);
+            }
+        };
+
+        // The race's invitation goes first; the greeting has queued behind it, and its turn comes under the race's screens.
+        game.Until<LavaRaceStartPanel>();
+        game.Tap("Start");
+        game.Until<CreateAvatarPanel>();
+        game.Wait(3);
+        game.Tap("Let's Go");
+        game.Until<LavaRaceIntroPanel>();
+        game.Until("Tap to continue");
+        game.Tap("TapToContinue");
+        game.Until<LavaRacePanel>();
+        game.Tap("Lesson0");
+        game.Tap("Lesson1");
+        game.Until("Play");
+        game.Wait(3);
+        Assert.Empty(greetings);
+
+        game.Tap("Close");
+        game.UntilGone<LavaRacePanel>();
+        game.Until<SeasonPassStartPanel>(seconds: 5);
+        game.Tap("Close");
+        game.UntilGone<SeasonPassStartPanel>();
+        game.Wait(5);
+        Assert.Equal([[]], greetings);
+    }
+
+    [Fact]
     public void A_lava_race_invitation_dropped_for_a_level_comes_again_at_the_next_home_load()
     {
         using var game = TestGame.AtHome(30, starting => Arrange(starting, nameof(LavaRaceStartPanel)), now: Now, settle: 0);
