@@ -385,6 +385,59 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, At(-400, 0));
     }
 
+    /// <summary>A board at rest is shown from one picture; whatever changes in it shows at once, and what moves over it is drawn as usual.</summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("moved")]
+    [InlineData("recoloured")]
+    [InlineData("gone")]
+    [InlineData("a smaller view")]
+    public void What_stays_the_same_is_shown_from_one_picture_until_some_of_it_changes(string change)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
+        Image still = Scene.Add(Square(Green, 800).At(-100, 200));
+        still.Order = 1;
+        Image moving = Scene.Add(Square(Color.White, 100));
+        moving.Order = 2;
+        SKRect viewport = screen.Info.Rect;
+        // The frame that paints the picture draws all of it once more; the next shows it.
+        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        {
+            moving.Node.LocalPosition = new Vector2(frame, -300);
+            Draw();
+        }
+        int drawsAtRest = renderer.DrawnLastFrame.Draws;
+
+        switch (change)
+        {
+            case "moved":
+                still.Node.LocalPosition = new Vector2(100, 200);
+                break;
+            case "recoloured":
+                still.Color = Blue;
+                break;
+            case "gone":
+                still.Node.Destroy();
+                break;
+            case "a smaller view":
+                viewport = SKRect.Create(10, 20, 270, 480);
+                break;
+        }
+        moving.Node.LocalPosition = new Vector2(-200, -300);
+        host.Step(0);
+        canvas.Clear();
+        renderer.Draw(host, canvas, viewport);
+        SKColor[] shown = screen.Pixels;
+        canvas.Clear();
+        using (var fresh = new Renderer())
+        {
+            fresh.Draw(host, canvas, viewport);
+        }
+
+        Assert.Equal(2, drawsAtRest);
+        AssertLooksLike(shown);
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 

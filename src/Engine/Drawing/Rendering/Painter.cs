@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>What a <see cref="Graphic"/> draws itself with, in its node's coordinates.</summary>
+/// <summary>
+/// What a <see cref="Graphic"/> draws itself with, in its node's coordinates. What it is asked to draw is kept as
+/// <see cref="Commands"/>, which <see cref="Replay"/> then draws: the same commands as the last frame's draw the same pixels.
+/// </summary>
 internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int MostTints = 256;
@@ -13,6 +17,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint plainPaint = new() { StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly List<PaintCommand> commands = [];
 
     /// <summary>The canvas, the pixels of it that can be seen, and how many of them make one unit of the UI.</summary>
     public (SKCanvas Canvas, Rect Visible, float Density) Target { get; set; }
@@ -29,8 +34,49 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Whether something probed would hide every visible pixel with opaque ones.</summary>
     public bool HidesView { get; set; }
 
-    /// <summary>What has been drawn since it was last reset: the shapes and images, and the pixels that they cover.</summary>
+    /// <summary>What has been replayed since it was last reset: the shapes and images, and the pixels that they cover.</summary>
     public (int Draws, double Pixels) Drawn { get; set; }
+
+    /// <summary>What has been asked for since they were last forgotten, in order.</summary>
+    public ReadOnlySpan<PaintCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>Before a frame is asked for. The tints are let go here, when no command waits to draw with one.</summary>
+    public void ForgetCommands()
+    {
+        commands.Clear();
+        if (tints.Count >= MostTints)
+        {
+            ForgetTints();
+        }
+    }
+
+    /// <summary>Draws some of the <see cref="Commands"/>.</summary>
+    /// <param name="offset">Added to where they were asked for, in pixels.</param>
+    public void Replay(SKCanvas canvas, Range range, Vector2 offset)
+    {
+        Matrix3x2 shift = Matrix3x2.CreateTranslation(offset);
+        foreach (ref readonly PaintCommand command in Commands[range])
+        {
+            Drawn = (Drawn.Draws + 1, Drawn.Pixels + command.Pixels);
+            canvas.SetMatrix((command.Matrix * shift).ToSkia());
+            switch (command.Kind)
+            {
+                case PaintKind.Raster:
+                    SKRect source = command.Raster!.Source;
+                    (imagePaint.Color, imagePaint.ColorFilter) = (command.Color, command.Tint);
+                    canvas.DrawImage(command.Raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
+                    break;
+                case PaintKind.Rect:
+                    UsePlain(command.Color, command.IsSmooth);
+                    canvas.DrawRect(new SKRect(command.Place.X, command.Place.Y, command.Place.Z, command.Place.W), plainPaint);
+                    break;
+                default:
+                    UsePlain(command.Color, smoothEdges: true);
+                    DrawSegment(canvas, new(command.Place.X, command.Place.Y), new(command.Place.Z, command.Place.W), command.Width, command.Matrix * shift);
+                    break;
+            }
+        }
+    }
 
     public void Stamp<T>(in T stamp, Color tint) where T : struct, IStamp, IEquatable<T>
     {
@@ -44,15 +90,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             HidesView |= Hides(stamp, density, tint);
             return;
         }
-        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        (SKColor color, SKColorFilter? filter) = (Color.White.WithAlpha(tint.A * Alpha).ToSkia(), FilterFor(tint.WithAlpha(1).ToSkia()));
         if (Holes is null)
         {
-            Draw(stamp, density);
+            Draw(stamp, density, color, filter);
         }
         else
         {
-            Draw(new HoledStamp<T>(stamp, Holes), density);
+            Draw(new HoledStamp<T>(stamp, Holes), density, color, filter);
         }
     }
 
@@ -64,9 +109,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
         else if (CanSee(box))
         {
-            UsePlain(color, smoothEdges: Matrix.M12 != 0);
-            Count(box.ToSkia(), Matrix);
-            Target.Canvas.DrawRect(box.ToSkia(), plainPaint);
+            SKRect rect = box.ToSkia();
+            commands.Add(new PaintCommand(PaintKind.Rect, null, Matrix, color.WithAlpha(color.A * Alpha).ToSkia(), null,
+                new(rect.Left, rect.Top, rect.Right, rect.Bottom), 0, IsSmooth: Matrix.M12 != 0, Visible(rect, Matrix)));
         }
     }
 
@@ -78,9 +123,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         {
             return;
         }
-        UsePlain(color, smoothEdges: true);
-        Count(((to - from).Length() * width + MathF.PI * radius * radius) * MathF.Abs(Matrix.GetDeterminant()));
-        SKCanvas canvas = Target.Canvas;
+        commands.Add(new PaintCommand(PaintKind.Segment, null, Matrix, color.WithAlpha(color.A * Alpha).ToSkia(), null,
+            new(from.X, from.Y, to.X, to.Y), width, IsSmooth: true,
+            ((to - from).Length() * width + MathF.PI * radius * radius) * MathF.Abs(Matrix.GetDeterminant())));
+    }
+
+    private void DrawSegment(SKCanvas canvas, Vector2 from, Vector2 to, float width, Matrix3x2 matrix)
+    {
+        float radius = width / 2;
         if (plainPaint.Color.Alpha < byte.MaxValue)
         {
             // Where the band and its ends overlap, a see-through colour would show twice.
@@ -98,7 +148,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         {
             Vector2 direction = along / length;
             var band = new Matrix3x2(direction.X, direction.Y, -direction.Y, direction.X, from.X, from.Y);
-            canvas.SetMatrix((band * Matrix).ToSkia());
+            canvas.SetMatrix((band * matrix).ToSkia());
             canvas.DrawRect(new SKRect(0, -radius, length, radius), plainPaint);
         }
     }
@@ -110,12 +160,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         plainPaint.Dispose();
     }
 
-    private void Draw<T>(in T stamp, Vector2 density) where T : struct, IStamp, IEquatable<T>
+    private void Draw<T>(in T stamp, Vector2 density, SKColor color, SKColorFilter? tint) where T : struct, IStamp, IEquatable<T>
     {
         RasterCache.Grid grid = RasterCache.GridOf(stamp.Bounds, density);
         if (!grid.IsTiled)
         {
-            Draw(rasters.Get(stamp, density));
+            Draw(rasters.Get(stamp, density), color, tint);
             return;
         }
         (int left, int top, int right, int bottom) = TilesOnView(grid);
@@ -123,7 +173,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         {
             for (int column = left; column <= right; column++)
             {
-                Draw(rasters.Get(stamp, density, row * grid.Columns + column));
+                Draw(rasters.Get(stamp, density, row * grid.Columns + column), color, tint);
             }
         }
     }
@@ -190,30 +240,26 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             Clamp(seen.Max.X + 1, grid.Size.Width) / RasterCache.TileSide, Clamp(seen.Max.Y + 1, grid.Size.Height) / RasterCache.TileSide);
     }
 
-    private void Count(float pixels) => Drawn = (Drawn.Draws + 1, Drawn.Pixels + pixels);
-
-    /// <summary>Counts the part of a rectangle that shows: the whole of it when turned, which is near enough.</summary>
-    private void Count(SKRect rect, Matrix3x2 toPixels)
+    /// <summary>The part of a rectangle that shows: the whole of it when turned, which is near enough.</summary>
+    private float Visible(SKRect rect, Matrix3x2 toPixels)
     {
-        Rect box = new Rect(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)).Transformed(toPixels);
         if (!IsUpright)
         {
-            Count(rect.Width * rect.Height * MathF.Abs(toPixels.GetDeterminant()));
-            return;
+            return rect.Width * rect.Height * MathF.Abs(toPixels.GetDeterminant());
         }
+        Rect box = new Rect(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)).Transformed(toPixels);
         Vector2 min = Vector2.Max(box.Min, Target.Visible.Min), max = Vector2.Min(box.Max, Target.Visible.Max);
-        Count(max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) : 0);
+        return max.X > min.X && max.Y > min.Y ? (max.X - min.X) * (max.Y - min.Y) : 0;
     }
 
     private static int Clamp(float pixel, int size) => (int)Math.Clamp(pixel, 0, size - 1);
 
-    private void Draw(Raster raster)
+    private void Draw(Raster raster, SKColor color, SKColorFilter? tint)
     {
         SKRect source = raster.Source;
         Matrix3x2 toPixels = Snapped(raster.PixelsToLocal * Matrix);
-        Count(SKRect.Create(source.Width, source.Height), toPixels);
-        Target.Canvas.SetMatrix(toPixels.ToSkia());
-        Target.Canvas.DrawImage(raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
+        commands.Add(new PaintCommand(PaintKind.Raster, raster, toPixels, color, tint, default, 0, IsSmooth: true,
+            Visible(SKRect.Create(source.Width, source.Height), toPixels)));
     }
 
     /// <summary>Puts a raster that is drawn at its own size on whole pixels, where it is sharpest.</summary>
@@ -233,11 +279,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private float DensityFor(Vector2 axis) =>
         MathF.ScaleB(Target.Density, (int)MathF.Ceiling(MathF.Log2(axis.Length() / Target.Density / MostStretch)));
 
-    private void UsePlain(Color color, bool smoothEdges)
+    private void UsePlain(SKColor color, bool smoothEdges)
     {
-        plainPaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        plainPaint.Color = color;
         plainPaint.IsAntialias = smoothEdges;
-        Target.Canvas.SetMatrix(Matrix.ToSkia());
     }
 
     private SKColorFilter? FilterFor(SKColor tint)
@@ -248,10 +293,6 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
         if (!tints.TryGetValue(tint, out SKColorFilter? filter))
         {
-            if (tints.Count == MostTints)
-            {
-                ForgetTints();
-            }
             filter = tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         }
         return filter;
@@ -259,6 +300,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private void ForgetTints()
     {
+
         foreach (SKColorFilter filter in tints.Values)
         {
             filter.Dispose();
@@ -266,3 +308,21 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         tints.Clear();
     }
 }
+
+internal enum PaintKind
+{
+    Raster,
+    Rect,
+    Segment,
+}
+
+/// <summary>One thing asked of a <see cref="Painter"/>, in pixels. Equal commands draw equal pixels.</summary>
+/// <param name="Matrix">From the raster's pixels, or the shape's coordinates, to the canvas's.</param>
+/// <param name="Color">Of the shape; for a raster, white at the alpha it is drawn with.</param>
+/// <param name="Tint">Multiplies a raster's colours.</param>
+/// <param name="Place">A rectangle's left, top, right and bottom, or a segment's two ends.</param>
+/// <param name="Width">Of a segment.</param>
+/// <param name="IsSmooth">Whether a rectangle's edges are smoothed.</param>
+/// <param name="Pixels">How many of the canvas's visible pixels it covers, near enough.</param>
+internal readonly record struct PaintCommand(
+    PaintKind Kind, Raster? Raster, Matrix3x2 Matrix, SKColor Color, SKColorFilter? Tint, Vector4 Place, float Width, bool IsSmooth, float Pixels);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -9,6 +10,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache rasters = new();
     private readonly SKRoundRect roundClip = new();
     private readonly HashSet<string> reportedFailures = [];
+    private readonly Backdrop backdrop = new();
+    private readonly List<int> itemEnds = [];
     private readonly Painter painter;
 
     public Renderer() => painter = new Painter(rasters);
@@ -20,6 +23,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many frames a painted image shows before it moves onto a shared page.</summary>
     public const int SettleFrames = RasterCache.SettleFrames;
+
+    /// <summary>How many frames a graphic draws the same before it is shown from one picture with the rest under it.</summary>
+    public const int SteadyFrames = Backdrop.SteadyFrames;
 
     /// <summary>How many shared pages hold painted images that have shown for a while.</summary>
     public int PageCount => rasters.PageCount;
@@ -52,9 +58,10 @@ public sealed class Renderer : IDisposable
         list.Build(host.Stage);
         int outside = canvas.Save();
         canvas.ClipRect(viewport);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia());
+        SKColor clear = (Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia();
+        canvas.Clear(clear);
         painter.Drawn = default;
-        DrawItems(canvas, viewport);
+        DrawItems(canvas, viewport, clear);
         DrawnLastFrame = (painter.Drawn.Draws, painter.Drawn.Pixels / Math.Max(1, viewport.Width * viewport.Height));
         canvas.RestoreToCount(outside);
         rasters.EndFrame();
@@ -62,12 +69,13 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         painter.Dispose();
         rasters.Dispose();
         roundClip.Dispose();
     }
 
-    private void DrawItems(SKCanvas canvas, SKRect viewport)
+    private void DrawItems(SKCanvas canvas, SKRect viewport, SKColor clear)
     {
         Rect view = Camera.View;
         Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
@@ -77,9 +85,23 @@ public sealed class Renderer : IDisposable
         SKRectI inside = canvas.DeviceClipBounds;
         painter.Target = (canvas, new Rect(new(inside.Left, inside.Top), new(inside.Right, inside.Bottom)), viewport.Width / Canvas.Width);
         ReadOnlySpan<DrawList.Item> items = list.Items;
+        int next = FirstShown(items, worldToPixels);
+
+        // Up to the first clipped graphic, the commands are asked for first: what the last frames drew the same may come
+        // from the backdrop's picture.
+        painter.ForgetCommands();
+        itemEnds.Clear();
+        for (; next < items.Length && items[next].Clip == DrawList.NoClip; next++)
+        {
+            DrawItem(items[next], worldToPixels);
+            itemEnds.Add(painter.Commands.Length);
+        }
+        int fromBackdrop = backdrop.Show(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
+        painter.Replay(canvas, fromBackdrop.., Vector2.Zero);
+
         int? clip = null;
         canvas.Save();
-        foreach (DrawList.Item item in items[FirstShown(items, worldToPixels)..])
+        foreach (DrawList.Item item in items[next..])
         {
             if (item.Clip != clip)
             {
@@ -91,7 +113,9 @@ public sealed class Renderer : IDisposable
                 var visible = new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
                 painter.Target = (canvas, visible, viewport.Width / Canvas.Width);
             }
+            int first = painter.Commands.Length;
             DrawItem(item, worldToPixels);
+            painter.Replay(canvas, first.., Vector2.Zero);
         }
     }
 
