@@ -391,12 +391,14 @@ public sealed class RendererTests : IDisposable
     [InlineData("moved")]
     [InlineData("recoloured")]
     [InlineData("gone")]
+    [InlineData("its clip shrunk")]
     [InlineData("a smaller view")]
     public void What_stays_the_same_is_shown_from_one_picture_until_some_of_it_changes(string change)
     {
         Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
-        Image still = Scene.Add(Square(Green, 800).At(-100, 200));
+        Image still = Square(Green, 800).At(-100, 200);
         still.Order = 1;
+        Clip window = Scene.Add(new Clip().Sized(1000, 1400).Holding(still));
         Image moving = Scene.Add(Square(Color.White, 100));
         moving.Order = 2;
         SKRect viewport = screen.Info.Rect;
@@ -418,6 +420,9 @@ public sealed class RendererTests : IDisposable
                 break;
             case "gone":
                 still.Node.Destroy();
+                break;
+            case "its clip shrunk":
+                window.Sized(600, 600);
                 break;
             case "a smaller view":
                 viewport = SKRect.Create(10, 20, 270, 480);

@@ -29,7 +29,7 @@ internal sealed class Backdrop : IDisposable
     private readonly List<PaintCommand> kept = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? picture;
-    private (SKRect Viewport, SKColor Clear) keptFor;
+    private (SKRect Viewport, SKColor Clear, nint Driver) keptFor;
 
     /// <summary>Shows the picture of the frame's steady commands, painting it again first if they changed.</summary>
     /// <param name="canvas">Cleared to <paramref name="clear"/> and clipped to <paramref name="viewport"/>.</param>
@@ -40,7 +40,7 @@ internal sealed class Backdrop : IDisposable
         ReadOnlySpan<PaintCommand> commands = painter.Commands;
         int steady = itemEnds[..Follow(commands, itemEnds)] is [.., int end] ? end : 0;
         int shown = kept.Count;
-        bool isKept = picture is not null && keptFor == (viewport, clear) && shown <= commands.Length
+        bool isKept = picture is not null && keptFor == (viewport, clear, DriverOf(canvas)) && shown <= commands.Length
             && commands[..shown].SequenceEqual(CollectionsMarshal.AsSpan(kept)) && itemEnds.BinarySearch(shown) >= 0;
         if (!isKept || (steady > shown && Screens(commands[shown..steady], viewport) >= GrowthScreens))
         {
@@ -97,7 +97,7 @@ internal sealed class Backdrop : IDisposable
     private bool Paint(SKCanvas canvas, SKRect viewport, SKColor clear, Painter painter, int count)
     {
         var size = new SKSizeI((int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height));
-        if (picture is null || keptFor.Viewport.Size != viewport.Size)
+        if (picture is null || keptFor.Viewport.Size != viewport.Size || keptFor.Driver != DriverOf(canvas))
         {
             Forget();
             // Of the same kind of pixels as the canvas, so that the picture is copied onto it as it is.
@@ -119,7 +119,7 @@ internal sealed class Backdrop : IDisposable
         into.Restore();
         kept.Clear();
         kept.AddRange(painter.Commands[..count]);
-        keptFor = (viewport, clear);
+        keptFor = (viewport, clear, DriverOf(canvas));
         return true;
     }
 
@@ -129,6 +129,9 @@ internal sealed class Backdrop : IDisposable
         picture = null;
         kept.Clear();
     }
+
+    /// <summary>A picture made for one graphics context can be drawn in no other.</summary>
+    private static nint DriverOf(SKCanvas canvas) => canvas.Context?.Handle ?? 0;
 
     private static float Screens(ReadOnlySpan<PaintCommand> commands, SKRect viewport)
     {

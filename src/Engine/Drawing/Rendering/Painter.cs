@@ -14,10 +14,13 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>How far a raster is stretched, as by a pulsing button, before a finer one is painted.</summary>
     private const float MostStretch = 1.15f;
 
+    private static readonly PaintCommand ClipStart = new(PaintKind.ClipStart, null, default, default, null, default, 0, false, 0);
+
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint plainPaint = new() { StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<PaintCommand> commands = [];
+    private readonly SKRoundRect roundClip = new();
 
     /// <summary>The canvas, the pixels of it that can be seen, and how many of them make one unit of the UI.</summary>
     public (SKCanvas Canvas, Rect Visible, float Density) Target { get; set; }
@@ -50,15 +53,59 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
     }
 
-    /// <summary>Draws some of the <see cref="Commands"/>.</summary>
+    /// <summary>What follows is confined by the clips that come next, and by no others.</summary>
+    public void StartClips() => commands.Add(ClipStart);
+
+    /// <summary>One clip of those that confine what follows, a box with rounded corners.</summary>
+    public void AddClip(Matrix3x2 toPixels, Rect box, float cornerRadius) =>
+        commands.Add(new PaintCommand(PaintKind.ClipPart, null, toPixels, default, null,
+            new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), cornerRadius, cornerRadius > 0, 0));
+
+    /// <summary>Draws some of the <see cref="Commands"/>, within the clips that they were asked for in.</summary>
     /// <param name="offset">Added to where they were asked for, in pixels.</param>
     public void Replay(SKCanvas canvas, Range range, Vector2 offset)
     {
-        Matrix3x2 shift = Matrix3x2.CreateTranslation(offset);
-        foreach (ref readonly PaintCommand command in Commands[range])
+        ReadOnlySpan<PaintCommand> all = Commands;
+        (int start, int length) = range.GetOffsetAndLength(all.Length);
+        if (length == 0)
         {
-            Drawn = (Drawn.Draws + 1, Drawn.Pixels + command.Pixels);
+            return;
+        }
+        int outer = canvas.Save();
+        // Starting part of the way through, the clips in force there come first.
+        int clips = all[..start].LastIndexOf(ClipStart);
+        if (clips >= 0 && all[start].Kind != PaintKind.ClipStart)
+        {
+            int parts = clips + 1;
+            while (parts < start && all[parts].Kind == PaintKind.ClipPart)
+            {
+                parts++;
+            }
+            Replay(canvas, all[clips..parts], offset, outer);
+        }
+        Replay(canvas, all.Slice(start, length), offset, outer);
+        canvas.RestoreToCount(outer);
+    }
+
+    private void Replay(SKCanvas canvas, ReadOnlySpan<PaintCommand> some, Vector2 offset, int outer)
+    {
+        Matrix3x2 shift = Matrix3x2.CreateTranslation(offset);
+        foreach (ref readonly PaintCommand command in some)
+        {
+            if (command.Kind == PaintKind.ClipStart)
+            {
+                canvas.RestoreToCount(outer);
+                canvas.Save();
+                continue;
+            }
             canvas.SetMatrix((command.Matrix * shift).ToSkia());
+            if (command.Kind == PaintKind.ClipPart)
+            {
+                roundClip.SetRect(new SKRect(command.Place.X, command.Place.Y, command.Place.Z, command.Place.W), command.Width, command.Width);
+                canvas.ClipRoundRect(roundClip, antialias: command.IsSmooth);
+                continue;
+            }
+            Drawn = (Drawn.Draws + 1, Drawn.Pixels + command.Pixels);
             switch (command.Kind)
             {
                 case PaintKind.Raster:
@@ -158,6 +205,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         ForgetTints();
         imagePaint.Dispose();
         plainPaint.Dispose();
+        roundClip.Dispose();
     }
 
     private void Draw<T>(in T stamp, Vector2 density, SKColor color, SKColorFilter? tint) where T : struct, IStamp, IEquatable<T>
@@ -314,15 +362,21 @@ internal enum PaintKind
     Raster,
     Rect,
     Segment,
+
+    /// <summary>The clips so far end.</summary>
+    ClipStart,
+
+    /// <summary>A clip is added to those in force.</summary>
+    ClipPart,
 }
 
 /// <summary>One thing asked of a <see cref="Painter"/>, in pixels. Equal commands draw equal pixels.</summary>
 /// <param name="Matrix">From the raster's pixels, or the shape's coordinates, to the canvas's.</param>
 /// <param name="Color">Of the shape; for a raster, white at the alpha it is drawn with.</param>
 /// <param name="Tint">Multiplies a raster's colours.</param>
-/// <param name="Place">A rectangle's left, top, right and bottom, or a segment's two ends.</param>
-/// <param name="Width">Of a segment.</param>
-/// <param name="IsSmooth">Whether a rectangle's edges are smoothed.</param>
+/// <param name="Place">A rectangle's or a clip's left, top, right and bottom, or a segment's two ends.</param>
+/// <param name="Width">Of a segment; a clip's corner radius.</param>
+/// <param name="IsSmooth">Whether a rectangle's or a clip's edges are smoothed.</param>
 /// <param name="Pixels">How many of the canvas's visible pixels it covers, near enough.</param>
 internal readonly record struct PaintCommand(
     PaintKind Kind, Raster? Raster, Matrix3x2 Matrix, SKColor Color, SKColorFilter? Tint, Vector4 Place, float Width, bool IsSmooth, float Pixels);

@@ -87,36 +87,31 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawList.Item> items = list.Items;
         int next = FirstShown(items, worldToPixels);
 
-        // Up to the first clipped graphic, the commands are asked for first: what the last frames drew the same may come
-        // from the backdrop's picture.
+        // Every command is asked for first: what the last frames drew the same may come from the backdrop's picture.
         painter.ForgetCommands();
         itemEnds.Clear();
-        for (; next < items.Length && items[next].Clip == DrawList.NoClip; next++)
-        {
-            DrawItem(items[next], worldToPixels);
-            itemEnds.Add(painter.Commands.Length);
-        }
-        int fromBackdrop = backdrop.Show(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
-        painter.Replay(canvas, fromBackdrop.., Vector2.Zero);
-
+        int outside = canvas.Save();
         int? clip = null;
-        canvas.Save();
         foreach (DrawList.Item item in items[next..])
         {
             if (item.Clip != clip)
             {
+                // The canvas takes the clips too, for the pixels that they leave to be seen.
                 clip = item.Clip;
-                canvas.Restore();
+                canvas.RestoreToCount(outside);
                 canvas.Save();
+                painter.StartClips();
                 ApplyClip(canvas, item.Clip, worldToPixels);
                 SKRectI seen = canvas.DeviceClipBounds;
                 var visible = new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
                 painter.Target = (canvas, visible, viewport.Width / Canvas.Width);
             }
-            int first = painter.Commands.Length;
             DrawItem(item, worldToPixels);
-            painter.Replay(canvas, first.., Vector2.Zero);
+            itemEnds.Add(painter.Commands.Length);
         }
+        canvas.RestoreToCount(outside);
+        int fromBackdrop = backdrop.Show(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
+        painter.Replay(canvas, fromBackdrop.., Vector2.Zero);
     }
 
     /// <summary>
@@ -131,7 +126,7 @@ public sealed class Renderer : IDisposable
             DrawList.Item item = items[i];
             Node node = item.Graphic.Node;
             Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
-            if (item.Clip != DrawList.NoClip || item.Alpha < 1
+            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1
                 || box.Min.X > view.Min.X || box.Min.Y > view.Min.Y || box.Max.X < view.Max.X || box.Max.Y < view.Max.Y)
             {
                 continue;
@@ -145,6 +140,23 @@ public sealed class Renderer : IDisposable
             }
         }
         return 0;
+    }
+
+    /// <summary>Whether the clips around a graphic leave every visible pixel to it, as a clip around the whole screen does.</summary>
+    private bool ClipHoldsView(int index, Matrix3x2 worldToPixels, Rect view)
+    {
+        while (index != DrawList.NoClip)
+        {
+            (Clip clip, index) = list.ClipAt(index);
+            Matrix3x2 toPixels = clip.Node.WorldMatrix * worldToPixels;
+            Rect box = clip.Node.Box.Transformed(toPixels);
+            if (clip.CornerRadius > 0 || toPixels.M12 != 0 || toPixels.M21 != 0
+                || box.Min.X > view.Min.X || box.Min.Y > view.Min.Y || box.Max.X < view.Max.X || box.Max.Y < view.Max.Y)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private void DrawItem(DrawList.Item item, Matrix3x2 worldToPixels)
@@ -171,9 +183,11 @@ public sealed class Renderer : IDisposable
         while (index != DrawList.NoClip)
         {
             (Clip clip, index) = list.ClipAt(index);
-            canvas.SetMatrix((clip.Node.WorldMatrix * worldToPixels).ToSkia());
+            Matrix3x2 toPixels = clip.Node.WorldMatrix * worldToPixels;
+            canvas.SetMatrix(toPixels.ToSkia());
             roundClip.SetRect(clip.Node.Box.ToSkia(), clip.CornerRadius, clip.CornerRadius);
             canvas.ClipRoundRect(roundClip, antialias: clip.CornerRadius > 0);
+            painter.AddClip(toPixels, clip.Node.Box, clip.CornerRadius);
         }
     }
 }
