@@ -274,7 +274,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         Rect covered = box.Transformed(Matrix);
         Rect visible = Target.Visible.Grown(spare);
-        return covered.Min.X <= visible.Min.X && covered.Min.Y <= visible.Min.Y && covered.Max.X >= visible.Max.X && covered.Max.Y >= visible.Max.Y;
+        return covered.Contains(visible);
     }
 
     /// <summary>The tiles under the visible pixels; a turned stamp takes those of their bounding box.</summary>

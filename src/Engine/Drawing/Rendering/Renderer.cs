@@ -126,8 +126,7 @@ public sealed class Renderer : IDisposable
             DrawList.Item item = items[i];
             Node node = item.Graphic.Node;
             Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
-            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1
-                || box.Min.X > view.Min.X || box.Min.Y > view.Min.Y || box.Max.X < view.Max.X || box.Max.Y < view.Max.Y)
+            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1 || !box.Contains(view))
             {
                 continue;
             }
@@ -150,8 +149,7 @@ public sealed class Renderer : IDisposable
             (Clip clip, index) = list.ClipAt(index);
             Matrix3x2 toPixels = clip.Node.WorldMatrix * worldToPixels;
             Rect box = clip.Node.Box.Transformed(toPixels);
-            if (clip.CornerRadius > 0 || toPixels.M12 != 0 || toPixels.M21 != 0
-                || box.Min.X > view.Min.X || box.Min.Y > view.Min.Y || box.Max.X < view.Max.X || box.Max.Y < view.Max.Y)
+            if (clip.CornerRadius > 0 || toPixels.M12 != 0 || toPixels.M21 != 0 || !box.Contains(view))
             {
                 return false;
             }
