@@ -17,6 +17,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The point at these fractions of the width and height.</summary>

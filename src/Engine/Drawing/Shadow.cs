@@ -11,7 +11,7 @@ public readonly record struct Shadow(Color Color, Vector2 Offset, float Blur)
     public Rect Around(Rect box)
     {
         Rect shadow = Rect.Around(box.Center + Offset, box.Size).Grown(3 * Blur);
-        return new Rect(Vector2.Min(box.Min, shadow.Min), Vector2.Max(box.Max, shadow.Max));
+        return box.Union(shadow);
     }
 
     /// <summary>Until it is disposed, what the canvas paints goes into the shadow, from its coverage.</summary>

@@ -385,28 +385,46 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, At(-400, 0));
     }
 
-    /// <summary>A board at rest is shown from one picture; whatever changes in it shows at once, and what moves over it is drawn as usual.</summary>
+    /// <summary>
+    /// A board at rest is shown from one picture; whatever changes in it shows at once, and what moves over it is drawn as
+    /// usual. Over falling snow, the board is a see-through picture of its own.
+    /// </summary>
     [Theory]
-    [InlineData("nothing")]
-    [InlineData("moved")]
-    [InlineData("recoloured")]
-    [InlineData("gone")]
-    [InlineData("its clip shrunk")]
-    [InlineData("a smaller view")]
-    public void What_stays_the_same_is_shown_from_one_picture_until_some_of_it_changes(string change)
+    [InlineData("nothing", false)]
+    [InlineData("moved", false)]
+    [InlineData("recoloured", false)]
+    [InlineData("gone", false)]
+    [InlineData("its clip shrunk", false)]
+    [InlineData("its clip's corners rounded", false)]
+    [InlineData("a smaller view", false)]
+    [InlineData("nothing", true)]
+    [InlineData("moved", true)]
+    [InlineData("recoloured", true)]
+    [InlineData("gone", true)]
+    [InlineData("its clip shrunk", true)]
+    [InlineData("its clip's corners rounded", true)]
+    [InlineData("a smaller view", true)]
+    public void What_stays_the_same_is_shown_from_one_picture_until_some_of_it_changes(string change, bool overSnow)
     {
-        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        // Within the board's clip, so that the clip is set where the snow is drawn, before the board.
+        Image snow = Square(Color.White.WithAlpha(0.3f), 1000);
+        snow.Node.Active = overSnow;
         Image still = Square(Green, 800).At(-100, 200);
         still.Order = 1;
-        Clip window = Scene.Add(new Clip().Sized(1000, 1400).Holding(still));
+        Clip window = Scene.Add(new Clip().Sized(1000, 1400).Holding(
+            snow, still, new Image { Color = Red, Order = 1 }.Sized(700).At(-100, 200), new Image { Color = Blue, Order = 1 }.Sized(600).At(-100, 200)));
         Image moving = Scene.Add(Square(Color.White, 100));
         moving.Order = 2;
         SKRect viewport = screen.Info.Rect;
         // The frame that paints the picture draws all of it once more; the next shows it.
+        int drawsMoving = 0;
         for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
         {
             moving.Node.LocalPosition = new Vector2(frame, -300);
+            snow.Node.LocalPosition = new Vector2(0, -frame);
             Draw();
+            drawsMoving = frame == 0 ? renderer.DrawnLastFrame.Draws : drawsMoving;
         }
         int drawsAtRest = renderer.DrawnLastFrame.Draws;
 
@@ -424,11 +442,15 @@ public sealed class RendererTests : IDisposable
             case "its clip shrunk":
                 window.Sized(600, 600);
                 break;
+            case "its clip's corners rounded":
+                window.CornerRadius = 300;
+                break;
             case "a smaller view":
                 viewport = SKRect.Create(10, 20, 270, 480);
                 break;
         }
         moving.Node.LocalPosition = new Vector2(-200, -300);
+        snow.Node.LocalPosition = new Vector2(0, 40);
         host.Step(0);
         canvas.Clear();
         renderer.Draw(host, canvas, viewport);
@@ -439,7 +461,8 @@ public sealed class RendererTests : IDisposable
             fresh.Draw(host, canvas, viewport);
         }
 
-        Assert.Equal(2, drawsAtRest);
+        // Over the snow, the three squares are one picture; else all but the moving square are.
+        Assert.Equal(overSnow ? drawsMoving - 2 : 2, drawsAtRest);
         AssertLooksLike(shown);
     }
 

@@ -14,8 +14,6 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>How far a raster is stretched, as by a pulsing button, before a finer one is painted.</summary>
     private const float MostStretch = 1.15f;
 
-    private static readonly PaintCommand ClipStart = new(PaintKind.ClipStart, null, default, default, null, default, 0, false, 0);
-
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint plainPaint = new() { StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -54,7 +52,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>What follows is confined by the clips that come next, and by no others.</summary>
-    public void StartClips() => commands.Add(ClipStart);
+    public void StartClips() => commands.Add(PaintCommand.ClipStart);
 
     /// <summary>One clip of those that confine what follows, a box with rounded corners.</summary>
     public void AddClip(Matrix3x2 toPixels, Rect box, float cornerRadius) =>
@@ -73,18 +71,25 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
         int outer = canvas.Save();
         // Starting part of the way through, the clips in force there come first.
-        int clips = all[..start].LastIndexOf(ClipStart);
-        if (clips >= 0 && all[start].Kind != PaintKind.ClipStart)
-        {
-            int parts = clips + 1;
-            while (parts < start && all[parts].Kind == PaintKind.ClipPart)
-            {
-                parts++;
-            }
-            Replay(canvas, all[clips..parts], offset, outer);
-        }
+        Replay(canvas, ClipsAt(all, start), offset, outer);
         Replay(canvas, all.Slice(start, length), offset, outer);
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>The commands that set the clips in force where a command begins, unless it sets its own.</summary>
+    public static ReadOnlySpan<PaintCommand> ClipsAt(ReadOnlySpan<PaintCommand> commands, int start)
+    {
+        int clips = commands[..start].LastIndexOf(PaintCommand.ClipStart);
+        if (clips < 0 || (start < commands.Length && commands[start].Kind == PaintKind.ClipStart))
+        {
+            return [];
+        }
+        int parts = clips + 1;
+        while (parts < start && commands[parts].Kind == PaintKind.ClipPart)
+        {
+            parts++;
+        }
+        return commands[clips..parts];
     }
 
     private void Replay(SKCanvas canvas, ReadOnlySpan<PaintCommand> some, Vector2 offset, int outer)
@@ -379,4 +384,21 @@ internal enum PaintKind
 /// <param name="IsSmooth">Whether a rectangle's or a clip's edges are smoothed.</param>
 /// <param name="Pixels">How many of the canvas's visible pixels it covers, near enough.</param>
 internal readonly record struct PaintCommand(
-    PaintKind Kind, Raster? Raster, Matrix3x2 Matrix, SKColor Color, SKColorFilter? Tint, Vector4 Place, float Width, bool IsSmooth, float Pixels);
+    PaintKind Kind, Raster? Raster, Matrix3x2 Matrix, SKColor Color, SKColorFilter? Tint, Vector4 Place, float Width, bool IsSmooth, float Pixels)
+{
+    public static readonly PaintCommand ClipStart = new(PaintKind.ClipStart, null, default, default, null, default, 0, false, 0);
+
+    /// <summary>
+    /// Around the canvas's pixels that it may draw on. A rounded clip reaches its whole box, since its smoothed edge comes out
+    /// otherwise where the canvas cuts it; a square one, nothing.
+    /// </summary>
+    public Rect? Reach => Kind switch
+    {
+        PaintKind.ClipPart when IsSmooth => new Rect(new(Place.X, Place.Y), new(Place.Z, Place.W)).Transformed(Matrix),
+        PaintKind.Raster => new Rect(Vector2.Zero, new(Raster!.Source.Width, Raster.Source.Height)).Transformed(Matrix),
+        PaintKind.Rect => new Rect(new(Place.X, Place.Y), new(Place.Z, Place.W)).Transformed(Matrix),
+        PaintKind.Segment => new Rect(new(MathF.Min(Place.X, Place.Z), MathF.Min(Place.Y, Place.W)), new(MathF.Max(Place.X, Place.Z), MathF.Max(Place.Y, Place.W)))
+            .Grown(Width / 2).Transformed(Matrix),
+        _ => null,
+    };
+}

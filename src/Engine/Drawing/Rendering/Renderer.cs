@@ -110,8 +110,7 @@ public sealed class Renderer : IDisposable
             itemEnds.Add(painter.Commands.Length);
         }
         canvas.RestoreToCount(outside);
-        int fromBackdrop = backdrop.Show(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
-        painter.Replay(canvas, fromBackdrop.., Vector2.Zero);
+        backdrop.Draw(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
     }
 
     /// <summary>
