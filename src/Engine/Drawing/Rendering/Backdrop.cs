@@ -147,6 +147,7 @@ internal sealed class Backdrop : IDisposable
         private readonly SKPaint paint = new() { BlendMode = isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver };
         private SKSurface? picture;
         private SKRectI area;
+        private int framesUnused;
         private (SKRect Viewport, SKColor Clear, nint Driver) keptFor;
 
         /// <summary>The graphic that the kept picture begins with, or -1.</summary>
@@ -196,24 +197,33 @@ internal sealed class Backdrop : IDisposable
 
         public void Draw(in Frame frame)
         {
-            frame.Canvas.ResetMatrix();
-            picture!.Draw(frame.Canvas, area.Left + frame.Viewport.Left, area.Top + frame.Viewport.Top, paint);
+            SKCanvas canvas = frame.Canvas;
+            canvas.ResetMatrix();
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left + frame.Viewport.Left, area.Top + frame.Viewport.Top, area.Width, area.Height));
+            picture!.Draw(canvas, frame.Viewport.Left, frame.Viewport.Top, paint);
+            canvas.Restore();
             frame.Painter.Drawn = (frame.Painter.Drawn.Draws + 1, frame.Painter.Drawn.Pixels + (float)area.Width * area.Height);
         }
 
+        /// <summary>Shows nothing, in every frame until there is a picture again.</summary>
         /// <returns>Nothing shown.</returns>
         public int Forget()
         {
-            picture?.Dispose();
-            picture = null;
             kept.Clear();
             FirstItem = -1;
+            // The surface waits a while for the next picture, which is often painted soon after a change.
+            if (++framesUnused > 2 * SteadyFrames)
+            {
+                picture?.Dispose();
+                picture = null;
+            }
             return 0;
         }
 
         public void Dispose()
         {
-            Forget();
+            picture?.Dispose();
             paint.Dispose();
         }
 
@@ -223,9 +233,8 @@ internal sealed class Backdrop : IDisposable
         /// <summary>The pixels of the view that some commands may touch, counted from the view's corner.</summary>
         private static SKRectI Area(in Frame frame, int from, int to)
         {
-            var view = SKRectI.Create((int)MathF.Ceiling(frame.Viewport.Width), (int)MathF.Ceiling(frame.Viewport.Height));
-            ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
-            if (Around(Around(null, Painter.ClipsAt(commands, from)), commands[from..to]) is not { } pixels)
+            SKRectI view = View(frame);
+            if (Around(frame.Painter.Commands[from..to]) is not { } pixels)
             {
                 return SKRectI.Empty;
             }
@@ -235,8 +244,9 @@ internal sealed class Backdrop : IDisposable
             return SKRectI.Intersect(view, touched);
         }
 
-        private static Rect? Around(Rect? reach, ReadOnlySpan<PaintCommand> commands)
+        private static Rect? Around(ReadOnlySpan<PaintCommand> commands)
         {
+            Rect? reach = null;
             foreach (ref readonly PaintCommand command in commands)
             {
                 if (command.Reach is { } more)
@@ -249,19 +259,22 @@ internal sealed class Backdrop : IDisposable
 
         private bool Paint(in Frame frame, int firstItem, int from, int to)
         {
-            SKRectI now = isOpaque ? SKRectI.Create((int)MathF.Ceiling(frame.Viewport.Width), (int)MathF.Ceiling(frame.Viewport.Height)) : Area(frame, from, to);
+            SKRectI now = isOpaque ? View(frame) : Area(frame, from, to);
             if (now.IsEmpty)
             {
                 return false;
             }
             nint driver = DriverOf(frame.Canvas);
-            if (picture is null || area.Size != now.Size || keptFor.Driver != driver)
+            SKRectI view = View(frame);
+            if (picture is null || picture.Canvas.DeviceClipBounds.Size != view.Size || keptFor.Driver != driver)
             {
-                Forget();
-                // Of the same kind of pixels as the canvas, so that an opaque picture is copied onto it as it is.
+                picture?.Dispose();
+                // Of the whole view, whatever part of it is kept, so that clips are smoothed as on the canvas, and so that
+                // the one surface serves every part. Of the same kind of pixels as the canvas, so that an opaque picture is
+                // copied onto it as it is.
                 picture = frame.Canvas.Context is { } context
-                    ? SKSurface.Create(context, true, new SKImageInfo(now.Width, now.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
-                    : SKSurface.Create(new SKImageInfo(now.Width, now.Height));
+                    ? SKSurface.Create(context, true, new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+                    : SKSurface.Create(new SKImageInfo(view.Width, view.Height));
                 if (picture is null)
                 {
                     return false;
@@ -270,17 +283,17 @@ internal sealed class Backdrop : IDisposable
             SKCanvas into = picture.Canvas;
             into.RestoreToCount(1);
             into.ResetMatrix();
+            // Cleared whole: a clip of the part kept would change how the rounded clips within it are smoothed.
             into.Clear(isOpaque ? frame.Clear : SKColors.Transparent);
-            into.Save();
-            into.ClipRect(SKRect.Create(-now.Left, -now.Top, frame.Viewport.Width, frame.Viewport.Height));
-            frame.Painter.Replay(into, from..to, new Vector2(-frame.Viewport.Left - now.Left, -frame.Viewport.Top - now.Top));
-            into.Restore();
+            frame.Painter.Replay(into, from..to, new Vector2(-frame.Viewport.Left, -frame.Viewport.Top));
             kept.Clear();
             kept.AddRange(Painter.ClipsAt(frame.Painter.Commands, from));
             kept.AddRange(frame.Painter.Commands[from..to]);
-            (area, FirstItem, keptFor) = (now, firstItem, (frame.Viewport, frame.Clear, driver));
+            (area, FirstItem, keptFor, framesUnused) = (now, firstItem, (frame.Viewport, frame.Clear, driver), 0);
             return true;
         }
+
+        private static SKRectI View(in Frame frame) => SKRectI.Create((int)MathF.Ceiling(frame.Viewport.Width), (int)MathF.Ceiling(frame.Viewport.Height));
 
         private static float Pixels(ReadOnlySpan<PaintCommand> commands)
         {

@@ -388,13 +388,9 @@ internal readonly record struct PaintCommand(
 {
     public static readonly PaintCommand ClipStart = new(PaintKind.ClipStart, null, default, default, null, default, 0, false, 0);
 
-    /// <summary>
-    /// Around the canvas's pixels that it may draw on. A rounded clip reaches its whole box, since its smoothed edge comes out
-    /// otherwise where the canvas cuts it; a square one, nothing.
-    /// </summary>
+    /// <summary>Around the canvas's pixels that it may draw on; none for a clip.</summary>
     public Rect? Reach => Kind switch
     {
-        PaintKind.ClipPart when IsSmooth => new Rect(new(Place.X, Place.Y), new(Place.Z, Place.W)).Transformed(Matrix),
         PaintKind.Raster => new Rect(Vector2.Zero, new(Raster!.Source.Width, Raster.Source.Height)).Transformed(Matrix),
         PaintKind.Rect => new Rect(new(Place.X, Place.Y), new(Place.Z, Place.W)).Transformed(Matrix),
         PaintKind.Segment => new Rect(new(MathF.Min(Place.X, Place.Z), MathF.Min(Place.Y, Place.W)), new(MathF.Max(Place.X, Place.Z), MathF.Max(Place.Y, Place.W)))
