@@ -466,6 +466,45 @@ public sealed class RendererTests : IDisposable
         AssertLooksLike(shown);
     }
 
+    /// <summary>
+    /// Something small that changes among steady graphics, a pulsing badge, is drawn over their picture while none of them
+    /// covers it; once one does, that one is drawn over the badge again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_changes_among_steady_graphics_is_drawn_over_their_picture_while_none_covers_it(bool covered)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        Image badge = Scene.Add(Square(Color.White, 100));
+        Image upper = Scene.Add(Square(Green, 790).At(0, 500));
+        Image lower = Scene.Add(Square(Blue, 790).At(0, -500));
+        upper.Order = lower.Order = 1;
+        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        {
+            badge.Node.LocalPosition = new Vector2(frame, 0);
+            Draw();
+        }
+        int drawsAtRest = renderer.DrawnLastFrame.Draws;
+
+        float y = covered ? 500 : -10;
+        badge.Node.LocalPosition = new Vector2(0, y);
+        host.Step(0);
+        canvas.Clear();
+        renderer.Draw(host, canvas, screen.Info.Rect);
+        SKColor[] shown = screen.Pixels;
+        canvas.Clear();
+        using (var fresh = new Renderer())
+        {
+            fresh.Draw(host, canvas, screen.Info.Rect);
+        }
+
+        // The backdrop and both squares are one picture, and the badge is drawn over it.
+        Assert.Equal(2, drawsAtRest);
+        AssertLooksLike(shown);
+        Assert.Equal(covered ? SKColors.Lime : SKColors.White, shown[screen.Info.Width * (int)(480 - y / 2) + 270]);
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 

@@ -31,7 +31,8 @@ public static class BenchVerb
         {
             throw new UsageException("--level needs --mode.");
         }
-        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null;
+        bool onlyHome = arguments.Words.Contains("home");
+        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome;
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
@@ -43,7 +44,7 @@ public static class BenchVerb
         {
             FrameTimes bare = bench.BareLoop();
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
-            if (isWhole)
+            if (isWhole || onlyHome)
             {
                 figures.AddRange(Frames("home screen", bench.Home(), bare));
             }

@@ -9,10 +9,14 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// What stays the same is told by the painter's commands, which name the very rasters they draw: a graphic whose commands
-/// are the last frame's draws the same pixels. The bottom part, up to the first graphic that changes, is one opaque picture of
-/// the whole view. Over something that changes in every frame, such as falling snow behind a board, the steady graphics that
-/// save the most are a see-through picture as large as what they cover. Whatever changes, a countdown or a spinning coin, is
-/// drawn as usual between and over them.
+/// are the last frame's draws the same pixels. The bottom part, from the first graphic on, is one opaque picture of the whole
+/// view. Over something large that changes in every frame, such as falling snow behind a board, the steady graphics that save
+/// the most are a see-through picture as large as what they cover.
+/// <para>
+/// What changes, a countdown or a spinning coin, is drawn as usual: between and over the pictures, or over the picture that
+/// it lies in, if no steady graphic of the picture above it covers any of its pixels. So a small thing that moves does not
+/// cut a picture in two, unless something steady lies over it.
+/// </para>
 /// </remarks>
 internal sealed class Backdrop : IDisposable
 {
@@ -25,6 +29,12 @@ internal sealed class Backdrop : IDisposable
     private readonly List<PaintCommand> last = [];
     private readonly List<int> lastEnds = [];
     private readonly List<int> steadyFrames = [];
+    private readonly List<Rect?> reaches = [];
+    private readonly List<float> pixels = [];
+    // Scratch for planning a picture: what is drawn over it, and the graphics of the plan looked at and of the best so far.
+    private readonly List<Rect> lifted = [];
+    private readonly List<int> planned = [];
+    private readonly List<int> best = [];
     private readonly Layer bottom = new(isOpaque: true);
     private readonly Layer over = new(isOpaque: false);
 
@@ -38,19 +48,24 @@ internal sealed class Backdrop : IDisposable
         // Off whole pixels, the snapping of what is drawn would fall differently on a picture than on the canvas.
         bool isWhole = viewport.Left == MathF.Floor(viewport.Left) && viewport.Top == MathF.Floor(viewport.Top);
 
-        int bottomItems = SteadyRun(0, itemEnds.Length);
-        int shown = isWhole ? bottom.Show(frame, 0, bottomItems) : bottom.Forget();
-        (int overFirst, int overItems) = isWhole ? BestOver(frame, shown == 0 ? 0 : bottomItems) : default;
-        int overShown = over.Show(frame, overFirst, overItems);
-        if (overShown == 0)
+        int next = 0;
+        if (!isWhole)
         {
-            painter.Replay(canvas, shown.., Vector2.Zero);
-            return;
+            bottom.Forget();
+            over.Forget();
         }
-        int overFrom = Start(itemEnds, overFirst);
-        painter.Replay(canvas, shown..overFrom, Vector2.Zero);
-        over.Draw(frame);
-        painter.Replay(canvas, (overFrom + overShown).., Vector2.Zero);
+        else if (ShowBottom(frame))
+        {
+            bottom.Draw(frame);
+            next = bottom.End;
+        }
+        if (isWhole && ShowOver(frame, next))
+        {
+            Replay(frame, next, over.First);
+            over.Draw(frame);
+            next = over.End;
+        }
+        Replay(frame, next, itemEnds.Length);
     }
 
     public void Dispose()
@@ -61,63 +76,219 @@ internal sealed class Backdrop : IDisposable
 
     private static int Start(ReadOnlySpan<int> itemEnds, int item) => item == 0 ? 0 : itemEnds[item - 1];
 
-    /// <returns>How many graphics from the first have drawn the same for <see cref="SteadyFrames"/>.</returns>
-    private int SteadyRun(int first, int count)
+    /// <summary>Draws some graphics in a row as usual.</summary>
+    private static void Replay(in Frame frame, int first, int end)
     {
-        int item = first;
-        while (item < count && steadyFrames[item] == SteadyFrames)
+        if (first < end)
         {
-            item++;
+            frame.Painter.Replay(frame.Canvas, Start(frame.ItemEnds, first)..frame.ItemEnds[end - 1], Vector2.Zero);
         }
-        return item - first;
+    }
+
+    /// <summary>Whether the bottom picture is shown: the one kept, unless enough more has come to rest; else a new one.</summary>
+    private bool ShowBottom(in Frame frame)
+    {
+        bool fits = Fits(bottom, frame);
+        float keptPixels = fits ? Pixels(bottom.Items) : 0;
+        Plan(0, planned);
+        float fresh = Pixels(planned);
+        if (fits && (fresh - keptPixels) / frame.Screen < GrowthScreens)
+        {
+            return true;
+        }
+        if (fresh / frame.Screen >= Layer.LeastScreens && bottom.Paint(frame, 0, planned, Layer.View(frame)))
+        {
+            return true;
+        }
+        bottom.Forget();
+        return false;
     }
 
     /// <summary>
-    /// Of the steady graphics in a row from <paramref name="after"/> on, those whose see-through picture would save the most:
-    /// the one kept already unless another saves a good deal more.
+    /// Whether a see-through picture is shown, of graphics from <paramref name="after"/> on: the one kept, unless another
+    /// would save a good deal more; else the one that saves the most, if any saves enough.
     /// </summary>
-    private (int First, int Items) BestOver(in Frame frame, int after)
+    private bool ShowOver(in Frame frame, int after)
     {
-        (int First, int Items) best = default;
-        float bestSaving = 0, keptSaving = float.NegativeInfinity;
+        float keptSaving = over.First >= after && Fits(over, frame) ? Saving(frame, over.Items) : float.NegativeInfinity;
+        best.Clear();
+        float bestSaving = 0;
         for (int item = after; item < frame.ItemEnds.Length;)
         {
-            int run = SteadyRun(item, frame.ItemEnds.Length);
-            if (run == 0)
+            if (steadyFrames[item] < SteadyFrames)
             {
                 item++;
                 continue;
             }
-            float saving = Layer.Saving(frame, Start(frame.ItemEnds, item), frame.ItemEnds[item + run - 1]);
+            int next = Plan(item, planned);
+            float saving = Saving(frame, planned);
             if (saving > bestSaving)
             {
-                (best, bestSaving) = ((item, run), saving);
+                bestSaving = saving;
+                best.Clear();
+                best.AddRange(planned);
             }
-            if (item == over.FirstItem)
-            {
-                keptSaving = saving;
-            }
-            item += run;
+            item = next;
         }
-        return bestSaving - keptSaving < GrowthScreens && keptSaving >= Layer.LeastSaving
-            ? (over.FirstItem, SteadyRun(over.FirstItem, frame.ItemEnds.Length))
-            : bestSaving >= Layer.LeastSaving ? best : default;
+        if (keptSaving >= Layer.LeastSaving && bestSaving - keptSaving < GrowthScreens)
+        {
+            return true;
+        }
+        if (bestSaving >= Layer.LeastSaving && over.Paint(frame, best[0], best, Area(frame, best)))
+        {
+            return true;
+        }
+        over.Forget();
+        return false;
     }
 
-    /// <summary>Counts how long each graphic has drawn the same as in the frames before.</summary>
+    /// <summary>
+    /// The steady graphics from <paramref name="first"/> on that one picture can hold: up to one that would cover a part of
+    /// something that changes below it, which is drawn over the picture.
+    /// </summary>
+    /// <returns>The graphic that the picture stops at, where another may begin.</returns>
+    private int Plan(int first, List<int> items)
+    {
+        items.Clear();
+        lifted.Clear();
+        for (int item = first; item < steadyFrames.Count; item++)
+        {
+            if (steadyFrames[item] < SteadyFrames)
+            {
+                Lift(item);
+            }
+            else if (CoversLifted(item))
+            {
+                return item;
+            }
+            else
+            {
+                items.Add(item);
+            }
+        }
+        return steadyFrames.Count;
+    }
+
+    /// <summary>Whether a layer's picture can be shown in this frame: its graphics draw as they did, and over nothing that changes.</summary>
+    private bool Fits(Layer layer, in Frame frame)
+    {
+        if (!layer.IsKeptFor(frame) || layer.End > frame.ItemEnds.Length)
+        {
+            return false;
+        }
+        lifted.Clear();
+        ReadOnlySpan<int> items = CollectionsMarshal.AsSpan(layer.Items);
+        int next = 0;
+        for (int item = layer.RunStart; item < layer.End; item++)
+        {
+            if (items[next] != item)
+            {
+                Lift(item);
+            }
+            else if (!layer.Holds(frame, next++, Start(frame.ItemEnds, item), frame.ItemEnds[item]) || CoversLifted(item))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Lift(int item)
+    {
+        if (reaches[item] is { } reach)
+        {
+            lifted.Add(reach);
+        }
+    }
+
+    private bool CoversLifted(int item)
+    {
+        if (reaches[item] is not { } reach)
+        {
+            return false;
+        }
+        foreach (Rect under in CollectionsMarshal.AsSpan(lifted))
+        {
+            if (reach.Overlaps(under))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private float Pixels(List<int> items)
+    {
+        float sum = 0;
+        foreach (int item in CollectionsMarshal.AsSpan(items))
+        {
+            sum += pixels[item];
+        }
+        return sum;
+    }
+
+    /// <summary>What a see-through picture of some graphics would save, in screens: their pixels less those it costs to show.</summary>
+    private float Saving(in Frame frame, List<int> items)
+    {
+        float sum = Pixels(items);
+        if (sum < Layer.LeastSaving * frame.Screen)
+        {
+            // Too few to be worth it whatever their area: most plans of a frame end here.
+            return 0;
+        }
+        SKRectI area = Area(frame, items);
+        return (sum - (float)area.Width * area.Height) / frame.Screen;
+    }
+
+    /// <summary>The pixels of the view that some graphics may touch, counted from the view's corner.</summary>
+    private SKRectI Area(in Frame frame, List<int> items)
+    {
+        Rect? around = null;
+        foreach (int item in CollectionsMarshal.AsSpan(items))
+        {
+            if (reaches[item] is { } reach)
+            {
+                around = around is { } before ? before.Union(reach) : reach;
+            }
+        }
+        if (around is not { } touched)
+        {
+            return SKRectI.Empty;
+        }
+        var area = SKRectI.Round(touched.ToSkia());
+        area.Offset(-(int)frame.Viewport.Left, -(int)frame.Viewport.Top);
+        return SKRectI.Intersect(Layer.View(frame), area);
+    }
+
+    /// <summary>Counts how long each graphic has drawn the same as in the frames before, and notes where and how much it draws.</summary>
     private void Follow(ReadOnlySpan<PaintCommand> commands, ReadOnlySpan<int> itemEnds)
     {
         ReadOnlySpan<PaintCommand> before = CollectionsMarshal.AsSpan(last);
+        reaches.Clear();
+        pixels.Clear();
         for (int item = 0; item < itemEnds.Length; item++)
         {
-            bool isSame = item < lastEnds.Count
-                && commands[Start(itemEnds, item)..itemEnds[item]].SequenceEqual(before[(item == 0 ? 0 : lastEnds[item - 1])..lastEnds[item]]);
+            ReadOnlySpan<PaintCommand> its = commands[Start(itemEnds, item)..itemEnds[item]];
+            bool isSame = item < lastEnds.Count && its.SequenceEqual(before[(item == 0 ? 0 : lastEnds[item - 1])..lastEnds[item]]);
             if (item == steadyFrames.Count)
             {
                 steadyFrames.Add(0);
             }
             steadyFrames[item] = isSame ? Math.Min(steadyFrames[item] + 1, SteadyFrames) : 0;
+            (Rect? reach, float sum) = (null, 0);
+            foreach (ref readonly PaintCommand command in its)
+            {
+                sum += command.Pixels;
+                if (command.Reach is { } more)
+                {
+                    reach = reach is { } known ? known.Union(more) : more;
+                }
+            }
+            // A pixel more on each side, for the smoothing at the edges.
+            reaches.Add(reach?.Grown(1));
+            pixels.Add(sum);
         }
+        steadyFrames.RemoveRange(itemEnds.Length, steadyFrames.Count - itemEnds.Length);
         last.Clear();
         last.AddRange(commands);
         lastEnds.Clear();
@@ -134,67 +305,47 @@ internal sealed class Backdrop : IDisposable
         public float Screen => Math.Max(1, Viewport.Width * Viewport.Height);
     }
 
-    /// <summary>One picture, of the commands of some graphics in a row.</summary>
+    /// <summary>One picture, of some graphics from one on, with what changes among them left out to be drawn over it.</summary>
     private sealed class Layer(bool isOpaque) : IDisposable
     {
         /// <summary>What a see-through picture must save, in screens, over the pixels that it costs to show.</summary>
         public const float LeastSaving = 0.25f;
 
         /// <summary>An opaque picture costs a screen of pixels to show; below this it saves nothing.</summary>
-        private const float LeastScreens = 1.25f;
+        public const float LeastScreens = 1.25f;
 
         private readonly List<PaintCommand> kept = [];
+        private readonly List<int> keptEnds = [];
         private readonly SKPaint paint = new() { BlendMode = isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver };
         private SKSurface? picture;
         private SKRectI area;
         private int framesUnused;
         private (SKRect Viewport, SKColor Clear, nint Driver) keptFor;
 
-        /// <summary>The graphic that the kept picture begins with, or -1.</summary>
-        public int FirstItem { get; private set; } = -1;
+        /// <summary>The graphics in the picture, in order; none when there is no picture.</summary>
+        public List<int> Items { get; } = [];
 
-        /// <summary>What a see-through picture of some commands would save, in screens.</summary>
-        public static float Saving(in Frame frame, int from, int to)
-        {
-            float pixels = Pixels(frame.Painter.Commands[from..to]);
-            if (pixels < LeastSaving * frame.Screen)
-            {
-                // Too few to be worth it whatever their area: most runs of a frame end here, before their clips are looked for.
-                return 0;
-            }
-            SKRectI area = Area(frame, from, to);
-            return (pixels - (float)area.Width * area.Height) / frame.Screen;
-        }
+        /// <summary>The first graphic that the picture stands for, drawn or drawn over it.</summary>
+        public int RunStart { get; private set; }
 
-        /// <summary>
-        /// Paints the picture of some steady graphics again if they changed, or if enough more of them came to rest. An opaque
-        /// one is shown at once, as the bottom of the frame; a see-through one waits for <see cref="Draw"/>.
-        /// </summary>
-        /// <returns>How many of their commands it shows, from the first graphic's; 0 when there is no picture.</returns>
-        public int Show(in Frame frame, int firstItem, int items)
+        public int First => Items.Count > 0 ? Items[0] : -1;
+
+        /// <summary>The graphic after the picture's last.</summary>
+        public int End => Items.Count > 0 ? Items[^1] + 1 : 0;
+
+        public bool IsKeptFor(in Frame frame) => picture is not null && Items.Count > 0 && keptFor == (frame.Viewport, frame.Clear, DriverOf(frame.Canvas));
+
+        /// <summary>Whether the picture's graphic at <paramref name="index"/> draws what it did, in the clips it had.</summary>
+        public bool Holds(in Frame frame, int index, int from, int to)
         {
-            if (items == 0)
-            {
-                return Forget();
-            }
             ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
-            int from = Start(frame.ItemEnds, firstItem), to = frame.ItemEnds[firstItem + items - 1];
-            ReadOnlySpan<PaintCommand> clips = Painter.ClipsAt(commands, from), keptOnes = CollectionsMarshal.AsSpan(kept);
-            int shown = kept.Count - clips.Length;
-            bool isKept = picture is not null && FirstItem == firstItem && keptFor == (frame.Viewport, frame.Clear, DriverOf(frame.Canvas))
-                && shown > 0 && shown <= to - from && frame.ItemEnds.BinarySearch(from + shown) >= 0
-                && keptOnes[..clips.Length].SequenceEqual(clips) && keptOnes[clips.Length..].SequenceEqual(commands.Slice(from, shown));
-            if (!isKept || Pixels(commands[(from + shown)..to]) / frame.Screen >= GrowthScreens)
-            {
-                shown = IsWorthIt(frame, from, to) && Paint(frame, firstItem, from, to) ? to - from : Forget();
-            }
-            if (shown > 0 && isOpaque)
-            {
-                Draw(frame);
-            }
-            return shown;
+            ReadOnlySpan<PaintCommand> clips = Painter.ClipsAt(commands, from);
+            ReadOnlySpan<PaintCommand> then = CollectionsMarshal.AsSpan(kept)[(index == 0 ? 0 : keptEnds[index - 1])..keptEnds[index]];
+            return then.Length == clips.Length + to - from && then[..clips.Length].SequenceEqual(clips)
+                && then[clips.Length..].SequenceEqual(commands[from..to]);
         }
 
+        /// <summary>Shows the picture, and then what changes among its graphics.</summary>
         public void Draw(in Frame frame)
         {
             SKCanvas canvas = frame.Canvas;
@@ -204,21 +355,26 @@ internal sealed class Backdrop : IDisposable
             picture!.Draw(canvas, frame.Viewport.Left, frame.Viewport.Top, paint);
             canvas.Restore();
             frame.Painter.Drawn = (frame.Painter.Drawn.Draws + 1, frame.Painter.Drawn.Pixels + (float)area.Width * area.Height);
+            int from = RunStart;
+            foreach (int item in CollectionsMarshal.AsSpan(Items))
+            {
+                Replay(frame, from, item);
+                from = item + 1;
+            }
         }
 
         /// <summary>Shows nothing, in every frame until there is a picture again.</summary>
-        /// <returns>Nothing shown.</returns>
-        public int Forget()
+        public void Forget()
         {
             kept.Clear();
-            FirstItem = -1;
+            keptEnds.Clear();
+            Items.Clear();
             // The surface waits a while for the next picture, which is often painted soon after a change.
             if (++framesUnused > 2 * SteadyFrames)
             {
                 picture?.Dispose();
                 picture = null;
             }
-            return 0;
         }
 
         public void Dispose()
@@ -227,40 +383,11 @@ internal sealed class Backdrop : IDisposable
             paint.Dispose();
         }
 
-        private bool IsWorthIt(in Frame frame, int from, int to) =>
-            isOpaque ? Pixels(frame.Painter.Commands[from..to]) / frame.Screen >= LeastScreens : Saving(frame, from, to) >= LeastSaving;
-
-        /// <summary>The pixels of the view that some commands may touch, counted from the view's corner.</summary>
-        private static SKRectI Area(in Frame frame, int from, int to)
+        /// <summary>Paints a picture of some graphics, each in the clips that it is drawn in, to show over <paramref name="shown"/>.</summary>
+        /// <returns>Whether there is a picture.</returns>
+        public bool Paint(in Frame frame, int runStart, List<int> items, SKRectI shown)
         {
-            SKRectI view = View(frame);
-            if (Around(frame.Painter.Commands[from..to]) is not { } pixels)
-            {
-                return SKRectI.Empty;
-            }
-            // A pixel more on each side, for the smoothing at the edges.
-            var touched = SKRectI.Round(SKRect.Inflate(pixels.ToSkia(), 1, 1));
-            touched.Offset(-(int)frame.Viewport.Left, -(int)frame.Viewport.Top);
-            return SKRectI.Intersect(view, touched);
-        }
-
-        private static Rect? Around(ReadOnlySpan<PaintCommand> commands)
-        {
-            Rect? reach = null;
-            foreach (ref readonly PaintCommand command in commands)
-            {
-                if (command.Reach is { } more)
-                {
-                    reach = reach is { } before ? before.Union(more) : more;
-                }
-            }
-            return reach;
-        }
-
-        private bool Paint(in Frame frame, int firstItem, int from, int to)
-        {
-            SKRectI now = isOpaque ? View(frame) : Area(frame, from, to);
-            if (now.IsEmpty)
+            if (shown.IsEmpty)
             {
                 return false;
             }
@@ -285,25 +412,35 @@ internal sealed class Backdrop : IDisposable
             into.ResetMatrix();
             // Cleared whole: a clip of the part kept would change how the rounded clips within it are smoothed.
             into.Clear(isOpaque ? frame.Clear : SKColors.Transparent);
-            frame.Painter.Replay(into, from..to, new Vector2(-frame.Viewport.Left, -frame.Viewport.Top));
+            ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
+            var offset = new Vector2(-frame.Viewport.Left, -frame.Viewport.Top);
             kept.Clear();
-            kept.AddRange(Painter.ClipsAt(frame.Painter.Commands, from));
-            kept.AddRange(frame.Painter.Commands[from..to]);
-            (area, FirstItem, keptFor, framesUnused) = (now, firstItem, (frame.Viewport, frame.Clear, driver), 0);
+            keptEnds.Clear();
+            ReadOnlySpan<int> chosen = CollectionsMarshal.AsSpan(items);
+            for (int i = 0; i < chosen.Length;)
+            {
+                // Graphics in a row are painted together, in their clips as they are set in the frame.
+                int last = i;
+                while (last + 1 < chosen.Length && chosen[last + 1] == chosen[last] + 1)
+                {
+                    last++;
+                }
+                frame.Painter.Replay(into, Start(frame.ItemEnds, chosen[i])..frame.ItemEnds[chosen[last]], offset);
+                for (; i <= last; i++)
+                {
+                    int from = Start(frame.ItemEnds, chosen[i]), to = frame.ItemEnds[chosen[i]];
+                    kept.AddRange(Painter.ClipsAt(commands, from));
+                    kept.AddRange(commands[from..to]);
+                    keptEnds.Add(kept.Count);
+                }
+            }
+            Items.Clear();
+            Items.AddRange(items);
+            (area, RunStart, keptFor, framesUnused) = (shown, runStart, (frame.Viewport, frame.Clear, driver), 0);
             return true;
         }
 
-        private static SKRectI View(in Frame frame) => SKRectI.Create((int)MathF.Ceiling(frame.Viewport.Width), (int)MathF.Ceiling(frame.Viewport.Height));
-
-        private static float Pixels(ReadOnlySpan<PaintCommand> commands)
-        {
-            float pixels = 0;
-            foreach (ref readonly PaintCommand command in commands)
-            {
-                pixels += command.Pixels;
-            }
-            return pixels;
-        }
+        public static SKRectI View(in Frame frame) => SKRectI.Create((int)MathF.Ceiling(frame.Viewport.Width), (int)MathF.Ceiling(frame.Viewport.Height));
     }
 
     /// <summary>A picture made for one graphics context can be drawn in no other.</summary>
