@@ -9,7 +9,7 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
+    public const string Usage = "[short] [home] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
@@ -21,8 +21,8 @@ public static class BenchVerb
     public static int Run(string[] args)
     {
         var arguments = new Arguments(args, "--mode", "--level", "--panel", "--trips");
-        // One case alone, to follow a single figure before and after a change: a mode's round (its heaviest board, or the
-        // level named), the opening of one home-screen button's panel, or the memory after so many trips.
+        // One case alone, to follow a single figure before and after a change: the home screen, a mode's round (its heaviest
+        // board, or the level named), the opening of one home-screen button's panel, or the memory after so many trips.
         EGameMode? onlyMode = arguments.Text("--mode") is { } modeName ? ParseMode(modeName) : null;
         int? onlyLevel = arguments.Text("--level") is { } levelText ? Arguments.Parse<int>(levelText) : null;
         string? onlyPanel = arguments.Text("--panel");
