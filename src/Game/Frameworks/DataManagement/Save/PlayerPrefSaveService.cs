@@ -22,7 +22,17 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
     public T? LoadFile<T>(string key)
     {
-        var entry = Prefs.GetString(key, "");
+        if (!Prefs.Holds(key))
+        {
+            return default;
+        }
+        if (!Prefs.HasString(key))
+        {
+            // A number, a null or a list: never written by the game, and the record it replaced is lost.
+            return KeepAside<T>(key, "it holds no text");
+        }
+
+        var entry = Prefs.GetString(key);
         if (entry.Length == 0)
         {
             return default;
@@ -34,21 +44,25 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
         }
         catch (Exception error) when (SaveJson.IsDamage(error))
         {
-            var sideKey = SetAside(key, entry);
-            KeptAside.Add(sideKey);
-            Log.Warning(
-                $"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".", always: true);
-            return default;
+            return KeepAside<T>(key, error.GetType().Name);
         }
     }
 
+    private T? KeepAside<T>(string key, string reason)
+    {
+        var sideKey = SetAside(key);
+        KeptAside.Add(sideKey);
+        Log.Warning($"[Save] \"{key}\" is unreadable ({reason}) and starts afresh; kept as \"{sideKey}\".", always: true);
+        return default;
+    }
+
     // The entry may hold purchases and the next save overwrites it. Copies from earlier mishaps stay as well.
-    private static string SetAside(string key, string entry)
+    private static string SetAside(string key)
     {
         var sideKey = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{key}.unreadable.{number}")
-            .First(candidate => Prefs.GetString(candidate, entry) == entry);
-        Prefs.SetString(sideKey, entry);
+            .First(candidate => !Prefs.Holds(candidate) || Prefs.Same(candidate, key));
+        Prefs.Copy(key, sideKey);
         return sideKey;
     }
 }

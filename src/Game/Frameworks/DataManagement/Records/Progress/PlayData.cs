@@ -7,6 +7,10 @@ public sealed class PlayData : SaveData
 
     public override string Key() => SaveKey.PlayData;
 
+    /// <summary>What is still to be granted must be rewards that the game knows.</summary>
+    public override bool IsWhole() =>
+        data.Values.All(entry => entry is null || entry.unclaimedRewards.All(RewardHandler.IsRewardList));
+
     /// <summary>Brings what was read into range: a stored entry may have been edited or cut.</summary>
     public override void OnStart()
     {
