@@ -98,8 +98,6 @@ public class SaveStorageTests
     [InlineData("DailyChallengeData", """{"lastUpdate":"zz"}""")]
     [InlineData("DailyChallengeData", """{"giftProgresses":[],"lastUpdate":"03/12/2027 10:00:00"}""")]
     [InlineData("DailyChallengeData", """{"dayChallenges":{"1":null}}""")]
-    [InlineData("PlayData", """{"data":{"ScrewJam":{"level":4,"unclaimedRewards":["zz"]}}}""")]
-    [InlineData("PlayData", """{"data":{"ScrewJam":{"level":4,"unclaimedRewards":["NoSuchThing,5"]}}}""")]
     [InlineData("SubscriptionData", """{"subscriptions":{"Vip1":{"startTime":"zz","endTime":"zz","type":0}}}""")]
     [InlineData("DailyCheckInData", """{"questSave":{"quests":[null]}}""")]
     [InlineData("SaleData", """{"deals":[null]}""")]
@@ -117,6 +115,23 @@ public class SaveStorageTests
         Assert.Equal(json, SaveRig.StoredJson($"{key}.unreadable.1"));
         Assert.Contains(key, Assert.Single(rig.Warnings));
         Assert.Contains($"{key}.unreadable.1", rig.Save.DamageNotice());
+    }
+
+    [Fact]
+    public void A_pending_reward_that_names_no_reward_is_left_out_and_the_stored_record_kept_aside()
+    {
+        const string json = """
+            {"data":{"Normal":{"level":7},"ScrewJam":{"level":4,"unclaimedRewards":["zz","Coin,5","NoSuchThing,1","Coin,-1"]}}}
+            """;
+        using var rig = new SaveRig();
+
+        rig.RestartWithEntry("PlayData", SaveRig.Encipher(json));
+
+        var play = rig.Save.playData;
+        Assert.Equal(7, play.GetData(EGameMode.Normal).level);
+        Assert.Equal(["Coin,5"], play.GetData(EGameMode.ScrewJam).unclaimedRewards);
+        Assert.Equal(json, SaveRig.StoredJson("PlayData.unreadable.1"));
+        Assert.Contains("PlayData.unreadable.1", rig.Save.DamageNotice());
     }
 
     [Theory]

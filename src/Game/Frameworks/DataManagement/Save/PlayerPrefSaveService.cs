@@ -29,7 +29,8 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
         if (!Prefs.HasString(key))
         {
             // A number, a null or a list: never written by the game, and the record it replaced is lost.
-            return KeepAside<T>(key, "it holds no text");
+            KeepAside(key, "it holds no text; it starts afresh");
+            return default;
         }
 
         var entry = Prefs.GetString(key);
@@ -40,20 +41,25 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
         try
         {
-            return SaveJson.Read<T>(Encryptor.Decrypt(entry) ?? "");
+            var record = SaveJson.Read<T>(Encryptor.Decrypt(entry) ?? "");
+            if (record is SaveData read && read.DropUnusable())
+            {
+                KeepAside(key, "parts of it are unusable and are left out");
+            }
+            return record;
         }
         catch (Exception error) when (SaveJson.IsDamage(error))
         {
-            return KeepAside<T>(key, error.GetType().Name);
+            KeepAside(key, $"{error.GetType().Name}; it starts afresh");
+            return default;
         }
     }
 
-    private T? KeepAside<T>(string key, string reason)
+    private void KeepAside(string key, string reason)
     {
         var sideKey = SetAside(key);
         KeptAside.Add(sideKey);
-        Log.Warning($"[Save] \"{key}\" is unreadable ({reason}) and starts afresh; kept as \"{sideKey}\".", always: true);
-        return default;
+        Log.Warning($"[Save] \"{key}\" is unreadable ({reason}); kept as \"{sideKey}\".", always: true);
     }
 
     // The entry may hold purchases and the next save overwrites it. Copies from earlier mishaps stay as well.

@@ -20,6 +20,12 @@ public abstract class SaveData : ISaveable
     /// </summary>
     public virtual bool IsWhole() => true;
 
+    /// <summary>
+    /// Takes out the parts of what was read that cannot be used and cost the rest nothing. True if it took any: the stored
+    /// entry is then kept aside as well, and the player told.
+    /// </summary>
+    public virtual bool DropUnusable() => false;
+
     /// <summary>Runs once after every record has been loaded.</summary>
     public virtual void OnStart()
     {

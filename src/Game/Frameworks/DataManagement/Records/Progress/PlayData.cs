@@ -7,9 +7,9 @@ public sealed class PlayData : SaveData
 
     public override string Key() => SaveKey.PlayData;
 
-    /// <summary>What is still to be granted must be rewards that the game knows.</summary>
-    public override bool IsWhole() =>
-        data.Values.All(entry => entry is null || entry.unclaimedRewards.All(RewardHandler.IsRewardList));
+    /// <summary>A pending reward that names no known reward is dropped; the others are still granted.</summary>
+    public override bool DropUnusable() =>
+        data.Values.Sum(entry => entry?.unclaimedRewards.RemoveAll(pending => !RewardHandler.IsRewardList(pending)) ?? 0) > 0;
 
     /// <summary>Brings what was read into range: a stored entry may have been edited or cut.</summary>
     public override void OnStart()
