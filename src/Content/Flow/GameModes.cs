@@ -33,7 +33,7 @@ public static class GameModes
             ChallengePlace = 1,
             Shape = mode => mode.boosters = [],
         },
-        new(EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown) { ChallengePlace = 3 },
+        new(EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown) { ChallengePlace = 3 },
         new(EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller)
         {
             ChallengePlace = 2,
