@@ -9,7 +9,8 @@ public sealed class DailyCheckInData : SaveData
 
     public override string Key() => SaveKey.DailyCheckInData;
 
-    public bool IsTodaySignedIn() => GameDay.IsToday(lastDaySignIn);
+    /// <summary>Only a later day draws new quests: a clock set back keeps these, and their chests.</summary>
+    public bool IsTodaySignedIn() => !GameDay.HasLaterDayBegun(lastDaySignIn);
 
     public void AddQuestProgress(QuestProgress progress) => (questSave ??= new QuestSave()).Add(progress);
 
