@@ -39,8 +39,10 @@ public sealed class Monkey
     private static readonly string[] SideWays =
     [
         "Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "Race", "Adventure", "DailyCheckIn",
-        "ChainOffer", "noel_stockingBundle", "noel_sleighBundle",
     ];
+
+    /// <summary>The ways from home to what is sold, the offers that come back after a kill most of all.</summary>
+    private static readonly string[] Shops = ["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale"];
 
     /// <summary>Moments after the store's answer: before the goods come, just as they come, and after.</summary>
     private static readonly double[] SecondsBeforeKill = [0, 0.2, 1.2, 1.5, 1.6, 3];
@@ -187,6 +189,10 @@ public sealed class Monkey
     /// <summary>Buys whatever is on offer in view, and now and then kills the game around the moment the goods come.</summary>
     private void Splurge()
     {
+        if (Situation.IsAtHome && TapIfThere(dice.OneOf(Shops)))
+        {
+            Do("wait 1.5");
+        }
         List<Node> offers = [.. Sight.Tappables().Where(IsBuyButton)];
         if (offers is [])
         {
@@ -203,9 +209,10 @@ public sealed class Monkey
         Do(dice.Chance(0.6) ? [$"wait {dice.OneOf(SecondsBeforeKill):0.##}", "kill"] : ["wait 3"]);
     }
 
+    // The chain's free steps stand before its paid ones.
     private static bool IsBuyButton(Node node) =>
         node.FindAbove<Content.SimulatedStorePanel>() is null
-        && (node.Name == "Buy" || node.Find<IAP.PurchaseButton>() is { productId: not "" } || node.FindAbove<IAP.PurchaseButton>() is { productId: not "" });
+        && (node.Name == "Buy" || (node.Name == "Claim" && node.FindAbove<ChainOfferPanel>() is not null) || node.Find<IAP.PurchaseButton>() is { productId: not "" } || node.FindAbove<IAP.PurchaseButton>() is { productId: not "" });
 
     private void Fiddle()
     {
