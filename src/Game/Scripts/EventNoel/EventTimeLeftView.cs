@@ -28,7 +28,7 @@ public sealed class EventTimeLeftView : Component
         }
     }
 
-    public static string Format(TimeSpan left) => $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}";
+    public static string Format(TimeSpan left) => Countdown.Text(left);
 
     protected override void OnEnable()
     {
