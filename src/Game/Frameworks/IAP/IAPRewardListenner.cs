@@ -36,6 +36,7 @@ public sealed class IAPRewardListenner : Component
             // A counter that throws must not cost the player the rest.
             Log.Guard(() => RewardHandler.Grant(reward));
         }
+        Log.Guard(() => UI.ChainOfferOrders.Deliver(product.id));
         Prefs.SetInt(PurchaseCountPreference, Prefs.GetInt(PurchaseCountPreference) + 1);
         DeliveredOrders.Add(product);
         SavePackage.Current.Save();

@@ -85,7 +85,22 @@ public sealed class NoelBundlePanel : Panel
     {
         _isExpired = false;
         clock = CallEvery(repeatUpdateTimeRate, UpdateTimeLeft, firstAfter: 0);
-        WhenDisabled(() => clock?.Stop());
+        IAPService.onPurchased += OnDelivered;
+        WhenDisabled(() =>
+        {
+            clock?.Stop();
+            IAPService.onPurchased -= OnDelivered;
+        });
+    }
+
+    // An order that comes back at the next start is delivered without this panel's buy button: it is off sale all the same.
+    private void OnDelivered(IAP.Product? order)
+    {
+        if (order?.id == _bundleId)
+        {
+            UpdateFreeClaim();
+            UpdateStoreButton();
+        }
     }
 
     private void UpdateTimeLeft()
