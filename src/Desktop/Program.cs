@@ -8,12 +8,19 @@ public static class Program
 {
     private static readonly TimeSpan RefusalShownFor = TimeSpan.FromSeconds(5);
 
-    private static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Vellox");
-
-    public static int Main()
+    public static int Main(string[] args)
     {
+        CommandLine commandLine;
+        try
+        {
+            commandLine = CommandLine.Parse(args);
+        }
+        catch (ArgumentException wrong)
+        {
+            Console.Error.WriteLine(wrong.Message);
+            return 2;
+        }
+
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -21,7 +28,7 @@ public static class Program
         using var window = new GameWindow();
         try
         {
-            Play(window, stop.Token);
+            Play(window, commandLine.DataFolder, stop.Token);
             return 0;
         }
         catch (DataFolderException refusal)
@@ -33,9 +40,9 @@ public static class Program
         }
     }
 
-    private static void Play(GameWindow window, CancellationToken stop)
+    private static void Play(GameWindow window, string dataFolder, CancellationToken stop)
     {
-        using Host host = NewHost(DataFolder, GameContent.CreateCatalogue());
+        using Host host = NewHost(dataFolder, GameContent.CreateCatalogue());
         using var speakers = new Speakers(ContentFiles.Shipped);
         Audio.Output = speakers.Mixer;
         Scene.Open(GameContent.FirstScene);

@@ -16,7 +16,8 @@ public static class ModeScreens
                 Kit.Showcase(Kit.Icon("props/trophy", 300)),
                 Kit.Body("You have solved every level.\nKeep going with a random one?"),
                 Choice("Random", Tone.Green, ModeEndPanel.Random, "dice").Pulsing(),
-                GlobalProperty.ChallengeEnable ? Choice("Challenge", Tone.Purple, ModeEndPanel.Challenge, "challenge_token") : null,
+                // Shown with the challenge list switched off as well: the choice then goes home, where the modes still are.
+                Choice("Challenge", Tone.Purple, ModeEndPanel.Challenge, "challenge_token"),
                 Choice("Home", Tone.Blue, ModeEndPanel.Home, "home"))
             .InFront(Kit.Confetti());
 

@@ -24,7 +24,8 @@ public static class LevelBanners
             descriptionText = Kit.Text(size: 52, width: 960),
             closeBtn = new Node("Dismiss"),
         };
-        panel.closeBtn.Stretched().Holding(Kit.TapAnywhere(panel.Next), Kit.Text("Tap to start", 48).At(0, -460).Beating()).Inactive();
+        // The banner closes by itself, so it asks for no tap; one that comes anyway only starts the round sooner.
+        panel.closeBtn.Stretched().Holding(Kit.TapAnywhere(panel.Next)).Inactive();
         return Banner(panel, Kit.Icon("props/mascot_happy", 400), panel.levelText, panel.descriptionText, Tone.Blue)
             .InFront(panel.closeBtn).OnShown(panel.ActiveClose, after: 0.5f);
     }

@@ -130,11 +130,9 @@ public sealed partial class LifeService : ServiceSO
     /// <summary>For diagnosis: written as an error, so that it shows with the log switched off.</summary>
     public void Log() => Engine.Log.Error($"Last update: {Stamp}");
 
-    private static bool HasPaidPass()
-    {
-        var mission = SavePackage.Current.seasonMissionData;
-        return mission.IsActivated() && (mission.HasSeasonEnded() || mission.GetPass(ESeasonMission.Vip) is { isLocked: false });
-    }
+    /// <summary>Only a bought pass raises the maximum: a season that has ended without one leaves it where it was.</summary>
+    private static bool HasPaidPass() =>
+        SavePackage.Current.seasonMissionData.GetPass(ESeasonMission.Vip) is { isLocked: false };
 
     private void Subscribe()
     {

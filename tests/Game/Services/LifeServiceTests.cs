@@ -90,6 +90,28 @@ public class LifeServiceTests
         Assert.Equal((5, 8), (Lives.MaxLife, Lives.Life));
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 8)]
+    public void Only_a_bought_pass_raises_the_maximum_also_for_a_player_returning_after_its_season_ended(bool bought, int lives)
+    {
+        using var game = AtHome();
+        var mission = game.Save.seasonMissionData;
+        mission.CreateNewSeason();
+        if (bought)
+        {
+            mission.UnlockPass(ESeasonMission.Vip);
+        }
+        mission.Save();
+        Lives.ConsumeLife(3);
+        game.Wait(1);
+
+        game.Restart(hours: 20 * 24);
+
+        Assert.True(game.Save.seasonMissionData.HasSeasonEnded());
+        Assert.Equal((lives, lives), (Lives.MaxLife, game.Balance(EResource.Life)));
+    }
+
     [Fact]
     public void Running_out_brings_a_refill_then_one_life_and_then_nothing_more_that_day()
     {

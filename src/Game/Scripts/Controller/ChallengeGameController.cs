@@ -189,7 +189,7 @@ public partial class ChallengeGameController : GameController
     private void StartCountdown(int seconds)
     {
         ClearTimer();
-        LevelTimer = new LevelTimerHandler { isPaused = LevelPause.IsHeld };
+        LevelTimer = new LevelTimerHandler { isPaused = LevelPause.IsHeld, waitsFor = () => gameTut?.WaitsForMove == true };
         LevelTimer.StartLevelTimer(seconds).Then(OnTimeOut).Forget();
     }
 

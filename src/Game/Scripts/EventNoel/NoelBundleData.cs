@@ -17,8 +17,11 @@ public sealed class NoelBundleData(
 
     public bool IsExpired() => TimeSpanLeft().TotalSeconds <= 0;
 
-    /// <summary>Once a calendar day of the game clock, while fewer claims have been made than the bundle has days.</summary>
-    public bool CanClaimFree() => lastClaimFreeDate.Date < TimeManager.Now.Date && freeClaimTimes < DayCount;
+    /// <summary>
+    /// Once a calendar day of the game clock, while fewer claims have been made than the bundle has days. The purchase pays
+    /// every day left, so a bought bundle has none.
+    /// </summary>
+    public bool CanClaimFree() => !iapPurchased && lastClaimFreeDate.Date < TimeManager.Now.Date && freeClaimTimes < DayCount;
 
     /// <summary>The bundle's state, made and saved the first time that it is asked for.</summary>
     public static NoelBundleData Of(string productId)

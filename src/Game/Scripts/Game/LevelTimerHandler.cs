@@ -18,6 +18,9 @@ public sealed class LevelTimerHandler
     /// <summary>False while the player has unlimited time.</summary>
     public bool active;
 
+    /// <summary>Holds the count while it answers true: the first level's lesson waits for the player's first move.</summary>
+    public Func<bool>? waitsFor;
+
     private const float Tick = 0.25f;
     private const int FullTime = 100;
 
@@ -43,12 +46,18 @@ public sealed class LevelTimerHandler
     /// <summary>The time has run out, and no panel held it back.</summary>
     public bool HasRunOut { get; private set; }
 
-    private bool IsHeld => isPaused || LevelCover.IsAnyShowing;
+    private bool IsHeld => isPaused || LevelCover.IsAnyShowing || waitsFor?.Invoke() == true;
 
     /// <summary>Ends when the time has run out, or as cancelled after <see cref="Destroy"/>.</summary>
     public async Job StartLevelTimer(int time)
     {
         Time = Multiplier * time / FullTime;
+
+        // A count that waits from the start still shows the time that the round gives.
+        if (IsHeld)
+        {
+            Announce();
+        }
 
         // It never runs out behind a panel, in which the player may be buying more.
         while (Time >= 0 || IsHeld)

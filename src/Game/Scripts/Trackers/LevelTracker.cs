@@ -44,7 +44,8 @@ public sealed class LevelTracker : Component
             .Push();
         if (win && session.GameMode.IsChallenge)
         {
-            AdvanceTierIfFull(session.GameMode).Forget();
+            AdvanceTierIfFull(ChallengeModeProgressHandler.GetProgressNow(session.GameMode), session.GameMode);
+            PlayData.Save();
         }
         else if (win)
         {
@@ -77,12 +78,15 @@ public sealed class LevelTracker : Component
         }
     }
 
-    private static async Job AdvanceTierIfFull(EGameMode mode)
+    /// <summary>
+    /// Runs in the frame of the win, which has saved the level, so that a kill keeps both or neither. A tier left behind
+    /// by a save from before that catches up all at once.
+    /// </summary>
+    private static void AdvanceTierIfFull(ChallengeModeProgress progress, EGameMode mode)
     {
-        if ((await ChallengeModeProgressHandler.GetProgress(mode)).isFull)
+        if (progress.isFull)
         {
-            PlayData.GetData(mode).currentTier++;
-            PlayData.Save();
+            PlayData.GetData(mode).currentTier = progress.progress / progress.levelPerTier;
         }
     }
 
@@ -92,6 +96,7 @@ public sealed class LevelTracker : Component
         foreach (var mode in GlobalProperty.ChallengeModes)
         {
             var progress = await ChallengeModeProgressHandler.GetProgress(mode);
+            AdvanceTierIfFull(progress, mode);
             int reached = progress.levelUnlocks.TakeWhile(level => GlobalProperty.CurrentMainLevel >= level).Count();
             if (reached > 0)
             {

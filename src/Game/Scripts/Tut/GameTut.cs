@@ -6,6 +6,9 @@ public class GameTut
     protected IRoundHost? gameController;
     protected Action? onFinished;
 
+    /// <summary>True while the lesson waits for the player's first move; the round's countdown waits with it.</summary>
+    public virtual bool WaitsForMove => false;
+
     public virtual void SetUp(IRoundHost gameController, Action? onFinished) =>
         (this.gameController, this.onFinished) = (gameController, onFinished);
 

@@ -5,6 +5,11 @@ namespace Game;
 /// <summary>Teaches the move without words: a hand points at a bolt, then at a free hole, and goes at the first valid move.</summary>
 public sealed class NormalGameTut : HandLesson
 {
+    private bool waitsForMove;
+
+    // A new player may look at the hand for as long as they like before the first move.
+    public override bool WaitsForMove => waitsForMove;
+
     private NormalLevelMap? Map => gameController?.CurrentLevelMap as NormalLevelMap;
 
     public override void SetUp(IRoundHost gameController, Action? onFinished)
@@ -13,6 +18,13 @@ public sealed class NormalGameTut : HandLesson
         base.SetUp(gameController, onFinished);
         ShowHand(lesson).Forget();
         Bolt.onSelected += OnBoltSelected;
+        waitsForMove = true;
+    }
+
+    public override void Destroy()
+    {
+        waitsForMove = false;
+        base.Destroy();
     }
 
     protected override void StopListening()

@@ -72,4 +72,29 @@ public class GameDayTests
         Assert.Equal(isKept, calendar.IsChallengeFinished(5));
         Assert.Equal(isKept ? 1 : 0, rig.Save.resourceData.Get(EResource.ChallengeToken));
     }
+
+    [Fact]
+    public void A_clock_set_back_over_a_month_end_keeps_the_calendar_and_replays_no_day()
+    {
+        using var rig = new SaveRig("2027-01-31 20:00:00");
+        rig.Save.dailyChallengeData.CheckForNewMonth();
+        rig.Save.dailyChallengeData.FinishDay(31);
+
+        rig.Restart("2027-02-01 09:00:00");
+        rig.Save.dailyChallengeData.CheckForNewMonth();
+        rig.Save.dailyChallengeData.FinishDay(1);
+        rig.Save.dailyChallengeData.Get(1).isClaimed = true;
+        rig.Save.resourceData.Set(EResource.ChallengeToken, 1);
+        rig.Save.dailyChallengeData.Save();
+
+        foreach (string now in new[] { "2027-01-31 20:00:00", "2027-02-01 10:00:00" })
+        {
+            rig.Restart(now);
+            var calendar = rig.Save.dailyChallengeData;
+            calendar.CheckForNewMonth();
+            Assert.Equal(Enumerable.Range(1, 28), calendar.dayChallenges.Keys);
+            Assert.Equal((true, true, 1), (calendar.IsChallengeFinished(1), calendar.Get(1).isClaimed, rig.Save.resourceData.Get(EResource.ChallengeToken)));
+            Assert.Equal(now.StartsWith("2027-01"), calendar.IsChallengeFinished(31) && calendar.IsChallengeFinished(30));
+        }
+    }
 }

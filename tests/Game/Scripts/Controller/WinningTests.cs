@@ -175,6 +175,33 @@ public class WinningTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Past_the_last_level_the_challenge_choice_is_offered_and_leads_to_the_list_only_while_it_is_switched_on(bool listOn)
+    {
+        int last;
+        using (TestGame.Idle())
+        {
+            last = DatabaseService.Default.GetLevelData(EGameMode.Normal).Total;
+        }
+
+        using var game = QuickLevel.Start(number: last, arrange: game =>
+        {
+            QuickLevel.Replace(game, last, "quick");
+            game.Give(EResource.RemoveAdToken, 1);
+            game.Configure("NewChallenge_Enable", $"{listOn}".ToLowerInvariant());
+        });
+        game.WinAndGoOn();
+        game.Until<ModeEndPanel>(seconds: 20);
+        game.UntilGone<EndGamePanel>(seconds: 2);
+        game.Tap("Challenge");
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(3);
+
+        Assert.Equal(listOn, game.Shows<ChallengeModePanel>());
+    }
+
     [Fact]
     public void A_kill_at_any_moment_after_the_last_block_pays_the_reward_exactly_once()
     {

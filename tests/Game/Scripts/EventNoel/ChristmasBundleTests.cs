@@ -38,6 +38,51 @@ public sealed class ChristmasBundleTests
         game.Absent(Bundle);
     }
 
+    [Fact]
+    public void A_bundle_bought_and_killed_before_its_goods_came_is_paid_once_at_the_next_start_and_is_off_sale()
+    {
+        using var game = ChristmasTestGame.AtHome();
+        var (coins, undo) = (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken));
+        OpenBundle(game);
+        game.Tap("noel_stocking");
+        game.AnswerStore("Buy");
+        game.Kill();
+
+        // The product, the thank-you gift for a small purchase, and the free pack of all seven days.
+        for (int run = 0; run < 2; run++)
+        {
+            game.Until<HomePanel>(seconds: 20);
+            game.Until(() => game.Balance(EResource.Coin) > coins, seconds: 10);
+            game.Wait(2);
+            Assert.Equal((coins + 800 + 7 * 100, undo + 2 + 1 + 7), (game.Balance(EResource.Coin), game.Balance(EResource.UndoToken)));
+            Assert.False(NoelBundleData.Of("noel_stocking").CanClaimFree());
+            game.Absent(Bundle);
+            game.Kill(hours: 24);
+        }
+    }
+
+    [Fact]
+    public void The_sleigh_shows_what_its_purchase_pays_and_a_claimed_day_less()
+    {
+        using var game = ChristmasTestGame.AtHome();
+        var (coins, hammers) = (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken));
+        game.Tap("noel_sleighBundle");
+        var panel = game.Until<NoelBundlePanel>(seconds: 10);
+        game.Wait(0.5);
+        Assert.Equal(["+4250", "+11", "+3", "+5", "+2"], Shown(panel));
+
+        game.Tap("ClaimFree");
+        game.SeeRewardsOff(seconds: 10);
+        Assert.Equal(["+4000", "+10", "+3", "+5", "+2"], Shown(panel));
+        game.Tap(panel.purchaseBtn.Node);
+        game.AnswerStore("Buy");
+        game.Until(() => game.Balance(EResource.HammerToken) > hammers + 1, seconds: 10);
+        Assert.Equal((coins + 250 + 4000, hammers + 1 + 10), (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken)));
+    }
+
+    private static string[] Shown(NoelBundlePanel panel) =>
+        [.. panel.paidRewards!.Node.FindAllBelow<RewardSlot>().Where(slot => slot.Node.ActiveInHierarchy).Select(slot => slot.valueText.Text)];
+
     [Theory]
     [InlineData(100000, 1)]
     [InlineData(86399, 0)]

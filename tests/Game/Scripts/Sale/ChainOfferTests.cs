@@ -78,6 +78,48 @@ public sealed class ChainOfferTests
     }
 
     [Fact]
+    public void A_paid_step_bought_and_killed_before_its_goods_came_is_paid_at_the_next_start_and_offered_no_more()
+    {
+        using var game = AtChain(streak: 2);
+        game.Tap("ChainOffer");
+        game.Until<ChainOfferPanel>();
+        game.Wait(0.5);
+        int coins = game.Balance(EResource.Coin);
+        game.Tap("Buy");
+        game.AnswerStore("Buy");
+        game.Kill();
+
+        game.UntilStarted();
+        game.Until(() => game.Balance(EResource.Coin) == coins + 1500, 20);
+        Assert.Equal(3, ChainOfferPanel.Streak);
+        game.Escape();
+        game.Tap("ChainOffer");
+        game.Until<ChainOfferPanel>();
+        game.Wait(0.5);
+        Assert.Equal([3, 4, 5], game.Find<ChainOfferPanel>()!.offerSlots.Select(Step));
+    }
+
+    [Fact]
+    public void A_deferred_paid_step_that_the_store_approves_later_moves_the_open_row_on()
+    {
+        using var game = AtChain(streak: 2);
+        game.Tap("ChainOffer");
+        var panel = game.Until<ChainOfferPanel>();
+        game.Wait(0.5);
+        Platform.StandIns.Current.Store.DefersPayments = true;
+        game.Tap("Buy");
+        game.AnswerStore("Buy");
+        game.Wait(6);
+        game.Tap(WaitingPanel.Instance!.closeBtn);
+        game.Until(() => panel.offerSlots[0].CanClaim, 2);
+
+        Platform.StandIns.Current.Store.ApproveDeferred();
+        game.Until<RewardPanel>(5);
+        Assert.Equal(3, ChainOfferPanel.Streak);
+        game.Until(() => panel.offerSlots.Count == 3 && panel.offerSlots.Select(Step).SequenceEqual([3, 4, 5]), 5);
+    }
+
+    [Fact]
     public void The_chain_opens_by_itself_once_after_a_main_level_past_its_unlock_level()
     {
         using var game = TestGame.InLevel(13, starting => starting.Configure("EventPass_Enable", "true"));

@@ -61,6 +61,8 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(10, 2)]
     public void Only_the_win_that_fills_a_pack_moves_a_challenge_mode_to_its_next_tier(int levelsPastPack, int tier)
     {
         using var game = TestGame.AtHome();

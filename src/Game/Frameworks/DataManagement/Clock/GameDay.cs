@@ -11,4 +11,10 @@ public static class GameDay
         var untilNextStart = NextStart(time) - TimeManager.Now;
         return untilNextStart >= TimeSpan.Zero && untilNextStart <= TimeSpan.FromDays(1);
     }
+
+    /// <summary>
+    /// Whether a game day after the one of <paramref name="time"/> has begun. A clock set back before it has not: the day's
+    /// things stay until the clock passes the day's end again.
+    /// </summary>
+    public static bool HasLaterDayBegun(DateTime time) => TimeManager.Now > NextStart(time);
 }

@@ -17,8 +17,11 @@ public readonly record struct ChallengeModeProgress(
 
     public bool isLocked => progress >= totalUnlockedLevel;
 
-    /// <summary>The pack in progress has been played through.</summary>
-    public bool isFull => progress == levelPerTier * (currentTier + 1);
+    /// <summary>The pack in progress has been played through, or more: a count left behind by a lost save catches up.</summary>
+    public bool isFull => levelPerTier > 0 && progress >= levelPerTier * (currentTier + 1);
+
+    /// <summary>Levels won of the pack in progress, from none to the pack's size, whatever the save says.</summary>
+    public int wonInPack => Math.Clamp(progress - currentTier * levelPerTier, 0, levelPerTier);
 
     public bool isFirstLevelOfPack => progress == levelPerTier * currentTier;
 

@@ -8,9 +8,14 @@ public static class ChallengeModeProgressHandler
     public const string DataPath = "GameMode/GameModeData_{0}.asset";
 
     /// <summary>Fails when the mode has no settings asset, or its unlock levels don't parse.</summary>
-    public static async Job<ChallengeModeProgress> GetProgress(EGameMode gameMode)
+    public static async Job<ChallengeModeProgress> GetProgress(EGameMode gameMode) => ProgressOf(gameMode, await GameModeData.Load(gameMode));
+
+    /// <summary>The same, in this frame: for whoever must write beside a win, which saves the level in its own frame.</summary>
+    public static ChallengeModeProgress GetProgressNow(EGameMode gameMode) =>
+        ProgressOf(gameMode, Assets.Load<GameModeData>(GameModeData.KeyOf(gameMode)));
+
+    private static ChallengeModeProgress ProgressOf(EGameMode gameMode, GameModeData mode)
     {
-        var mode = await GameModeData.Load(gameMode);
         var saved = SavePackage.Current.playData.GetData(gameMode);
         return new ChallengeModeProgress(
             saved.level, mode.LevelPerTier.GetInt(), saved.currentTier, saved.maxTier,

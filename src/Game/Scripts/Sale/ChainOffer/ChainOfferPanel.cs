@@ -18,6 +18,10 @@ public sealed class ChainOfferPanel : Panel
 
     private readonly List<Job> moves = [];
 
+    /// <summary>The step of the first slot of the row.</summary>
+    private int shownStreak;
+    private bool isAdvancing;
+
     private int Shown => holders.Length - 2;
 
     public static int Streak => SavePackage.Current.propertyData.GetInt(STREAK_KEY);
@@ -32,6 +36,7 @@ public sealed class ChainOfferPanel : Panel
 
     public void UpdateView()
     {
+        shownStreak = Streak;
         pool.Clear();
         offerSlots.Clear();
         for (int i = 1; i <= Shown; i++)
@@ -43,7 +48,15 @@ public sealed class ChainOfferPanel : Panel
         UpdateSlot();
     }
 
-    public void OnClaimed(OfferSlot slot) => Advance().Forget();
+    /// <summary>A free step is taken here. A paid one moves on where its order is delivered, and the row follows it then.</summary>
+    public void OnClaimed(OfferSlot slot)
+    {
+        if (!slot.IsPaid)
+        {
+            SavePackage.Current.propertyData.SetInt(STREAK_KEY, shownStreak + 1);
+            Advance().Forget();
+        }
+    }
 
     /// <summary>Only the first offer of the row can be taken.</summary>
     public void UpdateSlot()
@@ -66,27 +79,52 @@ public sealed class ChainOfferPanel : Panel
 
     public async Job AddSlot()
     {
-        OfferSlot slot = NewSlot(Streak + Shown - 1);
+        OfferSlot slot = NewSlot(shownStreak + Shown);
         slot.Node.LocalPosition = holders[^1];
         await slot.LerpPosition(Ease, holders[Shown], cancellation: WhileAlive);
         offerSlots.Add(slot);
     }
 
+    protected override void OnEnable()
+    {
+        IAPService.onPurchased += OnDelivered;
+        WhenDisabled(() => IAPService.onPurchased -= OnDelivered);
+    }
+
+    // The reward listener, which moves the chain on, hears of an order before any panel does.
+    private void OnDelivered(IAP.Product? order)
+    {
+        if (isAdvancing || Streak == shownStreak || offerSlots is [])
+        {
+            return;
+        }
+        if (Streak == shownStreak + 1)
+        {
+            Advance().Forget();
+        }
+        else
+        {
+            UpdateView();
+        }
+    }
+
     private async Job Advance()
     {
+        isAdvancing = true;
         Input.Enabled = false;
         try
         {
-            SavePackage.Current.propertyData.Increase(STREAK_KEY);
             await Job.WhenAll(ShiftSlot(), AddSlot());
             OfferSlot taken = offerSlots[0];
             taken.Node.Active = false;
             offerSlots.RemoveAt(0);
+            shownStreak++;
             UpdateSlot();
         }
         finally
         {
             Input.Enabled = true;
+            isAdvancing = false;
         }
     }
 

@@ -101,6 +101,7 @@ public sealed class OfferSlot : Component
         waitForAnswer = StartRoutine(UnlockIfUnanswered);
     }
 
+    /// <summary>The row moves on once the order is delivered, which follows at once; see <see cref="ChainOfferOrders"/>.</summary>
     public void OnPurchaseCompleted(string productId)
     {
         answered = true;

@@ -43,7 +43,7 @@ public sealed class EndGameChallengeRewardProgress : Component
     {
         levelProgressText.Text = Count(0, progress.levelPerTier);
         levelProgress.Fill = 0;
-        int target = progress.isFirstLevelOfPack ? progress.levelPerTier : progress.progress - progress.currentTier * progress.levelPerTier;
+        int target = progress.isFirstLevelOfPack ? progress.levelPerTier : progress.wonInPack;
         CountUp(target, progress.levelPerTier).Forget();
         FillBar(progress.levelPerTier == 0 ? 0 : (float)target / progress.levelPerTier).Forget();
         if (progress.isLastLevelOfPack)

@@ -24,8 +24,13 @@ public sealed class SeasonPassHandler : Component
     /// <summary>0 for January to March, up to 3 for October to December.</summary>
     public static int QuarterOf(DateTime date) => (date.Month - 1) / 3;
 
+    /// <summary>Whether <paramref name="date"/> lies in a calendar quarter after the one of <paramref name="than"/>.</summary>
+    public static bool IsLaterQuarter(DateTime date, DateTime than) => QuarterCount(date) > QuarterCount(than);
+
     public static bool IsUnlocked() =>
         GlobalProperty.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
+
+    private static int QuarterCount(DateTime date) => date.Year * 4 + QuarterOf(date);
 
     /// <summary>When the season that was created then ends: midnight at the start of the next quarter.</summary>
     public static DateTime EndOf(DateTime creation)
@@ -47,8 +52,9 @@ public sealed class SeasonPassHandler : Component
 
         DateTime now = TimeManager.Now;
         (int season, DateTime creation) = string.IsNullOrEmpty(pass.createDate) ? (-1, now) : (QuarterOf(DateText.Read(pass.createDate)), DateText.Read(pass.createDate));
-        if (season == QuarterOf(now) && creation.Year == now.Year)
+        if (season != -1 && !IsLaterQuarter(now, creation))
         {
+            // A clock set back finds its season still running: rolling it over would pay its tiers again.
             return;
         }
 

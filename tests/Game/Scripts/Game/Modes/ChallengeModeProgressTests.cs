@@ -15,6 +15,39 @@ public class ChallengeModeProgressTests
             (at.tier, at.isLocked, at.isFull, at.isFirstLevelOfPack, at.isNextPackLocked));
     }
 
+    [Theory]
+    [InlineData(EGameMode.ScrewJam)]
+    [InlineData(EGameMode.ScrewColor)]
+    [InlineData(EGameMode.HighIQ)]
+    public void A_kill_in_the_frame_of_the_win_that_closes_a_pack_keeps_the_next_pack_and_its_count(EGameMode mode)
+    {
+        using var game = TestGame.AtHome(level: 60, starting =>
+        {
+            starting.SetLevel(mode, 10);
+            starting.Save.playData.GetData(mode).maxTier = 3;
+        });
+        Play(game, mode);
+        game.Solve();
+        game.Until(() => game.Save.playData.GetData(mode).level == 10, seconds: 30, "the win");
+        game.Kill();
+        game.Until<HomePanel>(seconds: 30);
+        Assert.Equal(1, game.Save.playData.GetData(mode).currentTier);
+
+        Play(game, mode);
+        game.Solve();
+        var count = game.Until<EndGameChallengeRewardProgress>(seconds: 30).levelProgressText;
+        game.Until(() => count.Text == "Level 1/10", seconds: 10, "the pack's count");
+        game.Wait(3);
+        Assert.Equal("Level 1/10", count.Text);
+    }
+
+    private static void Play(TestGame game, EGameMode mode)
+    {
+        var controller = Game.Controller.Instance;
+        controller.StartLevel(mode, controller.GetCurrentSession(mode)).Forget();
+        game.UntilPlaying();
+    }
+
     [Fact]
     public void Every_challenge_mode_has_ascending_unlock_levels()
     {

@@ -145,6 +145,25 @@ public sealed class DailyCheckInTests
         }
     }
 
+    [Theory]
+    [InlineData(-24)]
+    [InlineData(-72)]
+    public void A_clock_set_back_keeps_the_days_quests_and_their_ready_chest_and_going_forward_again_draws_none(int hours)
+    {
+        using TestGame game = WithQuests(winsSoFar: 3);
+        DateTime drawn = game.Save.dailyCheckInData.lastDaySignIn;
+        foreach (int moved in new[] { hours, -hours })
+        {
+            game.Restart(moved);
+            game.Until<HomePanel>(seconds: 10);
+            game.Wait(2);
+            Assert.Equal(drawn, game.Save.dailyCheckInData.lastDaySignIn);
+            Assert.Equal(["Blocks20", "Win3", "Win5"], game.Save.dailyCheckInData.questSave!.quests.Select(quest => quest.id));
+            Assert.Equal([0, 3, 0], Progress(game));
+            Assert.True(game.Save.dailyCheckInData.HasUnclaimed());
+        }
+    }
+
     [Fact]
     public void A_lost_level_counts_its_time_but_not_a_win()
     {

@@ -57,6 +57,39 @@ public sealed class SeasonPassByTapsTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void A_clock_moved_back_over_the_quarter_end_and_forward_again_ends_the_season_once(int month)
+    {
+        using TestGame game = PassOn(new DateTime(2027, month, 31, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Tap("Close");
+        game.UntilGone<SeasonPassStartPanel>();
+        string created = game.Save.seasonPassData.createDate!;
+
+        // Free tier 0 asks for no tokens, so every season that ends pays it.
+        game.Restart(5);
+        game.Until<SeasonPassEndPanel>(20);
+        game.Tap("Collect");
+        game.SeeRewardsOff(5);
+        game.Until<SeasonPassStartPanel>(5);
+        game.Tap("Close");
+        game.UntilGone<SeasonPassStartPanel>();
+        int coins = game.Balance(EResource.Coin);
+        string next = game.Save.seasonPassData.createDate!;
+        Assert.NotEqual(created, next);
+
+        foreach (double hours in new[] { -5.0, 5.0, -5.0, 5.0 })
+        {
+            game.Restart(hours);
+            game.Until<HomePanel>(20);
+            game.Wait(3);
+            Assert.False(game.Shows<SeasonPassEndPanel>() || game.Shows<SeasonPassStartPanel>());
+        }
+        Assert.Equal((coins, next), (game.Balance(EResource.Coin), game.Save.seasonPassData.createDate));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(30)]
     public void A_kill_while_a_claimed_tier_flies_home_pays_it_once(int framesBeforeKill)

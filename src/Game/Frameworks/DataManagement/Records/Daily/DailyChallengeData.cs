@@ -9,16 +9,29 @@ public sealed class DailyChallengeData : SaveData
 
     public override string Key() => SaveKey.DailyChallengeData;
 
-    /// <summary>Builds the calendar when the month has changed. Call it before anything else here.</summary>
+    /// <summary>A month's gifts are looked up by milestone, one for each row of the table.</summary>
+    public override bool IsWhole() =>
+        (string.IsNullOrEmpty(lastUpdate) || DateText.IsDate(lastUpdate))
+        && (giftProgresses is null
+            || (giftProgresses.Length == DatabaseService.Default.DailyChallengeTable.Total && giftProgresses.All(gift => gift is not null)))
+        && dayChallenges.Values.All(day => day is not null);
+
+    /// <summary>
+    /// Builds the calendar when a later month has come. Call it before anything else here. The check only moves forward: a
+    /// clock set back keeps the calendar it finds, and going forward again starts no second one.
+    /// </summary>
     public void CheckForNewMonth()
     {
         var now = TimeManager.Now;
-        if (string.IsNullOrEmpty(lastUpdate) || !IsSameMonth(DateText.Read(lastUpdate), now))
+        if (LastCheck is not { } last || MonthCount(now) > MonthCount(last))
         {
             ResetMonth(now);
         }
 
-        lastUpdate = DateText.Write(now);
+        if (LastCheck is not { } latest || now > latest)
+        {
+            lastUpdate = DateText.Write(now);
+        }
     }
 
     /// <summary>A day that this month does not have, as when a level of last month is won after midnight, is left alone.</summary>
@@ -30,14 +43,23 @@ public sealed class DailyChallengeData : SaveData
         }
     }
 
-    public bool IsChallengeFinished(int day) => dayChallenges.TryGetValue(day, out var challenge) && challenge.isFinished;
+    /// <summary>
+    /// While the clock stands in a month before the calendar's, every day counts as finished: that month's calendar is gone,
+    /// and whatever it held was played or passed by.
+    /// </summary>
+    public bool IsChallengeFinished(int day) =>
+        IsClockBehind() || (dayChallenges.TryGetValue(day, out var challenge) && challenge.isFinished);
 
     public bool IsTodayChallengeFinished(int day) => IsChallengeFinished(day);
 
     public GiftProgress Get(int index) =>
         giftProgresses?[index] ?? throw new InvalidOperationException("The month has not been checked yet.");
 
-    private static bool IsSameMonth(DateTime a, DateTime b) => a.Year == b.Year && a.Month == b.Month;
+    private DateTime? LastCheck => string.IsNullOrEmpty(lastUpdate) ? null : DateText.Read(lastUpdate);
+
+    private static int MonthCount(DateTime date) => date.Year * 12 + date.Month;
+
+    private bool IsClockBehind() => LastCheck is { } last && MonthCount(TimeManager.Now) < MonthCount(last);
 
     private void ResetMonth(DateTime now)
     {
