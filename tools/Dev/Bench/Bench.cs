@@ -28,6 +28,10 @@ internal sealed class Bench : IDisposable
     private FrameTimes? timing;
     private bool isDrawing = true;
 
+    /// <summary>Whether the game's clock runs on as the frames take, not a sixtieth of a second a frame.</summary>
+    private bool isPaced;
+    private double lastFrameSeconds;
+
     public Bench()
     {
         game = new GameDriver(new DriverOptions { RunFrame = RunFrame });
@@ -136,6 +140,62 @@ internal sealed class Bench : IDisposable
         Visits.Leave(game);
         game.SetLevel(EGameMode.Normal, MainLevel);
         return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers]);
+    }
+
+    /// <summary>
+    /// The way home from the win panel of a main level, the second time: the frames from the tap on its Home button until
+    /// the home screen takes taps and its cover has gone, and the moments between.
+    /// </summary>
+    public WayHome HomeFromWin()
+    {
+        WayHome trip = WinAndGoHome();
+        trip = WinAndGoHome();
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        return trip;
+    }
+
+    private WayHome WinAndGoHome()
+    {
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        Visits.Start(game, EGameMode.Normal, MainLevel);
+        Settle();
+        game.Solve();
+        game.Until<UI.EndGamePanel>();
+        // Its rewards are shown and its buttons have come in.
+        game.Wait(3);
+        Node cover = Game.Transitioner.Controller.Instance.block.Node;
+        int openings = Scene.Openings;
+        (double? released, double? left, double? swapped, double? up) = (null, null, null, null);
+        isPaced = true;
+        try
+        {
+            FrameTimes frames = Timed(() =>
+            {
+                game.Tap("Home", framesAfter: 1);
+                // The frame that took the release has run.
+                released = Time.RealNow;
+                for (int frame = 0; up is null || cover.ActiveInHierarchy; frame++)
+                {
+                    if (frame > 20 * Device.RefreshRate)
+                    {
+                        throw new DriverException("The home screen never came up after the win.");
+                    }
+                    game.Step();
+                    // Each moment is seen at the end of a frame, and shows in the next.
+                    left ??= cover.ActiveInHierarchy ? Time.RealNow : null;
+                    swapped ??= Scene.Openings != openings ? Time.RealNow : null;
+                    up ??= swapped is not null && Scene.Find<HomePanel>() is not null && Input.TargetAt(Camera.View.Center)?.IsWithin(cover) != true
+                        ? Time.RealNow : null;
+                }
+            });
+            double from = released!.Value;
+            return new WayHome(frames, left!.Value - from, swapped!.Value - from, up!.Value - from, Time.RealNow - from);
+        }
+        finally
+        {
+            isPaced = false;
+            GoHome();
+        }
     }
 
     /// <summary>What stays alive at home after a few trips through every mode and back, and after many.</summary>
@@ -248,14 +308,17 @@ internal sealed class Bench : IDisposable
         host.MakeCurrent();
         TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
-        host.Step(seconds);
+        // As the window's clock does: a frame that took longer than its share makes the next step as much longer.
+        host.Step(isPaced ? Math.Max(seconds, lastFrameSeconds) : seconds);
         TimeSpan step = Stopwatch.GetElapsedTime(start);
         if (!isDrawing)
         {
             return;
         }
         window.Draw(host);
-        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
+        TimeSpan frame = Stopwatch.GetElapsedTime(start);
+        lastFrameSeconds = frame.TotalSeconds;
+        timing?.Add(frame, step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
     }
 }
 
@@ -266,6 +329,16 @@ internal sealed class Bench : IDisposable
 /// <param name="FullCollections">During the solving.</param>
 /// <param name="Answers">For each tapped piece, the frames after the press, or the release it waits for, until it was answered.</param>
 internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers);
+
+/// <summary>
+/// The frames of the way home from a win, from the press on its Home button until the cover has gone, and the moments on the
+/// way, in seconds of the game's clock after the frame that took the finger's release.
+/// </summary>
+/// <param name="Left">The cover came up, as the level was left.</param>
+/// <param name="Swapped">The home scene took the level's place.</param>
+/// <param name="Up">The home screen took taps, as the cover opened.</param>
+/// <param name="Gone">The cover had gone.</param>
+internal sealed record WayHome(FrameTimes Frames, double Left, double Swapped, double Up, double Gone);
 
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>

@@ -9,7 +9,7 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short] [home] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
+    public const string Usage = "[short] [home] [win] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
@@ -17,6 +17,15 @@ public static class BenchVerb
     private const long ResidentBudget = 350L << 20;
     private const double StartBudget = 1.5;
     private const double HeadlessSpeed = 100;
+
+    /// <summary>
+    /// What the way home waits on purpose once the cover is up: the scene's load of 0.5 s, then 0.2 s until the scene counts
+    /// as shown and 0.5 s more before the cover opens.
+    /// </summary>
+    private const double HomeHeldSeconds = 1.2;
+
+    /// <summary>Six frames: each wait ends with a frame, and the scene is opened in the frame after its load.</summary>
+    private const double HomeSlackSeconds = 0.1;
 
     public static int Run(string[] args)
     {
@@ -32,7 +41,8 @@ public static class BenchVerb
             throw new UsageException("--level needs --mode.");
         }
         bool onlyHome = arguments.Words.Contains("home");
-        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome;
+        bool onlyWayHome = arguments.Words.Contains("win");
+        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome && !onlyWayHome;
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
@@ -68,6 +78,10 @@ public static class BenchVerb
                 figures.Add(new Figure($"{mode}, allocation on the resting board", $"{round.BytesPerFrame:0} B a frame", "< 1 KB",
                     round.BytesPerFrame < AllocationBudget));
                 figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
+            }
+            if (isWhole || onlyWayHome)
+            {
+                figures.AddRange(WayHome(bench.HomeFromWin()));
             }
             if (isWhole || onlyPanel is not null)
             {
@@ -111,6 +125,21 @@ public static class BenchVerb
             $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
             "no more",
             late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
+    }
+
+    private static IEnumerable<Figure> WayHome(WayHome trip)
+    {
+        Console.WriteLine($"  the way home from a win, second time: {trip.Frames}; after the finger is lifted, the cover is up in "
+            + $"{trip.Left:0.00} s, the home scene in {trip.Swapped:0.00} s, the home screen takes taps in {trip.Up:0.00} s and the "
+            + $"cover has gone in {trip.Gone:0.00} s");
+        yield return new Figure("the way home from a win, second time, worst frame",
+            $"{trip.Frames.Worst:0.0} ms, {trip.Frames.WorstStepping:0.0} ms of it stepping", $"< {LoadBudget} ms", trip.Frames.Worst < LoadBudget);
+        // Until the cover comes up, the button bounces and the coins fly to their counter; from then on the scene's load and
+        // the waits before the home is uncovered hold it.
+        double afterCover = trip.Up - trip.Left;
+        yield return new Figure("the way home from a win, second time, the home screen taking taps",
+            $"{trip.Up:0.00} s after the tap, {afterCover:0.00} s after the cover came up",
+            $"< {HomeHeldSeconds + HomeSlackSeconds} s after the cover", afterCover < HomeHeldSeconds + HomeSlackSeconds);
     }
 
     private static EGameMode ParseMode(string name) =>
