@@ -116,7 +116,9 @@ public static class ChallengeScreens
         };
         panel.rewardAdBtn.onSelect = panel.ClaimBonusReward;
         var banner = new EndGameChallengeBanner { modeText = Kit.Heading(size: 56, width: 520), modeIcon = new Image { KeepAspect = true }.Named("ModeIcon").Sized(110) };
-        lockSet.Holding(Kit.Row(Home(panel), Kit.Button("Next", Tone.Green, panel.Next).Sized(420, 152)).Gap(24));
+        // Below a pack's other levels the chest is only what its last level brings: said so, lest it read as won.
+        lockSet.Holding(Kit.Column(Kit.Body("Finish the pack to win this chest", size: 40).Named("ChestToCome"),
+            Kit.Row(Home(panel), Kit.Button("Next", Tone.Green, panel.Next).Sized(420, 152)).Gap(24)).Gap(20));
         chestSet.Holding(Kit.Column(panel.rewardAdBtn,
             Kit.Row(Home(panel), Kit.Button("Claim", Tone.Green, panel.Next).Named("Claim").Sized(420, 152)).Gap(24)).Gap(20));
         currentSet.Holding(Kit.Row(Home(panel), Kit.Button("Claim", Tone.Green, panel.Next).Named("Claim").Sized(420, 152)).Gap(24));
