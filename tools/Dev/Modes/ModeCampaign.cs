@@ -1,5 +1,5 @@
-using Content;
 using System.Diagnostics;
+using Content;
 
 namespace Dev;
 
