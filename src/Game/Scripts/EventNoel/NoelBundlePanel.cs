@@ -120,8 +120,7 @@ public sealed class NoelBundlePanel : Panel
             return;
         }
 
-        var left = state.TimeSpanLeft();
-        bundleTimeLeftTxt.Text = $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        bundleTimeLeftTxt.Text = Countdown.Text(state.TimeSpanLeft(), TimeSpan.FromDays(NoelBundleData.DayCount));
     }
 
     // Each free claim leaves a day fewer for the purchase to pay.
