@@ -27,6 +27,9 @@ public sealed class SeasonPassHandler : Component
 
     private static int QuarterCount(DateTime date) => date.Year * 4 + QuarterOf(date);
 
+    /// <summary>When the season that was created then began: midnight at the start of its quarter.</summary>
+    public static DateTime StartOf(DateTime creation) => new(creation.Year, QuarterOf(creation) * 3 + 1, 1);
+
     /// <summary>When the season that was created then ends: midnight at the start of the next quarter.</summary>
     public static DateTime EndOf(DateTime creation)
     {
