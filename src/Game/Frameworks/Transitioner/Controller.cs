@@ -33,6 +33,9 @@ public sealed class Controller : Component
 
     public Job Release() => block.Release(fadeOutDuration);
 
+    /// <summary>The screen is covered, or being covered or uncovered: what opens behind it is not seen yet.</summary>
+    public bool IsCovering => block.Node.ActiveInHierarchy;
+
     protected override void OnStart()
     {
         if (Instance != this)

@@ -346,6 +346,28 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void The_calendar_marks_the_picked_day_and_after_todays_win_says_today_is_finished_as_it_does_from_home()
+    {
+        using var game = AtHome(Tenth);
+        OpenCalendar(game);
+        game.Tap(Slot(game, 3));
+        Assert.Equal((StateHandler.StatusState.Current, StateHandler.StatusState.Unlock),
+            (Slot(game, 3).stateHandler.currentState, Slot(game, 10).stateHandler.currentState));
+        game.Tap(Slot(game, 10));
+        Assert.Equal((StateHandler.StatusState.Unlock, StateHandler.StatusState.Current),
+            (Slot(game, 3).stateHandler.currentState, Slot(game, 10).stateHandler.currentState));
+
+        Pay(game);
+        Win(game);
+        game.Tap("Next");
+        game.Until<DailyChallengePanel>(seconds: 15);
+        game.Until(() => !Game.Transitioner.Controller.Instance.IsCovering, seconds: 5, "the way home to be uncovered");
+        game.Until("Challenge is already finished", seconds: 1);
+        game.Wait(1.9);
+        game.Expect("Challenge is already finished");
+    }
+
+    [Fact]
     public void A_first_daily_on_a_later_day_teaches_the_rule_and_the_next_day_after_a_win_does_not()
     {
         using var game = AtHome(Tenth, isNew: true);
