@@ -64,6 +64,40 @@ public sealed class WholeGameTests
         Assert.False(game.Shows<QuickNoticePopUp>());
     }
 
+    [Theory]
+    [InlineData(SaveKey.SeasonMissionData, """{"seasons":[],"index":0}""")]
+    [InlineData(SaveKey.DailyGiftData, """{"streak":1,"lastDailyGiftClaimed":"zz"}""")]
+    [InlineData(SaveKey.DailyChallengeData, """{"giftProgresses":[],"lastUpdate":"03/12/2026 10:00:00"}""")]
+    [InlineData(SaveKey.ResourceData, "")]
+    public void A_late_player_with_a_record_the_game_cannot_use_starts_and_is_told(string key, string json)
+    {
+        using var game = TestGame.AtHome(level: 40);
+        game.WithSeasonMission();
+        game.Give(EResource.Coin, 1000);
+        game.Restart();
+        game.Until<HomePanel>(seconds: 10);
+
+        game.Host.Quitting += () =>
+        {
+            // A number in place of a record's text, as a hand-edited file may have.
+            if (json == "")
+            {
+                Prefs.SetInt(key, 5);
+            }
+            else
+            {
+                Prefs.SetString(key, SaveRig.Encipher(json));
+            }
+        };
+        game.Restart();
+        game.Until<HomePanel>(seconds: 30);
+
+        Assert.EndsWith($"as {key}.unreadable.1.", game.Until<QuickNoticePopUp>().messageText.Text);
+        game.Escape();
+        game.Tap("Daily");
+        game.Until<DailyChallengePanel>();
+    }
+
     [Fact]
     public void Nothing_that_closes_with_a_level_writes_a_wiped_save_back()
     {

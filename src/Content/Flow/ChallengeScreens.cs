@@ -7,6 +7,13 @@ public static class ChallengeScreens
 {
     private const float RowWidth = 956;
     private const float RowHeight = 290;
+    private const float ButtonWidth = 270;
+    private const float RightMargin = 30;
+
+    /// <summary>Where the middle column starts, right of the mode's picture, and how wide it is, up to the button.</summary>
+    private const float MiddleLeft = 268;
+    private const float MiddleWidth = RowWidth - MiddleLeft - RightMargin - ButtonWidth - 24;
+    private const float BarWidth = MiddleWidth - 130;
 
     public static void Register(Catalogue catalogue)
     {
@@ -23,10 +30,12 @@ public static class ChallengeScreens
         VisibleLevel = new ConfigValue("Challenge_VisibleLevel", "1"),
     };
 
-    /// <summary>Christmas levels belong to the event: they start from its chapter map while it is open, never from this list.</summary>
     private static Sheet List()
     {
-        var panel = new ChallengeModePanel { buttons = [.. GlobalProperty.ChallengeModes.Where(mode => mode != EGameMode.Christmas).Select(Row)] };
+        var panel = new ChallengeModePanel
+        {
+            buttons = [.. GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList).Select(Row)],
+        };
         return Kit.Page(panel, "Challenge", panel.Close,
                 Kit.List(Kit.Column(panel.buttons).Gap(28).Padded(new Edges(24, 40, 24, 60))))
             .InHeader(Widgets.Currency(EResource.Coin, plus: false).At(Anchor.Left, 180, 16));
@@ -34,7 +43,7 @@ public static class ChallengeScreens
 
     private static ChallengeModeButton Row(EGameMode mode)
     {
-        var data = Assets.Load<GameModeData>(GameModeData.KeyOf(mode));
+        var data = GameModeData.Of(mode);
         Label title = Kit.Heading(size: 60, width: 400);
         // Dark on the cream card of a closed mode, white on the blue card of an open one.
         title.With(new TextStateHandler { lockColor = Palette.Body });
@@ -42,35 +51,38 @@ public static class ChallengeScreens
         {
             gameMode = mode,
             titleTexts = [title],
-            lockText = Kit.Body(size: 42, width: 320),
+            lockText = Kit.Body(size: 34, width: MiddleWidth - 62).Aligned(Anchor.Left),
             tierLockText = Kit.Text(size: 44, width: 220),
             levelText = Kit.Text(size: 52, width: 220),
             tierText = Kit.Text(size: 36, width: 160),
-            rewardPool = Widgets.RewardRow(size: 58),
+            rewardPool = Widgets.RewardRow(size: 52),
             levelProgress = Kit.BarFill(Tone.Green),
-            levelProgressText = Kit.Text(size: 38),
+            levelProgressText = Kit.Text(size: 36),
             playBtn = new Node("Play"),
             lockBtn = new Node("Locked"),
             comingSoonBtn = new Node("Soon"),
         };
-        row.playBtn.Holding(Kit.Button(Tone.Green, row.Select, row.levelText).Named($"Play{mode}").Sized(270, 130).Pulsing());
-        row.lockBtn.Holding(Kit.Button(Tone.Blue, row.SelectLock, Kit.Icon("lock", 64), row.tierLockText).Named($"Lock{mode}").Sized(270, 130));
-        row.comingSoonBtn.Holding(Kit.Button(Tone.Cream, row.SelectComingSoon, Kit.Text("Soon", 50)).Named($"Soon{mode}").Sized(270, 130));
+        row.playBtn.Holding(Kit.Button(Tone.Green, row.Select, row.levelText).Named($"Play{mode}").Sized(ButtonWidth, 130).Pulsing());
+        row.lockBtn.Holding(Kit.Button(Tone.Blue, row.SelectLock, Kit.Icon("lock", 64), row.tierLockText).Named($"Lock{mode}").Sized(ButtonWidth, 130));
+        row.comingSoonBtn.Holding(Kit.Button(Tone.Cream, row.SelectComingSoon, Kit.Text("Soon", 50)).Named($"Soon{mode}").Sized(ButtonWidth, 130));
 
-        Node progress = new Node("Progress",
-            Kit.Tag(row.tierText, Tone.Purple).At(Anchor.TopLeft, 70, -24),
-            Kit.Bar(row.levelProgress, row.levelProgressText, width: 440, height: 60).At(0, -30)).Sized(440, 130);
-        Node locked = new Node("Closed", Kit.Icon("lock", 70).At(Anchor.Left, 36, 0), row.lockText.Sized(320, 120).At(30, 0)).Sized(440, 130);
+        // Left to right: the mode's picture, then a column of title, lock text and pack progress that ends clear of the button,
+        // which holds the right end with the chest's rewards above it. A closed row keeps its pack and count under the lock text.
+        Node progress = Kit.Row(Kit.Tag(row.tierText, Tone.Purple), Kit.Bar(row.levelProgress, row.levelProgressText, width: BarWidth, height: 60))
+            .Gap(10).Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, -66).Named("Progress").Node;
+        Node locked = Kit.Row(Kit.Icon("lock", 52), row.lockText.Sized(MiddleWidth - 62, 86)).Gap(10)
+            .Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, 10).Named("Closed").Node;
         ImageStateHandler card = Kit.StateCard([Tone.Cream, Tone.Blue], RowWidth, RowHeight,
             Kit.Well(210, 210, new Image { Sprite = data.modeIcon, KeepAspect = true }.Named("ModeIcon").Sized(170)).At(Anchor.Left, 140, 0),
-            title.At(-50, 88),
-            new Node("State", locked, progress).Sized(440, 130).At(-20, -45),
-            Kit.Row(Kit.Icon("props/gift_body", 64), row.rewardPool).Gap(6).At(Anchor.Right, -150, 92),
-            new Node("Buttons", row.playBtn, row.lockBtn, row.comingSoonBtn).At(Anchor.Right, -165, -45));
+            title.Aligned(Anchor.Left).Sized(MiddleWidth - 30, 76).Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, 92),
+            locked,
+            progress,
+            Kit.Row(Kit.Icon("props/gift_body", 56), row.rewardPool).Gap(6).Pivoted(Anchor.Right).At(Anchor.Right, -RightMargin, 92),
+            new Node("Buttons", row.playBtn, row.lockBtn, row.comingSoonBtn).At(Anchor.Right, -RightMargin - ButtonWidth / 2, -45));
 
         // The first state widget of the row drives the rest: the card's tone and what the middle says.
         return new Node(mode.ToString()).Sized(RowWidth, RowHeight)
-            .Add(new ObjectStateHandler { objs = [locked, progress], withChildren = true }).Node
+            .Add(new ObjectStateHandler { objs = [locked, null], withChildren = true }).Node
             .Holding(card).Add(row).Inactive();
     }
 
@@ -121,6 +133,7 @@ public static class ChallengeScreens
             .Crowned(WinScreen.StarBanner(panel.bannerAnim, bursts))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.confetti)
+            .Below(DailyCheckInScreens.StripRoom)
             .OnShown(panel.OnShowReward, after: 0.1f);
 
         static UIButton Home(EndGamePanel panel) => Kit.IconButton("home", Tone.Blue, panel.Home, 142);

@@ -43,6 +43,22 @@ internal sealed class PreferenceStore
         }
     }
 
+    /// <summary>Whether the key holds anything, also a value of a type that the indexer passes over.</summary>
+    public bool Holds(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether two keys hold the same value, whatever its type; two absent keys are the same.</summary>
+    public bool Same(string key, string other) => JToken.DeepEquals(values[key], values[other]);
+
+    /// <summary>Puts a copy of whatever the key holds, of any type, under the other key.</summary>
+    public void Copy(string from, string to)
+    {
+        if (values[from] is { } value && !Same(from, to))
+        {
+            values[to] = value.DeepClone();
+            isDirty = true;
+        }
+    }
+
     public void FlushIfDue(double realNow)
     {
         if (realNow >= nextAttempt && !Flush())

@@ -23,6 +23,18 @@ public static class Prefs
 
     public static bool Has(string key) => Store[key] is not null;
 
+    /// <summary>Whether the key holds anything at all, also a value that none of the getters can read.</summary>
+    public static bool Holds(string key) => Store.Holds(key);
+
+    /// <summary>Whether the key holds text, which <see cref="GetString"/> gives back.</summary>
+    public static bool HasString(string key) => Store[key]?.Value is string;
+
+    /// <summary>Whether two keys hold the same value, whatever its type.</summary>
+    public static bool Same(string key, string other) => Store.Same(key, other);
+
+    /// <summary>Puts a copy of whatever the key holds, of any type, under the other key.</summary>
+    public static void Copy(string from, string to) => Store.Copy(from, to);
+
     public static int GetInt(string key, int fallback = 0) =>
         Store[key]?.Value is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 

@@ -52,9 +52,9 @@ public static class SettingForm
         {
             return IsObject(value);
         }
-        if (IsRewardList(shipped))
+        if (RewardHandler.IsRewardList(shipped))
         {
-            return IsRewardList(value);
+            return RewardHandler.IsRewardList(value);
         }
         if (IsPriceList(shipped))
         {
@@ -96,19 +96,6 @@ public static class SettingForm
     private static bool NamesPanels(string text) =>
         text.Split(';', StringSplitOptions.TrimEntries) is var names
         && names.All(name => name != "" && Host.Current.Catalogue.Contains($"UI/{name}.prefab"));
-
-    private static bool IsRewardList(string text)
-    {
-        try
-        {
-            return RewardHandler.GetRewards(text) is { Length: > 0 } rewards
-                && rewards.All(reward => reward is { item: not null, value: >= 0 });
-        }
-        catch (Exception error) when (error is FormatException or OverflowException)
-        {
-            return false;
-        }
-    }
 
     private static bool IsPriceList(string text)
     {

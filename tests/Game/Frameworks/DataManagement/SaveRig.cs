@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Game.GameConfig;
+using Newtonsoft.Json.Linq;
 
 namespace Tests;
 
@@ -59,6 +60,18 @@ public sealed class SaveRig : IDisposable
     {
         host.Quitting += () => Prefs.SetString(key, entry);
         Restart();
+    }
+
+    /// <summary>Restarts with this JSON value, of any type, in place of what closing the game stored under the key.</summary>
+    public void RestartWithValue(string key, string json)
+    {
+        var startTime = Device.LocalNow;
+        host.Quit();
+        var file = Path.Combine(folder, "preferences.json");
+        var values = JObject.Parse(File.ReadAllText(file));
+        values[key] = JToken.Parse(json);
+        File.WriteAllText(file, values.ToString());
+        host = Start(startTime);
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tests;
 
@@ -89,11 +90,85 @@ public class SaveStorageTests
     }
 
     [Theory]
+    [InlineData("NewSeasonMissionData", """{"seasons":[],"index":0}""")]
+    [InlineData("SeasonMissionData", """{"seasons":[null],"createDate":""}""")]
+    [InlineData("SeasonMissionData", """{"seasons":[null,null],"createDate":"zz"}""")]
+    [InlineData("DailyGiftData", """{"streak":2,"lastDailyGiftClaimed":"zz","lastBonusClaimed":""}""")]
+    [InlineData("DailyGiftData", """{"streak":2,"lastDailyGiftClaimed":"03/12/2027 10:00:00","lastBonusClaimed":"zz"}""")]
+    [InlineData("DailyChallengeData", """{"lastUpdate":"zz"}""")]
+    [InlineData("DailyChallengeData", """{"giftProgresses":[],"lastUpdate":"03/12/2027 10:00:00"}""")]
+    [InlineData("DailyChallengeData", """{"dayChallenges":{"1":null}}""")]
+    [InlineData("SubscriptionData", """{"subscriptions":{"Vip1":{"startTime":"zz","endTime":"zz","type":0}}}""")]
+    [InlineData("DailyCheckInData", """{"questSave":{"quests":[null]}}""")]
+    [InlineData("SaleData", """{"deals":[null]}""")]
+    public void A_record_that_reads_but_cannot_be_used_starts_afresh_and_is_kept_aside(string key, string json)
+    {
+        using var rig = new SaveRig();
+        var expected = Snapshot(rig.Save)[key];
+        ChangeEveryRecord(rig.Save);
+        var played = Snapshot(rig.Save);
+        played[key] = expected;
+
+        rig.RestartWithEntry(key, SaveRig.Encipher(json));
+
+        Assert.Equal(played, Snapshot(rig.Save));
+        Assert.Equal(json, SaveRig.StoredJson($"{key}.unreadable.1"));
+        Assert.Contains(key, Assert.Single(rig.Warnings));
+        Assert.Contains($"{key}.unreadable.1", rig.Save.DamageNotice());
+    }
+
+    [Fact]
+    public void A_pending_reward_that_names_no_reward_is_left_out_and_the_stored_record_kept_aside()
+    {
+        const string json = """
+            {"data":{"Normal":{"level":7},"ScrewJam":{"level":4,"unclaimedRewards":["zz","Coin,5","NoSuchThing,1","Coin,-1"]}}}
+            """;
+        using var rig = new SaveRig();
+
+        rig.RestartWithEntry("PlayData", SaveRig.Encipher(json));
+
+        var play = rig.Save.playData;
+        Assert.Equal(7, play.GetData(EGameMode.Normal).level);
+        Assert.Equal(["Coin,5"], play.GetData(EGameMode.ScrewJam).unclaimedRewards);
+        Assert.Equal(json, SaveRig.StoredJson("PlayData.unreadable.1"));
+        Assert.Contains("PlayData.unreadable.1", rig.Save.DamageNotice());
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("null")]
+    [InlineData("[\"Coin\"]")]
+    [InlineData("{\"Coin\":1000}")]
+    public void A_record_stored_as_something_other_than_text_is_kept_aside_and_told(string stored)
+    {
+        using var rig = new SaveRig();
+        rig.Save.resourceData.Set(EResource.Coin, 1000);
+
+        rig.RestartWithValue("ResourceData", stored);
+
+        Assert.Equal(0, rig.Save.resourceData.Get(EResource.Coin));
+        Assert.Contains("ResourceData.unreadable.1", rig.Save.DamageNotice());
+        Assert.True(Prefs.Flush());
+        var kept = JObject.Parse(File.ReadAllText(Prefs.FilePath))["ResourceData.unreadable.1"];
+        Assert.True(JToken.DeepEquals(JToken.Parse(stored), kept), $"kept {kept}");
+    }
+
+    [Theory]
     [InlineData("ResourceData", """{"resouces":{"Coin":-1000,"Life":3},"promised":{"Gem":-4}}""", "Coin 0, Life 3, Gem 0")]
     [InlineData("PlayData", """{"data":{"Normal":{"level":-5,"subLevel":-1,"maxTier":-2,"currentTier":-3}}}""", "Level 0.0, tiers 0/0")]
     [InlineData("PlayData", """{"data":{"Normal":{"level":2147483647}}}""", "Level 99998.0, tiers 0/0")]
     [InlineData("PlayData", """{"data":{"Normal":null}}""", "Level 0.0, tiers 0/0")]
     [InlineData("GalleryData", """{"items":[]}""", "Painting0")]
+    [InlineData("DailyGiftData", """{"streak":-5,"lastDailyGiftClaimed":"03/11/2027 10:00:00"}""", "Streak 0")]
+    [InlineData("DailyGiftData", """{"streak":2147483647,"lastDailyGiftClaimed":"03/11/2027 10:00:00"}""", "Streak 36525")]
+    [InlineData("DailyCheckInData", """
+        {"questSave":{"quests":[{"id":"Play5","previousProgress":-9,"currentProgress":-6},
+        {"id":"Blocks20","previousProgress":2147483647,"currentProgress":2147483647},{"id":"Gone","currentProgress":-1}]}}
+        """, "Quests 0/0, 20/20, 0/0")]
+    [InlineData("SaleData", """
+        {"deals":[{"startDate":"2027-03-12T09:00:00","expireDate":"9999-01-01T00:00:00","saleID":"HotDealList1","saleType":0},
+        {"startDate":"2027-03-12T09:00:00","expireDate":"2027-03-12T09:30:00","saleID":"FlashSaleList1","saleType":1}]}
+        """, "Deals end 11:00, 09:30")]
     public void Values_read_from_a_save_are_brought_into_range(string key, string json, string expected)
     {
         using var rig = new SaveRig();
@@ -107,6 +182,10 @@ public class SaveStorageTests
         {
             "ResourceData" => $"Coin {resources.Get(EResource.Coin)}, Life {resources.Get(EResource.Life)}, Gem {resources.Get(EResource.Gem)}",
             "PlayData" => $"Level {play.level}.{play.subLevel}, tiers {play.currentTier}/{play.maxTier}",
+            "DailyGiftData" => $"Streak {save.dailyGiftData.streak}",
+            "DailyCheckInData" => "Quests " + string.Join(", ", save.dailyCheckInData.questSave!.quests
+                .Select(quest => $"{quest.previousProgress}/{quest.currentProgress}")),
+            "SaleData" => "Deals end " + string.Join(", ", save.saleData.deals.Select(deal => $"{deal.expireDate:HH:mm}")),
             _ => save.galleryData.GetCurrent().id,
         });
     }

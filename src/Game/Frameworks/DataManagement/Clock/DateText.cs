@@ -12,4 +12,7 @@ public static class DateText
     public static string Write(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
     public static DateTime Read(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Whether <see cref="Read"/> can read the text.</summary>
+    public static bool IsDate(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
 }

@@ -22,7 +22,18 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
     public T? LoadFile<T>(string key)
     {
-        var entry = Prefs.GetString(key, "");
+        if (!Prefs.Holds(key))
+        {
+            return default;
+        }
+        if (!Prefs.HasString(key))
+        {
+            // A number, a null or a list: never written by the game, and the record it replaced is lost.
+            KeepAside(key, "it holds no text; it starts afresh");
+            return default;
+        }
+
+        var entry = Prefs.GetString(key);
         if (entry.Length == 0)
         {
             return default;
@@ -30,25 +41,34 @@ public sealed class PlayerPrefSaveService(string secret, string salt) : ISaveHan
 
         try
         {
-            return SaveJson.Read<T>(Encryptor.Decrypt(entry) ?? "");
+            var record = SaveJson.Read<T>(Encryptor.Decrypt(entry) ?? "");
+            if (record is SaveData read && read.DropUnusable())
+            {
+                KeepAside(key, "parts of it are unusable and are left out");
+            }
+            return record;
         }
         catch (Exception error) when (SaveJson.IsDamage(error))
         {
-            var sideKey = SetAside(key, entry);
-            KeptAside.Add(sideKey);
-            Log.Warning(
-                $"[Save] \"{key}\" is unreadable ({error.GetType().Name}) and starts afresh; kept as \"{sideKey}\".", always: true);
+            KeepAside(key, $"{error.GetType().Name}; it starts afresh");
             return default;
         }
     }
 
+    private void KeepAside(string key, string reason)
+    {
+        var sideKey = SetAside(key);
+        KeptAside.Add(sideKey);
+        Log.Warning($"[Save] \"{key}\" is unreadable ({reason}); kept as \"{sideKey}\".", always: true);
+    }
+
     // The entry may hold purchases and the next save overwrites it. Copies from earlier mishaps stay as well.
-    private static string SetAside(string key, string entry)
+    private static string SetAside(string key)
     {
         var sideKey = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{key}.unreadable.{number}")
-            .First(candidate => Prefs.GetString(candidate, entry) == entry);
-        Prefs.SetString(sideKey, entry);
+            .First(candidate => !Prefs.Holds(candidate) || Prefs.Same(candidate, key));
+        Prefs.Copy(key, sideKey);
         return sideKey;
     }
 }

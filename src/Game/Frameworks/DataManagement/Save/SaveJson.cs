@@ -11,7 +11,14 @@ internal static class SaveJson
 
     public static string Write<T>(T record) => JsonConvert.SerializeObject(record);
 
-    public static T? Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, Reading);
+    /// <exception cref="FormatException">The JSON reads, but as a record that the game cannot use.</exception>
+    public static T? Read<T>(string json)
+    {
+        var record = JsonConvert.DeserializeObject<T>(json, Reading);
+        return record is SaveData { } read && !read.IsWhole()
+            ? throw new FormatException($"The stored {typeof(T).Name} reads, but cannot be used.")
+            : record;
+    }
 
     /// <summary>Whether deciphering or reading failed because of what was stored, and not through a fault of ours.</summary>
     public static bool IsDamage(Exception error) =>

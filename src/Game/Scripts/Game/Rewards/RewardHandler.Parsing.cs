@@ -20,6 +20,19 @@ public static partial class RewardHandler
         .Select(sameItem => sameItem.Aggregate(Merge))
         .ToArray();
 
+    /// <summary>Whether the text is a list of known items, each with an amount that is not negative.</summary>
+    public static bool IsRewardList(string? text)
+    {
+        try
+        {
+            return GetRewards(text) is { Length: > 0 } rewards && rewards.All(reward => reward is { item: not null, value: >= 0 });
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return false;
+        }
+    }
+
     public static string[] SplitEntries(string text) => (text.EndsWith(EntrySeparator) ? text[..^1] : text).Split(EntrySeparator);
 
     private static Reward ParseEntry(string entry)

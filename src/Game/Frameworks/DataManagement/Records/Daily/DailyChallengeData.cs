@@ -9,6 +9,13 @@ public sealed class DailyChallengeData : SaveData
 
     public override string Key() => SaveKey.DailyChallengeData;
 
+    /// <summary>A month's gifts are looked up by milestone, one for each row of the table.</summary>
+    public override bool IsWhole() =>
+        (string.IsNullOrEmpty(lastUpdate) || DateText.IsDate(lastUpdate))
+        && (giftProgresses is null
+            || (giftProgresses.Length == DatabaseService.Default.DailyChallengeTable.Total && giftProgresses.All(gift => gift is not null)))
+        && dayChallenges.Values.All(day => day is not null);
+
     /// <summary>
     /// Builds the calendar when a later month has come. Call it before anything else here. The check only moves forward: a
     /// clock set back keeps the calendar it finds, and going forward again starts no second one.

@@ -9,6 +9,19 @@ public sealed class DailyCheckInData : SaveData
 
     public override string Key() => SaveKey.DailyCheckInData;
 
+    public override bool IsWhole() => questSave?.quests.All(quest => quest is not null) ?? true;
+
+    /// <summary>A quest is never further than its target, nor the progress already shown further than the progress.</summary>
+    public override void OnStart()
+    {
+        foreach (var quest in questSave?.quests ?? [])
+        {
+            int target = QuestTable.Default().GetQuestEntity(quest.id)?.target ?? int.MaxValue;
+            quest.currentProgress = Math.Clamp(quest.currentProgress, 0, Math.Max(target, 0));
+            quest.previousProgress = Math.Clamp(quest.previousProgress, 0, quest.currentProgress);
+        }
+    }
+
     /// <summary>Only a later day draws new quests: a clock set back keeps these, and their chests.</summary>
     public bool IsTodaySignedIn() => !GameDay.HasLaterDayBegun(lastDaySignIn);
 

@@ -7,6 +7,10 @@ public sealed class PlayData : SaveData
 
     public override string Key() => SaveKey.PlayData;
 
+    /// <summary>A pending reward that names no known reward is dropped; the others are still granted.</summary>
+    public override bool DropUnusable() =>
+        data.Values.Sum(entry => entry?.unclaimedRewards.RemoveAll(pending => !RewardHandler.IsRewardList(pending)) ?? 0) > 0;
+
     /// <summary>Brings what was read into range: a stored entry may have been edited or cut.</summary>
     public override void OnStart()
     {

@@ -10,7 +10,32 @@ public sealed class SaleData : SaveData
 
     public override string Key() => SaveKey.SaleData;
 
-    public override void OnStart() => Messenger.AddListener(EventKey.OnFirstLoginOfDay, OnFirstLogin, permanent: true);
+    /// <summary>Each kind of deal runs for the length that its setting gives.</summary>
+    private static readonly Dictionary<ESaleType, ConfigValue> Lengths = new()
+    {
+        [ESaleType.HotDeal] = new("HotDeal_Duration"),
+        [ESaleType.FlashSale] = new("FlashSale_Duration"),
+    };
+
+    public override bool IsWhole() => deals.All(deal => deal is not null);
+
+    /// <summary>Brings each deal's end within its length of its start.</summary>
+    public override void OnStart()
+    {
+        foreach (var deal in deals)
+        {
+            if (Lengths.TryGetValue(deal.saleType, out var length))
+            {
+                // Counted back from the end, which no stored date can make overflow.
+                var longest = TimeSpan.FromSeconds(Math.Max(length.GetInt(), 0));
+                if (deal.expireDate - deal.startDate > longest)
+                {
+                    deal.expireDate = deal.startDate + longest;
+                }
+            }
+        }
+        Messenger.AddListener(EventKey.OnFirstLoginOfDay, OnFirstLogin, permanent: true);
+    }
 
     public void CreateDeal(ESaleType dealType, ESaleID saleID, int duration)
     {

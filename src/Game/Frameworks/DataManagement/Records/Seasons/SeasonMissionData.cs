@@ -20,6 +20,9 @@ public sealed class SeasonMissionData : SaveData
 
     public override string Key() => SaveKey.SeasonMissionData;
 
+    /// <summary>Each track is looked up by its place.</summary>
+    public override bool IsWhole() => seasons.Length == Enum.GetValues<ESeasonMission>().Length;
+
     public bool IsActivated() => GetPass(ESeasonMission.Free) != null;
 
     public bool IsReady() => !IsActivated();

@@ -9,6 +9,10 @@ public sealed class SeasonPassData : SaveData
 
     public override string Key() => saveKey;
 
+    /// <summary>Each track is looked up by its place, and the date names the season.</summary>
+    public override bool IsWhole() =>
+        seasons.Length == Enum.GetValues<ESeasonPass>().Length && (string.IsNullOrEmpty(createDate) || DateText.IsDate(createDate));
+
     public bool IsActivated() => GetPass(ESeasonPass.Free) != null;
 
     public bool IsReadyToCreateNewSeason() => !IsActivated();

@@ -17,6 +17,9 @@ public sealed class SubscriptionData : SaveData
 
     public override string Key() => SaveKey.SubscriptionData;
 
+    public override bool IsWhole() =>
+        subscriptions.Values.All(held => held is null || new[] { held.startTime, held.endTime, held.lastDailyGiftClaimed }.All(DateText.IsDate));
+
     public Subscription? GetScription(ESubscription type) => subscriptions.GetValueOrDefault(type);
 
     public bool IsScriptionActivated(ESubscription type) => GetScription(type)?.IsActivated() ?? false;
