@@ -37,8 +37,7 @@ public static class LevelRows
     {
         bool isMain = plan.Table == MainTable;
         bool isGift = plan.Table == GiftTable;
-        string header = isMain ? MainHeader : isGift ? GiftHeader : ModeHeader;
-        return string.Concat(Solved(plan, reportOf).Select(Row).Prepend(header).Select(row => row + "\n"));
+        return string.Concat(Solved(plan, reportOf).Select(Row).Prepend(Header(plan.Table)).Select(row => row + "\n"));
 
         string Row(PlannedLevel level, int index)
         {
@@ -52,6 +51,9 @@ public static class LevelRows
                 : $"{start},\"{reward}\"";
         }
     }
+
+    /// <summary>The first line of a level table.</summary>
+    public static string Header(string table) => table == MainTable ? MainHeader : table == GiftTable ? GiftHeader : ModeHeader;
 
     /// <summary>The pass rate that the table gives each level whose boards are all solved, in the order of play.</summary>
     public static IEnumerable<(PlannedLevel Level, float PassRate)> PassRates(LevelPlan plan, Func<string, BoardReport?> reportOf) =>

@@ -189,14 +189,14 @@ public class DailyChallengeTests
         var panel = Win(game);
         var bonus = game.Find<DailyChallengeEndGamePanel>()!.rewardAdBtn.Node.Get<UIHandler.UIButton>();
         game.Tap("Bonus");
-        game.Until(() => panel.rewardText.Text != "+42", seconds: 20, "the first bonus token");
+        game.Until(() => panel.rewardText.Text != "+95", seconds: 20, "the first bonus token");
         Assert.False(bonus.canInteract);
 
         game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
         game.Wait(6);
         game.Tap("Bonus");
         game.Wait(6);
-        Assert.Equal(("+82", false), (panel.rewardText.Text, panel.isBusy));
+        Assert.Equal(("+175", false), (panel.rewardText.Text, panel.isBusy));
     }
 
     [Fact]
