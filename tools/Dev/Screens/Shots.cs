@@ -179,6 +179,8 @@ public static class Shots
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
+        new("shop-sales", "SalePanel", $"{Home}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap Sales\nuntil SalePanel\nwait 1"),
+        new("shop-coins", "ShopPanel", $"{Home}\ntap Shop\nwait 1\ntap Coins\nwait 1"),
         new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
         new("lucky-spin", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1"),
         new("lucky-spin-spinning", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1\ntap PaySpin0\nwait 1.2"),
