@@ -30,7 +30,7 @@ public static class DailyChallengeShots
         new("daily-first-lesson", "DailyChallengeGameTutPanel", $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1"),
         new("daily-level", "GamePanel", $"{Paid}\nsolve 0\nwait 1", Full: true),
         new("daily-win", "DailyChallengeEndGamePanel", $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
-        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 1.5"),
+        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 8"),
         new("daily-finished", "DailyChallengePanel",
             $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 2"),
     ];
