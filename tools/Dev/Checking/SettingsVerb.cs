@@ -22,6 +22,14 @@ public static class SettingsVerb
     /// <summary>Past every unlock: the hot deal, the season, the races, the side modes and the holiday chapters.</summary>
     private const int LateLevel = 45;
 
+    /// <summary>So that the day's deals come within a trial's minute.</summary>
+    private static readonly Dictionary<string, string> SoonerDeals = new()
+    {
+        ["HotDeal_CreateTriggerCount"] = "1",
+        ["HomeSale_CoolDown"] = "0",
+        ["FlashSale_TriggerWinCount"] = "1",
+    };
+
     /// <summary>A trial takes seconds; one that has not ended by then is caught in a loop.</summary>
     private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(3);
 
@@ -158,6 +166,10 @@ public static class SettingsVerb
         foreach (string feature in Settings().Select(setting => setting.Key).Where(name => name.EndsWith("Enable") && name != key))
         {
             game.Configure(feature, "true");
+        }
+        foreach ((string name, string value) in SoonerDeals.Where(setting => setting.Key != key))
+        {
+            game.Configure(name, value);
         }
         game.SetLevel(EGameMode.Normal, LateLevel);
         game.Restart();
