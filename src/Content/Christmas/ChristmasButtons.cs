@@ -18,7 +18,7 @@ public static class ChristmasButtons
     public static ChristmasPassButton Pass(string location)
     {
         Label left = Kit.Text(size: 34).Named("EventTimeLeft");
-        var countdown = new EventTimeLeftView { timeText = left, eventName = "Christmas" };
+        var countdown = new EventTimeLeftView { timeText = left, eventName = "Christmas", closesEarly = () => ChristmasEvent.CloseDate };
         var button = new ChristmasPassButton { localtion = location, LevelUnlock = UnlockLevel, timeLeftView = countdown };
         return Widgets.Feature(button, $"{ChristmasLook.Art}gift", "Christmas", Tone.Red).Named("ChristmasEvent")
             .Holding(HomeRails.Countdown(left).Named("EventCountdown").With(countdown).Inactive());
@@ -33,8 +33,10 @@ public static class ChristmasButtons
     public static IHasNode State()
     {
         Label progress = Kit.Text(size: 34, width: 220);
-        // The padlock hangs on the tree itself: in the box's corner it sat on the edge of the win panel's home button.
-        Node padlock = Kit.Icon("lock", 56).At(54, -14).Named("Padlock").Node;
+        // The padlock hangs on the tree itself, and under the count a line says what it counts; both go once the way is open.
+        Node padlock = new Node("Padlock",
+            Kit.Icon("lock", 56).At(54, 16),
+            Kit.Text("to unlock", 30).At(Anchor.Bottom, 0, 0)).Stretched();
         Node glow = Kit.Glow(260).Node;
         var button = new ChristmasHeroStateButton
         {
@@ -43,9 +45,9 @@ public static class ChristmasButtons
             localtion = nameof(EndGamePanel),
             LevelUnlock = UnlockLevel,
         };
-        return Kit.Tappable(Kit.Box(200, 210,
-                glow, new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 30),
-                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 30), padlock), button.Select)
+        return Kit.Tappable(Kit.Box(210, 250,
+                glow.At(0, 30), new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 60),
+                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 70), padlock), button.Select)
             .Named("ChristmasState")
             .With(button, new ObjectStateHandler { objs = [null, glow] });
     }

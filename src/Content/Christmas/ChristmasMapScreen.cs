@@ -42,9 +42,16 @@ public static class ChristmasMapScreen
         // The list starts below the lights that hang from the header, so that no label scrolls in under them.
         Node belowLights = new Node("BelowLights", panel.verticalScrollbar).Stretched(0, LightsDepth, 0, 0);
         return Kit.Page(panel, "Christmas", onClose: panel.Close, belowLights)
-            .Behind(new Image($"{ChristmasLook.Art}level_bg").Stretched(), ChristmasLook.Snowfall())
+            .Behind(FirstSlot(), ChristmasLook.Snowfall())
             .InHeader(ChristmasLook.Lights(1080).At(Anchor.Bottom, 0, -40));
     }
+
+    /// <summary>
+    /// The levels' backdrop at its own size, of which the screen shows the first round's slot: squeezed onto the screen, the
+    /// second slot's wooden post showed between the chapter cards and the edge.
+    /// </summary>
+    private static Image FirstSlot() =>
+        new Image($"{ChristmasLook.Art}level_bg").Sized(Canvas.Width * 2, Canvas.Height).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
 
     private static ChristmasChapter Chapter(int index)
     {

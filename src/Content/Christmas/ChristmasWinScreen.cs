@@ -38,6 +38,7 @@ public static class ChristmasWinScreen
                 Board(),
                 Choices(panel)))
             .InFront(Widgets.CurrencyBar(false, EResource.BlueGem, EResource.Coin), Kit.Confetti())
+            .Below(DailyCheckInScreens.StripRoom)
             .OnShown(panel.OnShowReward, after: 0.1f);
     }
 

@@ -17,6 +17,10 @@ public static class DailyCheckInScreens
 
     private const float StripWidth = 1040;
     private const float StripHeight = 214;
+    private const float StripTop = 10;
+
+    /// <summary>What the strip of quests after a level takes of the top of the screen, which a win panel leaves to it.</summary>
+    public const float StripRoom = StripTop + StripHeight;
     private const float CellWidth = 330;
 
     /// <summary>The rays behind a chest that can be opened: deeper than the gold glow, so that they show on a cream card.</summary>
@@ -70,7 +74,7 @@ public static class DailyCheckInScreens
                 Board(Kit.Row().Gap(12), Cell).At(0, -22))
             .Named("QuestStrip")
             .Pivoted(Anchor.Top)
-            .At(Anchor.Top, 0, -10);
+            .At(Anchor.Top, 0, -StripTop);
         Sheet sheet = Kit.Hud(panel, strip);
         sheet.Opening.Move(strip, strip.Node.LocalPosition + new Vector2(0, StripHeight + 40), strip.Node.LocalPosition, 0.35f, Ease.OutBack);
         return sheet;

@@ -7,6 +7,13 @@ public static class ChallengeScreens
 {
     private const float RowWidth = 956;
     private const float RowHeight = 290;
+    private const float ButtonWidth = 270;
+    private const float RightMargin = 30;
+
+    /// <summary>Where the middle column starts, right of the mode's picture, and how wide it is, up to the button.</summary>
+    private const float MiddleLeft = 268;
+    private const float MiddleWidth = RowWidth - MiddleLeft - RightMargin - ButtonWidth - 24;
+    private const float BarWidth = MiddleWidth - 130;
 
     public static void Register(Catalogue catalogue)
     {
@@ -42,35 +49,38 @@ public static class ChallengeScreens
         {
             gameMode = mode,
             titleTexts = [title],
-            lockText = Kit.Body(size: 42, width: 320),
+            lockText = Kit.Body(size: 34, width: MiddleWidth - 62).Aligned(Anchor.Left),
             tierLockText = Kit.Text(size: 44, width: 220),
             levelText = Kit.Text(size: 52, width: 220),
             tierText = Kit.Text(size: 36, width: 160),
-            rewardPool = Widgets.RewardRow(size: 58),
+            rewardPool = Widgets.RewardRow(size: 52),
             levelProgress = Kit.BarFill(Tone.Green),
-            levelProgressText = Kit.Text(size: 38),
+            levelProgressText = Kit.Text(size: 36),
             playBtn = new Node("Play"),
             lockBtn = new Node("Locked"),
             comingSoonBtn = new Node("Soon"),
         };
-        row.playBtn.Holding(Kit.Button(Tone.Green, row.Select, row.levelText).Named($"Play{mode}").Sized(270, 130).Pulsing());
-        row.lockBtn.Holding(Kit.Button(Tone.Blue, row.SelectLock, Kit.Icon("lock", 64), row.tierLockText).Named($"Lock{mode}").Sized(270, 130));
-        row.comingSoonBtn.Holding(Kit.Button(Tone.Cream, row.SelectComingSoon, Kit.Text("Soon", 50)).Named($"Soon{mode}").Sized(270, 130));
+        row.playBtn.Holding(Kit.Button(Tone.Green, row.Select, row.levelText).Named($"Play{mode}").Sized(ButtonWidth, 130).Pulsing());
+        row.lockBtn.Holding(Kit.Button(Tone.Blue, row.SelectLock, Kit.Icon("lock", 64), row.tierLockText).Named($"Lock{mode}").Sized(ButtonWidth, 130));
+        row.comingSoonBtn.Holding(Kit.Button(Tone.Cream, row.SelectComingSoon, Kit.Text("Soon", 50)).Named($"Soon{mode}").Sized(ButtonWidth, 130));
 
-        Node progress = new Node("Progress",
-            Kit.Tag(row.tierText, Tone.Purple).At(Anchor.TopLeft, 70, -24),
-            Kit.Bar(row.levelProgress, row.levelProgressText, width: 440, height: 60).At(0, -30)).Sized(440, 130);
-        Node locked = new Node("Closed", Kit.Icon("lock", 70).At(Anchor.Left, 36, 0), row.lockText.Sized(320, 120).At(30, 0)).Sized(440, 130);
+        // Left to right: the mode's picture, then a column of title, lock text and pack progress that ends clear of the button,
+        // which holds the right end with the chest's rewards above it. A closed row keeps its pack and count under the lock text.
+        Node progress = Kit.Row(Kit.Tag(row.tierText, Tone.Purple), Kit.Bar(row.levelProgress, row.levelProgressText, width: BarWidth, height: 60))
+            .Gap(10).Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, -66).Named("Progress").Node;
+        Node locked = Kit.Row(Kit.Icon("lock", 52), row.lockText.Sized(MiddleWidth - 62, 86)).Gap(10)
+            .Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, 10).Named("Closed").Node;
         ImageStateHandler card = Kit.StateCard([Tone.Cream, Tone.Blue], RowWidth, RowHeight,
             Kit.Well(210, 210, new Image { Sprite = data.modeIcon, KeepAspect = true }.Named("ModeIcon").Sized(170)).At(Anchor.Left, 140, 0),
-            title.At(-50, 88),
-            new Node("State", locked, progress).Sized(440, 130).At(-20, -45),
-            Kit.Row(Kit.Icon("props/gift_body", 64), row.rewardPool).Gap(6).At(Anchor.Right, -150, 92),
-            new Node("Buttons", row.playBtn, row.lockBtn, row.comingSoonBtn).At(Anchor.Right, -165, -45));
+            title.Aligned(Anchor.Left).Sized(MiddleWidth - 30, 76).Pivoted(Anchor.Left).At(Anchor.Left, MiddleLeft, 92),
+            locked,
+            progress,
+            Kit.Row(Kit.Icon("props/gift_body", 56), row.rewardPool).Gap(6).Pivoted(Anchor.Right).At(Anchor.Right, -RightMargin, 92),
+            new Node("Buttons", row.playBtn, row.lockBtn, row.comingSoonBtn).At(Anchor.Right, -RightMargin - ButtonWidth / 2, -45));
 
         // The first state widget of the row drives the rest: the card's tone and what the middle says.
         return new Node(mode.ToString()).Sized(RowWidth, RowHeight)
-            .Add(new ObjectStateHandler { objs = [locked, progress], withChildren = true }).Node
+            .Add(new ObjectStateHandler { objs = [locked, null], withChildren = true }).Node
             .Holding(card).Add(row).Inactive();
     }
 
@@ -104,7 +114,9 @@ public static class ChallengeScreens
         };
         panel.rewardAdBtn.onSelect = panel.ClaimBonusReward;
         var banner = new EndGameChallengeBanner { modeText = Kit.Heading(size: 56, width: 520), modeIcon = new Image { KeepAspect = true }.Named("ModeIcon").Sized(110) };
-        lockSet.Holding(Kit.Row(Home(panel), Kit.Button("Next", Tone.Green, panel.Next).Sized(420, 152)).Gap(24));
+        // Below a pack's other levels the chest is only what its last level brings: said so, lest it read as won.
+        lockSet.Holding(Kit.Column(Kit.Body("Finish the pack to win this chest", size: 40).Named("ChestToCome"),
+            Kit.Row(Home(panel), Kit.Button("Next", Tone.Green, panel.Next).Sized(420, 152)).Gap(24)).Gap(20));
         chestSet.Holding(Kit.Column(panel.rewardAdBtn,
             Kit.Row(Home(panel), Kit.Button("Claim", Tone.Green, panel.Next).Named("Claim").Sized(420, 152)).Gap(24)).Gap(20));
         currentSet.Holding(Kit.Row(Home(panel), Kit.Button("Claim", Tone.Green, panel.Next).Named("Claim").Sized(420, 152)).Gap(24));
@@ -119,6 +131,7 @@ public static class ChallengeScreens
             .Crowned(WinScreen.StarBanner(panel.bannerAnim, bursts))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.confetti)
+            .Below(DailyCheckInScreens.StripRoom)
             .OnShown(panel.OnShowReward, after: 0.1f);
 
         static UIButton Home(EndGamePanel panel) => Kit.IconButton("home", Tone.Blue, panel.Home, 142);

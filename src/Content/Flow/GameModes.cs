@@ -25,7 +25,7 @@ public static class GameModes
             mode.colors = [.. mode.blockMaterials.Select(material => material.Body)];
             mode.boosters = [];
         });
-        Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "challenge_token", PlateColor.Brown);
+        Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown);
         // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
         Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
             shape: mode =>

@@ -84,7 +84,7 @@ public static class LevelDisplay
         var view = new GameStageView
         {
             levelText = Kit.Title(size: 70, width: 440).At(Anchor.Top, 0, -62),
-            roundText = Kit.Number(size: 44).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - RoundLabelDrop),
+            roundText = Kit.Title(size: 56).At(Anchor.Top, 0, -WorldScale.TopDisplayHeight - RoundLabelDrop),
             subLevelHolder = Kit.Row().Gap(12).At(Anchor.Top, 0, -134).PopsIn().Node.Add(new PoolHandler(RoundIcon)),
             roundFadeCurve = new Curve((0, 0), (0.25f, 1), (1.3f, 1), (1.7f, 0)),
         };

@@ -46,9 +46,10 @@ public static class WinScreen
             .Crowned(StarBanner(panel.bannerAnim, panel.starPSs))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS,
-                // In the gap between the panel's foot and the banner, clear of both.
-                ChristmasButtons.State().At(Anchor.BottomLeft, 150, 258),
+                // Across from the race's button, beside the stars, where the panel's frame and its screws are not.
+                ChristmasButtons.State().At(Anchor.TopRight, -125, -DailyCheckInScreens.StripRoom - 140),
                 SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300))
+            .Below(DailyCheckInScreens.StripRoom)
             .OnShown(panel.OnShowReward, after: 0.1f)
             .OnShown(panel.OnShowPainting, after: 0.9f);
     }

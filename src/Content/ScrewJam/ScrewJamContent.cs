@@ -18,8 +18,11 @@ public static class ScrewJamContent
     public const string SpecialBoltKey = "Prefabs/ScrewJam_SpecialBolt.prefab";
     private const string HoleInBlockKey = "Prefabs/ScrewJam_HoleInBlock.prefab";
 
-    /// <summary>Where the row's current tray sits, and how far the tray row's bodies stand apart.</summary>
-    public static readonly Vector2 TrayRowPlace = new(0.45f, 2.2f);
+    /// <summary>
+    /// Where the row's current tray sits: right of the middle, so that the next tray, which waits to its left, is whole on
+    /// screen beside it and the two stand centred together.
+    /// </summary>
+    public static readonly Vector2 TrayRowPlace = new(1.25f, 2.2f);
 
     /// <summary>The layers of the blocks, light and dark in turn, so that the coloured bolts stand out on every one.</summary>
     public static readonly PlateColor[] Layers = [PlateColor.White, PlateColor.Brown, PlateColor.Charcoal];

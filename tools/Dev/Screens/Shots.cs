@@ -193,6 +193,7 @@ public static class Shots
         new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
         new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
+        new("screwjam-round", "GamePanel", ScrewJam.Replace("until GamePanel\nwait 2", "until Round 1\nwait 0.4"), Full: true) { Arrange = OpenScrewJam },
         new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
         new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },

@@ -48,6 +48,9 @@ public partial class ChallengeGameController
         await Controller.OrGoHome(StartNextLevel());
     }
 
+    /// <summary>The level is won and recorded; what the display still has to show before it closes for the end screen.</summary>
+    protected virtual Job BeforeDisplayCloses(CancellationToken token) => Job.Completed;
+
     /// <summary>The last round of a level has been won; nothing else of the level's end has happened yet.</summary>
     protected virtual void OnLevelClear()
     {
@@ -153,6 +156,7 @@ public partial class ChallengeGameController
         Messenger.Broadcast(EventKey.OnGameFinished, Session, true, ELoseReason.None);
 
         Session.SubLevel = 0;
+        await BeforeDisplayCloses(token);
         PanelManager.Instance.CloseAll();
         await Wait.RealSeconds(delayShowEndgame / 1000f, token);
         Input.Enabled = true;

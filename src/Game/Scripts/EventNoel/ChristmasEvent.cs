@@ -26,6 +26,9 @@ public static class ChristmasEvent
     /// <summary>Switched on, and not past its closing date.</summary>
     public static bool IsOpen => GlobalProperty.ChristmasHeroEnable && !Record.IsNoelClosed();
 
+    /// <summary>When the event closes for a player who has won its last level, which may come long before its end date.</summary>
+    public static DateTime? CloseDate => Record.isNoelLevelCompleted ? Record.noelCloseDate : null;
+
     public static bool HasOpenedIntro => Flags.GetInt(IntroFlag) != 0;
 
     /// <summary>Opens the chapter map, with the story before it for a player who has never opened it.</summary>

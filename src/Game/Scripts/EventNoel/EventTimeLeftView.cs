@@ -9,6 +9,9 @@ public sealed class EventTimeLeftView : Component
     public required Label timeText;
     public string eventName = "";
 
+    /// <summary>A closing that the player's own play has brought forward, such as the last level won; null while there is none.</summary>
+    public Func<DateTime?>? closesEarly;
+
     private static readonly ConfigValue endDates = new("EventEndDate");
 
     private bool _isExpired;
@@ -28,11 +31,13 @@ public sealed class EventTimeLeftView : Component
         }
     }
 
+    private static DateTime? Earliest(DateTime? end, DateTime? early) => early < end || end is null ? early : end;
+
     public static string Format(TimeSpan left) => $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}";
 
     protected override void OnEnable()
     {
-        if (EndDateOf(eventName, endDates.GetString()) is not { } end)
+        if (Earliest(EndDateOf(eventName, endDates.GetString()), closesEarly?.Invoke()) is not { } end)
         {
             return;
         }

@@ -169,6 +169,26 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void A_claimed_bonus_goes_grey_as_soon_as_it_is_watched_and_a_second_tap_pays_nothing()
+    {
+        using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));
+        game.Configure("DailyChallengeX2Chance", "1");
+        OpenCalendar(game);
+        Pay(game);
+        var panel = Win(game);
+        var bonus = game.Find<DailyChallengeEndGamePanel>()!.rewardAdBtn.Node.Get<UIHandler.UIButton>();
+        game.Tap("Bonus");
+        game.Until(() => panel.rewardText.Text != "+42", seconds: 20, "the first bonus token");
+        Assert.False(bonus.canInteract);
+
+        game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
+        game.Wait(6);
+        game.Tap("Bonus");
+        game.Wait(6);
+        Assert.Equal(("+82", false), (panel.rewardText.Text, panel.isBusy));
+    }
+
+    [Fact]
     public void The_board_names_its_day_and_a_bonus_that_twenty_tokens_do_not_divide_adds_only_their_whole_shares()
     {
         using var game = AtHome(new DateTime(2026, 3, 11, 12, 0, 0));

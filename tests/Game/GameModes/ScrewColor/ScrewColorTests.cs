@@ -41,6 +41,40 @@ public class ScrewColorTests
     }
 
     [Fact]
+    public void The_last_clear_is_counted_in_full_on_the_display_before_it_gives_way_to_the_end_screen()
+    {
+        // One move clears both groups of three: the red one it fills, and the blue one that the red bolt leaves.
+        var board = Board(1, (Red, 3), (Blue, 4));
+        using var game = InLevel(3, board);
+        Deal(game, board, Red, Red, Blue, Blue, Blue, Red);
+        Move(game, board, from: 2, to: 6);
+        Move(game, board, from: 5, to: 2);
+
+        game.Until(() => !game.Shows<GamePanel>() || Counters().Values.All(count => count == "3/3"), seconds: 10, "the last tokens");
+        Assert.True(game.Shows<GamePanel>(), "the display closed before its counters were full");
+        Assert.Equal(2, Counters().Count);
+        game.Until<UI.ChallengeEndGamePanel>(seconds: 5);
+    }
+
+    [Fact]
+    public void A_tap_on_a_cleared_nut_is_a_tap_on_the_board_and_puts_the_lifted_bolt_back()
+    {
+        using var game = InLevel(3, ThreeGroups);
+        Deal(game, ThreeGroups, Green, Red, Red, Blue, Green, Blue);
+        Move(game, ThreeGroups, from: 0, to: 6);
+        game.Until(() => Counters()[Red] == "2/2", seconds: 5, "the red tokens to land");
+        Bolt lifted = Nut(ThreeGroups, 3).ConnectedBolt!;
+        var selection = Scene.Find<Game.Vellox.ObjectSelectionHandler>()!;
+
+        game.TapAt(Camera.WorldToScreen(lifted.Node.Position), 4);
+        Assert.Same(lifted, selection.Current);
+        game.TapAt(Camera.WorldToScreen(Nut(ThreeGroups, 1).Node.Position), 4);
+
+        Assert.Null(selection.Current);
+        Assert.Same(Nut(ThreeGroups, 3), lifted.connectedHole);
+    }
+
+    [Fact]
     public void A_cleared_group_stays_cleared_when_a_bolt_passes_through_its_spare_nut()
     {
         using var game = InLevel(3, ThreeGroups);

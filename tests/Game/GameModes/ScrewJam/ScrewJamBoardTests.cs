@@ -114,6 +114,24 @@ public sealed class ScrewJamBoardTests
         Assert.Equal(behind, trays[3].Node.LocalPosition);
     }
 
+    [Fact]
+    public void The_tray_being_filled_and_the_next_one_both_stand_whole_on_the_screen()
+    {
+        using var game = InLevel(2);
+        game.Wait(1);
+        BoltTray[] trays = [.. Map().Node.FindAllBelow<BoltTray>().Where(tray => tray.Node.ActiveInHierarchy).Take(2)];
+        Assert.Equal(2, trays.Length);
+        foreach (BoltTray tray in trays)
+        {
+            Node body = tray.Node.FindBelow<Shape>()!.Node;
+            float halfWidth = body.Size.X * body.WorldScale.X / 2;
+            float left = Camera.WorldToScreen(tray.Node.Position - new Vector2(halfWidth, 0)).X;
+            float right = Camera.WorldToScreen(tray.Node.Position + new Vector2(halfWidth, 0)).X;
+            Assert.InRange(left, 0, Canvas.Width);
+            Assert.InRange(right, 0, Canvas.Width);
+        }
+    }
+
     private static readonly IEqualityComparer<float> Close = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.001f, _ => 0);
 
     // A row of red trays made beside the round's own, with markers for the round's tray holes.

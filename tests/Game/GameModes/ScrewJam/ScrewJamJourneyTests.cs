@@ -28,6 +28,7 @@ public sealed class ScrewJamJourneyTests
         {
             game.Solve();
             game.Until("Level Complete", seconds: 20);
+            Assert.True(level < PackSize == game.Shows("Finish the pack to win this chest"), $"level {level}: the chest to come is said only before the pack's end");
             game.Tap(level < PackSize ? "Next" : "Claim");
             if (level < PackSize)
             {

@@ -137,6 +137,8 @@ public sealed class ChristmasEventTests
         game.Restart(hours: 23);
         game.Until<HomePanel>(seconds: 20);
         game.Expect("Christmas");
+        // The countdown runs to the close, an hour off, not to the event's end date.
+        Assert.StartsWith("0d 0", Scene.FindAll<EventTimeLeftView>().Single().timeText.Text);
         game.Restart(hours: 2);
         game.Until<HomePanel>(seconds: 20);
         game.Wait(1);

@@ -99,6 +99,8 @@ public sealed class DailyChallengeEndGamePanel : Panel
                 return;
             }
 
+            // Watched is claimed: the button goes grey at once rather than after the tokens' flight.
+            rewardAdBtn.SetInteract(false);
             int total = BonusTotal(reward.value, multiplier);
             RaisePending(reward, total);
             ScatterBonus(reward, total).Forget();

@@ -21,6 +21,9 @@ public sealed class MatchedObjectVerifier : Component
 
     private Routine? pendingCheck;
 
+    /// <summary>Bolts of cleared groups that are still to go, each with a token to send to its counter.</summary>
+    public int BoltsGoing { get; private set; }
+
     public bool IsFinished(int group)
     {
         if (clearedGroups.Contains(group) || !nutMap.TryGetValue(group, out var groupNuts) || groupNuts is not [var first, ..] || !first.Active)
@@ -49,8 +52,9 @@ public sealed class MatchedObjectVerifier : Component
     {
         bolts.Remove(bolt);
         nuts.Remove(nut);
-        nut.Active = false;
+        nut.StopTakingTaps();
         bolt.canSelect = false;
+        BoltsGoing++;
         bolt.PlayDetachAnim();
         nut.Node.FindBelow<Feedback>(includeInactive: true)?.Play();
         await Wait.Seconds(SecondsBeforeBoltGoes, WhileRunning);
@@ -61,6 +65,7 @@ public sealed class MatchedObjectVerifier : Component
             look.SetColor(new Color(c.R / 2, c.G / 2, c.B / 2, (c.A + Dimmed.A) / 2));
         }
 
+        BoltsGoing--;
         Messenger.Broadcast<Bolt, Hole>(EventKey.OnBoltMatched, bolt, nut);
     }
 
@@ -103,6 +108,7 @@ public sealed class MatchedObjectVerifier : Component
         bolts.Clear();
         nutMap.Clear();
         clearedGroups.Clear();
+        BoltsGoing = 0;
     }
 
     private void OnBoltAttached(Bolt bolt, Hole nut)

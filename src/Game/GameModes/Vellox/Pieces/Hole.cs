@@ -51,6 +51,13 @@ public class Hole : Component
     {
     }
 
+    /// <summary>Takes the hole out of play: a press on it then reaches whatever lies beyond, as if it were not there.</summary>
+    public void StopTakingTaps()
+    {
+        Active = false;
+        Node.Find<PressHandler>()?.Enabled = false;
+    }
+
     public virtual void Hide()
     {
         Active = false;

@@ -22,6 +22,7 @@ public class HoleSpot : Hole
     public void SetUp(int id, int holeLevel, Vector2 position, bool isLocked)
     {
         (Active, ID, HoleLevel, ConnectedBolt) = (true, id, holeLevel, null);
+        Node.Find<PressHandler>()?.Enabled = true;
         data = new HoleData(id, isLocked);
         Node.Position = position;
         lockObj.Active = isLocked;

@@ -13,6 +13,14 @@ public sealed class ScrewStackView : Component
     public int current;
     public int total;
 
+    private static readonly PerHost<int> flying = new();
+
+    /// <summary>The tokens on their way to a counter, which the level's end waits for so that each count is seen.</summary>
+    public static int TokensFlying => flying.Value;
+
+    /// <summary>A new board starts the count again: a token hidden on its way to a counter never lands.</summary>
+    public static void ForgetTokens() => flying.Value = 0;
+
     public void SetUp(int key, int total)
     {
         (ID, current, this.total) = (key, 0, total);
@@ -27,6 +35,7 @@ public sealed class ScrewStackView : Component
 
     public void OnCollected(Bolt bolt)
     {
+        flying.Value = Math.Max(0, flying.Value - 1);
         if (bolt.ID == ID)
         {
             current++;
@@ -44,6 +53,7 @@ public sealed class ScrewStackView : Component
         }
 
         Vector2 from = bolt.Node.Position;
+        flying.Value++;
         var token = (await GameObjectSpawner.Instance.GetAsync(TokenKey, EPool.Temporary)).Node.Get<ResourceToken>();
         token.Node.FindBelow<ColorHandler>(includeInactive: true)?.SetColor(iconImg.Color);
         token.Spawn(from, Node, () => OnCollected(bolt));

@@ -11,6 +11,7 @@ public sealed class ScrewStackViewHandler : Component
     protected override void OnEnable()
     {
         pool.Clear();
+        ScrewStackView.ForgetTokens();
         if (Game.Controller.Playing?.CurrentLevelMap is not ScrewColorLevelMap map)
         {
             return;
