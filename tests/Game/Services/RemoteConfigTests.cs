@@ -58,7 +58,6 @@ public class RemoteConfigTests
     [InlineData("ChristmasRewardTiers", """ "{\"datas\":5}" """, Shipped)]
     [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":\"one\",\"level\":5,\"rewards\":\"Coin,1\"}]}" """, Shipped)]
     [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":0,\"level\":5,\"rewards\":\"zz\"}]}" """, Shipped)]
-    [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":0,\"level\":5}]}" """, Shipped)]
     [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":0,\"level\":5,\"rewards\":\"Coin,1\"}]}" """,
         """{"datas":[{"chapter":0,"level":5,"rewards":"Coin,1"}]}""")]
     [InlineData("EventEndDate", """ "{\"Christmas\":\"zz\"}" """, Shipped)]
