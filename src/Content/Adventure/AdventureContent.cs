@@ -26,6 +26,16 @@ public static class AdventureContent
     /// <summary>Wide enough for four zones, and tall enough to fill the screen behind them.</summary>
     private static readonly Vector2 BorderSize = new(30, 13);
 
+    /// <summary>
+    /// No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
+    /// An area is entered through its preview and price, which the adventure's own panel leads to.
+    /// </summary>
+    public static void Shape(GameModeData mode)
+    {
+        mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer];
+        mode.enterFromList = () => PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
+    }
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.Add(LevelBase, Base);

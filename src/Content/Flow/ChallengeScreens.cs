@@ -30,10 +30,12 @@ public static class ChallengeScreens
         VisibleLevel = new ConfigValue("Challenge_VisibleLevel", "1"),
     };
 
-    /// <summary>Christmas levels belong to the event: they start from its chapter map while it is open, never from this list.</summary>
     private static Sheet List()
     {
-        var panel = new ChallengeModePanel { buttons = [.. GlobalProperty.ChallengeModes.Where(mode => mode != EGameMode.Christmas).Select(Row)] };
+        var panel = new ChallengeModePanel
+        {
+            buttons = [.. GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList).Select(Row)],
+        };
         return Kit.Page(panel, "Challenge", panel.Close,
                 Kit.List(Kit.Column(panel.buttons).Gap(28).Padded(new Edges(24, 40, 24, 60))))
             .InHeader(Widgets.Currency(EResource.Coin, plus: false).At(Anchor.Left, 180, 16));
@@ -41,7 +43,7 @@ public static class ChallengeScreens
 
     private static ChallengeModeButton Row(EGameMode mode)
     {
-        var data = Assets.Load<GameModeData>(GameModeData.KeyOf(mode));
+        var data = GameModeData.Of(mode);
         Label title = Kit.Heading(size: 60, width: 400);
         // Dark on the cream card of a closed mode, white on the blue card of an open one.
         title.With(new TextStateHandler { lockColor = Palette.Body });

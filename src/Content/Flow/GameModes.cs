@@ -1,76 +1,85 @@
 namespace Content;
 
-/// <summary>The settings of the modes, and the main mode's level controller.</summary>
+/// <summary>
+/// The description of every mode, and the main mode's level controller. A new mode adds its line here; the challenge list,
+/// the level tables, the level tools and the bench take it from this list.
+/// </summary>
 public static class GameModes
 {
     public const string MainController = "GameMode/VelloxGameController.prefab";
 
+    /// <summary>In the order of <see cref="EGameMode"/>. Every win of the main mode asks each challenge mode for its packs,
+    /// whether or not it can be played.</summary>
+    public static IReadOnlyList<ModeDescription> All { get; } =
+    [
+        new(EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController),
+        new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
+        {
+            Shape = mode =>
+            {
+                mode.blockMaterials = DailyChallengeContent.Materials();
+                mode.colors = [.. mode.blockMaterials.Select(material => material.Body)];
+                mode.boosters = [];
+            },
+        },
+        new(EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller)
+        {
+            ChallengePlace = 0,
+            Layers = ScrewJamContent.Layers,
+            Shape = mode => mode.boosters = [],
+        },
+        new(EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal, OneLineContent.Controller)
+        {
+            ChallengePlace = 1,
+            Shape = mode => mode.boosters = [],
+        },
+        new(EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown) { ChallengePlace = 3 },
+        new(EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller)
+        {
+            ChallengePlace = 2,
+            Shape = mode =>
+            {
+                mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
+                mode.boosters = [EBooster.Replay];
+            },
+        },
+        new(EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller)
+        {
+            ChallengePlace = 4,
+            Shape = AdventureContent.Shape,
+        },
+        new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)
+        {
+            ChallengePlace = 5,
+            PlaysMainBoards = true,
+            Shape = mode => mode.drillHole = DrillBooster.HoleKeyHightIQ,
+        },
+        // Its levels belong to the event: they start from its chapter map while it is open, never from the challenge list.
+        new(EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller)
+        {
+            ChallengePlace = 6,
+            InChallengeList = false,
+            Shape = ChristmasMode.Shape,
+        },
+        // Not a challenge: the lava race plays its boards as gift steps.
+        new(EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController) { PlaysMainBoards = true },
+    ];
+
+    public static ModeDescription Of(EGameMode mode) =>
+        All.FirstOrDefault(description => description.Mode == mode) ?? throw new ArgumentException($"The mode {mode} has no description.", nameof(mode));
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.Add(MainController, MainLevel);
-        Add(catalogue, EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController);
-
-        // Every win of the main mode asks all seven for their packs, whether or not they can be played.
-        Add(catalogue, EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller, ScrewJamContent.Layers,
-            mode => mode.boosters = []);
-        Add(catalogue, EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal, OneLineContent.Controller, shape: mode => mode.boosters = []);
-        Add(catalogue, EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller, shape: mode =>
+        foreach (ModeDescription description in All)
         {
-            mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
-            mode.boosters = [EBooster.Replay];
-        });
-        Add(catalogue, EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller, shape: mode =>
-        {
-            mode.blockMaterials = DailyChallengeContent.Materials();
-            mode.colors = [.. mode.blockMaterials.Select(material => material.Body)];
-            mode.boosters = [];
-        });
-        Add(catalogue, EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown);
-        // No undo: an area's map keeps no moves to go back to. No drill or skip either, whose holes and wins know nothing of zones.
-        Add(catalogue, EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller,
-            shape: mode =>
-            {
-                mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer];
-
-                // An area is entered through its preview and price, which the adventure's own panel leads to.
-                mode.enterFromList = () => PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
-            });
-        Add(catalogue, EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController,
-            shape: mode => mode.drillHole = DrillBooster.HoleKeyHightIQ);
-        Add(catalogue, EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller, shape: ChristmasMode.Shape);
-
-        // Not a challenge: the lava race plays its boards as gift steps.
-        Add(catalogue, EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController);
-    }
-
-    /// <param name="shape">Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</param>
-    private static void Add(
-        Catalogue catalogue, EGameMode mode, string title, string icon, PlateColor color, string controller = "",
-        PlateColor[]? layers = null, Action<GameModeData>? shape = null) =>
-        catalogue.AddAsset(GameModeData.KeyOf(mode), () => Shaped(new GameModeData
-        {
-            gameMode = mode,
-            title = title,
-            modeIcon = Sprite.Named($"icons/{icon}"),
-            gameController = controller,
-            blockMaterials = [.. Enumerable.Range(0, PlateLayers.Count)
-                .Select(order => layers is null ? PlateLayers.ColorOf(order) : layers[order % layers.Length]).Select(PlateLayers.MaterialOf)],
-            colors = [.. Enum.GetValues<PlateColor>().Select(each => PlateLayers.MaterialOf(each).Body)],
-            color = PlateLayers.MaterialOf(color).Body,
-            UnlockLevels = new ConfigValue($"{mode}_UnlockLevels", "1"),
-            Rewards = new ConfigValue($"{mode}_Rewards", "Coin,300"),
-            LevelPerTier = new ConfigValue($"{mode}_LevelPerTier", "10"),
-        }, shape));
-
-    private static GameModeData Shaped(GameModeData mode, Action<GameModeData>? shape)
-    {
-        shape?.Invoke(mode);
-        return mode;
+            catalogue.AddAsset(GameModeData.KeyOf(description.Mode), description.Make);
+        }
     }
 
     private static VelloxGameController MainLevel() => new VelloxGameController
     {
-        gameModeData = Assets.Load<GameModeData>(GameModeData.KeyOf(EGameMode.Normal)),
+        gameModeData = GameModeData.Of(EGameMode.Normal),
         gameTut = TutorialHand.Lesson(),
     }.Holding(new VelloxLevelSpawner(), new BlockCounter(), new ActionReceiver(), PuzzleScene.Pieces()).Inactive();
 }

@@ -3,18 +3,7 @@ namespace Service;
 /// <summary>Hands out the data tables. Nothing is read at start-up: each table loads on its first request.</summary>
 public sealed class DatabaseService : ServiceSO
 {
-    public readonly VelloxLevelTable NormalLevelTable = new();
-    public readonly DailyChallengeLevelTable DailyChallengeLevelTable = new();
-    public readonly ScrewJamLevelTable ScrewJamLevelTable = new();
-    public readonly OneLineLevelTable OneLineLevelTable = new();
-    public readonly TrickyRopeLevelTable TrickyRopeLevelTable = new();
-    public readonly ScrewColorLevelTable ScrewColorLevelTable = new();
-    public readonly AdventureLevelTable AdventureLevelTable = new();
-    public readonly HighIQLevelTable HighIQLevelTable = new();
-    public readonly ChristmasLevelTable ChristmasLevelTable = new();
-    public readonly OneShotLevelTable OneShotLevelTable = new();
-
-    /// <summary>In the order of <see cref="EGameMode"/>.</summary>
+    /// <summary>One for each <see cref="EGameMode"/>, at the index of its value.</summary>
     private List<GameLevelPack> levelDatabases = [];
 
     public static DatabaseService Default => ServiceHandler.GetService<DatabaseService>();
@@ -37,6 +26,18 @@ public sealed class DatabaseService : ServiceSO
     public LoyalOfferTable LoyalOfferTable => SharedTable<LoyalOfferTable>.Value;
     public AvatarTable AvatarTable => SharedTable<AvatarTable>.Value;
 
+    // The tables by the names the game has long known them by; a new mode needs none of these, GetLevelData serves it.
+    public LevelTable NormalLevelTable => GetLevelData(EGameMode.Normal);
+    public LevelTable DailyChallengeLevelTable => GetLevelData(EGameMode.DailyChallenge);
+    public LevelTable ScrewJamLevelTable => GetLevelData(EGameMode.ScrewJam);
+    public LevelTable OneLineLevelTable => GetLevelData(EGameMode.OneLine);
+    public LevelTable TrickyRopeLevelTable => GetLevelData(EGameMode.TrickyRope);
+    public LevelTable ScrewColorLevelTable => GetLevelData(EGameMode.ScrewColor);
+    public LevelTable AdventureLevelTable => GetLevelData(EGameMode.Adventure);
+    public LevelTable HighIQLevelTable => GetLevelData(EGameMode.HighIQ);
+    public LevelTable ChristmasLevelTable => GetLevelData(EGameMode.Christmas);
+    public LevelTable OneShotLevelTable => GetLevelData(EGameMode.OneShot);
+
     public LevelTable GetLevelData(EGameMode gameMode) => levelDatabases[(int)gameMode].GetTable();
 
     public override Job OnCreated()
@@ -49,10 +50,6 @@ public sealed class DatabaseService : ServiceSO
 
     public override Job OnDestroyed() => Job.Completed;
 
-    private void PreloadData() => levelDatabases =
-    [
-        new(NormalLevelTable), new(DailyChallengeLevelTable), new(ScrewJamLevelTable), new(OneLineLevelTable),
-        new(TrickyRopeLevelTable), new(ScrewColorLevelTable), new(AdventureLevelTable), new(HighIQLevelTable),
-        new(ChristmasLevelTable), new(OneShotLevelTable),
-    ];
+    /// <remarks>The modes' values run from 0 without a gap, which the modes' registration test holds to.</remarks>
+    private void PreloadData() => levelDatabases = [.. LevelTable.OfEveryMode().Select(table => new GameLevelPack(table))];
 }

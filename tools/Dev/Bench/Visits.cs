@@ -1,3 +1,4 @@
+using Content;
 using Game.Level;
 using Game.Vellox;
 using OneLineNode = Game.OneLine.Node;
@@ -10,12 +11,8 @@ namespace Dev;
 /// </summary>
 internal static class Visits
 {
-    /// <summary>Every mode that a player reaches, the main one first.</summary>
-    public static IReadOnlyList<EGameMode> Modes { get; } =
-    [
-        EGameMode.Normal, EGameMode.ScrewJam, EGameMode.ScrewColor, EGameMode.DailyChallenge, EGameMode.OneLine, EGameMode.HighIQ,
-        EGameMode.OneShot, EGameMode.Adventure, EGameMode.Christmas,
-    ];
+    /// <summary>Every mode that a player reaches, that is every one with a level controller, in the order of their descriptions.</summary>
+    public static IReadOnlyList<EGameMode> Modes { get; } = [.. GameModes.All.Where(mode => mode.IsPlayable).Select(mode => mode.Mode)];
 
     /// <summary>Frames after a release that the bench waits for an answer before it calls the tap unanswered.</summary>
     public const int Patience = 30;

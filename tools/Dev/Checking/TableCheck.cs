@@ -31,10 +31,11 @@ internal sealed class TableCheck(Action<string> report)
         return tables.Values.Sum(table => table.Count);
     }
 
+    /// <summary>Every kind of data table, and the level table of each mode.</summary>
     private static IEnumerable<DataTable> Readers() =>
-        from type in typeof(DataTable).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(DataTable)) && !type.IsAbstract
-        select (DataTable)Activator.CreateInstance(type)!;
+        (from type in typeof(DataTable).Assembly.GetTypes()
+         where type.IsSubclassOf(typeof(DataTable)) && !type.IsAbstract && type != typeof(LevelTable)
+         select (DataTable)Activator.CreateInstance(type)!).Concat(LevelTable.OfEveryMode());
 
     private void CheckColumn(Table table, SchemaFile.Column column)
     {

@@ -1,21 +1,25 @@
+using Content;
 using SkiaSharp;
 
 namespace Dev;
 
 /// <summary>
-/// A side mode's place in the level tools. Each mode that has boards of its own derives one and adds it to <see cref="All"/>:
-/// <c>levels build</c> then writes its content, <c>levels check</c> proves its boards with its solver and by taps in the real
-/// game, <c>levels sheet</c> draws them, <c>levels campaign</c> plays the mode as a new player would, and <c>play</c>'s
-/// <c>solve</c> taps out its rounds. docs/levels.md shows how one is made.
+/// A side mode's place in the level tools. Each mode that has boards of its own derives one in its folder of tools/Dev, and
+/// <see cref="All"/> finds it there; a mode whose description says it plays the main puzzle's boards has a
+/// <see cref="BoardModeLevels"/> made for it. <c>levels build</c> then writes its content, <c>levels check</c> proves its boards
+/// with its solver and by taps in the real game, <c>levels sheet</c> draws them, <c>levels campaign</c> plays the mode as a new
+/// player would, and <c>play</c>'s <c>solve</c> taps out its rounds. docs/levels.md shows how one is made.
 /// </summary>
 public abstract class ModeLevels
 {
-    /// <summary>Every mode with boards of its own, in the order in which the tools treat them.</summary>
-    public static IReadOnlyList<ModeLevels> All { get; } =
-    [
-        new ScrewColorLevels(), new DailyChallengeLevels(), new ScrewJamLevels(), new OneLineLevels(), new BoardModeLevels(EGameMode.HighIQ, "HighIQLevel"),
-        new BoardModeLevels(EGameMode.OneShot, "OneShotLevel"), new AdventureLevels(),
-    ];
+    /// <summary>The modes' own classes, one for each mode, that derive this one. Declared before <see cref="All"/>, which reads it.</summary>
+    private static readonly Lazy<Dictionary<EGameMode, ModeLevels>> OwnLevels = new(() => typeof(ModeLevels).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(ModeLevels)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null)
+        .Select(type => (ModeLevels)Activator.CreateInstance(type)!)
+        .ToDictionary(levels => levels.Mode));
+
+    /// <summary>Every mode with boards of its own, in the order of the modes' descriptions, which the tools treat them in.</summary>
+    public static IReadOnlyList<ModeLevels> All { get; } = [.. GameModes.All.Select(LevelsOf).OfType<ModeLevels>()];
 
     public abstract EGameMode Mode { get; }
 
@@ -32,6 +36,9 @@ public abstract class ModeLevels
 
     /// <summary>Taps out the round of this mode that the game is playing: all of it, or only so many moves.</summary>
     public abstract void Solve(GameDriver game, int? moves);
+
+    private static ModeLevels? LevelsOf(ModeDescription mode) =>
+        mode.PlaysMainBoards ? new BoardModeLevels(mode.Mode, mode.Table) : OwnLevels.Value.GetValueOrDefault(mode.Mode);
 
     /// <summary>The number of levels in the mode's table.</summary>
     public int Levels => DatabaseService.Default.GetLevelData(Mode).Total;

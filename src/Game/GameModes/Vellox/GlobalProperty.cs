@@ -21,13 +21,13 @@ public static partial class GlobalProperty
 
     private const string ThemeProperty = "Theme";
 
-    public static readonly IReadOnlyList<EGameMode> ChallengeModes =
-    [
-        EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope,
-        EGameMode.Adventure, EGameMode.HighIQ, EGameMode.Christmas,
-    ];
-
     private static readonly PerHost<RunState> run = new(() => new RunState());
+
+    private static readonly PerHost<IReadOnlyList<EGameMode>> challengeModes = new(() =>
+        [.. GameModeData.All.Where(mode => mode.challengePlace is not null).OrderBy(mode => mode.challengePlace).Select(mode => mode.gameMode)]);
+
+    /// <summary>The modes played in packs that the main levels open, by their place in the modes' descriptions.</summary>
+    public static IReadOnlyList<EGameMode> ChallengeModes => challengeModes.Value;
 
     /// <summary>Engine time of the last ad-notice pop-up.</summary>
     public static ref float LastShowForcedAdPopUp => ref run.Value.LastShowForcedAdPopUp;

@@ -27,11 +27,7 @@ public sealed class Database : Component
             new BattlePassTable(), new SmartRaceTable(), new DailyCheckInTable(), new QuestTable(), new LoyalOfferTable(),
             new AvatarTable(),
         ];
-        levelTables =
-        [
-            new VelloxLevelTable(), new DailyChallengeLevelTable(), new ScrewJamLevelTable(), new OneLineLevelTable(),
-            new TrickyRopeLevelTable(), new ScrewColorLevelTable(), new AdventureLevelTable(),
-        ];
+        levelTables = [.. LevelTable.OfEveryMode()];
         foreach (var table in Tables.Concat(levelTables))
         {
             table.Reload();

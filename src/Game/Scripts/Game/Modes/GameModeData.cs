@@ -16,6 +16,15 @@ public sealed class GameModeData
     /// <summary>By colour id.</summary>
     public Color[] colors = [];
 
+    /// <summary>The name of the mode's level table in the database.</summary>
+    public required string levelTable;
+
+    /// <summary>Its place among <see cref="GlobalProperty.ChallengeModes"/>; null for a mode that is no challenge.</summary>
+    public int? challengePlace;
+
+    /// <summary>Whether the challenge list shows a row for it. A challenge without one starts from somewhere else.</summary>
+    public bool inChallengeList;
+
     /// <summary>The colour of the transition into the mode.</summary>
     public required Color color;
 
@@ -50,6 +59,12 @@ public sealed class GameModeData
     public bool Offers(EBooster booster) => boosters is null || boosters.Contains(booster);
 
     public static string KeyOf(EGameMode gameMode) => string.Format(ChallengeModeProgressHandler.DataPath, gameMode);
+
+    /// <summary>The mode's description, made on the first request of the run.</summary>
+    public static GameModeData Of(EGameMode gameMode) => Assets.Load<GameModeData>(KeyOf(gameMode));
+
+    /// <summary>Every mode's description, in the order of <see cref="EGameMode"/>.</summary>
+    public static IEnumerable<GameModeData> All => Enum.GetValues<EGameMode>().Order().Select(Of);
 
     public static Job<GameModeData> Load(EGameMode gameMode) => Assets.LoadAsync<GameModeData>(KeyOf(gameMode));
 

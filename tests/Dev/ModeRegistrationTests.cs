@@ -1,0 +1,144 @@
+using Content;
+using Database;
+
+namespace Tests;
+
+/// <summary>
+/// A mode is described once, in <see cref="GameModes.All"/>, and the game, the tool and the bench take their lists from there:
+/// these tests name whatever a mode lacks of its registration.
+/// </summary>
+public sealed class ModeRegistrationTests : TableFixture
+{
+    private static readonly string[] PackSettings = ["UnlockLevels", "LevelPerTier", "Rewards", "UnlockTier"];
+
+    [Fact]
+    public void Every_mode_is_registered_in_full()
+    {
+        List<string> faults = Faults();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_challenge_modes_keep_their_order()
+    {
+        Assert.Equal(
+            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ, EGameMode.Christmas],
+            GlobalProperty.ChallengeModes);
+        Assert.Equal(
+            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ],
+            GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList));
+    }
+
+    [Theory]
+    [InlineData("template", "ScrewJam: its controller \"GameMode/ScrewJamGameController.prefab\" has no template")]
+    [InlineData("setting", "OneLine: the settings have no row \"OneLine_Rewards\"")]
+    [InlineData("levels", "ScrewColor: plays, but its table ScrewColorLevel has no levels")]
+    public void A_missing_part_is_named(string part, string named)
+    {
+        switch (part)
+        {
+            case "template":
+                Host.Current.Catalogue.Remove(ScrewJamContent.Controller);
+                break;
+            case "setting":
+                TableDatabase.Current.Supply("Config", string.Join('\n', Shipped("Config").Split('\n').Where(line => !line.StartsWith("OneLine_Rewards,"))));
+                break;
+            case "levels":
+                Supply("ScrewColorLevel", "");
+                break;
+        }
+
+        Assert.Contains(named, Faults());
+    }
+
+    /// <summary>What each value of <see cref="EGameMode"/> lacks of its description, its table, its settings, its controller and its place in the level tools.</summary>
+    private static List<string> Faults()
+    {
+        List<string> faults = [];
+        EGameMode[] modes = [.. Enum.GetValues<EGameMode>().Order()];
+        faults.AddRange(modes.Index().Where(each => (int)each.Item != each.Index)
+            .Select(each => $"{each.Item}: its value {(int)each.Item} is not its place {each.Index}, which its level table is found by"));
+        faults.AddRange(GameModes.All.GroupBy(mode => mode.Mode).Where(same => same.Count() > 1).Select(same => $"{same.Key}: is described more than once"));
+        if (!GameModes.All.Select(mode => mode.Mode).SequenceEqual(modes))
+        {
+            faults.Add($"the descriptions are not in the order of the modes: {string.Join(", ", GameModes.All.Select(mode => mode.Mode))}");
+        }
+
+        int?[] places = [.. GameModes.All.Select(mode => mode.ChallengePlace).Where(place => place is not null).Order()];
+        if (!places.SequenceEqual(places.Index().Select(each => (int?)each.Index)))
+        {
+            faults.Add($"the challenge places are not 0 to {places.Length - 1}, each once: {string.Join(", ", places)}");
+        }
+
+        List<LevelPlan> plans = Workshop.OfRepository.ReadPlans();
+        foreach (EGameMode mode in modes)
+        {
+            if (GameModes.All.FirstOrDefault(description => description.Mode == mode) is not { } description)
+            {
+                faults.Add($"{mode}: has no description in GameModes.All");
+                continue;
+            }
+            faults.AddRange(FaultsOf(description, plans).Select(fault => $"{mode}: {fault}"));
+        }
+        return faults;
+    }
+
+    private static EGameMode? ControllerModeOf(string key)
+    {
+        Node made = Assets.Load<Template>(key).Instantiate();
+        EGameMode? mode = made.Find<GameController>()?.gameModeData.gameMode;
+        made.Destroy();
+        return mode;
+    }
+
+    private static IEnumerable<string> FaultsOf(ModeDescription description, List<LevelPlan> plans)
+    {
+        EGameMode mode = description.Mode;
+        if (GameModeData.Of(mode) is not { } data || data.gameMode != mode)
+        {
+            yield return $"its asset \"{GameModeData.KeyOf(mode)}\" is another mode's";
+        }
+        if (!Schema.Tables.Any(table => table.Name == description.Table) || Assets.Files.Find($"tables/{description.Table}.csv") is null)
+        {
+            yield return $"its level table {description.Table} is not in tools/Dev/Tables/Schema.jsonc and content/tables";
+            yield break;
+        }
+
+        if (description.ChallengePlace is not null)
+        {
+            foreach (string setting in PackSettings.Select(setting => $"{mode}_{setting}").Where(key => DatabaseService.Default.ConfigTable.Get(key) is null))
+            {
+                yield return $"the settings have no row \"{setting}\"";
+            }
+        }
+
+        int levels = DatabaseService.Default.GetLevelData(mode).Total;
+        if (!description.IsPlayable)
+        {
+            if (levels > 0)
+            {
+                yield return $"has {levels} levels but no controller to play them";
+            }
+            yield break;
+        }
+        if (levels == 0)
+        {
+            yield return $"plays, but its table {description.Table} has no levels";
+        }
+        if (!Assets.Contains(description.Controller))
+        {
+            yield return $"its controller \"{description.Controller}\" has no template";
+        }
+        else if (ControllerModeOf(description.Controller) != mode)
+        {
+            yield return $"its controller \"{description.Controller}\" is no level controller of the mode";
+        }
+
+        // The tools prove and play a mode's boards through its ModeLevels, or through the main level commands when a plan makes its table.
+        if (levels > 0 && Dev.ModeLevels.Of(mode) is null && !plans.Any(plan => plan.Table == description.Table))
+        {
+            yield return "its boards are in no ModeLevels of tools/Dev and no plan of design/";
+        }
+    }
+}
