@@ -5,6 +5,9 @@ public static class HomeScenery
 {
     private const float SkyEdge = Canvas.Width / 2 + 220;
 
+    /// <summary>Above the middle, and below the strip of side buttons that the rails hand up when they are full.</summary>
+    private const float LogoHeight = 445;
+
     public static Node Build() => new Node("Scenery",
         new Image("scenery/home").Stretched(),
         Cloud(y: 700, width: 190, seconds: 130, startAt: 0.62f),
@@ -21,7 +24,7 @@ public static class HomeScenery
     private static Node Logo()
     {
         Node logo = new Node("Logo", new Image("scenery/logo").Sized(660, 225), Kit.Sparkles(560, 190));
-        return logo.With(Looping(6, t => logo.Turned(2.2f * float.SinPi(2 * t)).At(0, 500 + 8 * float.SinPi(4 * t))));
+        return logo.With(Looping(6, t => logo.Turned(2.2f * float.SinPi(2 * t)).At(0, LogoHeight + 8 * float.SinPi(4 * t))));
     }
 
     private static Feedback Looping(float seconds, Action<float> pose) =>

@@ -56,11 +56,12 @@ public static class HomeScreen
 
     private static IEnumerable<IHasNode> BarButtons() =>
     [
-        BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }),
+        // The shop and the store sit side by side, so each says under its name what it sells.
+        BarButton("shop", "Shop", new ShopFunctionButton { localtion = Location }, hint: "Coins & packs"),
         BarButton("star", "Challenge", ChallengeScreens.HomeButton()),
         BarButton("gallery", "Gallery", new GalleryFunctionButton { localtion = Location })
             .Holding(Widgets.Notice(NoticeIcon.NoticeType.Gallery).At(Anchor.Top, 72, 4)),
-        BarButton("store", "Store", new StoreFunctionButton { localtion = Location }),
+        BarButton("store", "Store", new StoreFunctionButton { localtion = Location }, hint: "New looks"),
     ];
 
     private static Sheet Home()
@@ -90,11 +91,12 @@ public static class HomeScreen
 
     private static Node Rails()
     {
-        HomeRails rails = HomeRails.Build(LeftButtons(), RightButtons(), out Node left, out Node right);
+        HomeRails rails = HomeRails.Build(LeftButtons(), RightButtons(), out Node left, out Node right, out Node top);
         const float Side = RailMiddle - HomeRails.Width / 2;
         return new Node("Rails",
                 left.Stretched(Side, RailTop, Canvas.Width - Side - HomeRails.Width, RailFoot),
-                right.Stretched(Canvas.Width - Side - HomeRails.Width, RailTop, Side, RailFoot))
+                right.Stretched(Canvas.Width - Side - HomeRails.Width, RailTop, Side, RailFoot),
+                top.Sized(HomeRails.StripWidth, HomeRails.StripHeight).Pivoted(Anchor.Top).At(Anchor.Top, 0, -RailTop))
             .Stretched().With(rails);
     }
 
@@ -106,11 +108,12 @@ public static class HomeScreen
             Kit.Row(buttons).Gap(16))
         .Named("Bar").Pivoted(Anchor.Bottom).At(anchor: Anchor.Bottom);
 
-    private static UIButton BarButton(string icon, string caption, GameFunctionButton feature) =>
-        BarButton(icon, caption, feature.Select).With(feature);
-
-    private static UIButton BarButton(string icon, string caption, Action open) =>
-        Kit.Tappable(Kit.Box(250, BarHeight, Kit.Icon(icon, 150).At(0, 44), Kit.Text(caption, 46).At(0, -56)).Named(caption), open);
+    private static UIButton BarButton(string icon, string caption, GameFunctionButton feature, string? hint = null) =>
+        Kit.Tappable(Kit.Box(250, BarHeight,
+                Kit.Icon(icon, 136).At(0, 46),
+                Kit.Text(caption, 46).At(0, -42),
+                hint is null ? null : Kit.Text(hint, 30).Colored(Palette.Gold).At(0, -78)).Named(caption), feature.Select)
+            .With(feature);
 
     private static Sheet Update()
     {

@@ -20,7 +20,7 @@ public static class ProfileScreens
 
     /// <summary>The player's picture, as a way to the profile.</summary>
     public static UIButton Button() => Kit.Tappable(
-        Kit.Box(162, 162, Avatar(170), Kit.Text("Profile", 42).At(Anchor.Bottom, 0, 4)).Named("Profile"), CreateAvatarPanel.OpenProfile);
+        Kit.Box(162, 162, Avatar(170), Kit.Text("Profile", 42).At(Anchor.Bottom, 0, 4).Named(HomeRails.CaptionName)).Named("Profile"), CreateAvatarPanel.OpenProfile);
 
     private static Sheet Profile()
     {

@@ -46,7 +46,7 @@ public static partial class Kit
     /// <summary>A square button with a caption across its foot, as down the sides of the home screen.</summary>
     public static UIButton FeatureButton(string icon, Words caption, Tone tone = Tone.Teal, Action? onClick = null)
     {
-        Label label = caption.AtSize(42).Sized(200, 54).At(Anchor.Bottom, 0, 4);
+        Label label = caption.AtSize(42).Sized(200, 54).At(Anchor.Bottom, 0, 4).Named(HomeRails.CaptionName);
         return IconButton(icon, tone, onClick, 152).Holding(label).NamedAfter(label);
     }
 

@@ -24,7 +24,8 @@ public static class LuckySpinScreens
         var bar = new LuckySpinProgressSmall { progressBar = Kit.BarFill(Tone.Yellow), levelProgressText = Kit.Text(size: 36).Named("SpinLevels") };
         return Widgets.Feature(new LuckySpinButton { localtion = "Home", LevelUnlock = new("LuckySpin_Unlock") }, "wheel", "Spin", Tone.Yellow)
             .Named("LuckySpin")
-            .Holding(Kit.Bar(bar.progressBar, bar.levelProgressText, width: 150, height: 56).With(bar).At(Anchor.Bottom, 0, 60));
+            // Under the caption, as the countdowns of other side buttons hang, rather than across the wheel.
+            .Holding(Kit.Bar(bar.progressBar, bar.levelProgressText, width: 170, height: 56).With(bar, new HomeRails.Tail()).At(Anchor.Bottom, 0, -58));
     }
 
     private static Sheet Panel()

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Engine;
 
 /// <summary>
@@ -52,6 +55,19 @@ public sealed class Label : Graphic
     public float FittedFontSize => LayOut(ref layout, Request).FontSize;
 
     private TextRequest Request => new(Text, Markup, Font, FontSize, Node.Box, Alignment, Wrap, ShrinkToFit, OutlineWidth);
+
+    /// <summary>
+    /// Whether every letter of the text has a picture in the label's font or in one of the system's, so that none is drawn
+    /// blank. Spaces, joiners and marks that only change the letter before them need none.
+    /// </summary>
+    public bool Draws(string text)
+    {
+        var typeface = Fonts.Get(Assets.Files.Get($"fonts/{Font}.ttf"));
+        return text.EnumerateRunes().All(rune => IsInvisible(rune) || Fonts.Draws(typeface, rune.Value));
+
+        static bool IsInvisible(Rune rune) => Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+    }
 
     /// <summary>The box that the text needs at its full size: wrapped to a width if one is given.</summary>
     public Vector2 Measure(float width = 0) =>

@@ -4,7 +4,8 @@ public sealed class HomeRailsTests
 {
     /// <summary>
     /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
-    /// seasons and the sales, as a player past level 30 meets them when every event is on.
+    /// seasons and the sales, as a player past level 30 meets them when every event is on. However many there are, every
+    /// caption is drawn at the size it has with few.
     /// </summary>
     [Theory]
     [InlineData(12, false, false)]
@@ -38,7 +39,7 @@ public sealed class HomeRailsTests
 
         Rect play = ScreenBox(game.Find<HomePanel>()!.Node.SelfAndDescendants().First(node => node.Name == "Play"));
         List<(string Name, Rect Box)> shown = [];
-        foreach (Node rail in game.Find<HomePanel>()!.Node.SelfAndDescendants().Where(node => node.Name is "LeftRail" or "RightRail"))
+        foreach (Node rail in game.Find<HomePanel>()!.Node.SelfAndDescendants().Where(node => node.Name is "LeftRail" or "RightRail" or "TopRail"))
         {
             Rect view = ScreenBox(rail);
             foreach (Node button in rail.SelfAndDescendants().Where(node => node.Parent?.Name == "Slot" && node.ActiveInHierarchy))
@@ -50,6 +51,10 @@ public sealed class HomeRailsTests
                 string? touched = shown.FirstOrDefault(other => other.Box.Overlaps(core)).Name;
                 Assert.True(touched is null, $"{button.Name} touches {touched} at {level} {core} {string.Join(";", button.SelfAndDescendants().Where(node => node.Find<Graphic>() is { Enabled: true, Alpha: > 0 }).Select(n => n.Name + ScreenBox(n)))}");
                 shown.Add((button.Name, core));
+                foreach (Node caption in button.SelfAndDescendants().Where(node => node.Name == Content.HomeRails.CaptionName))
+                {
+                    Assert.True(ScreenBox(caption).Height >= caption.Height - 0.5f, $"{button.Name}'s caption is drawn small at {level}: {ScreenBox(caption)}");
+                }
             }
         }
 

@@ -54,6 +54,15 @@ public static class ChristmasShots
         },
         // Past the app-open ad that meets a player of that level.
         new("christmas-home", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = MetTheEvent },
+        // A new player, for whom the event's button counts the levels to go.
+        new("christmas-home-locked", "HomePanel", "level Normal 7\nuntil HomePanel\nwait 3") { Seasonal = true },
+        // The last level won an hour ago: the countdown runs to the close, not to the season's end.
+        new("christmas-closing", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = game => WonEveryLevel(game, hoursLeft: 1) },
+        // A player well into the game with every event of the season on, met by the first level with all the side buttons.
+        new("home-level-61", "HomePanel", EveryEvent.Replace("level Normal 45", "level Normal 61"), Full: true)
+        {
+            Seasonal = true, Mission = true, Sales = true, Arrange = MetTheEvent,
+        },
         // Every event and sale of the home screen open at once, with both races under way and both seasons running.
         new("home-every-event", "HomePanel", EveryEvent, Full: true)
         {
@@ -85,6 +94,14 @@ public static class ChristmasShots
             Seasonal = true, Arrange = MetTheEvent,
         },
     ];
+
+    private static void WonEveryLevel(GameDriver game, double hoursLeft)
+    {
+        MetTheEvent(game);
+        game.Save.specialEventData.isNoelLevelCompleted = true;
+        game.Save.specialEventData.noelCloseDate = TimeManager.Now.AddHours(hoursLeft);
+        game.Save.specialEventData.Save();
+    }
 
     /// <summary>Has opened the story and chosen the standard look, with the mode's packs open.</summary>
     public static void MetTheEvent(GameDriver game)

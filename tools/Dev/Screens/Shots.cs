@@ -173,6 +173,9 @@ public static class Shots
         new("name-long", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6\n{Rename("WWWWWWWWWWWWWWWWWWWWWWWW")}\nwait 0.3"),
         new("profile", "ProfilePanel", $"{Home}\ntap Profile\nwait 0.6\n{Rename("Маргарита 星")}\ntap Save\nwait 1"),
         new("rank", "RankPanel", $"{Home}\ntap Rank\nwait 0.6\n{Rename("Nell")}\ntap Save\nuntil RankPanel\nwait 1.5"),
+        // Letters that the game's fonts lack come from the system's, on the board as in the field.
+        new("rank-other-scripts", "RankPanel", $"{Home}\ntap Rank\nwait 0.6\n{Rename("小明 🦊")}\ntap Save\nuntil RankPanel\nwait 1.5"),
+        new("name-refused", "PlayerNameEditPanel", $"{Home}\ntap Profile\nwait 0.6\n{Rename("Nell\u0378")}\nwait 0.3"),
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),

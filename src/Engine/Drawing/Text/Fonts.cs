@@ -26,6 +26,9 @@ internal static class Fonts
         return new Glyph(typeface, font.MeasureText(char.ConvertFromUtf32(codePoint)) / Em);
     });
 
+    /// <summary>Whether the preferred typeface or one of the system's that stand in for it has a picture of the letter.</summary>
+    public static bool Draws(SKTypeface preferred, int codePoint) => Has(Find(preferred, codePoint).Typeface, codePoint);
+
     public static SKFont Open(SKTypeface typeface) =>
         new(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 

@@ -27,6 +27,19 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(kept, SavedName);
     }
 
+    // U+0378 is a letter that no font has, as a script would be on a machine without a font for it.
+    [Theory]
+    [InlineData("Nell\u0378", "Nell")]
+    [InlineData("\u0378Ада\u0378", "Ада")]
+    public void A_letter_that_no_font_can_draw_is_left_out_of_the_name_and_the_player_is_told(string typed, string kept)
+    {
+        Retype(typed);
+        game.Until(PlayerName.UndrawableNotice, seconds: 2);
+        Assert.Equal(kept, game.Find<PlayerNameEditPanel>()!.input.Text);
+        game.Tap("Save", framesAfter: 30);
+        Assert.Equal(kept, SavedName);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

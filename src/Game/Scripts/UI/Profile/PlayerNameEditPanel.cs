@@ -25,7 +25,7 @@ public sealed class PlayerNameEditPanel : Panel
         input.BeginEditing();
     }
 
-    public void OnInputValueChanged(string text) => input.SetSilently(PlayerName.Limit(text));
+    public void OnInputValueChanged(string text) => PlayerName.Take(input, text);
 
     public void Apply()
     {

@@ -8,7 +8,7 @@ public sealed class UserNameView : Component
     /// <summary>Offers the editor to a player who has just been given a name.</summary>
     public bool changeIfNoName = true;
 
-    public void OnInputValueChanged(string text) => input.SetSilently(PlayerName.Limit(text));
+    public void OnInputValueChanged(string text) => PlayerName.Take(input, text);
 
     public void RandomName()
     {
