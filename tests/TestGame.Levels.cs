@@ -20,6 +20,10 @@ public sealed partial class TestGame
     {
         TestGame game = Launch(register);
         AnswerConsent();
+
+        // The home load that a new run brings first would leave its sales waiting for the next one.
+        game.Configure(SalePopUpLevel, "99999");
+        game.Configure(FlashSaleLevel, "99999");
         arrange?.Invoke(game);
         game.SetLevel(EGameMode.Normal, number);
         game.UntilStarted();

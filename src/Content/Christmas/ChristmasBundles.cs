@@ -36,14 +36,15 @@ public static class ChristmasBundles
     {
         var free = new FreeRewardHandler { rewardConfig = new ConfigValue("ChristmasStockingFreeReward"), pool = Widgets.RewardRow(96) };
         IAP.PurchaseButton buy = Widgets.Buy("noel_stocking", "Buy");
-        buy.rewards = Widgets.RewardRow(96);
+        // The sleigh's purchase pays five kinds of goods, more than one line holds.
+        RewardPoolHandler paid = Widgets.RewardsIn(Kit.Grid(3).Gap(24), () => Widgets.RewardChip(72, "+"));
         Label timeLeft = Kit.Text(size: 44).Named("BundleTimeLeft");
         UIButton claim = Kit.Button("Claim", Tone.Green).Named("ClaimFree");
         var panel = new NoelBundlePanel
         {
             sockIcon = new Image($"{ChristmasLook.Art}sock").Sized(210),
             freePackBackground = Kit.Card(Tone.Green, Kit.ContentWidth, 330),
-            iapPackBackground = Kit.Card(Tone.Yellow, Kit.ContentWidth, 360),
+            iapPackBackground = Kit.Card(Tone.Yellow, Kit.ContentWidth, 470),
             bundleNameTxt = Kit.Heading(size: 56),
             bundleTimeLeftTxt = timeLeft,
             tickIcon = Kit.Icon("check", 110).Node.Named("Claimed"),
@@ -51,6 +52,7 @@ public static class ChristmasBundles
             purchaseBtn = buy,
             iapBtn = buy.Node,
             freePack = free,
+            paidRewards = paid,
         };
 
         // Bound to both: the bookkeeping of the day's claim, and the grant of the pack itself.
@@ -67,7 +69,7 @@ public static class ChristmasBundles
             panel.tickIcon.At(Anchor.Bottom, 0, 80));
         panel.iapPackBackground.Holding(
             Kit.Text("Christmas pack", 46).At(Anchor.Top, 0, -50),
-            buy.rewards.At(0, 30),
+            paid.At(0, 60),
             buy.Node.At(Anchor.Bottom, 0, 86));
         return ChristmasLook.Winter(Kit.Dialog(panel, "Christmas Bundle", onClose: panel.Close,
             Kit.Box(Kit.ContentWidth, 220,

@@ -21,8 +21,10 @@ public sealed class Sheet : IHasNode
         content = new Node("Content", body).Stretched();
         AlphaGroup group = panel.contentGroup = content.Add(new AlphaGroup());
 
-        // A closing panel takes no presses, so that a second tap can't pay or start anything twice.
-        Opening = new Timeline().Track(0, _ => group.TakesInput = true).Fade(content, 0, 1, FadeSeconds).Lasting(OpenSeconds);
+        // A panel takes no presses until it has popped in, so that a tap meant for what was there before can't land on it; nor
+        // does a closing one, so that a second tap can't pay or start anything twice. Its backdrop blocks all the while.
+        Opening = new Timeline().Track(0, _ => group.TakesInput = false).Fade(content, 0, 1, FadeSeconds)
+            .Event(OpenSeconds, () => group.TakesInput = true);
         Closing = new Timeline().Track(0, _ => group.TakesInput = false).Fade(content, 1, 0, FadeSeconds, Ease.InQuad);
         if (backdrop is not null)
         {

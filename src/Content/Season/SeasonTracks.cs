@@ -67,8 +67,8 @@ internal static class SeasonTracks
         Kit.Tappable(face, collect).Named("Tier").Node.Add(slot);
 
     /// <summary>
-    /// The token column, a row tall and pinned to the list's top or bottom: a bar filling from that end, the markers' node and
-    /// the tip at the balance.
+    /// The token column, a row tall and pinned to the list's top or bottom: a bar filling from that end, the tip at the balance
+    /// and the markers' node over it.
     /// </summary>
     public static (Node View, Node Markers, Image Fill, Node Tip) Column(Look look, float rowSize, bool fromTop)
     {
@@ -79,7 +79,9 @@ internal static class SeasonTracks
         Node markers = new Node("Markers").Stretched();
         Node tip = Kit.Box(look.TipSize, look.TipSize, Kit.Glow(look.TipGlow, Palette.Gold.WithAlpha(0.6f)), Kit.Icon("screw_token", look.TipIcon).Beating())
             .Named("Tip");
-        Node view = new Node("TokenColumn", track, markers, tip).Sized(ColumnWidth, rowSize);
+        // The tip passes under the markers: at a tier's requirement it sits on that tier's disc, and "FREE" or the number must
+        // still read; its glow rings the disc.
+        Node view = new Node("TokenColumn", track, tip, markers).Sized(ColumnWidth, rowSize);
         view.AnchorMin = view.AnchorMax = view.Pivot = fromTop ? Anchor.Top : Anchor.Bottom;
         return (view, markers, fill, tip);
     }

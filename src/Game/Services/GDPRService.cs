@@ -66,7 +66,10 @@ public sealed class GDPRService : ServiceSO
     {
         var deadline = Time.Now + AdNetworkWaitSeconds;
         await Wait.Until(() => AdService.Default.IsNetworkReady || Time.Now > deadline);
-        ShowDialog();
+
+        // The form waits for the home screen, so that it never covers a level or its win panel.
+        var turn = await HomePopUp.Turn(nameof(GDPRService));
+        ShowDialog(turn is null ? null : turn.Dispose);
     }
 
     private async Job Run(bool toChangeAnswer)

@@ -93,6 +93,6 @@ public sealed partial class LifeService
             OfferAtHome().Forget();
         }
 
-        static async Job OfferAtHome() => (await Game.HomePopUp.Queue<MoreLifePanel>(Key.MoreLifePanel, order: 0))?.SetUp();
+        static async Job OfferAtHome() => (await Game.HomePopUp.Queue<MoreLifePanel>(Key.MoreLifePanel, order: 0, thisVisit: true))?.SetUp();
     }
 }

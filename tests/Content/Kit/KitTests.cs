@@ -24,6 +24,34 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_has_just_appeared_under_the_finger_takes_no_tap_until_it_has_popped_in()
+    {
+        int paid = 0;
+        ProbePanel Offer()
+        {
+            var panel = new ProbePanel();
+            Kit.Dialog(panel, "Offer", onClose: null, Kit.Button("Pay", Tone.Green, () => paid++).OnClick(panel.Close)).Node
+                .SetParent(PanelManager.Instance);
+            panel.Show();
+            return panel;
+        }
+
+        ProbePanel first = Offer();
+        game.Wait(1);
+        Vector2 pay = Sight.ScreenPoint(Sight.Called("Pay")[0]);
+        game.Tap("Pay", framesAfter: 30);
+        Assert.Equal((false, 1), (first.IsAlive(), paid));
+
+        ProbePanel again = Offer();
+        game.Step();
+        game.TapAt(pay, framesAfter: 30);
+        Assert.Equal((true, 1), (again.IsAlive(), paid));
+
+        game.TapAt(pay, framesAfter: 30);
+        Assert.Equal((false, 2), (again.IsAlive(), paid));
+    }
+
+    [Fact]
     public void Two_quick_taps_on_different_buttons_make_one_choice()
     {
         List<string> choices = [];

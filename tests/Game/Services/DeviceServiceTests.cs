@@ -227,8 +227,12 @@ public class DeviceServiceTests
         new DebugOptions().FinishLevel();
         game.Until(() => game.Save.progressData.totalWinOfDay == 1, seconds: 30);
 
-        // Any later and the form would interrupt the next level.
-        game.Wait(isAsked ? 1.5 : 6);
+        // It waits for the home screen, rather than cover the win panel or the next level.
+        game.Wait(6);
+        game.Absent("Your privacy");
+        Game.Controller.Instance.LoadMenuScene();
+        game.Until<HomePanel>(seconds: 10);
+        game.Wait(isAsked ? 2 : 6);
 
         Assert.Equal(isAsked, game.Shows("Your privacy"));
     }

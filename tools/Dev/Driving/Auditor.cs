@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dev;
 
 /// <summary>Watches every frame, over all restarts, for what must never happen to a player, and logs it as an error.</summary>
@@ -19,7 +21,22 @@ internal sealed class Auditor
         EResource.RemoveAdToken, EResource.PaintingToken,
     ];
 
+    /// <summary>How often the visible texts are read, which takes longer than the other checks.</summary>
+    private const int FramesBetweenReadings = 10;
+
+    private static readonly Regex PackCount = new(@"^Level (\d+)/(\d+)$");
+
     private readonly Dictionary<string, long> held = [];
+
+    /// <summary>The level of each mode when the save was last arranged, from which on only play moves it.</summary>
+    private readonly Dictionary<EGameMode, int> arrangedLevels = [];
+
+    /// <summary>The Christmas bundles whose orders have been delivered: each must stay bought, over all restarts.</summary>
+    private readonly HashSet<string> boughtBundles = [];
+
+    /// <summary>The chain's step whose order is being delivered in this frame, which must be taken by its end.</summary>
+    private int? soldChainStep;
+    private int frames;
 
     /// <summary>The store's orders whose goods have been handed over, over all restarts.</summary>
     private readonly HashSet<string> delivered = [];
@@ -31,7 +48,11 @@ internal sealed class Auditor
     private static SavePackage Save => SavePackage.Current;
 
     /// <summary>Takes the save as it stands for the starting point, after it was changed by other means than play.</summary>
-    public void Forget() => held.Clear();
+    public void Forget()
+    {
+        held.Clear();
+        arrangedLevels.Clear();
+    }
 
     /// <summary>Watches the game of the current host. Call it on each, before its first scene.</summary>
     public void Watch() => IAPService.onPurchased += Deliver;
@@ -52,6 +73,12 @@ internal sealed class Auditor
         CheckGoods(maySpend: !isNewRun && framesSinceTouch < SecondsToSpend * Device.RefreshRate);
         CheckCountdown();
         CheckLives();
+        CheckOffers();
+        CheckPacks();
+        if (++frames % FramesBetweenReadings == 0)
+        {
+            CheckPackCounts();
+        }
     }
 
     /// <summary>Missing lives grow back, one in each period, and the wait for the next is never past or longer than one.</summary>
@@ -92,12 +119,73 @@ internal sealed class Auditor
         return worth;
     }
 
-    /// <summary>A store repeats an order until the game confirms it: its goods must still come only once.</summary>
+    /// <summary>
+    /// A store repeats an order until the game confirms it: its goods must still come only once. This hears of an order
+    /// before the game grants it, so what the order takes off sale is checked at the end of the frame.
+    /// </summary>
     private void Deliver(IAP.Product? order)
     {
         if (order?.transactionID is { } transaction && !delivered.Add(transaction))
         {
             Log.Error($"Paid twice: the goods of the order {transaction} for {order.id} were handed over again.");
+        }
+        if (order is null)
+        {
+            return;
+        }
+        if (Content.ChristmasBundles.Configs().Any(bundle => bundle.ProductId == order.id))
+        {
+            boughtBundles.Add(order.id);
+        }
+        var steps = DatabaseService.Default.ChainOfferTable;
+        if (steps.Total > 0 && ChainOfferPanel.Streak >= 0 && steps.GetItem(ChainOfferPanel.Streak).iap == order.id)
+        {
+            soldChainStep = ChainOfferPanel.Streak;
+        }
+    }
+
+    /// <summary>Something delivered is off sale in the frame that delivers it, and stays so after a kill.</summary>
+    private void CheckOffers()
+    {
+        foreach (string bundle in boughtBundles.Where(bundle => Content.ChristmasBundles.Configs().Any(config => config.ProductId == bundle)))
+        {
+            if (ChristmasEvent.Record.Get(bundle) is not { iapPurchased: true })
+            {
+                Log.Error($"On sale after delivery: the Christmas bundle {bundle} was delivered, but can be bought again.");
+            }
+        }
+        if (soldChainStep is { } step && ChainOfferPanel.Streak == step)
+        {
+            Log.Error($"On sale after delivery: the chain offer's step {step} was delivered, but is offered again.");
+        }
+        soldChainStep = null;
+    }
+
+    /// <summary>A win that closes a pack moves the mode to its next pack in the same frame, where the level is saved.</summary>
+    private void CheckPacks()
+    {
+        foreach (EGameMode mode in GlobalProperty.ChallengeModes.Where(mode => DatabaseService.Default.GetLevelData(mode).Total > 0))
+        {
+            var progress = ChallengeModeProgressHandler.GetProgressNow(mode);
+            int arranged = arrangedLevels.TryAdd(mode, progress.progress) ? progress.progress : arrangedLevels[mode];
+            if (progress.progress > arranged && progress.isFull)
+            {
+                Log.Error($"Lost progress: {mode} has {progress.progress} levels won, but stays in pack {progress.currentTier + 1} "
+                    + $"of {progress.levelPerTier} levels.");
+                arrangedLevels[mode] = progress.progress;
+            }
+        }
+    }
+
+    /// <summary>A pack's count never runs past the pack's size.</summary>
+    private static void CheckPackCounts()
+    {
+        foreach (Label label in Sight.VisibleLabels())
+        {
+            if (PackCount.Match(Sight.TextOf(label)) is { Success: true } count && int.Parse(count.Groups[1].Value) > int.Parse(count.Groups[2].Value))
+            {
+                Log.Error($"Past the pack: {label.Node.Path} reads \"{Sight.TextOf(label)}\".");
+            }
         }
     }
 
@@ -108,6 +196,7 @@ internal sealed class Auditor
             Keep("progress", mode == EGameMode.Normal ? "the level" : $"the level of {mode}", Save.playData.GetData(mode).level);
         }
         Keep("progress", "the pieces of paintings", Save.galleryData.items.Sum(painting => painting.TotalPiece));
+        Keep("progress", "the chain offer's step", ChainOfferPanel.Streak);
         Keep("goods", "the cosmetics owned", Save.inventoryData.items.Count);
     }
 

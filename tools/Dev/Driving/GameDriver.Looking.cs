@@ -27,6 +27,14 @@ public partial class GameDriver
         return Find<T>()!;
     }
 
+    /// <summary>Runs until the panel has popped in and takes presses, for a tap at a point of it.</summary>
+    public T UntilOpen<T>(double seconds = LongestWait) where T : Panel
+    {
+        T panel = Until<T>(seconds);
+        Until(() => !AlphaGroup.ShutsOut(panel.contentGroup?.Node ?? panel.Node), seconds, $"{typeof(T).Name} to take presses");
+        return panel;
+    }
+
     public void UntilGone<T>(double seconds = LongestWait) where T : class => Until(() => !Shows<T>(), seconds, $"{typeof(T).Name} to go");
 
     /// <inheritdoc cref="Shows(string)"/>

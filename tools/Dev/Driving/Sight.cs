@@ -50,6 +50,10 @@ public static class Sight
         {
             return Input.Enabled ? "it is out of view" : "input is off";
         }
+        if (AlphaGroup.ShutsOut(node))
+        {
+            return "its panel takes no presses yet, or any more";
+        }
         if (Input.TargetAt(Middle(node)) is not { } hit || node.IsWithin(hit) || hit.IsWithin(node))
         {
             return null;

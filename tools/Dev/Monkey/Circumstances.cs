@@ -69,6 +69,13 @@ internal sealed class Circumstances(Dice dice)
         ];
     }
 
+    /// <summary>The modes whose packs the monkey may find itself at the end of.</summary>
+    private static readonly EGameMode[] PackModes = [EGameMode.ScrewJam, EGameMode.ScrewColor, EGameMode.HighIQ];
+
+    /// <summary>Now and then a player one win short of closing a pack of a side mode.</summary>
+    public IReadOnlyList<string> PackEnds() =>
+        [.. PackModes.Where(_ => dice.Chance(0.25)).Select(mode => $"level {mode} {10 * dice.Between(1, 3)}")];
+
     /// <summary>The game ends and is started again, at times a month or a quarter later, or with the device's clock put back.</summary>
     public string Relaunch() =>
         $"{dice.OneOf("kill", "kill", "restart")} {dice.OneOf(0, 0, 0, 0.3, 2, 13, 25, 80, 800, 24 * 31, 24 * 92, -1, -30)}";

@@ -27,7 +27,8 @@ public sealed class Monkey
         (fingers, circumstances) = (new Fingers(dice), new Circumstances(dice));
 
         // Each monkey has a temper of its own: one mostly wins levels, the next hardly leaves the shop.
-        (Action Act, double Weight)[] usual = [(Advance, 8), (Fiddle, 6), (Dawdle, 0.5), (GoHome, 0.7), (Suffer, 2), (Escape, 1)];
+        (Action Act, double Weight)[] usual =
+            [(Advance, 8), (Fiddle, 6), (Dawdle, 0.5), (GoHome, 0.7), (Suffer, 2), (Escape, 1), (Splurge, 0.8)];
         moods = [.. usual.Select(mood => (mood.Act, mood.Weight * dice.Between(0.2, 1.8)))];
         game.FrameEnded += Glance;
         game.Always(() => Messenger.AddListener<LevelSession, bool, ELoseReason>(
@@ -35,7 +36,16 @@ public sealed class Monkey
     }
 
     /// <summary>The ways from home into the side modes and the events, besides the main level.</summary>
-    private static readonly string[] SideWays = ["Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "Race", "Adventure", "DailyCheckIn"];
+    private static readonly string[] SideWays =
+    [
+        "Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "Race", "Adventure", "DailyCheckIn",
+    ];
+
+    /// <summary>The ways from home to what is sold, the offers that come back after a kill most of all.</summary>
+    private static readonly string[] Shops = ["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale"];
+
+    /// <summary>Moments after the store's answer: before the goods come, just as they come, and after.</summary>
+    private static readonly double[] SecondsBeforeKill = [0, 0.2, 1.2, 1.5, 1.6, 3];
 
     private double Minutes => game.Frames / (60.0 * Device.RefreshRate);
 
@@ -66,6 +76,7 @@ public sealed class Monkey
         {
             Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total, game.Balance));
         }
+        Do(circumstances.PackEnds());
         Do(circumstances.ComingBack(Device.LocalNow));
         Do("audit");
         while (Minutes < minutes)
@@ -150,8 +161,14 @@ public sealed class Monkey
             Do(fingers.Blunder());
             return;
         }
+        bool closesPack = ClosesPack();
         Do(dice.Chance(0.7) ? "attempt" : $"attempt {dice.Between(1, 8)}");
-        if (game.IsStuck)
+        if (closesPack && dice.Chance(0.5))
+        {
+            // The save of a win that closes a pack, and what it moves on, must all reach the disk together.
+            Do($"wait {dice.OneOf(0, 0, 0.02, 0.1, 0.5, 2):0.##}", "kill");
+        }
+        else if (game.IsStuck)
         {
             TapIfThere(dice.OneOf("Restart", "ReplayRound", "Hammer", "Unscrew", "Undo", "Drill", "SkipLevel"));
             Fiddle();
@@ -166,6 +183,40 @@ public sealed class Monkey
             Do("wait 2");
         }
     }
+
+    /// <summary>The round in play is the last level of a challenge mode's pack.</summary>
+    private static bool ClosesPack() =>
+        Controller.Playing is { Session: { isRandomLevel: false, GameMode: var mode } session } && mode.IsChallenge
+        && ChallengeModeProgressHandler.GetProgressNow(mode) is { levelPerTier: > 0 } progress
+        && (session.Level + 1) % progress.levelPerTier == 0;
+
+    /// <summary>Buys whatever is on offer in view, and now and then kills the game around the moment the goods come.</summary>
+    private void Splurge()
+    {
+        if (Situation.IsAtHome && TapIfThere(dice.OneOf(Shops)))
+        {
+            Do("wait 1.5");
+        }
+        List<Node> offers = [.. Sight.Tappables().Where(IsBuyButton)];
+        if (offers is [])
+        {
+            Advance();
+            return;
+        }
+        Do(Fingers.TapOn(dice.OneOf(offers)), "wait 2.5");
+        if (Scene.Find<Content.SimulatedStorePanel>() is not { } store
+            || Sight.Tappables().FirstOrDefault(node => node.Name == "Buy" && node.IsWithin(store.Node)) is not { } buy)
+        {
+            return;
+        }
+        Do(Fingers.TapOn(buy));
+        Do(dice.Chance(0.6) ? [$"wait {dice.OneOf(SecondsBeforeKill):0.##}", "kill"] : ["wait 3"]);
+    }
+
+    // The chain's free steps stand before its paid ones.
+    private static bool IsBuyButton(Node node) =>
+        node.FindAbove<Content.SimulatedStorePanel>() is null
+        && (node.Name == "Buy" || (node.Name == "Claim" && node.FindAbove<ChainOfferPanel>() is not null) || node.Find<IAP.PurchaseButton>() is { productId: not "" } || node.FindAbove<IAP.PurchaseButton>() is { productId: not "" });
 
     private void Fiddle()
     {

@@ -23,9 +23,7 @@ public static class ChristmasShots
         wait 1.5
         tap Play
         solve
-        until ChristmasTutPanel
-        wait 1
-        tap OK
+        until MainModeEndGamePanel
         wait 2
         tap Next
         until ChristmasUnlockPanel
@@ -44,8 +42,12 @@ public static class ChristmasShots
 
     public static Shot[] All { get; } =
     [
-        new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil ChristmasTutPanel") { Seasonal = true, Settle = 1 },
-        new("christmas-state", "MainModeEndGamePanel", "solve\nuntil ChristmasTutPanel\nwait 1\ntap OK\nwait 2.5") { Seasonal = true },
+        // The lesson of a first win waits for the home screen.
+        new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil MainModeEndGamePanel\nwait 2\ntap Home\nuntil ChristmasTutPanel")
+        {
+            Seasonal = true, Settle = 1,
+        },
+        new("christmas-state", "MainModeEndGamePanel", "solve\nuntil MainModeEndGamePanel\nwait 2.5") { Seasonal = true },
         new("christmas-invitation", "ChristmasUnlockPanel", Invited) { Seasonal = true, Settle = 1, Full = true },
         new("christmas-story", "ChristmasIntroPanel", Invited + "\ntap Go now!\nuntil ChristmasIntroPanel\nwait 5.5") { Seasonal = true, Full = true },
         new("christmas-map", "ChristmasHeroPanel", AtHome + "\nlevel Christmas 14\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1")

@@ -27,7 +27,7 @@ public sealed class IAPRewardListenner : Component
             return;
         }
         IAPProductEntity? row = IAPProductTable.Default().GetItem(product.id);
-        Reward[] goods = [.. row?.GetRewards() ?? [], .. row?.GetBonusRewards() ?? []];
+        Reward[] goods = GoodsOf(row);
         Reward[] bonus = row is null ? [] : BonusFor(row);
         Reward[] unclaimedDays = christmasRewardConfig?.OnPurchased(product) ?? [];
 
@@ -42,6 +42,14 @@ public sealed class IAPRewardListenner : Component
         SavePackage.Current.Save();
         presentations.Value++;
         StartRoutine(token => Present(goods, bonus, unclaimedDays, token).Then(() => presentations.Value--));
+    }
+
+    /// <summary>Everything that buying the product now would pay, one entry an item: what an offer shows beside its price.</summary>
+    public Reward[] WhatItPays(string productId)
+    {
+        IAPProductEntity? row = IAPProductTable.Default().GetItem(productId);
+        Reward[] bonus = row is null ? [] : BonusFor(row);
+        return RewardHandler.InTotal([.. GoodsOf(row), .. bonus, .. christmasRewardConfig?.UnclaimedDays(productId) ?? []]);
     }
 
     public void OnPurchaseCancelled(string? productID, string reason) => QuickNoticePopUp.Say(reason);
@@ -70,6 +78,8 @@ public sealed class IAPRewardListenner : Component
             presentations.Value = 0;
         });
     }
+
+    private static Reward[] GoodsOf(IAPProductEntity? row) => [.. row?.GetRewards() ?? [], .. row?.GetBonusRewards() ?? []];
 
     private Reward[] BonusFor(IAPProductEntity row)
     {

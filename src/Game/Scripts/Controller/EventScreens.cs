@@ -59,19 +59,17 @@ public static class EventScreens
         await closed.Job;
     }
 
-    /// <summary>Goes home for some screens, and keeps the home screen's own pop-ups away until they are done.</summary>
+    /// <summary>
+    /// Goes home for some screens. They take the first turn of the home's pop-ups, so that the others wait until they are done.
+    /// </summary>
     private static async Job ShowAtHome(Func<Job> screens)
     {
-        AllowPopUps(false);
         var home = new JobSource();
         Controller.Instance.LoadMenuScene(() => home.Complete());
         await home.Job;
+        using var turn = await HomePopUp.Turn(nameof(ShowAtHome), first: true);
         await screens();
-        AllowPopUps(true);
     }
-
-    private static void AllowPopUps(bool allowed) =>
-        SeasonMissionHandler.CanShow = SeasonPassHandler.CanShow = FlashSaleStartHandler.CanShow = allowed;
 
     private static async Job ShowUntilGone<T>(string key, Action<T> setUp) where T : Panel
     {

@@ -2,7 +2,10 @@ using Game.Pool;
 
 namespace Game;
 
-/// <summary>On the screens with win panels: once per player, the popup that introduces the event, then a token to its button.</summary>
+/// <summary>
+/// Once per player, after a win: the popup that introduces the event, then a token to its button. It waits for the home screen,
+/// so that it never covers the win panel.
+/// </summary>
 public sealed class ChristmasTutHandler : Component
 {
     private const float SecondsBetweenTokens = 0.04f;
@@ -35,7 +38,10 @@ public sealed class ChristmasTutHandler : Component
 
     private async Job ShowPopup()
     {
-        var popup = await PanelManager.CreateAsync<ChristmasTutPanel>(Key.ChristmasTutPanel, queue: true, order: 0);
+        if (await HomePopUp.Queue<ChristmasTutPanel>(Key.ChristmasTutPanel, order: 0) is not { } popup)
+        {
+            return;
+        }
         popup.SetUp();
         popup.onClosed += SpawnToken;
     }

@@ -33,7 +33,7 @@ public sealed class EventTimeLeftView : Component
 
     private static DateTime? Earliest(DateTime? end, DateTime? early) => early < end || end is null ? early : end;
 
-    public static string Format(TimeSpan left) => $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}";
+    public static string Format(TimeSpan left) => Countdown.Text(left);
 
     protected override void OnEnable()
     {

@@ -22,6 +22,9 @@ public sealed class NoelBundlePanel : Panel
     /// <summary>Holds the store pack's button.</summary>
     public required Node iapBtn;
 
+    /// <summary>What the purchase pays: the product, the thank-you gift, and the free pack of every day not claimed.</summary>
+    public RewardPoolHandler? paidRewards;
+
     /// <summary>The free pack, which takes each bundle's own reward setting.</summary>
     public FreeRewardHandler? freePack;
 
@@ -117,15 +120,16 @@ public sealed class NoelBundlePanel : Panel
             return;
         }
 
-        var left = state.TimeSpanLeft();
-        bundleTimeLeftTxt.Text = $"{left.Days}d {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        bundleTimeLeftTxt.Text = Countdown.Text(state.TimeSpanLeft(), TimeSpan.FromDays(NoelBundleData.DayCount));
     }
 
+    // Each free claim leaves a day fewer for the purchase to pay.
     private void UpdateFreeClaim()
     {
         bool isOpen = _noelBundleData?.CanClaimFree() == true;
         claimFreeBtn.Active = isOpen;
         tickIcon.Active = !isOpen;
+        paidRewards?.SetUp(Scene.Find<IAP.IAPRewardListenner>()?.WhatItPays(_bundleId));
     }
 
     private void UpdateStoreButton() => iapBtn.Active = _noelBundleData?.iapPurchased != true;

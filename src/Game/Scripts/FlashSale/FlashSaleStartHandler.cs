@@ -20,13 +20,6 @@ public sealed class FlashSaleStartHandler : Component
     public required ConfigValue hotDealID;
     public required ConfigValue appOpenSalePackagesConfig;
 
-    /// <summary>Whether the automatic pop-ups may come. Other screens hold them back while they have the player's attention.</summary>
-    public static bool CanShow
-    {
-        get => counters.Value.CanShow;
-        set => counters.Value.CanShow = value;
-    }
-
     public static bool IsAppOpenSaleActivated
     {
         get => counters.Value.IsAppOpenSaleActivated;
@@ -47,18 +40,22 @@ public sealed class FlashSaleStartHandler : Component
         });
     }
 
-    public void ShowHomeSale() => CreateHomeSalePopUp();
+    /// <summary>The sale button's answer, which opens the sale at once rather than waiting among the home's pop-ups.</summary>
+    public void ShowHomeSale() => CreateHomeSalePopUp(asked: true);
 
-    public void CreateHomeSalePopUp()
+    public void CreateHomeSalePopUp(bool asked = false)
     {
         counters.Value.SaleCreateCount++;
         CreateHotDeal();
         Queue().Forget();
         counters.Value.lastCreate = Time.Now;
 
-        static async Job Queue()
+        async Job Queue()
         {
-            (await HomePopUp.Queue<HomeSalePanel>(Key.HomeSalePanel, PopUpOrder))?.SetUp();
+            var sale = asked
+                ? await PanelManager.CreateAsync<HomeSalePanel>(Key.HomeSalePanel, queue: true, PopUpOrder)
+                : await HomePopUp.Queue<HomeSalePanel>(Key.HomeSalePanel, PopUpOrder);
+            sale?.SetUp();
         }
     }
 
@@ -101,10 +98,6 @@ public sealed class FlashSaleStartHandler : Component
     private async Job PopUps()
     {
         Log.Info("[Game] [Sale] SHOW");
-        if (!CanShow)
-        {
-            return;
-        }
         int level = GlobalProperty.CurrentMainLevel;
         if (!IsAppOpenSaleActivated && level >= levelStart.GetInt())
         {
@@ -125,7 +118,6 @@ public sealed class FlashSaleStartHandler : Component
 
     private sealed class Counters
     {
-        public bool CanShow = true;
         public bool IsAppOpenSaleActivated;
         public double lastCreate = -99999;
         public int SaleCreateCount;

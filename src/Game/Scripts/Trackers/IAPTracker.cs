@@ -43,6 +43,7 @@ public sealed class IAPTracker : Component
         ReportRevenue(product);
         SavePackage.Current.propertyData.Increase(TotalPurchaseKey);
         SavePackage.Current.progressData.PurchaseProduct(product.id);
+        Tracking.SaleBannerTracker.TrackBuySuccess(product.id);
     }
 
     private static void ReportItem(Product product) => EventBuilder.Create(TrackingEventKey.INAPPPURCHASECOUNTEVENT)

@@ -9,16 +9,9 @@ public static partial class ScriptExtension
     public static string ConvertToLevelFormat(this int number, int totalFigure) =>
         number.ToString(CultureInfo.InvariantCulture).PadLeft(Math.Max(0, totalFigure), '0');
 
-    /// <summary>
-    /// Such as "1D 02:03:04". Days and hours are left out when they are 0, but hours stay after days: "1D 05:00" would read
-    /// as five hours.
-    /// </summary>
-    public static string ToStringTimeFormat(this TimeSpan timeSpan, bool includeDays = false)
-    {
-        string days = includeDays && timeSpan.Days > 0 ? $"{timeSpan.Days}D " : "";
-        string hours = timeSpan.Hours > 0 || days != "" ? $"{timeSpan.Hours:D2}:" : "";
-        return $"{days}{hours}{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
-    }
+    /// <summary>Such as "02:03:04"; with days asked for and there, the countdown of days: "1d 02:03".</summary>
+    public static string ToStringTimeFormat(this TimeSpan timeSpan, bool includeDays = false) =>
+        includeDays && timeSpan.Days > 0 ? Countdown.Text(timeSpan) : Countdown.Clock(timeSpan);
 
     /// <summary>The first start of a game day after <paramref name="now"/>, days starting that long after midnight.</summary>
     public static DateTime NextStartDay(this DateTime now, int startTimeInSeconds = 0)

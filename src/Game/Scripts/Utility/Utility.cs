@@ -5,8 +5,8 @@ namespace Game;
 /// <summary>Countdown texts, chances, price lists and downloads.</summary>
 public static class Utility
 {
-    /// <summary>Such as "01:47". The minutes do not wrap at 60.</summary>
-    public static string GetTime(int second) => $"{second / 60:D2}:{second % 60:D2}";
+    /// <inheritdoc cref="Countdown.Minutes"/>
+    public static string GetTime(int second) => Countdown.Minutes(second);
 
     public static bool Random(float chance) => Rng.Value < chance;
 

@@ -28,6 +28,29 @@ public sealed class SubscriptionTests
         game.Expect("VIP");
     }
 
+    [Fact]
+    public void A_vip_pass_ended_by_a_clock_a_year_ahead_runs_again_with_its_perks_when_the_clock_comes_back()
+    {
+        using var game = TestGame.ReadyToShop();
+        game.OpenShop("VIP");
+        game.Buy("vip_bronze");
+        game.Expect("Activated");
+        ComeBack(game, 24);
+
+        ComeBack(game, 365 * 24);
+        Assert.Equal((0, 0), (game.Balance(EResource.Vip1Token), game.Balance(EResource.BonusTimeToken)));
+        Assert.True(AdService.Default.IsAd);
+
+        foreach (double hours in new[] { -365 * 24.0, 0 })
+        {
+            ComeBack(game, hours);
+            Assert.True(game.Save.subscriptionData.IsScriptionActivated(ESubscription.Vip1));
+            Assert.Equal((1, 1), (game.Balance(EResource.Vip1Token), game.Balance(EResource.BonusTimeToken)));
+            Assert.False(AdService.Default.IsAd);
+            game.Absent("VIP");
+        }
+    }
+
     [Theory]
     [InlineData("remove_ads_72h", ESubscription.RemoveAd72H, EResource.RemoveAd72HToken, 72)]
     [InlineData("unlimited_lives", ESubscription.UnlimitLife, EResource.UnlimitedLifeToken, 24)]
@@ -44,7 +67,7 @@ public sealed class SubscriptionTests
 
         game.Minimise(600);
         game.Wait(2);
-        Assert.Empty(game.Save.subscriptionData.subscriptions);
+        Assert.False(game.Save.subscriptionData.IsScriptionActivated(perk));
         Assert.Equal(0, game.Balance(token));
         Assert.True(AdService.Default.IsAd);
     }

@@ -11,7 +11,7 @@ public sealed class UtilityTests : IDisposable
     {
         var span = new TimeSpan(1, 2, 3, 4);
         Assert.Equal(
-            ["007", "1234", "02:03:04", "1D 02:03:04", "2D 00:05:00", "00:59", "00:05", "60:00"],
+            ["007", "1234", "02:03:04", "1d 02:03", "2d 00:05", "00:59", "00:05", "60:00"],
             [
                 7.ConvertToLevelFormat(3), 1234.ConvertToLevelFormat(3), span.ToStringTimeFormat(), span.ToStringTimeFormat(true),
                 new TimeSpan(2, 0, 5, 0).ToStringTimeFormat(true), TimeSpan.FromSeconds(59).ToStringTimeFormat(), Utility.GetTime(5), Utility.GetTime(3600),

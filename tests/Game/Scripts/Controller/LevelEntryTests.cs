@@ -126,7 +126,7 @@ public class LevelEntryTests
 
         game.TapAt(Sight.ScreenPoint(Sight.Called("RemoveBanner").Single()));
         game.Until<RemoveAdOfferPanel>(seconds: 2);
-        game.TapAt(Sight.ScreenPoint(Sight.Called("72 hours").Single()));
+        game.Tap("72 hours");
         game.Wait(0.5);
         game.Tap(answer);
         game.Escape();

@@ -24,8 +24,6 @@ public class WinningTests
 
         Assert.False(hand.Active);
         game.Solve();
-        game.Until("Your privacy", seconds: 10);
-        game.Tap("Accept");
         game.TapNext();
         game.UntilPlaying();
 

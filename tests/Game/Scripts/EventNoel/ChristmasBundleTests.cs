@@ -61,6 +61,28 @@ public sealed class ChristmasBundleTests
         }
     }
 
+    [Fact]
+    public void The_sleigh_shows_what_its_purchase_pays_and_a_claimed_day_less()
+    {
+        using var game = ChristmasTestGame.AtHome();
+        var (coins, hammers) = (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken));
+        game.Tap("noel_sleighBundle");
+        var panel = game.Until<NoelBundlePanel>(seconds: 10);
+        game.Wait(0.5);
+        Assert.Equal(["+4250", "+11", "+3", "+5", "+2"], Shown(panel));
+
+        game.Tap("ClaimFree");
+        game.SeeRewardsOff(seconds: 10);
+        Assert.Equal(["+4000", "+10", "+3", "+5", "+2"], Shown(panel));
+        game.Tap(panel.purchaseBtn.Node);
+        game.AnswerStore("Buy");
+        game.Until(() => game.Balance(EResource.HammerToken) > hammers + 1, seconds: 10);
+        Assert.Equal((coins + 250 + 4000, hammers + 1 + 10), (game.Balance(EResource.Coin), game.Balance(EResource.HammerToken)));
+    }
+
+    private static string[] Shown(NoelBundlePanel panel) =>
+        [.. panel.paidRewards!.Node.FindAllBelow<RewardSlot>().Where(slot => slot.Node.ActiveInHierarchy).Select(slot => slot.valueText.Text)];
+
     [Theory]
     [InlineData(100000, 1)]
     [InlineData(86399, 0)]

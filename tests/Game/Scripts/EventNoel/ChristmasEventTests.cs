@@ -9,14 +9,12 @@ public sealed class ChristmasEventTests
     {
         using var game = TestGame.InLevel(30, starting => starting.WithChristmas());
         game.Solve();
-        game.Until<ChristmasTutPanel>(seconds: 20);
-        game.Tap("OK");
-        game.Until("Play now!", seconds: 5);
+        game.Until("Play now!", seconds: 20);
         game.Tap("Next");
 
         game.Until<ChristmasUnlockPanel>(seconds: 10);
         game.Tap("Go now!");
-        game.Until<ChooseThemePanel>(seconds: 10);
+        game.UntilOpen<ChooseThemePanel>(seconds: 10);
         game.TapAt(new Vector2(360, 915));
         game.Tap("OK");
         Assert.Equal(ETheme.Christmas1, GlobalProperty.Theme);
@@ -98,6 +96,9 @@ public sealed class ChristmasEventTests
     {
         using var game = TestGame.InLevel(3, starting => starting.WithChristmas());
         game.WinLevel();
+        game.Wait(4);
+        Assert.False(game.Shows<ChristmasTutPanel>(), "The lesson waits for the home screen rather than cover the win.");
+        game.Tap("Home");
         game.Until<ChristmasTutPanel>(seconds: 10);
         game.Expect("Opens at level 30");
         game.Tap("OK");
@@ -113,6 +114,8 @@ public sealed class ChristmasEventTests
 
         game.UntilPlaying();
         game.WinLevel();
+        game.Tap("Home");
+        game.Until<HomePanel>(seconds: 10);
         game.Wait(4);
         Assert.False(game.Shows<ChristmasTutPanel>());
     }

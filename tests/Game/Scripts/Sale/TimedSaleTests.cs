@@ -211,6 +211,33 @@ public sealed class TimedSaleTests
         Assert.Contains("\"product\":\"sale_remove_ads\"", Assert.Single(Events("iap_sale_success")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_purchase_is_reported_with_the_counts_after_its_goods_also_when_it_is_delivered_after_a_kill(bool killed)
+    {
+        using var game = TestGame.AtHome(12, starting => starting.Give(EResource.Ticket, 7));
+        game.Tap("HomeSale");
+        game.Until("Starter Pack");
+        game.Wait(0.5);
+        game.Tap("ID_Original_VipTicketStarterPack");
+        game.AnswerStore("Buy");
+        if (killed)
+        {
+            game.Kill();
+            game.UntilStarted();
+        }
+
+        game.Until(() => Events("iap_sale_success").Count > 0, 10, "the purchase's report");
+        Assert.Equal(
+            """iap_sale_success {"saleID":"SaleHomeList1","bannerID":"ID_Original_VipTicketStarterPack","totalpurchase":1,"productprice":1.99,"level":12,"ticket":17,"product":"sale_starter_pack"}""",
+            Assert.Single(Events("iap_sale_success")));
+        game.Restart();
+        game.UntilStarted();
+        game.Wait(5);
+        Assert.Single(Events("iap_sale_success"));
+    }
+
     [Fact]
     public void A_banner_bought_and_killed_before_its_reward_panel_closes_pays_once()
     {

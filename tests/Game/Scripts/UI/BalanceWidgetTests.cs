@@ -73,7 +73,7 @@ public sealed class BalanceWidgetTests : IDisposable
 
         game.Save.subscriptionData.RegisterNewSubscription(ESubscription.UnlimitLife, 86400 + 330);
         game.Wait(1.5);
-        Assert.Matches(@"^1D 00:05:2\d$", left.Texts());
+        Assert.Matches("^1d 00:05$", left.Texts());
 
         game.Minimise(86400 + 300);
         game.Wait(1.5);

@@ -50,20 +50,38 @@ public static class TokenPerks
         }
     }
 
+    /// <summary>Takes back what an ended pass gave. A pass whose token is gone has given it back already.</summary>
     public static void Withdraw(ESubscription expired)
     {
-        if (Passes.ContainsValue(expired))
+        if (Passes.ContainsValue(expired) && Save.resourceData.Get(TokenOf(expired)) > 0)
         {
             Save.resourceData.Set(TokenOf(expired), 0);
-        }
-        if (VipPasses.Contains(expired))
-        {
-            Save.resourceData.Add(EResource.BonusTimeToken, -1);
+            if (VipPasses.Contains(expired))
+            {
+                Save.resourceData.Add(EResource.BonusTimeToken, -1);
+            }
         }
         if (PlayerDataService.Default.IsAd())
         {
             AdService.Default.IsAd = true;
         }
+        Save.Save();
+    }
+
+    /// <summary>Gives a pass that runs again, after a clock set back, what its end took.</summary>
+    public static void GiveBack(ESubscription running)
+    {
+        if (!Passes.ContainsValue(running) || Save.resourceData.Get(TokenOf(running)) > 0)
+        {
+            return;
+        }
+
+        Save.resourceData.Set(TokenOf(running), 1);
+        if (VipPasses.Contains(running))
+        {
+            Save.resourceData.Add(EResource.BonusTimeToken, 1);
+        }
+        AdService.Default.RemoveAd();
         Save.Save();
     }
 

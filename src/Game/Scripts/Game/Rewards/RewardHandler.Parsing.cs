@@ -14,11 +14,20 @@ public static partial class RewardHandler
         string.IsNullOrEmpty(text) ? null : [.. SplitEntries(text).Select(entry => entry == "" ? null! : ParseEntry(entry))];
 
     /// <summary>One reward for each item, in the order of first mention, without the premium-lives marker.</summary>
-    public static Reward[]? GetRewardsInTotal(string? text) => GetRewards(text)?
-        .Where(reward => reward?.item is { id: not GlobalProperty.BATTLE_PASS_MAX_LIFE_ID })
-        .GroupBy(reward => reward.item.id)
-        .Select(sameItem => sameItem.Aggregate(Merge))
-        .ToArray();
+    public static Reward[]? GetRewardsInTotal(string? text) => GetRewards(text) is { } rewards ? InTotal(rewards) : null;
+
+    /// <summary>The same for rewards from several lists. It merges into copies, so the rewards given are left as they were.</summary>
+    public static Reward[] InTotal(IEnumerable<Reward?> rewards) =>
+    [
+        .. rewards.Where(reward => reward?.item is { id: not GlobalProperty.BATTLE_PASS_MAX_LIFE_ID })
+            .Select(reward => new Reward
+            {
+                item = reward!.item, value = reward.value, stat = reward.stat, description = reward.description,
+                alternateValue = reward.alternateValue,
+            })
+            .GroupBy(reward => reward.item.id)
+            .Select(sameItem => sameItem.Aggregate(Merge)),
+    ];
 
     /// <summary>Whether the text is a list of known items, each with an amount that is not negative.</summary>
     public static bool IsRewardList(string? text)

@@ -46,25 +46,31 @@ public sealed class LoadHomePanel : Component
 
     private async Job OpenMenu()
     {
+        HomePopUp.HomeLoading();
         DropEndedTheme();
         if (IsThemeChoiceDue)
         {
             var chooser = await PanelManager.CreateAsync<ChooseThemePanel>(Key.ChristmasChooseThemePanel, queue: true, order: 1);
             chooser.SetUp();
-            chooser.onClosed += LoadHome;
+            chooser.onClosed += () => LoadHome(afterThemeChoice: true);
         }
         else
         {
-            LoadHome();
+            LoadHome(afterThemeChoice: false);
         }
         AdService.Default.ShowBanner();
         await Wait.Until(() => Sound.SoundData.Default is not null, WhileAlive);
         Sound.SoundData.Default?.PlayMenuTheme();
     }
 
-    private void LoadHome()
+    private void LoadHome(bool afterThemeChoice)
     {
         PanelManager.Open<HomePanel>(Key.HomePanel, panel => panel.SetUp());
-        CallAfter(AnnounceDelay, () => Messenger.Broadcast(EventKey.OnHomeLoaded, loadHomeCount.Value++), realTime: true);
+        CallAfter(AnnounceDelay, () =>
+        {
+            // The theme choice came before the home screen, and is one of the pop-ups that this home load shows.
+            HomePopUp.NewHomeLoad(shownBefore: afterThemeChoice ? 1 : 0);
+            Messenger.Broadcast(EventKey.OnHomeLoaded, loadHomeCount.Value++);
+        }, realTime: true);
     }
 }

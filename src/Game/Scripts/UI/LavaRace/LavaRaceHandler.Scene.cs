@@ -69,8 +69,7 @@ public sealed partial class LavaRaceHandler : Component
         invitationComing.Value = true;
         try
         {
-            // It is for the home screen only: dropped when the player goes into a level first, it comes again at the next
-            // home load, since the player has not joined.
+            // It is for the home screen only: should the player go into a level first, it waits for the next home load.
             (await HomePopUp.Queue<LavaRaceStartPanel>(Key.LavaRaceStartPanel, StartPanelOrder))?.SetUp();
         }
         finally
@@ -170,7 +169,7 @@ public sealed partial class LavaRaceHandler : Component
     /// </summary>
     private static async Job ShowPendingPrize()
     {
-        if (await HomePopUp.Queue<LavaRaceCongratulationPanel>(Key.LavaRaceCongratulationPanel, BoardOrder) is not { } panel)
+        if (await HomePopUp.Queue<LavaRaceCongratulationPanel>(Key.LavaRaceCongratulationPanel, BoardOrder, first: true) is not { } panel)
         {
             return;
         }
@@ -195,7 +194,7 @@ public sealed partial class LavaRaceHandler : Component
         Race.LoseRace();
         // The loss is settled already. Should the player go into a level before the board shows, it is not shown later: by
         // then the race record may hold the next race. That level's end and the next home load open the next race.
-        if (await HomePopUp.Queue<LavaRacePanel>(Key.LavaRacePanel, BoardOrder) is not { } board)
+        if (await HomePopUp.Queue<LavaRacePanel>(Key.LavaRacePanel, BoardOrder, first: true, thisVisit: true) is not { } board)
         {
             return;
         }

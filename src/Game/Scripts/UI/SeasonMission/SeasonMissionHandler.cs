@@ -12,11 +12,6 @@ public sealed class SeasonMissionHandler : Component
     private const int PanelOrder = 10;
 
     private static readonly ConfigValue unlockLevel = new("SeasonMissionUnlockLevel");
-    private static readonly PerHost<bool> canShow = new(() => true);
-    private static readonly PerHost<Func<Job>?> unseenEnd = new();
-
-    /// <summary>Whether a new season may open its start panel.</summary>
-    public static ref bool CanShow => ref canShow.Value;
 
     public static ConfigValue UnlockLevel => unlockLevel;
 
@@ -86,11 +81,7 @@ public sealed class SeasonMissionHandler : Component
         {
             await ShowSeasonEndReward(rewards, balance, atHome);
         }
-        if (CanShow)
-        {
-            await ShowSeasonStart(atHome);
-        }
-        CanShow = true;
+        await ShowSeasonStart(atHome);
     }
 
     /// <summary>The reached rewards that neither track has paid, added up by item; null when there are none.</summary>
@@ -117,9 +108,8 @@ public sealed class SeasonMissionHandler : Component
     /// </summary>
     public static async Job ShowSeasonEndReward(Reward[] rewards, int finalTokens, bool atHome = true)
     {
-        if (await Queue<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, atHome) is not { } end)
+        if (await Queue<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, atHome, first: true) is not { } end)
         {
-            unseenEnd.Value = () => ShowSeasonEndReward(rewards, finalTokens);
             return;
         }
         end.SetUp(finalTokens);
@@ -129,23 +119,18 @@ public sealed class SeasonMissionHandler : Component
         await shown.WaitForClose();
     }
 
-    /// <summary>Ends when the start panel is on screen, or when it was dropped because the player went into a level first.</summary>
+    /// <summary>Ends when the start panel is on screen, which may be at a later home load; at once when it is waiting already.</summary>
     public static async Job ShowSeasonStart(bool atHome = true) =>
         (await Queue<SeasonMissionStartPanel>(Key.SeasonMissionStartPanel, atHome))?.SetUp();
 
-    private static async Job<T?> Queue<T>(string key, bool atHome) where T : Panel =>
-        atHome ? await HomePopUp.Queue<T>(key, PanelOrder) : await PanelManager.CreateAsync<T>(key, queue: true, PanelOrder);
+    private static async Job<T?> Queue<T>(string key, bool atHome, bool first = false) where T : Panel =>
+        atHome ? await HomePopUp.Queue<T>(key, PanelOrder, first) : await PanelManager.CreateAsync<T>(key, queue: true, PanelOrder);
 
     protected override void OnEnable()
     {
         this.Listen<LevelSession>(EventKey.OnEndGameShow, _ => VerifyAndCheckSeason());
         this.Listen<int>(EventKey.OnHomeLoaded, _ =>
         {
-            if (unseenEnd.Value is { } again)
-            {
-                unseenEnd.Value = null;
-                again().Forget();
-            }
             VerifyAndCheckSeason();
         });
     }

@@ -9,11 +9,6 @@ public sealed class SeasonPassHandler : Component
     private const int PanelOrder = 10;
 
     private static readonly ConfigValue unlockLevel = new("SeasonPassUnlockLevel");
-    private static readonly PerHost<bool> canShow = new(() => true);
-    private static readonly PerHost<Func<Job>?> unseenEnd = new();
-
-    /// <summary>Whether a new season may open its start panel.</summary>
-    public static ref bool CanShow => ref canShow.Value;
 
     public static ConfigValue UnlockLevel => unlockLevel;
 
@@ -31,6 +26,9 @@ public sealed class SeasonPassHandler : Component
         GlobalProperty.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
 
     private static int QuarterCount(DateTime date) => date.Year * 4 + QuarterOf(date);
+
+    /// <summary>When the season that was created then began: midnight at the start of its quarter.</summary>
+    public static DateTime StartOf(DateTime creation) => new(creation.Year, QuarterOf(creation) * 3 + 1, 1);
 
     /// <summary>When the season that was created then ends: midnight at the start of the next quarter.</summary>
     public static DateTime EndOf(DateTime creation)
@@ -75,10 +73,7 @@ public sealed class SeasonPassHandler : Component
         {
             await ShowSeasonEndReward(rewards, balance, season, creation.Year);
         }
-        if (CanShow)
-        {
-            await ShowSeasonStart();
-        }
+        await ShowSeasonStart();
     }
 
     /// <summary>Each reached reward that neither track has paid, one entry for each in the lists.</summary>
@@ -109,9 +104,8 @@ public sealed class SeasonPassHandler : Component
     /// </summary>
     public static async Job ShowSeasonEndReward(Reward[] rewards, int progress, int season, int year)
     {
-        if (await HomePopUp.Queue<SeasonPassEndPanel>(Key.SeasonPassEndPanel, PanelOrder) is not { } end)
+        if (await HomePopUp.Queue<SeasonPassEndPanel>(Key.SeasonPassEndPanel, PanelOrder, first: true) is not { } end)
         {
-            unseenEnd.Value = () => ShowSeasonEndReward(rewards, progress, season, year);
             return;
         }
         end.SetUp(progress, season, year);
@@ -121,17 +115,12 @@ public sealed class SeasonPassHandler : Component
         await shown.WaitForClose();
     }
 
-    /// <summary>Ends when the start panel is on screen, or when it was dropped because the player went into a level first.</summary>
+    /// <summary>Ends when the start panel is on screen, which may be at a later home load; at once when it is waiting already.</summary>
     public static async Job ShowSeasonStart() =>
         (await HomePopUp.Queue<SeasonPassStartPanel>(Key.SeasonPassStartPanel, PanelOrder))?.SetUp();
 
     protected override void OnEnable() => this.Listen<int>(EventKey.OnHomeLoaded, _ =>
     {
-        if (unseenEnd.Value is { } again)
-        {
-            unseenEnd.Value = null;
-            again().Forget();
-        }
         if (IsUnlocked())
         {
             CreateSeason().Forget();

@@ -205,21 +205,21 @@ public sealed class SeasonPassPurchaseButton : PremiumTrackButton
 /// <summary>The time left in the quarter's season, worked out when it shows.</summary>
 public sealed class SeasonPassTimeLeftView : Component
 {
-    public const string TIME_FORMAT = "{0}d {1}:{2}";
+    public const string TIME_FORMAT = Countdown.Format;
 
     public required Label timeText;
 
-    public static string Text(TimeSpan left) =>
-        string.Format(TIME_FORMAT, (int)left.TotalDays, left.Hours.ToString("00"), left.Minutes.ToString("00"));
+    public static string Text(TimeSpan left) => Countdown.Text(left);
 
     protected override void OnEnable()
     {
         string? created = SavePackage.Current.seasonPassData?.createDate;
         DateTime creation = string.IsNullOrEmpty(created) ? TimeManager.Now : DateText.Read(created);
-        TimeSpan left = SeasonPassHandler.EndOf(creation) - TimeManager.Now;
+        DateTime end = SeasonPassHandler.EndOf(creation);
+        TimeSpan left = end - TimeManager.Now;
         if (left >= TimeSpan.Zero)
         {
-            timeText.Text = Text(left);
+            timeText.Text = Countdown.Text(left, end - SeasonPassHandler.StartOf(creation));
         }
     }
 }

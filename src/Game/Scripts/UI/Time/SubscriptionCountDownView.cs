@@ -47,7 +47,7 @@ public class SubscriptionCountDownView : Component
     {
         if (Running is { } subscription)
         {
-            countDownTxt.Text = subscription.TimeActiveLeft().ToStringTimeFormat(includeDays);
+            countDownTxt.Text = Countdown.Capped(subscription.TimeActiveLeft(), subscription.Length()).ToStringTimeFormat(includeDays);
         }
         else
         {

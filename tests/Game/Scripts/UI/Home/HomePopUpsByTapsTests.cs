@@ -146,6 +146,10 @@ public sealed class HomePopUpsByTapsTests
         game.Until("Spring Season 2027 has ended!");
         game.Tap("Collect");
         game.SeeRewardsOff(5);
+
+        // The new season's greeting, kept from view with the end, comes after it.
+        game.Until<SeasonPassStartPanel>(seconds: 5);
+        game.Tap("Close");
         game.Wait(3);
         Assert.False(game.Shows<SeasonPassEndPanel>() || game.Shows<SeasonPassStartPanel>());
     }

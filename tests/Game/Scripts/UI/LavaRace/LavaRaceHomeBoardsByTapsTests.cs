@@ -10,19 +10,12 @@ public sealed class LavaRaceHomeBoardsByTapsTests
     private const int Seasoned = 30;
 
     /// <summary>
-    /// The board that the level's start closes opens the next race at once, and its invitation, dropped with the level,
-    /// counts as shown: a home load that settles a level left for home then leaves the offer to the race button.
+    /// The board that the level's start closes opens the next race at once; its invitation, never seen, waits for the next
+    /// home load.
     /// </summary>
-    public static TheoryData<string, bool> Losses => new()
-    {
-        { "before", true },
-        { "waiting", true },
-        { "showing", false },
-    };
-
     [Theory]
-    [MemberData(nameof(Losses))]
-    public void A_loss_board_missed_for_a_level_leaves_the_race_lost_and_the_next_home_load_offers_a_new_one(string moment, bool invites)
+    [MemberData(nameof(SettingOff.Moments), MemberType = typeof(SettingOff))]
+    public void A_loss_board_missed_for_a_level_leaves_the_race_lost_and_the_next_home_load_offers_a_new_one(string moment)
     {
         using var game = QuickLevel.Start(number: Seasoned, arrange: starting =>
             LavaRaceTests.Racing(starting, step: 2, left: 80, finishing: 40));
@@ -38,14 +31,8 @@ public sealed class LavaRaceHomeBoardsByTapsTests
 
         game.LeaveForHome();
         game.Wait(3);
-        Assert.Equal((invites, false), (game.Shows<LavaRaceStartPanel>(), game.Shows<LavaRacePanel>()));
+        Assert.Equal((true, false), (game.Shows<LavaRaceStartPanel>(), game.Shows<LavaRacePanel>()));
         Assert.Equal((true, false, false), (race.isActive, race.userStarted, race.completed));
-        if (!invites)
-        {
-            game.Tap("LavaRace");
-            game.Until<LavaRaceStartPanel>(seconds: 2);
-        }
-
         game.Tap("Start");
         game.Until<LavaRaceIntroPanel>(seconds: 5);
         Assert.True(LavaRaceHandler.IsInLavaRace());

@@ -44,8 +44,8 @@ public sealed class SeasonTierRuleTests : TableFixture
     }
 
     [Theory]
-    [InlineData(3, 4, 5, 59, "3D 04:05")]
-    [InlineData(0, 12, 0, 0, "0D 12:00")]
+    [InlineData(3, 4, 5, 59, "3d 04:05")]
+    [InlineData(0, 12, 0, 0, "0d 12:00")]
     public void The_mission_timer_writes_days_then_hours_and_minutes_in_two_digits(int days, int hours, int minutes, int seconds, string text)
     {
         Assert.Equal(text, SeasonMisionTimeLeftView.Text(new TimeSpan(days, hours, minutes, seconds)));

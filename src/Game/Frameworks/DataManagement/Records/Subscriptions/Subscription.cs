@@ -24,5 +24,8 @@ public sealed class Subscription
     /// <summary>Negative once it has ended.</summary>
     public TimeSpan TimeActiveLeft() => DateText.Read(endTime) - TimeManager.Now;
 
+    /// <summary>From its purchase to its end, renewals included.</summary>
+    public TimeSpan Length() => DateText.Read(endTime) - DateText.Read(startTime);
+
     public void AddTime(TimeSpan time) => endTime = DateText.Write(DateText.Read(endTime) + time);
 }

@@ -39,6 +39,16 @@ public sealed class SubscriptionData : SaveData
         onSubscribed?.Invoke(subscription);
     }
 
+    /// <summary>
+    /// Tells the listeners that a subscription has ended, and saves. Its entry stays, so that a clock set back finds it running
+    /// again; a purchase replaces it.
+    /// </summary>
+    public void End(Subscription subscription)
+    {
+        onCancelled?.Invoke(subscription);
+        Save();
+    }
+
     /// <summary>Does not touch a renewal that has replaced <paramref name="subscription"/>.</summary>
     public void Cancel(Subscription subscription)
     {
