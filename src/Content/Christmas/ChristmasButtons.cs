@@ -34,20 +34,20 @@ public static class ChristmasButtons
     {
         Label progress = Kit.Text(size: 34, width: 220);
         // The padlock hangs on the tree itself, and under the count a line says what it counts; both go once the way is open.
-        Node padlock = new Node("Padlock",
-            Kit.Icon("lock", 56).At(54, 16),
+        Node locked = new Node("Locked",
+            Kit.Icon("lock", 56).At(54, 16).Named("Padlock"),
             Kit.Text("to unlock", 30).At(Anchor.Bottom, 0, 0)).Stretched();
         Node glow = Kit.Glow(260).Node;
         var button = new ChristmasHeroStateButton
         {
             unlockLevelText = progress,
-            lockObj = padlock,
+            lockObj = locked,
             localtion = nameof(EndGamePanel),
             LevelUnlock = UnlockLevel,
         };
         return Kit.Tappable(Kit.Box(210, 250,
                 glow.At(0, 30), new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 60),
-                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 70), padlock), button.Select)
+                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 70), locked), button.Select)
             .Named("ChristmasState")
             .With(button, new ObjectStateHandler { objs = [null, glow] });
     }

@@ -126,8 +126,9 @@ public static class DailyChallengeContent
             addRewardSFX = AudioClip.Named("coin_count"),
         };
         panel.rewardAdBtn.onSelect = panel.ClaimBonusReward;
-        Node reward = Kit.Box(Kit.ContentWidth, 360, panel.coinRewardView.Holding(
-            Kit.Rays(440), Kit.Glow(340), panel.rewardPS, Kit.Icon("coin", 200).Floating(), panel.rewardText.Sized(330, 120).At(0, -170)));
+        // The count stands under the coin and above the bonus button, clear of both.
+        Node reward = Kit.Box(Kit.ContentWidth, 400, panel.coinRewardView.At(0, 50).Holding(
+            Kit.Rays(440), Kit.Glow(340), panel.rewardPS, Kit.Icon("coin", 190).Floating(), panel.rewardText.Sized(330, 110).At(0, -170)));
         return Kit.Dialog(panel, "Challenge Complete", onClose: null,
                 Kit.Heading("Day complete!", size: 60).With(new DayTitle(panel)),
                 reward,

@@ -3,9 +3,10 @@ namespace Content;
 /// <summary>
 /// Lays out the side buttons of the home screen on its two rails. A button keeps to its own rail while that has room; what
 /// a full rail cannot hold moves to the foot of the other; when both are full, the last buttons go up to the strip above the
-/// logo, between the rails, and only then does every button shrink alike, down to a least size below which the rails scroll. So the last caption of a rail is never cut however many features are open. Only
-/// the buttons' faces shrink: a caption and a tail, such as a countdown, keep their own size and their own room under the
-/// face, so that every label reads as well with every event open as with none, and none lies on the button below.
+/// logo, between the rails, and only then does every button shrink alike, down to a least size below which the rails
+/// scroll. So the last caption of a rail is never cut however many features are open. Only the buttons' faces shrink: a
+/// caption and a tail, such as a countdown, keep their own size and their own room under the face, so that every label
+/// reads as well with every event open as with none, and none lies on the button below.
 /// </summary>
 public sealed class HomeRails : Layout
 {

@@ -2,7 +2,10 @@ namespace Tests;
 
 public sealed class WinScreenTests
 {
-    /// <summary>Before the Christmas event opens, its padlock on the win panel belongs to the tree and to no button beside it.</summary>
+    /// <summary>
+    /// Before the Christmas event opens, its padlock on the win panel belongs to the tree and to no button beside it, and the
+    /// tree stands off the panel's frame and its screws, and below the strip that the day's quests drop into.
+    /// </summary>
     [Fact]
     public void The_christmas_padlock_sits_on_its_tree_clear_of_the_home_and_next_buttons()
     {
@@ -23,6 +26,8 @@ public sealed class WinScreenTests
         {
             Assert.False(lockBox.Overlaps(ScreenBox(Called(button))), $"the padlock touches {button}");
         }
+        Assert.False(stateBox.Overlaps(ScreenBox(Called("Frame"))), $"the tree's {stateBox} lies on the panel's frame");
+        Assert.True(stateBox.Min.Y >= Content.DailyCheckInScreens.StripRoom, $"the tree's {stateBox} is under the quests' strip");
     }
 
     private static Rect ScreenBox(Node node)

@@ -505,6 +505,72 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(covered ? SKColors.Lime : SKColors.White, shown[screen.Info.Width * (int)(480 - y / 2) + 270]);
     }
 
+    /// <summary>
+    /// What an opaque board hides of the backdrop and the falling snow under it is not drawn, at rest or moving; the frame
+    /// looks as it does when all is drawn, which the board's clip with a rounded corner far outside the view makes it do.
+    /// </summary>
+    [Theory]
+    [InlineData("at rest", true)]
+    [InlineData("moving", true)]
+    [InlineData("see-through", false)]
+    [InlineData("turned", false)]
+    public void What_an_opaque_board_hides_is_not_drawn(string board, bool hides)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        Image snow = Scene.Add(Square(Color.White.WithAlpha(0.3f), 1400));
+        Clip around = Scene.Add(new Clip().Sized(4000).Holding(new Shape
+        {
+            Fill = Brush.Vertical(Green, Green.WithAlpha(board == "see-through" ? 0.98f : 1)),
+            Order = 1,
+        }.Sized(800, 1200).Turned(board == "turned" ? 10 : 0).As(out Shape plate)));
+        Image moving = Scene.Add(Square(Color.White, 100));
+        moving.Order = 2;
+        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        {
+            (moving.Node.LocalPosition, snow.Node.LocalPosition) = (new Vector2(frame, -300), new Vector2(0, -frame));
+            plate.Node.LocalPosition = board == "moving" ? new Vector2(frame * 0.7f, 0) : Vector2.Zero;
+            Draw();
+        }
+        SKColor[] shown = screen.Pixels;
+        double screens = renderer.DrawnLastFrame.Screens;
+
+        around.CornerRadius = 1;
+        host.Step(0);
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        // The board hides over a third of a screen of each.
+        Assert.Equal(hides, screens < fresh.DrawnLastFrame.Screens - 0.7);
+    }
+
+    /// <summary>
+    /// A picture that is mostly clear, such as a sheet of snowflakes, draws only its parts that are not; tinted, it is drawn
+    /// whole, which gives the pixels to compare, within the shade by which a tint may round.
+    /// </summary>
+    [Fact]
+    public void A_picture_that_is_mostly_clear_draws_only_its_flakes()
+    {
+        Vector2[] flakes = [new(-300, 400), new(-100, -250), new(150, 60), new(320, -420), new(40, 380)];
+        Scene.Add(new Shape { Fill = Brush.Vertical(Blue, Green) }.Sized(Canvas.Size));
+        Shape sheet = Scene.Add(new Shape { Geometry = Geometry.Union([.. flakes.Select(at => Geometry.Line(16, at))]), Fill = Red });
+        Draw();
+        SKColor[] shown = screen.Pixels;
+        double screens = renderer.DrawnLastFrame.Screens;
+
+        (sheet.Fill, sheet.Color) = (Color.White, Red);
+        canvas.Clear();
+        using var fresh = new Renderer();
+        host.Step(0);
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        // The backdrop, and far less than the sheet's 330 by 420 pixels.
+        Assert.InRange(screens, 1, 1.02);
+        Assert.InRange(fresh.DrawnLastFrame.Screens, 1.2, 1.4);
+    }
+
     private static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 

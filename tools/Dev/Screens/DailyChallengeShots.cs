@@ -26,7 +26,7 @@ public static class DailyChallengeShots
         new("daily-missed-day", "DailyChallengePanel", $"{Calendar}\ntap Day2\nwait 0.5"),
         new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1", Full: true),
         new("daily-win", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
-        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 1.5"),
+        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 8"),
         new("daily-finished", "DailyChallengePanel",
             $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 3"),
     ];

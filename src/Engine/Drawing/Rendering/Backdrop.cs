@@ -26,6 +26,9 @@ internal sealed class Backdrop : IDisposable
     /// <summary>What more must have come to rest, or be saved, before a picture is painted again for it.</summary>
     private const float GrowthScreens = 0.25f;
 
+    /// <summary>What a cover must hide, in screens, to be worth drawing around.</summary>
+    private const float LeastHidden = 0.25f;
+
     private readonly List<PaintCommand> last = [];
     private readonly List<int> lastEnds = [];
     private readonly List<int> steadyFrames = [];
@@ -37,6 +40,9 @@ internal sealed class Backdrop : IDisposable
     private readonly List<int> best = [];
     private readonly Layer bottom = new(isOpaque: true);
     private readonly Layer over = new(isOpaque: false);
+    // The graphic of the frame that hides the most of what lies under it, and the pixels that it hides.
+    private int cover;
+    private SKRectI? hidden;
 
     /// <summary>Draws the frame's commands: the steady parts from their pictures, painted again first where they changed.</summary>
     /// <param name="canvas">Cleared to <paramref name="clear"/> and clipped to <paramref name="viewport"/>.</param>
@@ -48,21 +54,29 @@ internal sealed class Backdrop : IDisposable
         // Off whole pixels, the snapping of what is drawn would fall differently on a picture than on the canvas.
         bool isWhole = viewport.Left == MathF.Floor(viewport.Left) && viewport.Top == MathF.Floor(viewport.Top);
 
-        int next = 0;
+        (bool showsBottom, bool showsOver) = (false, false);
         if (!isWhole)
         {
             bottom.Forget();
             over.Forget();
         }
-        else if (ShowBottom(frame))
+        else
         {
-            bottom.Draw(frame);
+            showsBottom = ShowBottom(frame);
+            showsOver = ShowOver(frame, showsBottom ? bottom.End : 0);
+        }
+        FindCover(frame, showsBottom, showsOver);
+
+        int next = 0;
+        if (showsBottom)
+        {
+            bottom.Draw(frame, Under(bottom));
             next = bottom.End;
         }
-        if (isWhole && ShowOver(frame, next))
+        if (showsOver)
         {
             Replay(frame, next, over.First);
-            over.Draw(frame);
+            over.Draw(frame, Under(over));
             next = over.End;
         }
         Replay(frame, next, itemEnds.Length);
@@ -76,13 +90,133 @@ internal sealed class Backdrop : IDisposable
 
     private static int Start(ReadOnlySpan<int> itemEnds, int item) => item == 0 ? 0 : itemEnds[item - 1];
 
-    /// <summary>Draws some graphics in a row as usual.</summary>
-    private static void Replay(in Frame frame, int first, int end)
+    /// <summary>Draws some graphics in a row as usual, those under the cover around what it hides.</summary>
+    private void Replay(in Frame frame, int first, int end)
+    {
+        int split = Math.Clamp(cover, first, end);
+        Replay(frame, first, split, hidden);
+        Replay(frame, split, end, hidden: null);
+    }
+
+    private static void Replay(in Frame frame, int first, int end, SKRectI? hidden)
     {
         if (first < end)
         {
-            frame.Painter.Replay(frame.Canvas, Start(frame.ItemEnds, first)..frame.ItemEnds[end - 1], Vector2.Zero);
+            frame.Painter.Replay(frame.Canvas, Start(frame.ItemEnds, first)..frame.ItemEnds[end - 1], Vector2.Zero, hidden);
         }
+    }
+
+    /// <summary>What the cover hides of a picture: all it would show there, when all of its graphics lie under the cover.</summary>
+    private SKRectI? Under(Layer layer) => layer.End <= cover ? hidden : null;
+
+    /// <summary>
+    /// Finds the graphic whose opaque pixels hide the most of what is drawn before it, such as a board over a backdrop and
+    /// falling snow, so that the pixels it hides are not drawn.
+    /// </summary>
+    /// <remarks>
+    /// It is drawn where it is in the frame, or in the see-through picture, which is opaque where it is. One that changes
+    /// among a picture's graphics is drawn over the picture, so it can hide none of it.
+    /// </remarks>
+    private void FindCover(in Frame frame, bool showsBottom, bool showsOver)
+    {
+        (cover, hidden) = (-1, null);
+        float least = LeastHidden * frame.Screen, best = least;
+        for (int item = showsBottom ? bottom.End : 0; item < steadyFrames.Count; item++)
+        {
+            if (pixels[item] < least || reaches[item] is not { } reach || (showsOver && over.Leaves(item))
+                || Hides(item, reach) <= best)
+            {
+                continue;
+            }
+            SKRectI box = OpaqueBox(frame, item);
+            float saving = box.IsEmpty ? 0 : Hides(item, new Rect(new(box.Left, box.Top), new(box.Right, box.Bottom)));
+            if (saving > best)
+            {
+                (cover, hidden, best) = (item, box, saving);
+            }
+        }
+    }
+
+    /// <summary>About how many pixels of what is drawn before a graphic lie in a box of it.</summary>
+    private float Hides(int item, Rect box)
+    {
+        float sum = 0;
+        for (int under = 0; under < item; under++)
+        {
+            if (reaches[under] is { } reach && reach.Overlaps(box))
+            {
+                Vector2 size = Vector2.Min(reach.Max, box.Max) - Vector2.Max(reach.Min, box.Min);
+                sum += Math.Min(pixels[under], size.X * size.Y);
+            }
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// The largest box of the view that a graphic fills with opaque pixels: of its pictures drawn upright and in full, within
+    /// upright clips with square corners.
+    /// </summary>
+    private static SKRectI OpaqueBox(in Frame frame, int item)
+    {
+        const int MostPictures = 64;
+        ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
+        int from = Start(frame.ItemEnds, item);
+        SKRectI view = Layer.View(frame);
+        view.Offset((int)frame.Viewport.Left, (int)frame.Viewport.Top);
+        SKRectI within = view;
+        if (!Confine(Painter.ClipsAt(commands, from), view, ref within))
+        {
+            return SKRectI.Empty;
+        }
+        Span<SKRectI> boxes = stackalloc SKRectI[MostPictures];
+        int count = 0;
+        foreach (ref readonly PaintCommand command in commands[from..frame.ItemEnds[item]])
+        {
+            Matrix3x2 m = command.Matrix;
+            if (command.Kind is PaintKind.ClipStart or PaintKind.ClipPart)
+            {
+                if (!Confine(new ReadOnlySpan<PaintCommand>(in command), view, ref within))
+                {
+                    return SKRectI.Empty;
+                }
+            }
+            else if (command.Kind == PaintKind.Raster && count < MostPictures && command.Color.Alpha == byte.MaxValue
+                && !command.Raster!.Opaque.IsEmpty && m.M12 == 0 && m.M21 == 0)
+            {
+                SKRect source = command.Raster.Source;
+                SKRectI box = Coverage.Drawn(command.Raster.Opaque, new SKSizeI((int)source.Width, (int)source.Height), m);
+                box.Intersect(within);
+                if (!box.IsEmpty)
+                {
+                    boxes[count++] = box;
+                }
+            }
+        }
+        return Coverage.LargestIn(boxes[..count]);
+    }
+
+    /// <summary>Narrows a box to the clips that some commands set.</summary>
+    /// <returns>False for a clip whose edge is no straight line along the pixels: turned, or with rounded corners.</returns>
+    private static bool Confine(ReadOnlySpan<PaintCommand> clips, SKRectI view, ref SKRectI within)
+    {
+        foreach (ref readonly PaintCommand clip in clips)
+        {
+            Matrix3x2 m = clip.Matrix;
+            if (clip.Kind == PaintKind.ClipStart)
+            {
+                within = view;
+            }
+            else if (clip.Width > 0 || m.M12 != 0 || m.M21 != 0)
+            {
+                return false;
+            }
+            else
+            {
+                Rect box = new Rect(new(clip.Place.X, clip.Place.Y), new(clip.Place.Z, clip.Place.W)).Transformed(m);
+                within.Intersect(Coverage.Inside(box));
+            }
+        }
+        return true;
     }
 
     /// <summary>Whether the bottom picture is shown: the one kept, unless enough more has come to rest; else a new one.</summary>
@@ -345,23 +479,33 @@ internal sealed class Backdrop : IDisposable
                 && then[clips.Length..].SequenceEqual(commands[from..to]);
         }
 
-        /// <summary>Shows the picture, and then what changes among its graphics.</summary>
-        public void Draw(in Frame frame)
+        /// <summary>Shows the picture, and then what changes among its graphics, all of it around the pixels hidden.</summary>
+        public void Draw(in Frame frame, SKRectI? hidden)
         {
             SKCanvas canvas = frame.Canvas;
             canvas.ResetMatrix();
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(area.Left + frame.Viewport.Left, area.Top + frame.Viewport.Top, area.Width, area.Height));
-            picture!.Draw(canvas, frame.Viewport.Left, frame.Viewport.Top, paint);
-            canvas.Restore();
-            frame.Painter.Drawn = (frame.Painter.Drawn.Draws + 1, frame.Painter.Drawn.Pixels + (float)area.Width * area.Height);
+            SKRectI shown = area;
+            shown.Offset((int)frame.Viewport.Left, (int)frame.Viewport.Top);
+            Span<SKRectI> parts = stackalloc SKRectI[4];
+            int count = Coverage.Around(shown, hidden ?? SKRectI.Empty, parts);
+            for (int i = 0; i < count; i++)
+            {
+                canvas.Save();
+                canvas.ClipRect(parts[i]);
+                picture!.Draw(canvas, frame.Viewport.Left, frame.Viewport.Top, paint);
+                canvas.Restore();
+                frame.Painter.Drawn = (frame.Painter.Drawn.Draws + 1, frame.Painter.Drawn.Pixels + (float)parts[i].Width * parts[i].Height);
+            }
             int from = RunStart;
             foreach (int item in CollectionsMarshal.AsSpan(Items))
             {
-                Replay(frame, from, item);
+                Replay(frame, from, item, hidden);
                 from = item + 1;
             }
         }
+
+        /// <summary>Whether a graphic is one that the picture stands for and leaves out, to be drawn over it.</summary>
+        public bool Leaves(int item) => item >= RunStart && item < End && CollectionsMarshal.AsSpan(Items).BinarySearch(item) < 0;
 
         /// <summary>Shows nothing, in every frame until there is a picture again.</summary>
         public void Forget()

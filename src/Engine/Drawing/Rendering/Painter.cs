@@ -61,7 +61,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>Draws some of the <see cref="Commands"/>, within the clips that they were asked for in.</summary>
     /// <param name="offset">Added to where they were asked for, in pixels.</param>
-    public void Replay(SKCanvas canvas, Range range, Vector2 offset)
+    /// <param name="hidden">Pixels of the canvas that something opaque drawn later will cover, which are left alone.</param>
+    public void Replay(SKCanvas canvas, Range range, Vector2 offset, SKRectI? hidden = null)
     {
         ReadOnlySpan<PaintCommand> all = Commands;
         (int start, int length) = range.GetOffsetAndLength(all.Length);
@@ -71,8 +72,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
         int outer = canvas.Save();
         // Starting part of the way through, the clips in force there come first.
-        Replay(canvas, ClipsAt(all, start), offset, outer);
-        Replay(canvas, all.Slice(start, length), offset, outer);
+        Replay(canvas, ClipsAt(all, start), offset, outer, hidden);
+        Replay(canvas, all.Slice(start, length), offset, outer, hidden);
         canvas.RestoreToCount(outer);
     }
 
@@ -92,9 +93,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return commands[clips..parts];
     }
 
-    private void Replay(SKCanvas canvas, ReadOnlySpan<PaintCommand> some, Vector2 offset, int outer)
+    private void Replay(SKCanvas canvas, ReadOnlySpan<PaintCommand> some, Vector2 offset, int outer, SKRectI? hidden)
     {
         Matrix3x2 shift = Matrix3x2.CreateTranslation(offset);
+        Span<SKRectI> parts = stackalloc SKRectI[4];
         foreach (ref readonly PaintCommand command in some)
         {
             if (command.Kind == PaintKind.ClipStart)
@@ -103,30 +105,73 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
                 canvas.Save();
                 continue;
             }
-            canvas.SetMatrix((command.Matrix * shift).ToSkia());
             if (command.Kind == PaintKind.ClipPart)
             {
+                canvas.SetMatrix((command.Matrix * shift).ToSkia());
                 roundClip.SetRect(new SKRect(command.Place.X, command.Place.Y, command.Place.Z, command.Place.W), command.Width, command.Width);
                 canvas.ClipRoundRect(roundClip, antialias: command.IsSmooth);
                 continue;
             }
-            Drawn = (Drawn.Draws + 1, Drawn.Pixels + command.Pixels);
-            switch (command.Kind)
+            if (hidden is not { } under || command.Reach is not { } reach)
             {
-                case PaintKind.Raster:
-                    SKRect source = command.Raster!.Source;
-                    (imagePaint.Color, imagePaint.ColorFilter) = (command.Color, command.Tint);
-                    canvas.DrawImage(command.Raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
-                    break;
-                case PaintKind.Rect:
-                    UsePlain(command.Color, command.IsSmooth);
-                    canvas.DrawRect(new SKRect(command.Place.X, command.Place.Y, command.Place.Z, command.Place.W), plainPaint);
-                    break;
-                default:
-                    UsePlain(command.Color, smoothEdges: true);
-                    DrawSegment(canvas, new(command.Place.X, command.Place.Y), new(command.Place.Z, command.Place.W), command.Width, command.Matrix * shift);
-                    break;
+                Draw(canvas, command, shift, command.Pixels);
+                continue;
             }
+            // Drawn only around what will cover it, each part within a clip of whole pixels, which a graphics driver
+            // takes as a scissor: the pixels left out are never filled. A turned picture is drawn whole unless all of it is
+            // covered, since a clip may move by a pixel where its edges fall.
+            SKRectI touched = Coverage.Around(reach.Transformed(shift));
+            float perPixel = command.Pixels / Math.Max(1, (float)touched.Width * touched.Height);
+            int count = Coverage.Around(touched, under, parts);
+            if (count > 0 && (command.Matrix.M12 != 0 || command.Matrix.M21 != 0))
+            {
+                Draw(canvas, command, shift, command.Pixels);
+                continue;
+            }
+            for (int i = 0; i < count; i++)
+            {
+                if (count == 1 && parts[i] == touched)
+                {
+                    Draw(canvas, command, shift, command.Pixels);
+                    continue;
+                }
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(parts[i], antialias: false);
+                Draw(canvas, command, shift, perPixel * parts[i].Width * parts[i].Height);
+                canvas.Restore();
+            }
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in PaintCommand command, Matrix3x2 shift, float pixels)
+    {
+        Matrix3x2 matrix = command.Matrix * shift;
+        canvas.SetMatrix(matrix.ToSkia());
+        Drawn = (Drawn.Draws + 1, Drawn.Pixels + pixels);
+        switch (command.Kind)
+        {
+            case PaintKind.Raster when command.Raster!.IsDrawnInParts && command.Tint is null && command.Color.Alpha == byte.MaxValue
+                && IsWholeShift(matrix):
+                // Each pixel is one of the picture's own, so its clear parts would change none.
+                imagePaint.Color = command.Color;
+                imagePaint.ColorFilter = null;
+                command.Raster.DrawParts(canvas, new SKPointI((int)matrix.M31, (int)matrix.M32), imagePaint);
+                Drawn = (Drawn.Draws, Drawn.Pixels - pixels * (1 - command.Raster.ShownShare));
+                break;
+            case PaintKind.Raster:
+                SKRect source = command.Raster.Source;
+                (imagePaint.Color, imagePaint.ColorFilter) = (command.Color, command.Tint);
+                canvas.DrawImage(command.Raster.Image, source, SKRect.Create(source.Width, source.Height), SkiaConversions.Smooth, imagePaint);
+                break;
+            case PaintKind.Rect:
+                UsePlain(command.Color, command.IsSmooth);
+                canvas.DrawRect(new SKRect(command.Place.X, command.Place.Y, command.Place.Z, command.Place.W), plainPaint);
+                break;
+            default:
+                UsePlain(command.Color, smoothEdges: true);
+                DrawSegment(canvas, new(command.Place.X, command.Place.Y), new(command.Place.Z, command.Place.W), command.Width, command.Matrix * shift);
+                break;
         }
     }
 
@@ -321,6 +366,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             // The nudge keeps something that sits exactly between two pixels from flickering between them.
             ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + new Vector2(0.01f)))
             : m;
+
+    /// <summary>Whether a raster is drawn at its own size, upright, on whole pixels.</summary>
+    private static bool IsWholeShift(Matrix3x2 m) =>
+        m.M11 == 1 && m.M22 == 1 && m.M12 == 0 && m.M21 == 0 && m.M31 == MathF.Floor(m.M31) && m.M32 == MathF.Floor(m.M32);
 
     /// <summary>Whether a raster's pixels are drawn at their own size, and so snapped to whole pixels.</summary>
     private static bool IsWholePixels(Matrix3x2 m) => Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;

@@ -5,10 +5,16 @@ namespace Engine;
 /// <summary>The pixels of a stamp: its own image at first, and a place on a shared page once it has shown for a while.</summary>
 /// <param name="margin">Pixels around the edge that are painted for smoothing only, and not drawn.</param>
 /// <param name="isOpaque">Whether every pixel that is drawn is opaque.</param>
-internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, int margin = 0, bool isOpaque = false)
+/// <param name="opaque">The largest box of opaque pixels, counted from the corner of what is drawn.</param>
+/// <param name="parts">The parts that are not wholly clear, counted from the corner of what is drawn, when they are few.</param>
+internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, int margin = 0, bool isOpaque = false, SKRectI opaque = default,
+    SKRectI[]? parts = null)
 {
     private SKImage? own = image;
     private (RasterPage Page, SKRectI Place)? shared;
+    // Where the parts lie in the image, and where they go: kept, so that drawing them allocates nothing.
+    private SKRect[]? partSources;
+    private readonly SKRotationScaleMatrix[] partPlaces = new SKRotationScaleMatrix[parts?.Length ?? 0];
 
     /// <summary>What to draw, and where in it the pixels are.</summary>
     public SKImage Image => own ?? shared!.Value.Page.Image;
@@ -27,6 +33,47 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
     /// <summary>Whether every pixel that is drawn is opaque, so that it hides whatever lies under it.</summary>
     public bool IsOpaque { get; } = isOpaque;
 
+    /// <summary>
+    /// The largest upright box of opaque pixels, counted from the corner of <see cref="Source"/>: a tile's reaches into its
+    /// margin where that is opaque too.
+    /// </summary>
+    public SKRectI Opaque { get; } = opaque;
+
+    /// <summary>How much of it the parts that are not wholly clear cover: less than all only when they are drawn alone.</summary>
+    public float ShownShare { get; } = parts is null ? 1
+        : parts.Sum(part => (float)part.Width * part.Height) / Math.Max(1, (image.Width - 2 * margin) * (image.Height - 2 * margin));
+
+    /// <summary>Whether it is drawn as the parts that are not wholly clear, which draw the same pixels at its own size.</summary>
+    public bool IsDrawnInParts => parts is not null;
+
+    /// <summary>Draws the parts that are not wholly clear, at its own size, with the corner of <see cref="Source"/> at a pixel.</summary>
+    public void DrawParts(SKCanvas canvas, SKPointI corner, SKPaint paint)
+    {
+        if (parts is null)
+        {
+            return;
+        }
+        partSources ??= [.. parts.Select(part => SKRect.Create(Source.Left + part.Left, Source.Top + part.Top, part.Width, part.Height))];
+        canvas.ResetMatrix();
+        if (canvas.Context is null)
+        {
+            // On a canvas of the processor's, each part as an image of its own gives the very pixels of the whole.
+            for (int i = 0; i < parts.Length; i++)
+            {
+                SKRect source = partSources[i];
+                canvas.DrawImage(Image, source, SKRect.Create(corner.X + parts[i].Left, corner.Y + parts[i].Top, source.Width, source.Height),
+                    SkiaConversions.Smooth, paint);
+            }
+            return;
+        }
+        // A graphics driver takes them all in one go.
+        for (int i = 0; i < parts.Length; i++)
+        {
+            partPlaces[i] = SKRotationScaleMatrix.CreateTranslation(corner.X + parts[i].Left, corner.Y + parts[i].Top);
+        }
+        canvas.DrawAtlas(Image, partSources, partPlaces, SkiaConversions.Smooth, paint);
+    }
+
     /// <summary>Moves the pixels onto a page, if it has room.</summary>
     public bool MoveTo(RasterPage page)
     {
@@ -36,7 +83,7 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
         }
         own!.Dispose();
         own = null;
-        (shared, Source) = ((page, place), Inside(source, margin));
+        (shared, Source, partSources) = ((page, place), Inside(source, margin), null);
         return true;
     }
 
@@ -243,7 +290,26 @@ internal sealed class RasterCache : IDisposable
         Log.Guard(stamp.Paint, surface.Canvas);
         Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal);
         bool isOpaque = tile != Whole && IsOpaque(surface, SKRectI.Intersect(grid.Tile(tile), grid.Inside), area.Location);
-        return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin, isOpaque);
+        using SKPixmap painted = surface.PeekPixels();
+        (SKRectI opaque, SKRectI[]? parts) = CoverageOf(painted, margin);
+        return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin, isOpaque, opaque, parts);
+    }
+
+    /// <summary>
+    /// Its largest box of opaque pixels, and its parts that are not wholly clear if they are few. The margin is the
+    /// neighbours' own pixels, which smoothing reads at the edge, so it counts for the opaque box. Only a picture large enough
+    /// to hide or leave out much is looked at.
+    /// </summary>
+    private static (SKRectI Opaque, SKRectI[]? Parts) CoverageOf(SKPixmap painted, int margin)
+    {
+        const int Least = 48;
+        if (painted.Width < Least || painted.Height < Least)
+        {
+            return (SKRectI.Empty, null);
+        }
+        SKRectI opaque = Coverage.Largest(painted, SKRectI.Create(painted.Width, painted.Height));
+        opaque.Offset(-margin, -margin);
+        return (opaque, Coverage.Shown(painted, new SKRectI(margin, margin, painted.Width - margin, painted.Height - margin)));
     }
 
     /// <param name="pixels">In the grid.</param>

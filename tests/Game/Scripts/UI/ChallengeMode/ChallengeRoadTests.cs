@@ -28,6 +28,14 @@ public class ChallengeRoadTests
             Assert.Equal((row.gameMode, !isBuilt, isBuilt && !isOpen, isBuilt && isOpen),
                 (row.gameMode, row.comingSoonBtn.Active, row.lockBtn.Active, row.playBtn.Active));
             Assert.True(isBuilt || row.lockText.Text == ChallengeModeButton.ComingSoonText, $"{row.gameMode} says {row.lockText.Text}");
+
+            // Open or closed, a row shows its pack and how far into it the player is, all of it inside the card.
+            Assert.True(row.tierText.Node.ActiveInHierarchy && row.levelProgressText.Node.ActiveInHierarchy, $"{row.gameMode} hides its pack");
+            Assert.Equal("Pack 1", row.tierText.Text);
+            Assert.StartsWith("Level 0/", row.levelProgressText.Text);
+            Rect card = row.Node.WorldBox;
+            Assert.All(row.Node.SelfAndDescendants().Where(node => node.Find<Label>() is { PlainText: not "" }),
+                label => Assert.True(card.Contains(label.WorldBox.Min) && card.Contains(label.WorldBox.Max), $"{label.Path} runs out of its card"));
         }
         game.Expect("Finish Level 20 to Unlock");
         game.Tap("LockScrewColor");
