@@ -99,6 +99,34 @@ internal sealed class Bench : IDisposable
         }
     }
 
+    /// <summary>
+    /// The way home from a main level's win panel, the second time: its frames, and the seconds on the clock from the press on
+    /// "Home" to a home screen whose Play button takes a tap. An interstitial would come between, at times, and is kept away.
+    /// </summary>
+    public (FrameTimes Frames, double Seconds) WayHomeFromWin()
+    {
+        game.Give(EResource.RemoveAdToken, 1);
+        try
+        {
+            WinAndGoHome();
+            var times = new FrameTimes();
+            timing = times;
+            try
+            {
+                return (times, WinAndGoHome());
+            }
+            finally
+            {
+                timing = null;
+            }
+        }
+        finally
+        {
+            game.Give(EResource.RemoveAdToken, -1);
+            GoHome();
+        }
+    }
+
     /// <summary>The heaviest board of each mode, for the rounds and the trips.</summary>
     public List<(EGameMode Mode, int Level, string Board)> Heaviest(IEnumerable<EGameMode> modes)
     {
@@ -164,6 +192,23 @@ internal sealed class Bench : IDisposable
         game.Wait(4);
         game.Until(() => Interruptions.Clear(game), what: "the lessons to end");
         game.Wait(2);
+    }
+
+    /// <summary>The seconds from the press on the win panel's "Home" to the home screen; the win itself is not timed.</summary>
+    private double WinAndGoHome()
+    {
+        FrameTimes? timed = timing;
+        timing = null;
+        QuietHome();
+        Vector2 home = Visits.WinToHomeButton(game, MainLevel);
+
+        timing = timed;
+        long start = Stopwatch.GetTimestamp();
+        Visits.TapHome(game, home);
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        timing = null;
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        return seconds;
     }
 
     private void OpenAndClose(string button)

@@ -9,13 +9,14 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short] [home] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
+    public const string Usage = "[short] [home] [wayhome] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
     private const double AllocationBudget = 1024;
     private const long ResidentBudget = 350L << 20;
     private const double StartBudget = 1.5;
+    private const double WayHomeBudget = 0.5;
     private const double HeadlessSpeed = 100;
 
     public static int Run(string[] args)
@@ -32,7 +33,8 @@ public static class BenchVerb
             throw new UsageException("--level needs --mode.");
         }
         bool onlyHome = arguments.Words.Contains("home");
-        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome;
+        bool onlyWayHome = arguments.Words.Contains("wayhome");
+        bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome && !onlyWayHome;
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
         string software = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1" ? "software" : "the display's";
@@ -78,6 +80,10 @@ public static class BenchVerb
                         $"< {LoadBudget} ms", frames.Worst < LoadBudget));
                 }
             }
+            if (isWhole || onlyWayHome)
+            {
+                figures.AddRange(WayHome(bench));
+            }
         }
 
         if (isWhole)
@@ -111,6 +117,22 @@ public static class BenchVerb
             $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
             "no more",
             late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
+    }
+
+    /// <summary>
+    /// The home screen comes no sooner than the waits that the level flow and the scene change hold it for: the pay-out of the
+    /// win panel's coins, at least 0.5 s of loading, 0.2 s for the new scene to settle and 0.5 s before the cover opens. Its
+    /// target is those waits, as the virtual clock counts them in a run without a display, and 0.5 s more.
+    /// </summary>
+    private static IEnumerable<Figure> WayHome(Bench bench)
+    {
+        double held = Headless.WayHomeFromWin();
+        (FrameTimes frames, double seconds) = bench.WayHomeFromWin();
+        Console.WriteLine($"  way home from a win, second time: {frames}; {seconds:0.00} s from the tap, {held:0.00} s of it held by the waits");
+        yield return new Figure("way home from a win, second time, worst frame", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
+            $"< {LoadBudget} ms", frames.Worst < LoadBudget);
+        yield return new Figure("way home from a win, second time, tap to home screen", $"{seconds:0.00} s",
+            $"< {held:0.00} + {WayHomeBudget} s", seconds < held + WayHomeBudget);
     }
 
     private static EGameMode ParseMode(string name) =>

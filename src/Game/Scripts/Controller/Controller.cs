@@ -177,7 +177,7 @@ public sealed partial class Controller : Component
         Log.GuardEach(onLoaded);
         if (!isStarting)
         {
-            await Transitioner.Controller.Instance.Release();
+            await Transitioner.Controller.Instance.ReleaseAndReplay();
         }
     }
 }
