@@ -125,6 +125,7 @@ public class VelloxGameController : ChallengeGameController
         if (EventScreens.NeedToShowUnlockChristmas())
         {
             KeepNextPanelOpen();
+            await EndScreenGone();
             if (await EventScreens.ShowUnlockChristmas())
             {
                 return;

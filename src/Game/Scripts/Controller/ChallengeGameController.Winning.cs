@@ -97,6 +97,18 @@ public partial class ChallengeGameController
         currentEndGamePanel?.willCloseOtherPanelWhenDeactive = false;
     }
 
+    /// <summary>Ends once the end screen has left the screen, so that a screen that follows it never covers it.</summary>
+    protected Job EndScreenGone()
+    {
+        if (currentEndGamePanel.OrNull() is not { Node.ActiveInHierarchy: true } panel)
+        {
+            return Job.Completed;
+        }
+        var gone = new JobSource();
+        panel.onClosed += () => gone.Complete();
+        return gone.Job;
+    }
+
     private static void CloseAllButGamePanel()
     {
         PanelManager.Instance.CloseAll(typeof(GamePanel));
