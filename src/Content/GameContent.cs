@@ -16,15 +16,11 @@ public static class GameContent
         BuiltInConfig.Register(catalogue);
         Effects.Register(catalogue);
         PuzzleContent.Register(catalogue);
-        ScrewJamContent.Register(catalogue);
+        // Each mode's templates come with its description.
         GameModes.Register(catalogue);
-        OneLineContent.Register(catalogue);
-        HighIQContent.Register(catalogue);
         Tokens.Register(catalogue);
         ModeScreens.Register(catalogue);
         ChallengeScreens.Register(catalogue);
-        ScrewColorContent.Register(catalogue);
-        DailyChallengeContent.Register(catalogue);
         Overlays.Register(catalogue);
         AdScreens.Register(catalogue);
         NoticeScreens.Register(catalogue);
@@ -39,12 +35,10 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
-        ChristmasMode.Register(catalogue);
         ChristmasScreens.Register(catalogue);
         ChristmasMapScreen.Register(catalogue);
         ChristmasBundles.Register(catalogue);
         ChristmasWinScreen.Register(catalogue);
-        AdventureContent.Register(catalogue);
         LavaRaceScreens.Register(catalogue);
         SmartRaceScreens.Register(catalogue);
         SeasonMissionScreens.Register(catalogue);

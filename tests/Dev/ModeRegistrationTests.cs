@@ -19,15 +19,14 @@ public sealed class ModeRegistrationTests : TableFixture
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A new challenge mode takes a place after these; the trackers and the pack checks go through them in this order.</summary>
     [Fact]
     public void The_challenge_modes_keep_their_order()
     {
         Assert.Equal(
             [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ, EGameMode.Christmas],
-            GlobalProperty.ChallengeModes);
-        Assert.Equal(
-            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ],
-            GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList));
+            GlobalProperty.ChallengeModes.Take(7));
+        Assert.DoesNotContain(EGameMode.Christmas, GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList));
     }
 
     [Theory]

@@ -32,6 +32,8 @@ public static class AdventureContent
     /// </summary>
     public static void Shape(GameModeData mode)
     {
+        mode.levelsPerWorld = GlobalProperty.AdventureLevelPerWorld;
+        mode.keepsEquippedBackground = true;
         mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer];
         mode.enterFromList = () => PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
     }

@@ -25,11 +25,13 @@ public static class ChristmasMode
         catalogue.Add(GlobalProperty.CHRISTMAS_EVENT_TOKEN, () => Tokens.Token($"{ChristmasLook.Art}token"));
     }
 
-    /// <summary>What the mode keeps of its own: its frosted drill holes and its win panel.</summary>
+    /// <summary>What the mode keeps of its own: its frosted drill holes, its win panel, its wide background and the main mode's daily bonus.</summary>
     public static void Shape(GameModeData mode)
     {
         mode.drillHole = DrillBooster.HoleKeyChristmas;
         mode.endPanel = Key.EndGamePanel_Christmas;
+        mode.playsOnEventBackground = true;
+        mode.dailyBonus = true;
     }
 
     /// <summary>Two slots wide, one for each round, with the locked door and its key in the second.</summary>

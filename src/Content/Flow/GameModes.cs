@@ -12,9 +12,20 @@ public static class GameModes
     /// whether or not it can be played.</summary>
     public static IReadOnlyList<ModeDescription> All { get; } =
     [
-        new(EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController),
+        new(EGameMode.Normal, "Vellox", "puzzle", PlateColor.Navy, MainController)
+        {
+            Shape = mode =>
+            {
+                mode.keepsEquippedBackground = true;
+                mode.dailyBonus = true;
+                mode.bonusWaitsForLevel = true;
+                mode.skipsWonRounds = true;
+                mode.grantsLivesOnGivingUp = true;
+            },
+        },
         new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
         {
+            Templates = DailyChallengeContent.Register,
             Shape = mode =>
             {
                 mode.blockMaterials = DailyChallengeContent.Materials();
@@ -25,18 +36,21 @@ public static class GameModes
         new(EGameMode.ScrewJam, "Screw Jam", "bolt_token", PlateColor.Orange, ScrewJamContent.Controller)
         {
             ChallengePlace = 0,
+            Templates = ScrewJamContent.Register,
             Layers = ScrewJamContent.Layers,
             Shape = mode => mode.boosters = [],
         },
         new(EGameMode.OneLine, "One Line", "pencil", PlateColor.Teal, OneLineContent.Controller)
         {
             ChallengePlace = 1,
+            Templates = OneLineContent.Register,
             Shape = mode => mode.boosters = [],
         },
         new(EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown) { ChallengePlace = 3 },
         new(EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller)
         {
             ChallengePlace = 2,
+            Templates = ScrewColorContent.Register,
             Shape = mode =>
             {
                 mode.colors = [.. ScrewColorContent.Colors.Select(colour => colour.Color)];
@@ -46,18 +60,29 @@ public static class GameModes
         new(EGameMode.Adventure, "Adventure", "key", PlateColor.Green, AdventureContent.Controller)
         {
             ChallengePlace = 4,
+            Templates = AdventureContent.Register,
             Shape = AdventureContent.Shape,
         },
         new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)
         {
             ChallengePlace = 5,
+
+            // With One Shot's, whose boards are of the same kind.
+            Templates = HighIQContent.Register,
             PlaysMainBoards = true,
-            Shape = mode => mode.drillHole = DrillBooster.HoleKeyHightIQ,
+            Shape = mode =>
+            {
+                mode.drillHole = DrillBooster.HoleKeyHightIQ;
+
+                // Its packs are the main puzzle's hardest boards, and their chest comes as it is.
+                mode.chestOffersBonus = false;
+            },
         },
         // Its levels belong to the event: they start from its chapter map while it is open, never from the challenge list.
         new(EGameMode.Christmas, "Christmas", "gift", PlateColor.Red, ChristmasMode.Controller)
         {
             ChallengePlace = 6,
+            Templates = ChristmasMode.Register,
             InChallengeList = false,
             Shape = ChristmasMode.Shape,
         },
@@ -74,6 +99,7 @@ public static class GameModes
         foreach (ModeDescription description in All)
         {
             catalogue.AddAsset(GameModeData.KeyOf(description.Mode), description.Make);
+            description.Templates?.Invoke(catalogue);
         }
     }
 

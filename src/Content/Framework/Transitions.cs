@@ -12,8 +12,12 @@ public static class Transitions
 
     public static Controller Cover() => Cover(Logo());
 
-    public static Controller Cover(TransitionUI style) => new Controller { block = style }
-        .Named("Transition").With(new Canvas { Order = Overlays.TransitionOrder }).Holding(style.Inactive());
+    public static Controller Cover(TransitionUI style)
+    {
+        style.Node.Add(new HeldTap());
+        return new Controller { block = style }
+            .Named("Transition").With(new Canvas { Order = Overlays.TransitionOrder }).Holding(style.Inactive());
+    }
 
     /// <summary>A sheet of colour that sweeps across from right to left.</summary>
     public static TransitionUI Sweep() =>

@@ -11,6 +11,9 @@ public static class SeasonMissionScreens
 {
     public const string PassProduct = "season_pass";
 
+    /// <summary>The height of one tier on the track, the token column and the markers.</summary>
+    public const float RowHeight = 337.12f;
+
     private static readonly SeasonTracks.Look Look = new(Tone.Purple, SlotHeight: 300, LockIcon: 92, LockInset: 30, TickIcon: 150,
         MarkerSize: 112, MarkerText: 40, TipSize: 120, TipGlow: 160, TipIcon: 96);
 
@@ -48,9 +51,9 @@ public static class SeasonMissionScreens
     private static Sheet Track()
     {
         SeasonMissionPlayProgressView column = Column();
-        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(SeasonMissionRewardSlot.Size, Section(ESeasonMission.Free), column, Section(ESeasonMission.Vip));
+        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(RowHeight, Section(ESeasonMission.Free), column, Section(ESeasonMission.Vip));
         Label season = Kit.Heading(size: 50);
-        var panel = new SeasonMissionPanel { rect = rect, progressRect = column.Node, scroll = scroll, seasonTxt = season };
+        var panel = new SeasonMissionPanel { rect = rect, progressRect = column.Node, scroll = scroll, seasonTxt = season, rowHeight = RowHeight };
         return SeasonTracks.Page(panel, "Season Mission", panel.Close, Look, Banner(season),
             Kit.IconButton("info", Tone.Blue, panel.OpenHelp, 96).Named("Help").At(Anchor.Top, 440, -64),
             scroll, new SeasonMissionPurchaseButton());
@@ -78,6 +81,7 @@ public static class SeasonMissionScreens
         var section = new SeasonMissionSectionView
         {
             pool = holder.Add(new PoolHandler(() => Slot(type))),
+            rowHeight = RowHeight,
             type = type,
             rewardSprites = [new RewardSpriteMapping { rewardCount = 3, sprite = Sprite.Named(type == ESeasonMission.Vip ? "props/chest" : "props/gift_body") }],
         };
@@ -107,12 +111,13 @@ public static class SeasonMissionScreens
     /// <summary>The bar between the tracks, with a marker for each tier and the screw at the balance.</summary>
     private static SeasonMissionPlayProgressView Column()
     {
-        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, SeasonMissionRewardSlot.Size, fromTop: true);
+        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, RowHeight, fromTop: true);
         return view.Add(new SeasonMissionPlayProgressView
         {
             markerPool = markers.Add(new PoolHandler(() => SeasonTracks.Marker(Look))),
             progressBar = fill,
             tip = tip,
+            rowHeight = RowHeight,
         });
     }
 

@@ -10,6 +10,9 @@ public static class SeasonPassScreens
     private static readonly SeasonTracks.Look Look = new(Tone.Pink, SlotHeight: 214, LockIcon: 80, LockInset: 26, TickIcon: 130,
         MarkerSize: 104, MarkerText: 38, TipSize: 110, TipGlow: 150, TipIcon: 88);
 
+    /// <summary>The height of one tier row.</summary>
+    private const float RowHeight = 246.15f;
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.Add(Key.SeasonPassPanel, Track);
@@ -26,8 +29,8 @@ public static class SeasonPassScreens
     private static Sheet Track()
     {
         PlayProgressView column = Column();
-        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(SeasonPassRewardSlot.Size, Section(ESeasonPass.Free), column, Section(ESeasonPass.Vip));
-        var panel = new SeasonPassPanel { rect = rect, progressRect = column.Node, scroll = scroll };
+        (Node rect, ScrollView scroll) = SeasonTracks.Tiers(RowHeight, Section(ESeasonPass.Free), column, Section(ESeasonPass.Vip));
+        var panel = new SeasonPassPanel { rect = rect, progressRect = column.Node, scroll = scroll, rowHeight = RowHeight };
         return SeasonTracks.Page(panel, "Season Pass", panel.Close, Look, Banner(), extra: null, scroll, new SeasonPassPurchaseButton());
     }
 
@@ -46,7 +49,7 @@ public static class SeasonPassScreens
     private static SeasonPassFreeSectionView Section(ESeasonPass type)
     {
         Node holder = SeasonTracks.Holder($"{type}");
-        return holder.Add(new SeasonPassFreeSectionView { pool = holder.Add(new PoolHandler(() => Slot(type))), type = type });
+        return holder.Add(new SeasonPassFreeSectionView { pool = holder.Add(new PoolHandler(() => Slot(type))), rowHeight = RowHeight, type = type });
     }
 
     private static SeasonPassRewardSlot Slot(ESeasonPass type)
@@ -69,8 +72,8 @@ public static class SeasonPassScreens
 
     private static PlayProgressView Column()
     {
-        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, SeasonPassRewardSlot.Size, fromTop: false);
-        return view.Add(new PlayProgressView { markerPool = markers.Add(new PoolHandler(() => SeasonTracks.Marker(Look))), progressBar = fill, tip = tip });
+        (Node view, Node markers, Image fill, Node tip) = SeasonTracks.Column(Look, RowHeight, fromTop: false);
+        return view.Add(new PlayProgressView { markerPool = markers.Add(new PoolHandler(() => SeasonTracks.Marker(Look))), progressBar = fill, tip = tip, rowHeight = RowHeight });
     }
 
     private static Sheet Start()

@@ -28,10 +28,6 @@ internal sealed class Bench : IDisposable
     private FrameTimes? timing;
     private bool isDrawing = true;
 
-    /// <summary>Whether the game's clock runs on as the frames take, not a sixtieth of a second a frame.</summary>
-    private bool isPaced;
-    private double lastFrameSeconds;
-
     public Bench()
     {
         game = new GameDriver(new DriverOptions { RunFrame = RunFrame });
@@ -103,6 +99,34 @@ internal sealed class Bench : IDisposable
         }
     }
 
+    /// <summary>
+    /// The way home from a main level's win panel, the second time: its frames, and the seconds on the clock from the press on
+    /// "Home" to a home screen whose Play button takes a tap. An interstitial would come between, at times, and is kept away.
+    /// </summary>
+    public (FrameTimes Frames, double Seconds) WayHomeFromWin()
+    {
+        game.Give(EResource.RemoveAdToken, 1);
+        try
+        {
+            WinAndGoHome();
+            var times = new FrameTimes();
+            timing = times;
+            try
+            {
+                return (times, WinAndGoHome());
+            }
+            finally
+            {
+                timing = null;
+            }
+        }
+        finally
+        {
+            game.Give(EResource.RemoveAdToken, -1);
+            GoHome();
+        }
+    }
+
     /// <summary>The heaviest board of each mode, for the rounds and the trips.</summary>
     public List<(EGameMode Mode, int Level, string Board)> Heaviest(IEnumerable<EGameMode> modes)
     {
@@ -142,62 +166,6 @@ internal sealed class Bench : IDisposable
         return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers]);
     }
 
-    /// <summary>
-    /// The way home from the win panel of a main level, the second time: the frames from the tap on its Home button until
-    /// the home screen takes taps and its cover has gone, and the moments between.
-    /// </summary>
-    public WayHome HomeFromWin()
-    {
-        WayHome trip = WinAndGoHome();
-        trip = WinAndGoHome();
-        game.SetLevel(EGameMode.Normal, MainLevel);
-        return trip;
-    }
-
-    private WayHome WinAndGoHome()
-    {
-        game.SetLevel(EGameMode.Normal, MainLevel);
-        Visits.Start(game, EGameMode.Normal, MainLevel);
-        Settle();
-        game.Solve();
-        game.Until<UI.EndGamePanel>();
-        // Its rewards are shown and its buttons have come in.
-        game.Wait(3);
-        Node cover = Game.Transitioner.Controller.Instance.block.Node;
-        int openings = Scene.Openings;
-        (double? released, double? left, double? swapped, double? up) = (null, null, null, null);
-        isPaced = true;
-        try
-        {
-            FrameTimes frames = Timed(() =>
-            {
-                game.Tap("Home", framesAfter: 1);
-                // The frame that took the release has run.
-                released = Time.RealNow;
-                for (int frame = 0; up is null || cover.ActiveInHierarchy; frame++)
-                {
-                    if (frame > 20 * Device.RefreshRate)
-                    {
-                        throw new DriverException("The home screen never came up after the win.");
-                    }
-                    game.Step();
-                    // Each moment is seen at the end of a frame, and shows in the next.
-                    left ??= cover.ActiveInHierarchy ? Time.RealNow : null;
-                    swapped ??= Scene.Openings != openings ? Time.RealNow : null;
-                    up ??= swapped is not null && Scene.Find<HomePanel>() is not null && Input.TargetAt(Camera.View.Center)?.IsWithin(cover) != true
-                        ? Time.RealNow : null;
-                }
-            });
-            double from = released!.Value;
-            return new WayHome(frames, left!.Value - from, swapped!.Value - from, up!.Value - from, Time.RealNow - from);
-        }
-        finally
-        {
-            isPaced = false;
-            GoHome();
-        }
-    }
-
     /// <summary>What stays alive at home after a few trips through every mode and back, and after many.</summary>
     public (Census Early, Census Late) Trips(int trips, IReadOnlyList<(EGameMode Mode, int Level, string Board)> boards)
     {
@@ -224,6 +192,23 @@ internal sealed class Bench : IDisposable
         game.Wait(4);
         game.Until(() => Interruptions.Clear(game), what: "the lessons to end");
         game.Wait(2);
+    }
+
+    /// <summary>The seconds from the press on the win panel's "Home" to the home screen; the win itself is not timed.</summary>
+    private double WinAndGoHome()
+    {
+        FrameTimes? timed = timing;
+        timing = null;
+        QuietHome();
+        Vector2 home = Visits.WinToHomeButton(game, MainLevel);
+
+        timing = timed;
+        long start = Stopwatch.GetTimestamp();
+        Visits.TapHome(game, home);
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        timing = null;
+        game.SetLevel(EGameMode.Normal, MainLevel);
+        return seconds;
     }
 
     private void OpenAndClose(string button)
@@ -308,17 +293,14 @@ internal sealed class Bench : IDisposable
         host.MakeCurrent();
         TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
-        // As the window's clock does: a frame that took longer than its share makes the next step as much longer.
-        host.Step(isPaced ? Math.Max(seconds, lastFrameSeconds) : seconds);
+        host.Step(seconds);
         TimeSpan step = Stopwatch.GetElapsedTime(start);
         if (!isDrawing)
         {
             return;
         }
         window.Draw(host);
-        TimeSpan frame = Stopwatch.GetElapsedTime(start);
-        lastFrameSeconds = frame.TotalSeconds;
-        timing?.Add(frame, step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
+        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
     }
 }
 
@@ -329,16 +311,6 @@ internal sealed class Bench : IDisposable
 /// <param name="FullCollections">During the solving.</param>
 /// <param name="Answers">For each tapped piece, the frames after the press, or the release it waits for, until it was answered.</param>
 internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers);
-
-/// <summary>
-/// The frames of the way home from a win, from the press on its Home button until the cover has gone, and the moments on the
-/// way, in seconds of the game's clock after the frame that took the finger's release.
-/// </summary>
-/// <param name="Left">The cover came up, as the level was left.</param>
-/// <param name="Swapped">The home scene took the level's place.</param>
-/// <param name="Up">The home screen took taps, as the cover opened.</param>
-/// <param name="Gone">The cover had gone.</param>
-internal sealed record WayHome(FrameTimes Frames, double Left, double Swapped, double Up, double Gone);
 
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>

@@ -9,23 +9,15 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short] [home] [win] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
+    public const string Usage = "[short] [home] [wayhome] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
     private const double AllocationBudget = 1024;
     private const long ResidentBudget = 350L << 20;
     private const double StartBudget = 1.5;
+    private const double WayHomeBudget = 0.5;
     private const double HeadlessSpeed = 100;
-
-    /// <summary>
-    /// What the way home waits on purpose once the cover is up: the scene's load of 0.5 s, then 0.2 s until the scene counts
-    /// as shown and 0.5 s more before the cover opens.
-    /// </summary>
-    private const double HomeHeldSeconds = 1.2;
-
-    /// <summary>Six frames: each wait ends with a frame, and the scene is opened in the frame after its load.</summary>
-    private const double HomeSlackSeconds = 0.1;
 
     public static int Run(string[] args)
     {
@@ -41,7 +33,7 @@ public static class BenchVerb
             throw new UsageException("--level needs --mode.");
         }
         bool onlyHome = arguments.Words.Contains("home");
-        bool onlyWayHome = arguments.Words.Contains("win");
+        bool onlyWayHome = arguments.Words.Contains("wayhome");
         bool isWhole = onlyMode is null && onlyPanel is null && onlyTrips is null && !onlyHome && !onlyWayHome;
         var watch = Stopwatch.StartNew();
         List<Figure> figures = [];
@@ -79,10 +71,6 @@ public static class BenchVerb
                     round.BytesPerFrame < AllocationBudget));
                 figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
             }
-            if (isWhole || onlyWayHome)
-            {
-                figures.AddRange(WayHome(bench.HomeFromWin()));
-            }
             if (isWhole || onlyPanel is not null)
             {
                 bench.OpenRaces();
@@ -91,6 +79,10 @@ public static class BenchVerb
                     figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
                         $"< {LoadBudget} ms", frames.Worst < LoadBudget));
                 }
+            }
+            if (isWhole || onlyWayHome)
+            {
+                figures.AddRange(WayHome(bench));
             }
         }
 
@@ -127,19 +119,20 @@ public static class BenchVerb
             late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
     }
 
-    private static IEnumerable<Figure> WayHome(WayHome trip)
+    /// <summary>
+    /// The home screen comes no sooner than the waits that the level flow and the scene change hold it for: the pay-out of the
+    /// win panel's coins, at least 0.5 s of loading, 0.2 s for the new scene to settle and 0.5 s before the cover opens. Its
+    /// target is those waits, as the virtual clock counts them in a run without a display, and 0.5 s more.
+    /// </summary>
+    private static IEnumerable<Figure> WayHome(Bench bench)
     {
-        Console.WriteLine($"  the way home from a win, second time: {trip.Frames}; after the finger is lifted, the cover is up in "
-            + $"{trip.Left:0.00} s, the home scene in {trip.Swapped:0.00} s, the home screen takes taps in {trip.Up:0.00} s and the "
-            + $"cover has gone in {trip.Gone:0.00} s");
-        yield return new Figure("the way home from a win, second time, worst frame",
-            $"{trip.Frames.Worst:0.0} ms, {trip.Frames.WorstStepping:0.0} ms of it stepping", $"< {LoadBudget} ms", trip.Frames.Worst < LoadBudget);
-        // Until the cover comes up, the button bounces and the coins fly to their counter; from then on the scene's load and
-        // the waits before the home is uncovered hold it.
-        double afterCover = trip.Up - trip.Left;
-        yield return new Figure("the way home from a win, second time, the home screen taking taps",
-            $"{trip.Up:0.00} s after the tap, {afterCover:0.00} s after the cover came up",
-            $"< {HomeHeldSeconds + HomeSlackSeconds} s after the cover", afterCover < HomeHeldSeconds + HomeSlackSeconds);
+        double held = Headless.WayHomeFromWin();
+        (FrameTimes frames, double seconds) = bench.WayHomeFromWin();
+        Console.WriteLine($"  way home from a win, second time: {frames}; {seconds:0.00} s from the tap, {held:0.00} s of it held by the waits");
+        yield return new Figure("way home from a win, second time, worst frame", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
+            $"< {LoadBudget} ms", frames.Worst < LoadBudget);
+        yield return new Figure("way home from a win, second time, tap to home screen", $"{seconds:0.00} s",
+            $"< {held:0.00} + {WayHomeBudget} s", seconds < held + WayHomeBudget);
     }
 
     private static EGameMode ParseMode(string name) =>

@@ -56,6 +56,25 @@ internal static class Visits
         game.GoOnUntil(() => Situation.IsAtHome, "the home screen");
     }
 
+    /// <summary>Wins a main level, counted from 1, and finds the win panel's "Home" button once it takes a tap.</summary>
+    public static Vector2 WinToHomeButton(GameDriver game, int level)
+    {
+        Start(game, EGameMode.Normal, level);
+        game.Solve();
+        game.Until<EndGamePanel>(seconds: 30);
+        game.Until(() => HomeButton() is { } home && Sight.Obstacle(home) is null, seconds: 30, "the win panel's Home");
+        return Sight.ScreenPoint(HomeButton()!);
+
+        static Node? HomeButton() => Sight.Called("Home").Find(Sight.IsControl);
+    }
+
+    /// <summary>Taps there, and runs until the home screen takes a tap.</summary>
+    public static void TapHome(GameDriver game, Vector2 home)
+    {
+        game.TapAt(home, framesAfter: 1);
+        game.Until(() => Situation.IsAtHome, seconds: 30, "the home screen");
+    }
+
     /// <summary>
     /// The level of the mode whose scene, once its round has started, holds the most nodes: every piece, hole, plate and
     /// effect is a node that is stepped and drawn each frame, and the rest of the scene is much the same in every level.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Content;
 
 namespace Dev;
 
@@ -16,7 +17,9 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
     /// is on that list too, but its row leads to its own panel, its previews and prices, and its end panel has no chest: its
     /// campaign is <see cref="AdventureCampaign"/>.
     /// </summary>
-    public static bool IsPlayedInPacks(ModeLevels mode) => GlobalProperty.ChallengeModes.Contains(mode.Mode) && mode.Mode != EGameMode.Adventure;
+    /// <remarks>Asked before any game has started, so of the mode's description rather than the game's list.</remarks>
+    public static bool IsPlayedInPacks(ModeLevels mode) =>
+        GameModes.Of(mode.Mode) is { ChallengePlace: not null, InChallengeList: true } && mode.Mode != EGameMode.Adventure;
 
     public bool Play()
     {

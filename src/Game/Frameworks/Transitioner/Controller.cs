@@ -28,10 +28,28 @@ public sealed class Controller : Component
     public Job Trigger(Color color)
     {
         Node.Active = true;
+        HeldTap?.Forget();
         return block.Trigger(color, fadeInDuration);
     }
 
     public Job Release() => block.Release(fadeOutDuration);
+
+    /// <summary>The screen is covered, or being covered or uncovered: what opens behind it is not seen yet.</summary>
+    public bool IsCovering => block.Node.ActiveInHierarchy;
+
+    /// <summary>Uncovers the screen, and gives it the tap that the player made on the cover meanwhile, if any.</summary>
+    public async Job ReleaseAndReplay()
+    {
+        await Release();
+        if (HeldTap is { } held)
+        {
+            // The cover lets presses through from its next frame on.
+            await Wait.NextFrame();
+            await held.Replay();
+        }
+    }
+
+    private HeldTap? HeldTap => block.Node.Find<HeldTap>();
 
     protected override void OnStart()
     {

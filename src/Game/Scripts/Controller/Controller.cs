@@ -53,7 +53,7 @@ public sealed partial class Controller : Component
     public LevelSession GetCurrentSession(EGameMode gameMode)
     {
         var level = SavePackage.Current.playData.GetData(gameMode).level;
-        var world = gameMode == EGameMode.Adventure ? level / GlobalProperty.AdventureLevelPerWorld : 0;
+        var world = GameModeData.Of(gameMode).levelsPerWorld is > 0 and var perWorld ? level / perWorld : 0;
         return new LevelSession { GameMode = gameMode, Level = level, World = world };
     }
 
@@ -177,7 +177,7 @@ public sealed partial class Controller : Component
         Log.GuardEach(onLoaded);
         if (!isStarting)
         {
-            await Transitioner.Controller.Instance.Release();
+            await Transitioner.Controller.Instance.ReleaseAndReplay();
         }
     }
 }

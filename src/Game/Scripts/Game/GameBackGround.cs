@@ -55,32 +55,33 @@ public sealed class GameBackGround : Component
 
     private void OnGameLoaded(GameController controller)
     {
-        var mode = controller.gameModeData.gameMode;
-        var showsEvent = mode == EGameMode.Christmas && eventBackground is not null;
+        GameModeData mode = controller.gameModeData;
+        var showsEvent = mode.playsOnEventBackground && eventBackground is not null;
         eventBackground?.SetActive(showsEvent);
         backGroundImg.Enabled = !showsEvent;
-        switch (mode)
+        if (mode.playsOnEventBackground)
         {
-            case EGameMode.Christmas:
-                eventBackground?.SetBackground(0, 1);
-                break;
-            case EGameMode.Normal when LavaRaceHandler.IsInLavaRace():
-                Load(LavaBackgroundAddress).Forget();
-                break;
-            case not EGameMode.Normal when controller.gameModeData.background is { } picture:
-                loadVersion++;
-                backGroundImg.Sprite = picture;
-                break;
-            case not (EGameMode.Normal or EGameMode.Adventure) when testSprite is not null:
-                loadVersion++;
-                backGroundImg.Sprite = testSprite;
-                break;
+            eventBackground?.SetBackground(0, 1);
+        }
+        else if (mode.gameMode == GlobalProperty.MainMode && LavaRaceHandler.IsInLavaRace())
+        {
+            Load(LavaBackgroundAddress).Forget();
+        }
+        else if (mode.background is { } picture)
+        {
+            loadVersion++;
+            backGroundImg.Sprite = picture;
+        }
+        else if (!mode.keepsEquippedBackground && testSprite is not null)
+        {
+            loadVersion++;
+            backGroundImg.Sprite = testSprite;
         }
     }
 
     private void OnLevelCreated(LevelSession session)
     {
-        eventBackground?.SetActive(session.GameMode == EGameMode.Christmas);
+        eventBackground?.SetActive(GameModeData.Of(session.GameMode).playsOnEventBackground);
         backGroundImg.Enabled = true;
         if (session.GameMode == EGameMode.Normal && !LavaRaceHandler.IsInLavaRace())
         {

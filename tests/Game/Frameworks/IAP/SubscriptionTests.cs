@@ -35,6 +35,7 @@ public sealed class SubscriptionTests
         game.OpenShop("VIP");
         game.Buy("vip_bronze");
         game.Expect("Activated");
+        string end = game.Save.subscriptionData.GetScription(ESubscription.Vip1)!.endTime;
         ComeBack(game, 24);
 
         ComeBack(game, 365 * 24);
@@ -45,6 +46,7 @@ public sealed class SubscriptionTests
         {
             ComeBack(game, hours);
             Assert.True(game.Save.subscriptionData.IsScriptionActivated(ESubscription.Vip1));
+            Assert.Equal(end, game.Save.subscriptionData.GetScription(ESubscription.Vip1)!.endTime);
             Assert.Equal((1, 1), (game.Balance(EResource.Vip1Token), game.Balance(EResource.BonusTimeToken)));
             Assert.False(AdService.Default.IsAd);
             game.Absent("VIP");

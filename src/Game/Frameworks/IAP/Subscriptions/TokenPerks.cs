@@ -26,6 +26,9 @@ public static class TokenPerks
         [EResource.X2BlueGemToken] = ESubscription.X2BlueGem,
     };
 
+    /// <summary>While a pass gets its token back, the token is not a purchase and must not add a term.</summary>
+    private static readonly PerHost<bool> givingBack = new();
+
     private static SavePackage Save => SavePackage.Current;
 
     public static EResource TokenOf(ESubscription pass) => Passes.First(entry => entry.Value == pass).Key;
@@ -34,7 +37,10 @@ public static class TokenPerks
     {
         if (Passes.TryGetValue(token, out ESubscription pass))
         {
-            StartPass(pass);
+            if (!givingBack.Value)
+            {
+                StartPass(pass);
+            }
         }
         else if (Durations.TryGetValue(token, out ESubscription perk))
         {
@@ -68,7 +74,7 @@ public static class TokenPerks
         Save.Save();
     }
 
-    /// <summary>Gives a pass that runs again, after a clock set back, what its end took.</summary>
+    /// <summary>Gives a pass that runs again, after a clock set back, what its end took. Its term stays as it was.</summary>
     public static void GiveBack(ESubscription running)
     {
         if (!Passes.ContainsValue(running) || Save.resourceData.Get(TokenOf(running)) > 0)
@@ -76,7 +82,15 @@ public static class TokenPerks
             return;
         }
 
-        Save.resourceData.Set(TokenOf(running), 1);
+        givingBack.Value = true;
+        try
+        {
+            Save.resourceData.Set(TokenOf(running), 1);
+        }
+        finally
+        {
+            givingBack.Value = false;
+        }
         if (VipPasses.Contains(running))
         {
             Save.resourceData.Add(EResource.BonusTimeToken, 1);

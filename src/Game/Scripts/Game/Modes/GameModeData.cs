@@ -53,6 +53,30 @@ public sealed class GameModeData
     /// <summary>Where the challenge list's play button leads, once the list has closed. Null starts the mode's next level.</summary>
     public Action? enterFromList;
 
+    /// <summary>Levels are grouped in worlds of this many, which a new session starts in; 0 for a mode without worlds.</summary>
+    public int levelsPerWorld;
+
+    /// <summary>Its levels play on the event's wide background, which takes the picture's place.</summary>
+    public bool playsOnEventBackground;
+
+    /// <summary>Its levels keep the picture the player has equipped, rather than the one of modes that have none of their own.</summary>
+    public bool keepsEquippedBackground;
+
+    /// <summary>The win panel's ad bonus shrinks with each use of the day, rather than being rolled.</summary>
+    public bool dailyBonus;
+
+    /// <summary>The win panel offers the ad bonus only past the level that the game configuration names, and for rewards.</summary>
+    public bool bonusWaitsForLevel;
+
+    /// <summary>A pack chest won on the end panel may be doubled by the ad bonus.</summary>
+    public bool chestOffersBonus = true;
+
+    /// <summary>A round won often enough before may be skipped with tickets.</summary>
+    public bool skipsWonRounds;
+
+    /// <summary>Giving up a level may grant lives at home to a player who has run out.</summary>
+    public bool grantsLivesOnGivingUp;
+
     /// <summary>A mode with a level controller can be played; the challenge list shows any other locked.</summary>
     public bool IsPlayable => gameController is not "";
 

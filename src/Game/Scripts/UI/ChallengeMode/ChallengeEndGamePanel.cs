@@ -33,7 +33,7 @@ public sealed class ChallengeEndGamePanel : EndGamePanel
     {
         bannerAnim.onEvent = OnBannerEvent;
         buttons.SetState(rewardPackages is null ? StateHandler.StatusState.Lock
-            : session.GameMode == EGameMode.HighIQ ? StateHandler.StatusState.Current : StateHandler.StatusState.Unlock);
+            : GameModeData.Of(session.GameMode).chestOffersBonus ? StateHandler.StatusState.Unlock : StateHandler.StatusState.Current);
         base.SetUp(session, totalStar, rewardPackages);
     }
 

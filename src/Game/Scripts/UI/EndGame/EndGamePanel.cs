@@ -50,7 +50,7 @@ public class EndGamePanel : Panel
 
     protected static bool HasDoubleBlueGems => SubscriptionData.Default().IsScriptionActivated(ESubscription.X2BlueGem);
 
-    private bool BonusShrinksDaily => session.GameMode is EGameMode.Normal or EGameMode.Christmas;
+    private GameModeData Mode => GameModeData.Of(session.GameMode);
 
     public override void PostInit() { }
 
@@ -131,7 +131,7 @@ public class EndGamePanel : Panel
 
     protected virtual void OnClaimBonusReward(int multiplier)
     {
-        if (BonusShrinksDaily)
+        if (Mode.dailyBonus)
         {
             playerSave.progressData.endGameAdsTime++;
             playerSave.progressData.Save();
@@ -172,8 +172,8 @@ public class EndGamePanel : Panel
     private async Job OfferBonus()
     {
         int lastLevelWithout = (await GameConfigDataHandler.GetConfig())?.gameConfig?.rewardButtonEndGameAvailableAfterLevel ?? 0;
-        int multiplier = BonusShrinksDaily ? DailyMultiplier() : RolledMultiplier();
-        rewardAdBtn.Node.Active = session.GameMode != EGameMode.Normal || (lastLevelWithout < session.Level && rewardPackages is not []);
+        int multiplier = Mode.dailyBonus ? DailyMultiplier() : RolledMultiplier();
+        rewardAdBtn.Node.Active = !Mode.bonusWaitsForLevel || (lastLevelWithout < session.Level && rewardPackages is not []);
         rewardAdBtn.SetRewardMultiplier(multiplier);
         if (rewardAdBtn.Node.Active)
         {

@@ -82,7 +82,7 @@ public class GamePanel : Panel
 
     /// <summary>A round that has been won before can be skipped, unless that would win the level.</summary>
     private static bool CanSkipRound(LevelSession session) =>
-        session.GameMode == EGameMode.Normal
+        GameModeData.Of(session.GameMode).skipsWonRounds
         && session.GetFinishCount(session.SubLevel) >= SkipRoundPlayCount.GetInt()
         && session.SubLevel + 1 < session.LevelEntity?.GetTotalMap(GlobalProperty.LevelPack);
 

@@ -14,7 +14,7 @@ public static class LevelExit
         Game.Controller.Instance.LoadMenuScene(() =>
         {
             Log.Info($"[Game] Game mode: {mode} ");
-            if (mode == EGameMode.Normal)
+            if (GameModeData.Of(mode).grantsLivesOnGivingUp)
             {
                 LifeService.Default.CheckTriggerGrantLife();
             }

@@ -7,6 +7,8 @@ public sealed class SeasonMissionPanel : Panel
     public required Node progressRect;
     public required ScrollView scroll;
     public required Label seasonTxt;
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
     public bool autoSetUp;
     public float smoothTimeScroll = 1;
     public Easing easeScroll = Ease.OutCubic;
@@ -37,7 +39,7 @@ public sealed class SeasonMissionPanel : Panel
     public void SetUp()
     {
         SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
-        float size = SeasonMissionRewardSlot.Size;
+        float size = rowHeight;
         rect.Size = rect.Size with { Y = size * tiers.Total };
         progressRect.Size = progressRect.Size with { Y = size * (tiers.Total - 0.5f) };
         Show();

@@ -11,21 +11,23 @@ public sealed class SeasonMissionPlayProgressView : Component
     public required Image progressBar;
     public required Node tip;
 
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
+
     public int[] screws = [];
     public int totalRequireToken;
 
     private Tween? fill;
     private Tween? tipMove;
 
-    private static float Size => SeasonMissionRewardSlot.Size;
-
     /// <summary>How far down the column a balance reaches, from the middle of the first tier's row.</summary>
-    public static float GetProgress(int[] requirements, int tokens) => TierColumn.Reach(requirements, tokens, Size, start: -Size);
+    public static float GetProgress(int[] requirements, int tokens, float rowHeight) =>
+        TierColumn.Reach(requirements, tokens, rowHeight, start: -rowHeight);
 
-    public float GetProgress(int tokens) => GetProgress(screws, tokens);
+    public float GetProgress(int tokens) => GetProgress(screws, tokens, rowHeight);
 
     public float GetTipYPosition(float progress) =>
-        -(Size / 2 + (Node.Size.Y - Size / 2) * progress / (Size * (screws.Length - 1)));
+        -(rowHeight / 2 + (Node.Size.Y - rowHeight / 2) * progress / (rowHeight * (screws.Length - 1)));
 
     public void SetUpMarker()
     {
@@ -38,7 +40,7 @@ public sealed class SeasonMissionPlayProgressView : Component
             marker.SetUp(tier, null);
             marker.Node.FindBelow<StateHandler>()?.SetState(balance >= requirement ? 1 : 0);
             marker.Node.AnchorMin = marker.Node.AnchorMax = Anchor.Top;
-            marker.Node.LocalPosition = new Vector2(0, -(tier + 0.5f) * Size);
+            marker.Node.LocalPosition = new Vector2(0, -(tier + 0.5f) * rowHeight);
             totalRequireToken = requirement;
         }
     }
@@ -54,7 +56,7 @@ public sealed class SeasonMissionPlayProgressView : Component
         int balance = SavePackage.Current.resourceData.Get(EResource.ScrewToken);
         float from = GetProgress(properties.GetInt(PreviousScrewToken));
         float to = GetProgress(balance);
-        float whole = Size * (screws.Length - 1);
+        float whole = rowHeight * (screws.Length - 1);
         fill?.Kill();
         fill = progressBar.UpdateFillAmountSmoothly(from / whole, to / whole, 1);
         tipMove?.Kill();

@@ -3,9 +3,6 @@ namespace UI;
 /// <summary>The reward of one tier on one track of the season mission, shown as a picture when the tier has one.</summary>
 public sealed class SeasonMissionRewardSlot : SeasonTierSlot<SeasonMission, SeasonMissionRewardData>
 {
-    /// <summary>The height of one tier on the track, the token column and the markers.</summary>
-    public static float Size = 337.12f;
-
     public Image? rewardIcon;
     public Node? quickReview;
     public Image? boardIcon;

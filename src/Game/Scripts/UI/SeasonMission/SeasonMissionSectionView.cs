@@ -13,6 +13,8 @@ public sealed class RewardSpriteMapping
 public sealed class SeasonMissionSectionView : Component
 {
     public required PoolHandler pool;
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
     public ESeasonMission type;
     public RewardSpriteMapping[] rewardSprites = [];
 
@@ -38,7 +40,7 @@ public sealed class SeasonMissionSectionView : Component
                 GetRewardSprite(rewards), slotBoardSprites.ElementAtOrDefault(tier < id ? 1 : 0));
             slot.Node.Name = $"{type}Tier{position}";
             slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Top;
-            slot.Node.LocalPosition = new Vector2(0, -(position + 0.5f) * SeasonMissionRewardSlot.Size);
+            slot.Node.LocalPosition = new Vector2(0, -(position + 0.5f) * rowHeight);
         }
     }
 

@@ -9,10 +9,11 @@ public sealed class PlayProgressView : Component
     public required Image progressBar;
     public required Node tip;
 
-    private static float Size => SeasonPassRewardSlot.Size;
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
 
     /// <summary>How far up the column a balance reaches: a row for each tier reached, and a share of the next.</summary>
-    public static float Filled(int[] requirements, int balance) => TierColumn.Reach(requirements, balance, Size);
+    public static float Filled(int[] requirements, int balance, float rowHeight) => TierColumn.Reach(requirements, balance, rowHeight);
 
     public void SetUpMarker()
     {
@@ -24,15 +25,15 @@ public sealed class PlayProgressView : Component
             marker.SetUp(tier, null);
             marker.Node.FindBelow<StateHandler>()?.SetState(balance >= requirement ? 1 : 0);
             marker.Node.AnchorMin = marker.Node.AnchorMax = Anchor.Bottom;
-            marker.Node.LocalPosition = new Vector2(0, (tier + 1) * Size);
+            marker.Node.LocalPosition = new Vector2(0, (tier + 1) * rowHeight);
         }
     }
 
     public void SetProgress()
     {
         int[] requirements = DatabaseService.Default.BattlePassTable.Requirements();
-        float filled = Filled(requirements, SavePackage.Current.resourceData.Get(EResource.ScrewToken));
-        float whole = Size * Math.Max(1, requirements.Length);
+        float filled = Filled(requirements, SavePackage.Current.resourceData.Get(EResource.ScrewToken), rowHeight);
+        float whole = rowHeight * Math.Max(1, requirements.Length);
         progressBar.Fill = filled / whole;
         tip.AnchorMin = tip.AnchorMax = Anchor.Bottom;
         tip.LocalPosition = new Vector2(0, filled * Node.Size.Y / whole);

@@ -39,13 +39,15 @@ public sealed class SeasonPassPanel : Panel
     public required Node rect;
     public required Node progressRect;
     public required ScrollView scroll;
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
 
     public override void PostInit() { }
 
     public void SetUp()
     {
         BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
-        float size = SeasonPassRewardSlot.Size;
+        float size = rowHeight;
         rect.Size = rect.Size with { Y = size * (tiers.Total + 1) };
         progressRect.Size = progressRect.Size with { Y = size * tiers.Total };
         Show();
@@ -58,6 +60,8 @@ public sealed class SeasonPassPanel : Panel
 public sealed class SeasonPassFreeSectionView : Component
 {
     public required PoolHandler pool;
+    /// <summary>The height of one tier's row, which the template sets.</summary>
+    public required float rowHeight;
     public ESeasonPass type;
 
     public void SetUp()
@@ -74,7 +78,7 @@ public sealed class SeasonPassFreeSectionView : Component
             slot.SetUp(track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
                 () => PanelManager.Open<SeasonPassOfferPanel>(Key.SeasonPassOfferPanel, offer => offer.SetUp()));
             slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Bottom;
-            slot.Node.LocalPosition = new Vector2(0, SeasonPassRewardSlot.Size * (position + 1));
+            slot.Node.LocalPosition = new Vector2(0, rowHeight * (position + 1));
         }
     }
 
@@ -84,9 +88,6 @@ public sealed class SeasonPassFreeSectionView : Component
 /// <summary>The reward of one tier on one track of the season pass.</summary>
 public sealed class SeasonPassRewardSlot : SeasonTierSlot<SeasonPass, SeasonPassRewardData>
 {
-    /// <summary>The height of one tier row.</summary>
-    public static float Size = 246.15f;
-
     private Action? onShowOffer;
 
     public void SetUp(SeasonPass? track, int index, bool isLock, bool isClaimed, bool isAvailable, Reward[] rewards, Action? onShowOffer)

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Tests;
 
 /// <summary>The tier rules that the passes' screens and rollovers share, on tables of their own.</summary>
@@ -40,7 +42,7 @@ public sealed class SeasonTierRuleTests : TableFixture
     [InlineData(99, 3f)]
     public void The_token_column_fills_tier_by_tier_between_the_requirements(int balance, float rows)
     {
-        Assert.Equal(rows * SeasonMissionRewardSlot.Size, SeasonMissionPlayProgressView.GetProgress([0, 10, 30, 60], balance), 2);
+        Assert.Equal(rows * SeasonMissionScreens.RowHeight, SeasonMissionPlayProgressView.GetProgress([0, 10, 30, 60], balance, SeasonMissionScreens.RowHeight), 2);
     }
 
     [Theory]
