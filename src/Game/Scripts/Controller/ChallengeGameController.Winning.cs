@@ -30,7 +30,7 @@ public partial class ChallengeGameController
     /// <summary>Goes on from the end screen: to the next level or, past the table's last, wherever the player chooses.</summary>
     public async Job ContinueNextLevel()
     {
-        LavaRaceHandler.MarkSpecialLevel();
+        LevelMoments.LevelStarting();
         if (Session.Level >= DatabaseService.Default.GetLevelData(Session.GameMode).Total)
         {
             KeepNextPanelOpen();
@@ -95,6 +95,18 @@ public partial class ChallengeGameController
     protected void KeepNextPanelOpen()
     {
         currentEndGamePanel?.willCloseOtherPanelWhenDeactive = false;
+    }
+
+    /// <summary>Ends once the end screen has left the screen, so that a screen that follows it never covers it.</summary>
+    protected Job EndScreenGone()
+    {
+        if (currentEndGamePanel.OrNull() is not { Node.ActiveInHierarchy: true } panel)
+        {
+            return Job.Completed;
+        }
+        var gone = new JobSource();
+        panel.onClosed += () => gone.Complete();
+        return gone.Job;
     }
 
     private static void CloseAllButGamePanel()
@@ -170,7 +182,7 @@ public partial class ChallengeGameController
         IncreaseLevel();
         GrantReward();
         SaveProgress();
-        LavaRaceHandler.CheckLavaRace(Session.GameMode);
+        LevelMoments.LevelWon(Session);
     }
 
     private async Job StartNextLevel()

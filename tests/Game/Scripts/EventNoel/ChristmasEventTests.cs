@@ -26,6 +26,22 @@ public sealed class ChristmasEventTests
         Assert.Equal(EMapState.Current, game.Find<ChristmasHeroPanel>()!.chapters[0].mapStages[0].State);
     }
 
+    [Fact]
+    public void The_invitation_waits_for_the_win_panel_to_go_and_later_leads_on_to_the_next_level()
+    {
+        using var game = TestGame.InLevel(30, starting => starting.WithChristmas());
+        game.Solve();
+        game.Until("Play now!", seconds: 20);
+        game.Tap("Next");
+
+        game.Until<ChristmasUnlockPanel>(seconds: 10);
+        Assert.False(game.Shows<EndGamePanel>(), "the invitation opened over the win panel");
+        game.UntilOpen<ChristmasUnlockPanel>(seconds: 2);
+        game.Tap("Later");
+        game.UntilPlaying();
+        Assert.Equal("Level 31", game.Level.Session.LevelName);
+    }
+
     [Theory]
     [InlineData(0, 8.4, 8.7)]
     [InlineData(4, 4.3, 5.3)]
