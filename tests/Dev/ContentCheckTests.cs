@@ -25,7 +25,7 @@ public sealed class ContentCheckTests : TableFixture
     [InlineData("DailyGift", "bad,99,Coin,,", "column Rewards: \"Coin\" has no amount")]
     [InlineData("DailyCheckIn", "bad,Nap,1,\"Coin,5\",", "column QuestID: no Quest has the ID \"Nap\"")]
     [InlineData("NormalLevel", "bad,9999,Lost,0,0,,,,,,,", "column Map: no asset has the key \"Level/Lost.asset\"")]
-    [InlineData("OneShotLevel", "bad,9999,,", "column Level: 9999 is not the row's position")]
+    [InlineData("OneShotLevel", "bad,9999,,90,", "column Level: 9999 is not the row's position")]
     [InlineData("Item", "bad,Bolt,Odd,,,,None,bolts/lost,", "column ItemIcon: no asset has the key \"bolts/lost\"")]
     [InlineData("Item", "bad,Bolt,Odd,,,<icon=lost>,None,bolts/gold,", "column SmallIcon: no asset has the key \"lost\"")]
     [InlineData("Item", "bad,Bolt,Odd,,,,Coin,bolts/gold,", "column ResourceType: a cosmetic needs None")]

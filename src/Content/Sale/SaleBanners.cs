@@ -70,12 +70,20 @@ public static class SaleBanners
             left is null ? null : Kit.Pill("clock", left, width: 230).At(Anchor.BottomLeft, 150, 58)
                 .With(new HotDealTimer { timeText = left }),
             OnSale(offer) ? ProductCards.StruckOut(buy.originPriceText).At(Anchor.BottomRight, -380, 70) : null,
-            Skin.Chip.Image(Tone.Green).Sized(270, 112).Holding(buy.priceText.At(0, 6)).At(Anchor.BottomRight, -165, 70).Beating(),
+            PriceChip(buy.priceText).At(Anchor.BottomRight, -165, 70).Beating(),
             buy.saleRateBanner.At(Anchor.TopRight, -70, -16).Turned(-8).Scaled(1.25f));
         UIButton root = Kit.Tappable(card).Named(offer.Product);
         root.Node.Add(buy);
         root.Node.Add(offer.Timed ? new HotDealBanner { purchaseBtn = root } : new SaleBanner());
         return root.Inactive();
+    }
+
+    /// <summary>The price on a green chip, which goes grey with the button when a timed deal has run out and no longer sells.</summary>
+    private static Image PriceChip(Label price)
+    {
+        Image chip = Skin.Chip.Image(Tone.Green).Sized(270, 112).Holding(price.At(0, 6));
+        chip.Node.Add(new ImageStateHandler { sprites = [Skin.Chip.In(Tone.Grey), Skin.Chip.In(Tone.Green), Skin.Chip.In(Tone.Green)] });
+        return chip;
     }
 
     /// <summary>A product at its full price has no price before the sale to strike out.</summary>

@@ -41,6 +41,7 @@ public static class ShopScreen
         ProductCards.Lasting("no_time_limit", "unlimit_token", EResource.UnlimitToken));
 
     private static Node CoinPage() => Shelves("Coins",
+        SalesButton(),
         ProductCards.Bundle("bundle_starter", "gift", Tone.Teal),
         Sign("Coins"),
         Packs("coins", 6),
@@ -61,6 +62,13 @@ public static class ShopScreen
 
     private static Node Shelves(string name, params IEnumerable<IHasNode> shelves) =>
         Kit.List(Kit.Column(shelves).Gap(26).Padded(new Edges(24, 90, 24, 40))).Named($"{name}Page").Inactive().Node;
+
+    /// <summary>Where a player looks for a bargain: the way to the sale panel, with today's sales.</summary>
+    private static UIHandler.UIButton SalesButton()
+    {
+        var trigger = new SalePanelTrigger();
+        return Kit.Button("Today's sales", Tone.Pink, trigger.Trigger, "sale_tag").Named("Sales").Sized(600, 140).With(trigger);
+    }
 
     private static Image Sign(string text) => Kit.Ribbon(text, Tone.Yellow, 600);
 

@@ -6,8 +6,12 @@ public static class LevelRows
     public const string MainTable = "NormalLevel";
     public const string ChristmasTable = "ChristmasLevel";
 
+    /// <summary>The lava race's gift steps, whose banner names a pass rate as the main levels' does.</summary>
+    public const string GiftTable = "OneShotLevel";
+
     private const string MainHeader = "name,Level,Map,PassRate,TimeLimit,Reward,Pack_1,Pack_2,Pack_3,Pack_4,Pack_5,Pack_6";
     private const string ModeHeader = "name,Level,Map,Reward";
+    private const string GiftHeader = "name,Level,Map,PassRate,Reward";
     private const int ShortestLimit = 90;
     private const int SecondsToSurvey = 45;
     private const int SecondsPerMove = 6;
@@ -32,7 +36,8 @@ public static class LevelRows
     public static string Write(LevelPlan plan, Func<string, BoardReport?> reportOf)
     {
         bool isMain = plan.Table == MainTable;
-        return string.Concat(Solved(plan, reportOf).Select(Row).Prepend(isMain ? MainHeader : ModeHeader).Select(row => row + "\n"));
+        bool isGift = plan.Table == GiftTable;
+        return string.Concat(Solved(plan, reportOf).Select(Row).Prepend(Header(plan.Table)).Select(row => row + "\n"));
 
         string Row(PlannedLevel level, int index)
         {
@@ -41,9 +46,14 @@ public static class LevelRows
             (string start, string reward) = ($"Level{index + 1},{index},\"{string.Join(';', rooms)}\"", Reward(index, level));
             reward = plan.Table == ChristmasTable ? ChristmasReward(index, level) : reward;
             reward += isMain ? StarterKit.ElementAtOrDefault(index) + SeasonScrews(level) : "";
-            return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,," : $"{start},\"{reward}\"";
+            return isMain ? $"{start},{PassRate(index, rounds):0.#},{rounds.Sum(TimeLimit)},\"{reward}\",,,,,,"
+                : isGift ? $"{start},{PassRate(index, rounds):0.#},\"{reward}\""
+                : $"{start},\"{reward}\"";
         }
     }
+
+    /// <summary>The first line of a level table.</summary>
+    public static string Header(string table) => table == MainTable ? MainHeader : table == GiftTable ? GiftHeader : ModeHeader;
 
     /// <summary>The pass rate that the table gives each level whose boards are all solved, in the order of play.</summary>
     public static IEnumerable<(PlannedLevel Level, float PassRate)> PassRates(LevelPlan plan, Func<string, BoardReport?> reportOf) =>

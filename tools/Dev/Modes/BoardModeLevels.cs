@@ -16,7 +16,7 @@ public sealed class BoardModeLevels(EGameMode mode, string table) : ModeLevels
         var workshop = new Workshop(root);
         string rows = workshop.ReadPlans().Find(plan => plan.Table == table) is { } plan
             ? LevelRows.Write(plan, workshop.ReadReport)
-            : "name,Level,Map,Reward\n";
+            : LevelRows.Header(table) + "\n";
         return new Dictionary<string, string> { [Path.Combine("content", "tables", $"{table}.csv")] = rows };
     }
 

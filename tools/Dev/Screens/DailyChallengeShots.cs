@@ -16,6 +16,9 @@ public static class DailyChallengeShots
         wait 1
         """;
 
+    /// <summary>Today's board paid for, past the lesson that a player's first daily brings.</summary>
+    private const string Paid = $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1\ntap Play\nwait 0.5";
+
     public static Shot[] All { get; } =
     [
         new("daily-lesson", "DailyChallengeGameTutPanel", $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1")
@@ -24,10 +27,11 @@ public static class DailyChallengeShots
         },
         new("daily-calendar", "DailyChallengePanel", $"{Calendar}\ngive ChallengeToken 4"),
         new("daily-missed-day", "DailyChallengePanel", $"{Calendar}\ntap Day2\nwait 0.5"),
-        new("daily-level", "GamePanel", $"{Calendar}\ntap PayCoin0\nsolve 0\nwait 1", Full: true),
-        new("daily-win", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
-        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 8"),
+        new("daily-first-lesson", "DailyChallengeGameTutPanel", $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1"),
+        new("daily-level", "GamePanel", $"{Paid}\nsolve 0\nwait 1", Full: true),
+        new("daily-win", "DailyChallengeEndGamePanel", $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3"),
+        new("daily-bonus-claimed", "DailyChallengeEndGamePanel", $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Bonus\nwait 8"),
         new("daily-finished", "DailyChallengePanel",
-            $"{Calendar}\ntap PayCoin0\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 3"),
+            $"{Paid}\nsolve\nuntil DailyChallengeEndGamePanel\nwait 3\ntap Next\nuntil DailyChallengePanel\nwait 2"),
     ];
 }

@@ -179,11 +179,17 @@ public static class Shots
         new("shop-vip", "ShopPanel", $"{Home}\ntap VIP\nwait 1"),
         new("no-ads", "RemoveAdOfferPanel", $"{Home}\ntap RemoveAdOffer\nwait 0.6"),
         new("shop", "ShopPanel", $"{Home}\ntap Shop\nwait 1", Full: true),
+        new("shop-sales", "SalePanel", $"{Home}\ntap Shop\nwait 1\ntap Coins\nwait 0.5\ntap Sales\nuntil SalePanel\nwait 1"),
+        new("shop-coins", "ShopPanel", $"{Home}\ntap Shop\nwait 1\ntap Coins\nwait 1"),
         new("spring-sale", "SpringSalePanel", $"{SaleHome}\nwait 1") { Sales = true },
         new("lucky-spin", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1"),
         new("lucky-spin-spinning", "LuckySpinPanel", $"{Home}\ntap LuckySpin\nuntil LuckySpinPanel\nwait 1\ntap PaySpin0\nwait 1.2"),
         new("home-sale", "HomeSalePanel", $"{SaleHome}\ntap Close\nuntil HomeSalePanel\nwait 1") { Sales = true },
         new("hot-deal", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 1.5") { Arrange = HotDeal },
+        new("hot-deal-ended", "HomeSalePanel", $"{Home}\ntap HomeSale\nuntil HomeSalePanel\nwait 32")
+        {
+            Arrange = game => game.Save.saleData.CreateDeal(ESaleType.HotDeal, ESaleID.HotDealList1, 30),
+        },
         new("vip-bronze-sale", "Vip1SalePanel", $"config HomeSale_AppOpenPackages Vip1SalePanel\n{SaleHome}\nwait 1") { Sales = true },
         new("vip-silver-sale", "Vip2SalePanel", $"config HomeSale_AppOpenPackages Vip2SalePanel\n{SaleHome}\nwait 1") { Sales = true },
         new("sale-panel", "SalePanel", Home) { Open = () => new SalePanelTrigger().Trigger(), Settle = 1 },

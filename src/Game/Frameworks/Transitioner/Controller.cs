@@ -34,6 +34,9 @@ public sealed class Controller : Component
 
     public Job Release() => block.Release(fadeOutDuration);
 
+    /// <summary>The screen is covered, or being covered or uncovered: what opens behind it is not seen yet.</summary>
+    public bool IsCovering => block.Node.ActiveInHierarchy;
+
     /// <summary>Uncovers the screen, and gives it the tap that the player made on the cover meanwhile, if any.</summary>
     public async Job ReleaseAndReplay()
     {

@@ -176,13 +176,16 @@ public partial class ChallengeGameController : GameController
 
     private void AnnounceRound()
     {
-        if (Session.Level == 0)
+        if (IsLessonDue())
         {
             gameTut?.SetUp(this, onFinished: null);
         }
 
         Messenger.Broadcast(EventKey.OnLevelStart, Session);
     }
+
+    /// <summary>Whether the mode's lesson comes with this round: as the mode's first level starts.</summary>
+    protected virtual bool IsLessonDue() => Session.Level == 0;
 
     private int RoundSeconds() => Room(Session.SubLevel).Seconds;
 

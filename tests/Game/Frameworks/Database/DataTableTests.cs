@@ -58,7 +58,9 @@ public sealed class DataTableTests : TableFixture
     {
         foreach (EGameMode mode in Enum.GetValues<EGameMode>().Skip(1))
         {
-            Supply($"{mode}Level", $"a,0,{mode},\nb,7,Stray,");
+            // The gift levels' table carries a pass rate for their banner, the others' none.
+            string rate = mode == EGameMode.OneShot ? "90," : "";
+            Supply($"{mode}Level", $"a,0,{mode},{rate}\nb,7,Stray,{rate}");
             LevelTable levels = Tables.GetLevelData(mode);
 
             Assert.Equal((2, $"{mode}"), (levels.Total, levels.GetLevel(0)!.GetMap().map));

@@ -49,7 +49,7 @@ public sealed class TableDatabaseTests : TableFixture
         List<Table> tables = [.. Schema.Tables.Select(schema => TableDatabase.Current.Find(schema.Id)!)];
         var columns = tables.SelectMany(table => table.Columns, (table, column) => (table, column, id: DatabaseId.Of(table.Name, column.Name)));
 
-        Assert.Equal(30 + 144, tables.Select(table => table.Id).Union(columns.Select(entry => entry.id)).Count());
+        Assert.Equal(30 + 145, tables.Select(table => table.Id).Union(columns.Select(entry => entry.id)).Count());
         Assert.All(columns, entry => Assert.Same(entry.column, entry.table.FindColumn(entry.id)));
         Assert.Same(IAPProduct.MetaDefault!.FindColumn("Price"), DB_IAP._Price);
     }

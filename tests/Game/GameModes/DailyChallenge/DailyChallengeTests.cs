@@ -9,8 +9,19 @@ public class DailyChallengeTests
 {
     private static readonly DateTime Tenth = new(2026, 3, 10, 12, 0, 0);
 
-    /// <summary>The shipped game on its home screen on a chosen date, with the calendar unlocked.</summary>
-    private static TestGame AtHome(DateTime now) => TestGame.AtHome(level: 10, started => started.Give(EResource.Coin, 500), now: now);
+    /// <summary>The daily's price, in coins.</summary>
+    private const int Price = 50;
+
+    /// <summary>
+    /// The shipped game on its home screen on a chosen date, with the calendar unlocked, for a player who has won a daily before
+    /// and so meets no lesson, unless <paramref name="isNew"/>.
+    /// </summary>
+    private static TestGame AtHome(DateTime now, bool isNew = false) => TestGame.AtHome(level: 10, started =>
+    {
+        started.Give(EResource.Coin, 500);
+        started.Save.playData.GetData(EGameMode.DailyChallenge).level = isNew ? 0 : 1;
+        started.Save.playData.Save();
+    }, now: now);
 
     private static void TapPayButton(TestGame game) => game.Tap(game.Find<DailyChallengePanel>()!.buttons.Node.FindBelow<Game.PurchaseButton>()!);
 
@@ -139,15 +150,15 @@ public class DailyChallengeTests
         Assert.Equal(StateHandler.StatusState.Unlock, Slot(game, 9).stateHandler.currentState);
         Assert.Equal(StateHandler.StatusState.Lock, Slot(game, 11).stateHandler.currentState);
         int coins = Pay(game);
-        Assert.Equal(coins - 100, game.Balance(EResource.Coin));
+        Assert.Equal(coins - Price, game.Balance(EResource.Coin));
 
-        // Day 10 is a fifth day: x3 even on a won roll. Its row pays 40 coins and the month's token.
+        // Day 10 is a fifth day: x3 even on a won roll. Its row pays 93 coins and the month's token; x3 adds twenty tokens of 9.
         var panel = Win(game);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(10));
-        TakeBonus(game, panel, 3, "+120");
+        TakeBonus(game, panel, 3, "+273");
         BackToCalendar(game);
 
-        Assert.Equal(coins - 100 + 120, game.Balance(EResource.Coin));
+        Assert.Equal(coins - Price + 273, game.Balance(EResource.Coin));
         Assert.Equal(1, game.Balance(EResource.ChallengeToken));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
         Assert.Equal(StateHandler.StatusState.Special, Slot(game, 10).stateHandler.currentState);
@@ -156,9 +167,9 @@ public class DailyChallengeTests
     }
 
     [Theory]
-    [InlineData("Gratis", 100)]
-    [InlineData("99", 100)]
-    [InlineData("Coin", 100)]
+    [InlineData("Gratis", Price)]
+    [InlineData("99", Price)]
+    [InlineData("Coin", Price)]
     public void Today_costs_what_the_remote_pay_method_names_and_the_shipped_price_when_it_names_no_way_to_pay(string method, int cost)
     {
         using var game = AtHome(Tenth);
@@ -178,14 +189,14 @@ public class DailyChallengeTests
         var panel = Win(game);
         var bonus = game.Find<DailyChallengeEndGamePanel>()!.rewardAdBtn.Node.Get<UIHandler.UIButton>();
         game.Tap("Bonus");
-        game.Until(() => panel.rewardText.Text != "+42", seconds: 20, "the first bonus token");
+        game.Until(() => panel.rewardText.Text != "+95", seconds: 20, "the first bonus token");
         Assert.False(bonus.canInteract);
 
         game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
         game.Wait(6);
         game.Tap("Bonus");
         game.Wait(6);
-        Assert.Equal(("+82", false), (panel.rewardText.Text, panel.isBusy));
+        Assert.Equal(("+175", false), (panel.rewardText.Text, panel.isBusy));
     }
 
     [Fact]
@@ -198,10 +209,10 @@ public class DailyChallengeTests
         game.Until("Day 11", seconds: 5);
         Assert.False(game.Shows("Level 11"));
 
-        // Day 11 pays 42 coins; x2 adds 42, of which each of the twenty tokens carries 42 div 20 = 2: 82, the 2 over are not paid.
-        TakeBonus(game, Win(game), 2, "+82");
+        // Day 11 pays 95 coins; x2 adds 95, of which each of the twenty tokens carries 95 div 20 = 4: 175, the 15 over are not paid.
+        TakeBonus(game, Win(game), 2, "+175");
         BackToCalendar(game);
-        Assert.Equal(coins - 100 + 82, game.Balance(EResource.Coin));
+        Assert.Equal(coins - Price + 175, game.Balance(EResource.Coin));
         Assert.Empty(game.Save.playData.GetData(EGameMode.DailyChallenge).unclaimedRewards);
     }
 
@@ -218,13 +229,13 @@ public class DailyChallengeTests
         game.UntilPlaying();
         var panel = Win(game);
         game.Tap("Bonus");
-        game.Until(() => panel.rewardText.Text != "+42", seconds: 20, "the first bonus token");
+        game.Until(() => panel.rewardText.Text != "+95", seconds: 20, "the first bonus token");
         if (isLanded)
         {
             game.Until(() => !panel.isBusy, seconds: 10, "the bonus tokens");
         }
 
-        PaidOnceAfterAKill(game, coins - 100 + 82);
+        PaidOnceAfterAKill(game, coins - Price + 175);
     }
 
     // The autosave may fall at any moment of the flight, and stores whatever the records hold then.
@@ -248,19 +259,19 @@ public class DailyChallengeTests
             game.Step();
         }
 
-        PaidOnceAfterAKill(game, coins - 100 + 40);
+        PaidOnceAfterAKill(game, coins - Price + 93);
     }
 
     [Fact]
     public void A_player_who_quits_on_the_win_panel_keeps_the_day_finished_and_is_paid_once()
     {
-        // Day 10 is also where a mode played in packs would close one: the recovery pays the day's row, 40 coins, and no chest.
+        // Day 10 is also where a mode played in packs would close one: the recovery pays the day's row, 93 coins, and no chest.
         using var game = AtHome(Tenth);
         OpenCalendar(game);
         int coins = Pay(game);
         Win(game);
 
-        PaidOnceAfterAKill(game, coins - 100 + 40);
+        PaidOnceAfterAKill(game, coins - Price + 93);
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(10));
         OpenCalendar(game);
         Assert.Equal(StateHandler.StatusState.Special, Slot(game, 10).stateHandler.currentState);
@@ -282,17 +293,17 @@ public class DailyChallengeTests
         game.SetService("ads", "fail");
         game.Tap("Bonus");
         game.Until(() => !panel.isBusy, seconds: 10, "the panel to be free again");
-        Assert.Equal("+26", panel.rewardText.Text);
+        Assert.Equal("+79", panel.rewardText.Text);
 
-        // Watched once the guard between two rewarded ads is over, x2 on day 3: twenty tokens of 26 div 20 = 1 each, so 46;
+        // Watched once the guard between two rewarded ads is over, x2 on day 3: twenty tokens of 79 div 20 = 3 each, so 139;
         // the rest of the bonus is not paid.
         game.SetService("ads", "ok");
         game.Wait(6);
         int coins = game.Balance(EResource.Coin);
-        TakeBonus(game, panel, 2, "+46");
+        TakeBonus(game, panel, 2, "+139");
         BackToCalendar(game, "Home");
         Assert.True(game.Save.dailyChallengeData.IsChallengeFinished(3));
-        Assert.Equal(coins + 46, game.Balance(EResource.Coin));
+        Assert.Equal(coins + 139, game.Balance(EResource.Coin));
     }
 
     [Fact]
@@ -355,13 +366,60 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void The_calendar_marks_the_picked_day_and_after_todays_win_says_today_is_finished_as_it_does_from_home()
+    {
+        using var game = AtHome(Tenth);
+        OpenCalendar(game);
+        game.Tap(Slot(game, 3));
+        Assert.Equal((StateHandler.StatusState.Current, StateHandler.StatusState.Unlock),
+            (Slot(game, 3).stateHandler.currentState, Slot(game, 10).stateHandler.currentState));
+        game.Tap(Slot(game, 10));
+        Assert.Equal((StateHandler.StatusState.Unlock, StateHandler.StatusState.Current),
+            (Slot(game, 3).stateHandler.currentState, Slot(game, 10).stateHandler.currentState));
+
+        Pay(game);
+        Win(game);
+        game.Tap("Next");
+        game.Until<DailyChallengePanel>(seconds: 15);
+        game.Until(() => !Game.Transitioner.Controller.Instance.IsCovering, seconds: 5, "the way home to be uncovered");
+        game.Until("Challenge is already finished", seconds: 1);
+        game.Wait(1.9);
+        game.Expect("Challenge is already finished");
+    }
+
+    [Fact]
+    public void A_first_daily_on_a_later_day_teaches_the_rule_and_the_next_day_after_a_win_does_not()
+    {
+        using var game = AtHome(Tenth, isNew: true);
+        OpenCalendar(game);
+        TapPayButton(game);
+        game.Until<DailyChallengeGameTutPanel>(seconds: 20);
+        game.Expect("Move every bolt into a nut of its own colour.");
+        game.Tap("Play");
+        Win(game);
+        BackToCalendar(game);
+
+        game.Restart(hours: 24);
+        game.Until<HomePanel>(seconds: 20);
+        game.Wait(2);
+        OpenCalendar(game);
+        TapPayButton(game);
+        game.UntilPlaying();
+        game.Wait(3);
+        Assert.False(game.Shows<DailyChallengeGameTutPanel>());
+    }
+
+    [Fact]
     public void A_late_day_of_a_short_table_plays_its_wrapped_row_with_no_banner_where_that_row_has_none()
     {
         // Three rows, the last one hard: day 31 plays row 0, which is not.
         const string Rows = "name,Level,Map,Reward\nLevel1,0,\"day_01,0,60\",\"Coin,10;ChallengeToken,1\"\n"
             + "Level2,1,\"day_02,0,60\",\"Coin,10;ChallengeToken,1\"\nLevel3,2,\"day_03,1,60\",\"Coin,10;ChallengeToken,1\"\n";
-        using var game = TestGame.AtHome(level: 10, started => started.Give(EResource.Coin, 500), now: new DateTime(2026, 3, 31, 12, 0, 0),
-            prepare: () => TableDatabase.Current.Supply("DailyChallengeLevel", Rows));
+        using var game = TestGame.AtHome(level: 10, started =>
+        {
+            started.Give(EResource.Coin, 500);
+            started.Save.playData.GetData(EGameMode.DailyChallenge).level = 1;
+        }, now: new DateTime(2026, 3, 31, 12, 0, 0), prepare: () => TableDatabase.Current.Supply("DailyChallengeLevel", Rows));
         OpenCalendar(game);
         bool isBannerShown = false;
         PanelManager.onPanelShow += panel => isBannerShown |= panel is ExtremeLevelPanel;

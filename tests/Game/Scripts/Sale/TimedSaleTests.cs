@@ -33,6 +33,10 @@ public sealed class TimedSaleTests
         game.Wait(3.5);
         Assert.False(buy.canInteract);
         game.Expect("00:00");
+
+        // The price shows it spent: its chip has gone from green to grey.
+        var chip = buy.Node.FindAllBelow<UI.ImageStateHandler>().Single(state => state.GetImage().Sprite?.Name.Contains("chip") == true);
+        Assert.Equal(UI.StateHandler.StatusState.Lock, chip.currentState);
     }
 
     [Theory]

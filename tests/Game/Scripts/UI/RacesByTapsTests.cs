@@ -45,7 +45,8 @@ public sealed class RacesByTapsTests
         """;
 
     private const string ToGiftLevel = $"""
-        # A new lava race from its invitation to its gift level, by taps.
+        # A new lava race from its invitation to its gift level, by taps; no flash sale stands in for the level's banner.
+        config FlashSale_StartLevel 9999
         {Joined}
         tap Random
         {PastTheLessons}
@@ -55,7 +56,10 @@ public sealed class RacesByTapsTests
         {Climb}
         # step 3
         {Climb}
-        # step 4: a gift level of its own, between the main levels
+        # step 4: a gift level of its own, between the main levels, with its own measured pass rate
+        until of player can pass this level
+        expect Special Gift Level
+        absent Only 0%
         until GamePanel
         expect Special Gift Level
         """;

@@ -819,6 +819,7 @@ public sealed class OneShotLevel(Table? meta = null, Guid? id = null) : TypedRow
     [
         new IntColumn("Level"),
         new TextColumn("Map"),
+        new FloatColumn("PassRate"),
         new TextColumn("Reward"),
     ]);
 
@@ -829,6 +830,9 @@ public sealed class OneShotLevel(Table? meta = null, Guid? id = null) : TypedRow
 
     public static TableColumn<string> _Map => Column<string>(new(0xAFCB94B79E580782, 0x28896CFBCF9BD376));
     public string Map { get => _Map[Index]; set => _Map[Index] = value; }
+
+    public static TableColumn<float> _PassRate => Column<float>(new(0xAE4E1986057723BE, 0x41D7DAD9BA456900));
+    public float PassRate { get => _PassRate[Index]; set => _PassRate[Index] = value; }
 
     public static TableColumn<string> _Reward => Column<string>(new(0xF5262D11A60767A7, 0x3CDC0ACA20956ECA));
     public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }

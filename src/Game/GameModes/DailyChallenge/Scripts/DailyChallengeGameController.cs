@@ -27,6 +27,11 @@ public sealed class DailyChallengeGameController : ChallengeGameController
     protected override Job ShowGamePanel() => OpenGamePanel(Key.DailyChallengeGamePanel);
 
     /// <summary>
+    /// Day 1 teaches the rule, and so does any day until the player has won one: a first daily may well fall on another day.
+    /// </summary>
+    protected override bool IsLessonDue() => base.IsLessonDue() || SavePackage.Current.playData.GetData(EGameMode.DailyChallenge).level == 0;
+
+    /// <summary>
     /// The win makes the day's row pending, and no pack chest: a day closes no pack, and the win panel pays the row alone.
     /// It also marks the day finished and saves it at once, so that a player who leaves on the win panel can't play it again
     /// and its token is paid once, by the pending rewards. The level has been advanced already: it is the day.

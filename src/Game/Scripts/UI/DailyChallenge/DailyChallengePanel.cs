@@ -28,6 +28,8 @@ public sealed class DailyChallengePanel : Panel
 
     public int totalDayOfThisMonth;
 
+    private const string FinishedNotice = "Challenge is already finished";
+
     private static DailyChallengeData Calendar => SavePackage.Current.dailyChallengeData;
 
     public override void PostInit() { }
@@ -68,7 +70,15 @@ public sealed class DailyChallengePanel : Panel
             }
         }
 
-        OnTodaySelected(today);
+        if (Calendar.IsChallengeFinished(today))
+        {
+            SayOnceInSight(FinishedNotice).Forget();
+        }
+        else
+        {
+            OnTodaySelected(today);
+        }
+
         Show();
     }
 
@@ -79,6 +89,7 @@ public sealed class DailyChallengePanel : Panel
             return;
         }
 
+        Mark(day);
         buttons.Clear();
         adText.Text = "";
         // A method that names no way to pay falls back to the shipped one: it never makes the day free.
@@ -93,9 +104,23 @@ public sealed class DailyChallengePanel : Panel
             return;
         }
 
+        Mark(day);
         buttons.Clear();
         adText.Text = $"Play day {day} now";
         buttons.Show<Game.PurchaseButton>((int)EPaymentMethod.Ad).SetUp(1, _ => OnPurchased(day), _ => OnPurchaseFailed());
+    }
+
+    /// <summary>Shows the day that the pay button below would play in today's colour; the other open days go back to theirs.</summary>
+    private void Mark(int day)
+    {
+        int today = TimeManager.Now.Day;
+        foreach (var slot in pool.Node.FindAllBelow<DailyChallengeDaySlot>())
+        {
+            if (slot.Node.Active && slot.day <= today && !Calendar.IsChallengeFinished(slot.day))
+            {
+                slot.SetState(slot.day == day ? StateHandler.StatusState.Current : StateHandler.StatusState.Unlock);
+            }
+        }
     }
 
     public bool CheckForFinished(int day)
@@ -105,8 +130,15 @@ public sealed class DailyChallengePanel : Panel
             return false;
         }
 
-        QuickNoticePopUp.Say("Challenge is already finished");
+        QuickNoticePopUp.Say(FinishedNotice);
         return true;
+    }
+
+    /// <summary>Opened on the way home from a win, the calendar is still behind the cover: its notice waits to be seen.</summary>
+    private async Job SayOnceInSight(string notice)
+    {
+        await Wait.Until(() => !Game.Transitioner.Controller.Instance.IsCovering, WhileAlive);
+        QuickNoticePopUp.Say(notice);
     }
 
     public void OnPurchased(int day)

@@ -52,11 +52,13 @@ public sealed class LuckySpinPanel : Panel
 
     public void SetUpButton()
     {
+        pool.Clear();
         if (spinAttempt >= MaxExtraSpins)
         {
+            // The spent extra spin leaves the wheel with it: there is nothing more to tap until the panel opens again.
+            purchaseButton = null;
             return;
         }
-        pool.Clear();
         if (LuckySpinHandler.HasTicket())
         {
             purchaseButton = pool.Show<PurchaseButton>(0).SetUp(0, _ => StartSpin(), null);

@@ -128,7 +128,9 @@ public sealed class LuckySpinTests
             game.Give(EResource.Ticket, -TicketsWon(won));
         }
         Assert.Equal(3, game.Find<LuckySpinPanel>()!.spinAttempt);
-        Assert.False(game.Find<LuckySpinPanel>()!.purchaseButton!.Node.Get<UIHandler.UIButton>().canInteract);
+        var panel = game.Find<LuckySpinPanel>()!;
+        Assert.Null(panel.purchaseButton);
+        Assert.DoesNotContain(panel.pool.Node.FindAllBelow<PurchaseButton>(includeInactive: true), button => button.Node.ActiveInHierarchy);
         Assert.Equal(0, game.Balance(EResource.LuckyWheelTicket));
     }
 

@@ -11,6 +11,9 @@ public sealed class DB_OneShotLevel : RowReference<OneShotLevel>
     public static TableColumn<string> _Map => OneShotLevel._Map;
     public string Map { get => TypedEntity.Map; set => TypedEntity.Map = value; }
 
+    public static TableColumn<float> _PassRate => OneShotLevel._PassRate;
+    public float PassRate { get => TypedEntity.PassRate; set => TypedEntity.PassRate = value; }
+
     public static TableColumn<string> _Reward => OneShotLevel._Reward;
     public string Reward { get => TypedEntity.Reward; set => TypedEntity.Reward = value; }
 }
