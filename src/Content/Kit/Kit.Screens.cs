@@ -21,7 +21,7 @@ public static partial class Kit
         Image ribbon = Ribbon(title).Pinned(Anchor.Top, 0, -22);
         StackLayout window = Column([frame, .. content, ribbon, close?.Pinned(Anchor.TopRight, -22, 30)])
             .Named("Window").Padded(new Edges(70, 140, 70, 122)).Sized(ContentWidth + 140, 0)
-            .With(new ShrinkToParent(new Vector2(30, 120)));
+            .With(new ShrinkToParent(new Vector2(30, 120)) { Offset = true });
         window.FitWidth = false;
         return new Sheet(panel, Dimmer(), window) { Window = window, Frame = frame, Ribbon = ribbon }.PoppingIn().WithSounds();
     }

@@ -85,8 +85,11 @@ public sealed class Sheet : IHasNode
     /// <summary>Hangs something under a dialog's frame, such as a link.</summary>
     public Sheet Footed(IHasNode foot) => Apply(() => Window?.Holding(foot.Pivoted(Anchor.Top).Pinned(Anchor.Bottom, 0, -10)));
 
-    /// <summary>Keeps the panel's body below a strip that may come down over the top of the screen, shrinking it to the room left.</summary>
-    public Sheet Below(float strip) => Apply(() => body.Stretched(0, strip, 0, 0));
+    /// <summary>
+    /// Keeps the panel's body below a strip that may come down over the top of the screen, and above a floor held by something
+    /// else at the bottom, such as the ad banner, shrinking it to the room left.
+    /// </summary>
+    public Sheet Below(float strip, float floor = 0) => Apply(() => body.Stretched(0, strip, 0, floor));
 
     /// <summary>Adds to a page's header, such as a counter at its left.</summary>
     public Sheet InHeader(params IEnumerable<IHasNode?> things) => Apply(() => Header?.Holding(things));

@@ -1,4 +1,5 @@
 using Game.Painting;
+using Platform;
 using UIHandler;
 
 namespace Content;
@@ -49,7 +50,7 @@ public static class WinScreen
                 // Across from the race's button, beside the stars, where the panel's frame and its screws are not.
                 ChristmasButtons.State().At(Anchor.TopRight, -125, -DailyCheckInScreens.StripRoom - 140),
                 SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300))
-            .Below(DailyCheckInScreens.StripRoom)
+            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f)
             .OnShown(panel.OnShowPainting, after: 0.9f);
     }

@@ -56,7 +56,7 @@ public sealed class DailyCheckInService : ServiceSO
     public void InitQuest()
     {
         Log.Info("[Game] [Daily check in] Init quest");
-        int count = dailyCheckInNumQuest.GetInt();
+        int count = Math.Clamp(dailyCheckInNumQuest.GetInt(), 0, DatabaseService.Default.DailyCheckInTable.HighestLevel);
         ClearQuestList();
         DailyCheckInData data = Data;
         if (!data.IsTodaySignedIn())

@@ -30,6 +30,26 @@ public sealed class WinScreenTests
         Assert.True(stateBox.Min.Y >= Content.DailyCheckInScreens.StripRoom, $"the tree's {stateBox} is under the quests' strip");
     }
 
+    /// <summary>
+    /// The win panel of the main mode and that of a mode played in packs end above the ad banner, their frame's lower edge and
+    /// its screws in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(EGameMode.Normal)]
+    [InlineData(EGameMode.ScrewJam)]
+    public void The_win_panel_ends_above_the_ad_banner(EGameMode mode)
+    {
+        using var game = mode == EGameMode.Normal ? TestGame.InLevel(5) : ScrewJamTestGame.InLevel(1);
+        game.Solve();
+        game.Until("Level Complete", seconds: 10);
+        game.Wait(4);
+
+        Node frame = game.Find<EndGamePanel>()!.Node.SelfAndDescendants().First(node => node.Name == "Frame" && node.ActiveInHierarchy);
+        Rect box = ScreenBox(frame);
+        float bannerTop = Canvas.Height - Platform.IBannerAd.Height;
+        Assert.True(box.Max.Y <= bannerTop, $"the frame's {box} runs under the banner, which starts at {bannerTop}");
+    }
+
     private static Rect ScreenBox(Node node)
     {
         Rect box = node.WorldBox;

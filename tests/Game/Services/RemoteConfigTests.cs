@@ -1,9 +1,13 @@
+using Newtonsoft.Json.Linq;
 using Platform;
 
 namespace Tests;
 
 public class RemoteConfigTests
 {
+    /// <summary>Stands for the value that the Config table ships.</summary>
+    private const string Shipped = "(shipped)";
+
     private static int MenuFrameRate => new ConfigValue("MenuFrameRate").GetInt();
 
     [Fact]
@@ -39,6 +43,24 @@ public class RemoteConfigTests
     [InlineData("MoreLifePayment", "\"Coin\"", "Ad,1;Coin,200")]
     [InlineData("HomeSale_AppOpenPackages", "\"abc\"", "SpringSalePanel")]
     [InlineData("LavaRaceSpecialLevelReward", "\"[1]\"", "{\"datas\":[{\"level\":4,\"rewards\":\"UndoToken,1;UnscrewToken,1;HammerToken,1\"}]}")]
+    [InlineData("DailyCheckInNumQuest", "2147483647", "3")]
+    [InlineData("DailyCheckInNumQuest", "2", "2")]
+    [InlineData("LavaRaceLevelNumber", "0", "7")]
+    [InlineData("LavaRaceLevelNumber", "2147483647", "7")]
+    [InlineData("LavaRaceAINumber", "2147483647", "99")]
+    [InlineData("LavaRaceAINumber", "40", "40")]
+    [InlineData("HotDeal_SaleID", "\"zz\"", "HotDealList1")]
+    [InlineData("HotDeal_SaleID", "\"NaN\"", "HotDealList1")]
+    [InlineData("HotDeal_SaleID", "\"漢字\"", "HotDealList1")]
+    [InlineData("HotDeal_SaleID", "\"1\"", "HotDealList1")]
+    [InlineData("FlashSale_SaleID", "\"1;1;1;1\"", "FlashSaleList1")]
+    [InlineData("FlashSale_SaleID", "\"FlashSaleList2\"", "FlashSaleList2")]
+    [InlineData("ChristmasRewardTiers", """ "{\"datas\":5}" """, Shipped)]
+    [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":\"one\",\"level\":5,\"rewards\":\"Coin,1\"}]}" """, Shipped)]
+    [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":0,\"level\":5,\"rewards\":\"zz\"}]}" """, Shipped)]
+    [InlineData("ChristmasRewardTiers", """ "{\"datas\":[{\"chapter\":0,\"level\":5,\"rewards\":\"Coin,1\"}]}" """,
+        """{"datas":[{"chapter":0,"level":5,"rewards":"Coin,1"}]}""")]
+    [InlineData("EventEndDate", """ "{\"Christmas\":\"zz\"}" """, Shipped)]
     public void A_remote_value_without_the_shipped_form_gives_way_to_it_with_one_warning_and_is_not_kept(
         string key, string json, string read)
     {
@@ -49,10 +71,11 @@ public class RemoteConfigTests
             Log.Written += entry => warnings.Add(entry.Message);
         });
         var setting = new ConfigValue(key);
+        read = read == Shipped ? DatabaseService.Default.ConfigTable.Get(key)!.value : read;
 
         Assert.Equal(read, setting.GetString());
         Assert.Equal(read, setting.GetString());
-        bool refused = json.Trim('"') != read;
+        bool refused = JToken.Parse(json).ToString() != read;
         Assert.Equal(refused ? 1 : 0, warnings.Count(line => line.Contains($"remote setting {key} ")));
 
         File.Delete(Path.Combine(game.DataFolder, LocalRemoteSettings.FileName));

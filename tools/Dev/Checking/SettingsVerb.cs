@@ -1,34 +1,60 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using nietras.SeparatedValues;
 using Platform;
 
 namespace Dev;
 
 /// <summary>
-/// <c>settings</c>: sets each key of the Config table remotely to a word, to -1 and to a number too big for it, in turn, and
-/// lets a monkey play each for a while. A bad value must cost its feature nothing: any error or dead end is a finding.
+/// <c>settings</c>: sets each key of the Config table remotely to one bad value after another (words, numbers out of range,
+/// lists and JSON of the wrong shape), in turn, and lets a monkey play each for a while: once as a player past the first
+/// levels, and once as a late player with every feature switched on. A bad value must cost its feature nothing: any error,
+/// dead end or hang is a finding.
 /// </summary>
 public static class SettingsVerb
 {
-    public const string Usage = "[--minutes M] [--only KEY] [--jobs N]";
+    public const string Usage = "[--minutes M] [--only KEY] [--stage early|late] [--values few|all] [--jobs N]";
 
     /// <summary>Seeds of their own, apart from those that the plain monkey runs.</summary>
     private const int FirstSeed = 700_000;
 
-    private static readonly string[] BadValues = ["\"abc\"", "-1", "99999999999"];
+    /// <summary>Past every unlock: the hot deal, the season, the races, the side modes and the holiday chapters.</summary>
+    private const int LateLevel = 45;
+
+    /// <summary>So that the day's deals come within a trial's minute.</summary>
+    private static readonly Dictionary<string, string> SoonerDeals = new()
+    {
+        ["HotDeal_CreateTriggerCount"] = "1",
+        ["HomeSale_CoolDown"] = "0",
+        ["FlashSale_TriggerWinCount"] = "1",
+    };
+
+    /// <summary>A trial takes seconds; one that has not ended by then is caught in a loop.</summary>
+    private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(3);
+
+    /// <summary>The values of the short form, as JSON: a word, a negative and a number too big for a whole number.</summary>
+    private static readonly string[] FewValues = ["\"zz\"", "-1", "99999999999"];
+
+    /// <summary>Besides two JSON documents of the wrong shape, made from the shipped value.</summary>
+    private static readonly string[] AllValues =
+        ["\"zz\"", "\"NaN\"", "\"漢字\"", "\"1;1;1;1\"", "0", "-1", "2147483647", "99999999999"];
 
     public static int Run(string[] args)
     {
-        var arguments = new Arguments(args, "--minutes", "--only", "--jobs");
+        var arguments = new Arguments(args, "--minutes", "--only", "--stage", "--values", "--jobs");
         double minutes = arguments.Value("--minutes", 1.0);
         string only = arguments.Text("--only") ?? "";
+        string[] stages = arguments.Text("--stage") is { } chosen ? [Known(chosen, "early", "late")] : ["early", "late"];
+        bool all = Known(arguments.Text("--values") ?? "all", "few", "all") == "all";
         int jobs = arguments.Value("--jobs", Environment.ProcessorCount);
         Trial[] trials =
         [
-            .. from key in Keys()
-               where only == "" || key == only
-               from value in BadValues
-               select new Trial(key, value),
+            .. from setting in Settings()
+               where only == "" || setting.Key == only
+               from value in all ? [.. AllValues, .. WrongShapes(setting.Value)] : FewValues
+               from stage in stages
+               select new Trial(setting.Key, value, stage == "late"),
         ];
         if (trials is [])
         {
@@ -42,31 +68,79 @@ public static class SettingsVerb
             if (outing.Finding is not null)
             {
                 findings++;
-                Console.WriteLine($"{trial.Key} = {trial.Value} (seed {outing.Seed}): {outing.Finding}");
+                Console.WriteLine($"{trial.Key} = {trial.Value}{(trial.Late ? ", late" : "")} (seed {outing.Seed}): {outing.Finding}");
                 Console.WriteLine($"  its last lines: {string.Join("; ", outing.Script.TakeLast(6))}\n");
             }
         }
 
-        Console.WriteLine($"settings: {findings} findings, {trials.Length / BadValues.Length} keys, {trials.Length} trials of "
-            + $"{minutes:0.#} game minutes, in {watch.Elapsed.TotalSeconds:0} s");
+        int keys = trials.Select(trial => trial.Key).Distinct().Count();
+        Console.WriteLine($"settings: {findings} findings, {keys} keys, {trials.Length} trials of {minutes:0.#} game minutes, "
+            + $"in {watch.Elapsed.TotalSeconds:0} s");
         return findings > 0 ? 1 : 0;
     }
 
-    /// <summary>The keys of the shipped Config table, read as the game's own table reader would see its first column.</summary>
-    private static IEnumerable<string> Keys()
+    private static string Known(string given, params string[] choices) =>
+        choices.Contains(given) ? given : throw new UsageException($"settings: \"{given}\" is none of {string.Join(", ", choices)}");
+
+    /// <summary>The keys and values of the shipped Config table, with their quotes taken off as the game's own reader does.</summary>
+    private static List<KeyValuePair<string, string>> Settings()
     {
-        string table = Path.Combine(Repository.Root, "content", "tables", "Config.csv");
-        return File.ReadLines(table).Skip(1).Where(line => line != "").Select(line => line.Split(',')[1]).Distinct();
+        using var reader = new SepReaderOptions(new Sep(',')) { Unescape = true }
+            .FromFile(Path.Combine(Repository.Root, "content", "tables", "Config.csv"));
+        var rows = new List<KeyValuePair<string, string>>();
+        foreach (var row in reader)
+        {
+            rows.Add(new(row["Key"].ToString(), row["Value"].ToString()));
+        }
+        return [.. rows.DistinctBy(row => row.Key)];
     }
 
+    /// <summary>
+    /// For a JSON document, the same document with each top member a number, and with its first value of another kind; for
+    /// any other setting, an object and a list.
+    /// </summary>
+    internal static IEnumerable<string> WrongShapes(string shipped)
+    {
+        JObject document;
+        try
+        {
+            document = JObject.Parse(shipped);
+        }
+        catch (JsonException)
+        {
+            return ["\"{}\"", "\"[1]\""];
+        }
+
+        var numbers = new JObject(document.Properties().Select(member => new JProperty(member.Name, 5)));
+        var changed = (JObject)document.DeepClone();
+        if (changed.Descendants().OfType<JValue>().FirstOrDefault() is { } first)
+        {
+            first.Replace(first.Type is JTokenType.String ? new JValue(5) : new JValue("zz"));
+        }
+        return [JsonConvert.ToString(numbers.ToString(Formatting.None)), JsonConvert.ToString(changed.ToString(Formatting.None))];
+    }
+
+    /// <summary>Runs on a thread of its own, so that a trial caught in a loop is reported rather than holding up the rest.</summary>
     private static Outing Play(Trial trial, int index, double minutes)
+    {
+        Outing? outing = null;
+        var thread = new Thread(() => outing = PlayNow(trial, index, minutes), maxStackSize: 16 << 20) { IsBackground = true };
+        thread.Start();
+        // A thread that never ends spins until the tool exits; there is no safe way to stop it sooner.
+        return thread.Join(LongestTrial) && outing is not null
+            ? outing
+            : new Outing(FirstSeed + index, [], $"the game hangs: the trial has not ended after {LongestTrial.TotalMinutes:0} minutes",
+                new HashSet<string>(), new HashSet<EGameMode>(), 0, 0);
+    }
+
+    private static Outing PlayNow(Trial trial, int index, double minutes)
     {
         string remote = $"{{ {JsonConvert.ToString(trial.Key)}: {trial.Value} }}";
         return Monkey.Play(new DriverOptions
         {
             Seed = FirstSeed + index,
             Prepare = () => File.WriteAllText(Path.Combine(Host.Current.DataFolder, LocalRemoteSettings.FileName), remote),
-        }, minutes, PlayFromHome);
+        }, minutes, trial.Late ? game => PlayLate(game, trial.Key) : PlayFromHome, keepSave: trial.Late);
     }
 
     /// <summary>A player past the first levels presses Play, and a level must come.</summary>
@@ -83,5 +157,35 @@ public static class SettingsVerb
         game.Restart();
     }
 
-    private readonly record struct Trial(string Key, string Value);
+    /// <summary>
+    /// A late player with every feature switched on, save the one under trial, wins levels in a row: enough for the day's deals
+    /// and the race steps to come.
+    /// </summary>
+    private static void PlayLate(GameDriver game, string key)
+    {
+        foreach (string feature in Settings().Select(setting => setting.Key).Where(name => name.EndsWith("Enable") && name != key))
+        {
+            game.Configure(feature, "true");
+        }
+        foreach ((string name, string value) in SoonerDeals.Where(setting => setting.Key != key))
+        {
+            game.Configure(name, value);
+        }
+        game.SetLevel(EGameMode.Normal, LateLevel);
+        game.Restart();
+        for (int win = 0; win < 3; win++)
+        {
+            game.Escape();
+            if (!Situation.IsAtHome)
+            {
+                return;
+            }
+            game.Tap("Play");
+            game.GoOnUntil(() => Situation.IsPlaying, "a level from Play");
+            game.Solve();
+            game.GoOnUntil(() => !Situation.IsPlaying, "the end of a won level");
+        }
+    }
+
+    private readonly record struct Trial(string Key, string Value, bool Late);
 }

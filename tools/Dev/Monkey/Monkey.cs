@@ -51,7 +51,8 @@ public sealed class Monkey
 
     /// <summary>Plays until the time is up or something is found.</summary>
     /// <param name="first">A check of its own, run on the shipped start before the monkey's first move.</param>
-    public static Outing Play(DriverOptions options, double minutes, Action<GameDriver>? first = null)
+    /// <param name="keepSave">Plays on with the save that <paramref name="first"/> arranged, rather than a player of its own.</param>
+    public static Outing Play(DriverOptions options, double minutes, Action<GameDriver>? first = null, bool keepSave = false)
     {
         using var game = new GameDriver(options);
         var monkey = new Monkey(game, options.Seed);
@@ -59,7 +60,7 @@ public sealed class Monkey
         try
         {
             first?.Invoke(game);
-            monkey.Roam(minutes);
+            monkey.Roam(minutes, keepSave);
         }
         catch (Exception failure)
         {
@@ -68,10 +69,13 @@ public sealed class Monkey
         return new Outing(options.Seed, monkey.script, finding, monkey.panels, monkey.modes, monkey.Minutes, monkey.wins);
     }
 
-    private void Roam(double minutes)
+    private void Roam(double minutes, bool keepSave)
     {
         Do(circumstances.Surroundings());
-        Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total, game.Balance));
+        if (!keepSave)
+        {
+            Do(circumstances.Save(DatabaseService.Default.GetLevelData(EGameMode.Normal).Total, game.Balance));
+        }
         Do(circumstances.PackEnds());
         Do(circumstances.ComingBack(Device.LocalNow));
         Do("audit");

@@ -6,13 +6,17 @@ namespace Game.GameConfig;
 
 /// <summary>
 /// Whether a remote value can stand in for a setting: it must have the form of the shipped value, so that a switch stays a
-/// switch, a count stays a count that fits and is not negative, and a list of rewards stays one.
+/// switch, a count stays a count within the range the game can use, a sale stays a sale, a list of rewards stays one, and
+/// a JSON document keeps the members and their kinds.
 /// </summary>
 public static class SettingForm
 {
     /// <summary>The settings for which 0 would stop a feature for good, rather than switch it off.</summary>
     private static readonly HashSet<string> Positive =
         ["LifeGenerateTime", "MaxLife", "MaxLifeSeasonMission", "NormalLevelTime", "HardLevelTime", "UserNameMaxCharacter"];
+
+    /// <summary>The kinds that a setting may name a member of, as the shipped "HotDealList1" names a sale.</summary>
+    private static readonly Type[] NamedKinds = [typeof(ESaleID), typeof(EPaymentMethod)];
 
     private static readonly PerHost<Dictionary<(string, string), bool>> verdicts = new(() => []);
 
@@ -41,7 +45,8 @@ public static class SettingForm
         if (int.TryParse(shipped, CultureInfo.InvariantCulture, out int shippedNumber))
         {
             int least = Positive.Contains(key) ? 1 : shippedNumber < 0 ? int.MinValue : 0;
-            return int.TryParse(value, CultureInfo.InvariantCulture, out int number) && number >= least;
+            (least, int most) = SettingRanges.Of(key) ?? (least, int.MaxValue);
+            return int.TryParse(value, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most;
         }
         if (double.TryParse(shipped, NumberStyles.Float, CultureInfo.InvariantCulture, out double shippedFraction))
         {
@@ -50,7 +55,11 @@ public static class SettingForm
         }
         if (shipped.StartsWith('{'))
         {
-            return IsObject(value);
+            return HasShapeOf(value, shipped);
+        }
+        if (NamedKinds.FirstOrDefault(kind => Names(kind, shipped)) is { } named)
+        {
+            return Names(named, value);
         }
         if (RewardHandler.IsRewardList(shipped))
         {
@@ -109,11 +118,15 @@ public static class SettingForm
         }
     }
 
-    private static bool IsObject(string text)
+    /// <summary>A member's name, not a number, and one that the kind has.</summary>
+    private static bool Names(Type kind, string text) =>
+        Enum.GetNames(kind).Contains(text) && !int.TryParse(text, CultureInfo.InvariantCulture, out _);
+
+    private static bool HasShapeOf(string text, string shipped)
     {
         try
         {
-            return JToken.Parse(text) is JObject;
+            return JsonShape.Fits(JToken.Parse(text), JToken.Parse(shipped), Judge);
         }
         catch (JsonException)
         {

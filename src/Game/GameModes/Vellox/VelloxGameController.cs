@@ -108,10 +108,7 @@ public class VelloxGameController : ChallengeGameController
 
     private async Job ShowEndScreens()
     {
-        if (IsRacing)
-        {
-            await EventScreens.ShowRaceBoard(isLose: false);
-        }
+        await LevelMoments.BeforeEndScreen(Session);
 
         var panel = currentEndGamePanel = await PanelManager.CreateAsync<EndGamePanel>(Key.EndGamePanel);
         if (panel is MainModeEndGamePanel main)

@@ -7,9 +7,6 @@ public partial class ChallengeGameController
 
     private const float GraceSeconds = 2;
 
-    /// <summary>Only the main mode's levels count for the race.</summary>
-    protected bool IsRacing => Session.GameMode == EGameMode.Normal && LavaRaceHandler.IsInLavaRace();
-
     public override async Job Lose(ELoseReason reason)
     {
         var token = ThisAttempt;
@@ -38,7 +35,7 @@ public partial class ChallengeGameController
     /// <summary>Ends as soon as the panels have been asked for.</summary>
     protected virtual Job ShowLosePanel()
     {
-        (IsRacing ? LossScreens.LoseRace(Session) : OpenLosePanel(Key.LosePanel)).Forget();
+        (LevelMoments.LevelLost(Session) ?? OpenLosePanel(Key.LosePanel)).Forget();
         return Job.Completed;
     }
 
@@ -63,7 +60,7 @@ public partial class ChallengeGameController
         GamePanel.Instance?.HideWithoutDestroy();
     }
 
-    private async Job OfferMoreTime(CancellationToken token) => await (await LossScreens.OfferMoreTime(IsRacing, token) ? Resume() : GiveUp());
+    private async Job OfferMoreTime(CancellationToken token) => await (await LossScreens.OfferMoreTime(LevelMoments.TimeOfferPanel(Session) ?? Key.TimeOfferPanel, token) ? Resume() : GiveUp());
 
     private Job Resume()
     {

@@ -30,7 +30,7 @@ public partial class ChallengeGameController
     /// <summary>Goes on from the end screen: to the next level or, past the table's last, wherever the player chooses.</summary>
     public async Job ContinueNextLevel()
     {
-        LavaRaceHandler.MarkSpecialLevel();
+        LevelMoments.LevelStarting();
         if (Session.Level >= DatabaseService.Default.GetLevelData(Session.GameMode).Total)
         {
             KeepNextPanelOpen();
@@ -182,7 +182,7 @@ public partial class ChallengeGameController
         IncreaseLevel();
         GrantReward();
         SaveProgress();
-        LavaRaceHandler.CheckLavaRace(Session.GameMode);
+        LevelMoments.LevelWon(Session);
     }
 
     private async Job StartNextLevel()

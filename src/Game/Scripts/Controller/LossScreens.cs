@@ -1,17 +1,17 @@
 namespace Game;
 
-/// <summary>What a lost round shows: the banner of its reason, the offer of more time, the race's end.</summary>
+/// <summary>What a lost round shows: the banner of its reason, the offer of more time, the lose panel.</summary>
 public static class LossScreens
 {
     private const float TimeOutBannerSeconds = 1.5f;
     private const float DefeatBannerSeconds = 1.8f;
 
     /// <summary>Shows "out of time", then offers more; true when the player bought it.</summary>
-    /// <param name="isRacing">The race has an offer of its own.</param>
-    public static async Job<bool> OfferMoreTime(bool isRacing, CancellationToken token)
+    /// <param name="offerKey">The offer's panel: an event may have one of its own.</param>
+    public static async Job<bool> OfferMoreTime(string offerKey, CancellationToken token)
     {
         await ShowBanner(Key.TimeOutPanel, TimeOutBannerSeconds, token);
-        var offer = await PanelManager.CreateAsync<TimeOfferPanel>(isRacing ? Key.LAVA_RACE_TIME_OFFER_PANEL : Key.TimeOfferPanel);
+        var offer = await PanelManager.CreateAsync<TimeOfferPanel>(offerKey);
         var isAccepted = await offer.SetUp();
         token.ThrowIfCancellationRequested();
         return isAccepted;
@@ -24,14 +24,6 @@ public static class LossScreens
     public static async Job OpenLosePanel(string key, LevelSession session)
     {
         (await PanelManager.CreateAsync<LosePanel>(key)).SetUp(session);
-    }
-
-    /// <summary>A lost level of the race loses the race: its board, then its own lose panel.</summary>
-    public static async Job LoseRace(LevelSession session)
-    {
-        SavePackage.Current.lavaRaceData.LoseRace();
-        await EventScreens.ShowRaceBoard(isLose: true);
-        await OpenLosePanel(Key.LavaRaceLosePanel, session);
     }
 
     /// <summary>Shows a banner for some seconds, or until it closes itself.</summary>

@@ -43,7 +43,7 @@ public sealed class HomePanel : Panel
         Close();
         Sound.Controller.Instance?.StopMusic();
         Sound.SoundData.Default?.PlayStartSFX();
-        LavaRaceHandler.MarkSpecialLevel();
+        LevelMoments.LevelStarting();
         Controller.Instance.StartMainLevel().Forget();
     }
 

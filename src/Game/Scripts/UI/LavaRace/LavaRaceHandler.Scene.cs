@@ -82,6 +82,7 @@ public sealed partial class LavaRaceHandler : Component
     {
         // A new scene has no queue: nothing of the last one is still on its way.
         invitationComing.Value = false;
+        LevelMoments.Join(this, this);
         this.Listen<int>(EventKey.OnHomeLoaded, OnHomeLoaded, permanent: true);
         this.Listen(EventKey.OnLevelPrepared, OnLevelPrepared, permanent: true);
         this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, OnGameFinished, permanent: true);

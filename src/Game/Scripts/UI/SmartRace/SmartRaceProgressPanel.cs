@@ -146,7 +146,7 @@ public sealed class SmartRaceProgressPanel : Panel
     {
         Sound.Controller.Instance?.StopMusic();
         Sound.SoundData.Default?.PlayStartSFX();
-        LavaRaceHandler.MarkSpecialLevel();
+        LevelMoments.LevelStarting();
         Game.Controller.Instance.StartMainLevel().Forget();
     }
 

@@ -95,9 +95,8 @@ public sealed class LavaRaceTests
     [InlineData("{\"datas\":[{\"level\":1,\"rewards\":\"gift\"},{\"level\":2,\"rewards\":\"NoSuchItem,1\"}]}")]
     public void A_special_steps_setting_of_the_wrong_shape_opens_a_race_without_gift_steps(string setting)
     {
-        using var game = TestGame.AtHome(Seasoned, starting =>
-            File.WriteAllText(Path.Combine(starting.DataFolder, LocalRemoteSettings.FileName),
-                $"{{ \"LavaRaceSpecialLevelReward\": {JsonConvert.ToString(setting)} }}"));
+        // A remote value of this shape is refused before the race sees it, so the race's own guard is reached through the table.
+        using var game = TestGame.AtHome(Seasoned, starting => starting.Configure("LavaRaceSpecialLevelReward", setting));
         Assert.Equal(setting, LavaRaceHandler.LevelSpecialRewardData);
         game.Until<LavaRaceStartPanel>();
         Assert.True(game.Save.lavaRaceData.isActive);

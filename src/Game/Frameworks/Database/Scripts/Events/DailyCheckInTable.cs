@@ -15,5 +15,8 @@ public sealed class DailyCheckInTable() : DataTable<string, DailyCheckInEntity>(
         return missions.Count > 0 ? Rng.Pick(missions) : null;
     }
 
+    /// <summary>The highest quest level that has a mission; a day never draws more quests than that.</summary>
+    public int HighestLevel => Dictionary.Values.Select(mission => mission.level).DefaultIfEmpty(0).Max();
+
     protected override DailyCheckInEntity Read(TableRow row) => new(row);
 }

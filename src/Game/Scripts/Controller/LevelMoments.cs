@@ -1,0 +1,78 @@
+namespace Game;
+
+/// <summary>
+/// What an event does at the level flow's moments: a level starts, is won, is lost. An event joins them from its own folder
+/// with <see cref="LevelMoments.Join"/>, so that the flow need not know of it. Each answer defaults to "not mine".
+/// </summary>
+public interface ILevelMoments
+{
+    /// <summary>A level of the main mode is about to start, from the home screen or from the end screen.</summary>
+    void LevelStarting()
+    {
+    }
+
+    /// <summary>A level has been won, in the frame in which its progress is saved; the end screen comes later.</summary>
+    void LevelWon(LevelSession session)
+    {
+    }
+
+    /// <summary>The end that this event gives a lost level in place of the lose panel, or null when the loss is not its own.</summary>
+    Job? LevelLost(LevelSession session) => null;
+
+    /// <summary>The key of this event's own offer of more time for a level that ran out of it, or null.</summary>
+    string? TimeOfferPanel(LevelSession session) => null;
+
+    /// <summary>A won level's end screen is about to open; what this event shows first.</summary>
+    Job BeforeEndScreen(LevelSession session) => Job.Completed;
+}
+
+/// <summary>The moments that the shared level flow offers the events, and the events that have joined them.</summary>
+public static class LevelMoments
+{
+    private static readonly PerHost<List<ILevelMoments>> joined = new(() => []);
+
+    /// <summary>Joins the moments while the owner is enabled; belongs in its <c>OnEnable</c>.</summary>
+    public static void Join(Component owner, ILevelMoments part)
+    {
+        var parts = joined.Value;
+        if (!parts.Contains(part))
+        {
+            parts.Add(part);
+        }
+
+        owner.WhenDisabled(() => parts.Remove(part));
+    }
+
+    public static void LevelStarting()
+    {
+        foreach (var part in Joined())
+        {
+            part.LevelStarting();
+        }
+    }
+
+    public static void LevelWon(LevelSession session)
+    {
+        foreach (var part in Joined())
+        {
+            part.LevelWon(session);
+        }
+    }
+
+    /// <summary>The end of a lost level that an event claims, or null for the ordinary one.</summary>
+    public static Job? LevelLost(LevelSession session) => Joined().Select(part => part.LevelLost(session)).FirstOrDefault(end => end is not null);
+
+    public static string? TimeOfferPanel(LevelSession session) =>
+        Joined().Select(part => part.TimeOfferPanel(session)).FirstOrDefault(key => key is not null);
+
+    public static async Job BeforeEndScreen(LevelSession session)
+    {
+        foreach (var part in Joined())
+        {
+            await part.BeforeEndScreen(session);
+        }
+    }
+
+    // A copy: a part may leave while it is being told.
+    private static ILevelMoments[] Joined() => [.. joined.Value];
+}

@@ -1,0 +1,27 @@
+namespace Game;
+
+// The race's part in the level flow: a level of the main mode is a step of the race, and losing one loses the race.
+public sealed partial class LavaRaceHandler : ILevelMoments
+{
+    void ILevelMoments.LevelStarting() => MarkSpecialLevel();
+
+    void ILevelMoments.LevelWon(LevelSession session) => CheckLavaRace(session.GameMode);
+
+    Job? ILevelMoments.LevelLost(LevelSession session) => IsRacing(session) ? LoseRace(session) : null;
+
+    string? ILevelMoments.TimeOfferPanel(LevelSession session) => IsRacing(session) ? Key.LAVA_RACE_TIME_OFFER_PANEL : null;
+
+    Job ILevelMoments.BeforeEndScreen(LevelSession session) =>
+        IsRacing(session) ? EventScreens.ShowRaceBoard(isLose: false) : Job.Completed;
+
+    /// <summary>Only the main mode's levels count for the race.</summary>
+    public static bool IsRacing(LevelSession session) => session.GameMode == EGameMode.Normal && IsInLavaRace();
+
+    /// <summary>A lost level of the race loses the race: its board, then its own lose panel.</summary>
+    private static async Job LoseRace(LevelSession session)
+    {
+        Race.LoseRace();
+        await EventScreens.ShowRaceBoard(isLose: true);
+        await LossScreens.OpenLosePanel(Key.LavaRaceLosePanel, session);
+    }
+}
