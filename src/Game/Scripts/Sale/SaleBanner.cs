@@ -33,11 +33,11 @@ public class SaleBanner : Component
     public void SetActive(bool active) => Node.Active = active;
 
     /// <summary>
-    /// The seconds left of the sale's timed deal. A deal that the day's reset has removed has ended: it is read as over
-    /// rather than as a deal that never began.
+    /// The seconds left of the sale's timed deal, never more than the deal lasts. A deal that the day's reset has removed has
+    /// ended: it is read as over rather than as a deal that never began.
     /// </summary>
     public int SecondsLeft() => SavePackage.Current.saleData.GetDeal(saleID) is { } deal
-        ? (int)Math.Max(0, (deal.expireDate - TimeManager.Now).TotalSeconds)
+        ? (int)Math.Max(0, Countdown.Capped(deal.expireDate - TimeManager.Now, SaleData.LengthOf(deal.saleType)).TotalSeconds)
         : 0;
 }
 

@@ -38,7 +38,7 @@ public sealed partial class RaceHandler : Component
         switch (raceData.GetState())
         {
             case ERaceState.Waiting when (int)(raceData.availableTime - TimeManager.Now).TotalSeconds is var wait and >= 0:
-                Messenger.Broadcast(EventKey.OnRaceCountDownToStart, wait);
+                Messenger.Broadcast(EventKey.OnRaceCountDownToStart, Math.Min(wait, startWaitingTime.GetInt()));
                 break;
             case ERaceState.Ready:
                 Messenger.Broadcast(EventKey.OnRaceReady);

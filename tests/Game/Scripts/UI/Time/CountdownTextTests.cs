@@ -43,6 +43,59 @@ public sealed class CountdownTextTests
     public void A_countdown_of_days_reads_days_then_hours_and_minutes_and_stops_at_its_length(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, Countdown.Text(new TimeSpan(days, hours, minutes, seconds), TimeSpan.FromDays(14)));
 
+    /// <summary>A clock set back 30 hours leaves each of these that much further from its end than it lasts.</summary>
+    [Theory]
+    [InlineData("hot deal", "120:00")]
+    [InlineData("flash sale", "60:00")]
+    [InlineData("smart race to join", "05:00")]
+    [InlineData("lava race", "20:00:00")]
+    public void After_the_clock_goes_back_a_sale_or_race_shows_its_length_at_most(string countdown, string text)
+    {
+        using var game = TestGame.AtHome(25, starting => starting.Configure("LavaRace_Enable", "false"));
+        var shown = new Label();
+        TimeSpan setBack = TimeSpan.FromHours(30);
+        switch (countdown)
+        {
+            case "hot deal" or "flash sale":
+                var (type, id, seconds) = countdown == "hot deal"
+                    ? (ESaleType.HotDeal, ESaleID.HotDealList1, 7200)
+                    : (ESaleType.FlashSale, ESaleID.ID_Sale_VipPass1, 3600);
+                game.Save.saleData.CreateDeal(type, id, seconds);
+                game.Save.saleData.GetDeal(id)!.expireDate += setBack;
+                var banner = new Node("Deal").Add(new SaleBanner { saleID = id }).Node;
+                banner.SetParent(game.Find<HomePanel>());
+                new Node("Timer", shown).Add(new HotDealTimer { timeText = shown }).Node.SetParent(banner);
+                break;
+            case "smart race to join":
+                game.Save.raceData.CreateRace((int)setBack.TotalSeconds + 300, 0);
+                new Node("Timer", shown).Add(new SmartRaceWaitingTimeView { text = shown }).Node.SetParent(game.Find<HomePanel>());
+                game.Wait(2.5);
+                break;
+            case "lava race":
+                var race = game.Save.lavaRaceData;
+                (race.isActive, race.endTime) = (true, TimeManager.Now.AddSeconds(72000) + setBack);
+                new Node("Timer", shown).Add(new LavaRaceTimeLeft { timeLeftTxt = shown }).Node.SetParent(game.Find<HomePanel>());
+                break;
+        }
+
+        Assert.Equal(text, shown.Text);
+    }
+
+    [Fact]
+    public void A_hot_deal_started_under_a_clock_a_day_ahead_ends_within_its_two_hours_once_the_clock_is_right()
+    {
+        using var game = TestGame.AtHome(12);
+        game.Save.saleData.CreateDeal(ESaleType.HotDeal, ESaleID.HotDealList1, 7200);
+        TimedDeal started = game.Save.saleData.GetDeal(ESaleID.HotDealList1)!;
+        (started.startDate, started.expireDate) = (started.startDate.AddHours(30), started.expireDate.AddHours(30));
+        game.Save.saleData.Save();
+
+        game.Restart();
+        game.Until<HomePanel>(20);
+        TimedDeal deal = game.Save.saleData.GetDeal(ESaleID.HotDealList1)!;
+        Assert.InRange((deal.expireDate - TimeManager.Now).TotalHours, 1.9, 2);
+    }
+
     private static void OpenBundle(TestGame game)
     {
         game.Until<HomePanel>(seconds: 20);

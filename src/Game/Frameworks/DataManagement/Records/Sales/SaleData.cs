@@ -19,19 +19,24 @@ public sealed class SaleData : SaveData
 
     public override bool IsWhole() => deals.All(deal => deal is not null);
 
-    /// <summary>Brings each deal's end within its length of its start.</summary>
+    /// <summary>How long a deal of the kind runs; a kind without a length setting is not limited.</summary>
+    public static TimeSpan LengthOf(ESaleType dealType) =>
+        Lengths.TryGetValue(dealType, out var length) ? TimeSpan.FromSeconds(Math.Max(length.GetInt(), 0)) : TimeSpan.MaxValue;
+
+    /// <summary>
+    /// Brings each deal's end within its length of its start, and of now: a deal started under a clock that was ahead, or
+    /// before the clock was set back, ends at the latest its length after this start.
+    /// </summary>
     public override void OnStart()
     {
-        foreach (var deal in deals)
+        var now = TimeManager.Now;
+        foreach (var deal in deals.Where(deal => Lengths.ContainsKey(deal.saleType)))
         {
-            if (Lengths.TryGetValue(deal.saleType, out var length))
+            // Counted back from the end, which no stored date can make overflow.
+            var from = deal.startDate < now ? deal.startDate : now;
+            if (deal.expireDate - from > LengthOf(deal.saleType))
             {
-                // Counted back from the end, which no stored date can make overflow.
-                var longest = TimeSpan.FromSeconds(Math.Max(length.GetInt(), 0));
-                if (deal.expireDate - deal.startDate > longest)
-                {
-                    deal.expireDate = deal.startDate + longest;
-                }
+                deal.expireDate = from + LengthOf(deal.saleType);
             }
         }
         Messenger.AddListener(EventKey.OnFirstLoginOfDay, OnFirstLogin, permanent: true);
