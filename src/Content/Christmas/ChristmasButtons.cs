@@ -33,10 +33,11 @@ public static class ChristmasButtons
     public static IHasNode State()
     {
         Label progress = Kit.Text(size: 34, width: 220);
-        // The padlock hangs on the tree itself, and under the count a line says what it counts; both go once the way is open.
+        // The padlock hangs on the tree itself, and under the count two lines say what it counts and what it opens; they go
+        // once the way is open.
         Node locked = new Node("Locked",
             Kit.Icon("lock", 56).At(54, 16).Named("Padlock"),
-            Kit.Text("to unlock", 30).At(Anchor.Bottom, 0, 0)).Stretched();
+            Kit.Text("to unlock\nChristmas", 30).Named("ToUnlock").At(Anchor.Bottom, 0, 44)).Stretched();
         Node glow = Kit.Glow(260).Node;
         var button = new ChristmasHeroStateButton
         {
@@ -45,9 +46,9 @@ public static class ChristmasButtons
             localtion = nameof(EndGamePanel),
             LevelUnlock = UnlockLevel,
         };
-        return Kit.Tappable(Kit.Box(210, 250,
-                glow.At(0, 30), new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 60),
-                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 70), locked), button.Select)
+        return Kit.Tappable(Kit.Box(210, 300,
+                glow.At(0, 55), new Image($"{ChristmasLook.Art}tree").Sized(150).At(0, 85),
+                Kit.Pill("gift", progress, width: 210).At(Anchor.Bottom, 0, 120), locked), button.Select)
             .Named("ChristmasState")
             .With(button, new ObjectStateHandler { objs = [null, glow] });
     }

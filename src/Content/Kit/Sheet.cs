@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>A panel's finished tree, with the options that can be chained after <c>Kit.Dialog</c> and its kin.</summary>
 public sealed class Sheet : IHasNode
 {
-    private const float OpenSeconds = 0.3f;
+    private const float OpenSeconds = Panel.OpenSeconds;
     private const float FadeSeconds = 0.15f;
 
     private readonly Panel panel;

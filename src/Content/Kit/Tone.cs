@@ -14,6 +14,9 @@ public static class Palette
     public static readonly Color Bad = Color.Hex(0xff6a5e);
     public static readonly Color Dim = Color.Hex(0x13154a, 0.88f);
 
+    /// <summary>Lighter, for what comes up over a board before its round: the board and its plates still read through.</summary>
+    public static readonly Color DimOverBoard = Dim.WithAlpha(0.75f);
+
     public static Color[] Festive =>
         [.. new[] { 0xf4544c, 0xff9a2e, 0xffd23a, 0x56c72f, 0x339df2, 0x9760ee, 0xf76bab }.Select(rgb => Color.Hex(rgb))];
 }

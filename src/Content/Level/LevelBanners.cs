@@ -50,7 +50,7 @@ public static class LevelBanners
     private static Sheet Banner(Panel panel, Image picture, Words title, Label line, Tone tone)
     {
         Sheet sheet = Kit.Overlay(panel, Kit.Showcase(picture, 480).At(0, 290), Kit.Ribbon(title, tone).At(0, -30), line.At(0, -210));
-        sheet.Backdrop?.Color = Palette.Dim.WithAlpha(0.75f);
+        sheet.Backdrop?.Color = Palette.DimOverBoard;
         return sheet.Silent();
     }
 }

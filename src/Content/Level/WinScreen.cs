@@ -48,7 +48,7 @@ public static class WinScreen
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS,
                 // Across from the race's button, beside the stars, where the panel's frame and its screws are not.
-                ChristmasButtons.State().At(Anchor.TopRight, -125, -DailyCheckInScreens.StripRoom - 140),
+                ChristmasButtons.State().At(Anchor.TopRight, -125, -DailyCheckInScreens.StripRoom - 165),
                 SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300))
             .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f)

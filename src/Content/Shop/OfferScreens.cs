@@ -45,11 +45,14 @@ public static class OfferScreens
         Label caption = Kit.Text(size: 60);
         var carryOn = Kit.Button(Tone.Blue, null, caption).Sized(720, 152).Named("Continue").Inactive();
         var panel = new StartGameSalePanel { closeBtn = carryOn.Node, continueText = caption };
-        return Kit.Overlay(panel,
+        // It takes the stage banner's place over the board, so it dims the board as lightly as the banner does.
+        Sheet sheet = Kit.Overlay(panel,
             Kit.Showcase(Kit.Icon("props/mascot_happy", 360), 420).At(0, 560),
             Kit.Ribbon("Special offer", Tone.Pink).At(0, 280),
             SaleContent.Slot(ESalePlace.StartInGame).At(0, -90),
             carryOn.OnClick(panel.Next).At(0, -470));
+        sheet.Backdrop?.Color = Palette.DimOverBoard;
+        return sheet;
     }
 
     private static Sheet FreeCoins()

@@ -4,7 +4,8 @@ public sealed class WinScreenTests
 {
     /// <summary>
     /// Before the Christmas event opens, its padlock on the win panel belongs to the tree and to no button beside it, and the
-    /// tree stands off the panel's frame and its screws, and below the strip that the day's quests drop into.
+    /// tree stands off the panel's frame and its screws, and below the strip that the day's quests drop into; the words under its
+    /// count name the event.
     /// </summary>
     [Fact]
     public void The_christmas_padlock_sits_on_its_tree_clear_of_the_home_and_next_buttons()
@@ -28,6 +29,12 @@ public sealed class WinScreenTests
         }
         Assert.False(stateBox.Overlaps(ScreenBox(Called("Frame"))), $"the tree's {stateBox} lies on the panel's frame");
         Assert.True(stateBox.Min.Y >= Content.DailyCheckInScreens.StripRoom, $"the tree's {stateBox} is under the quests' strip");
+
+        // Under the count, the words say what it counts to, and name the event it opens.
+        Node caption = state.SelfAndDescendants().First(node => node.Name == "ToUnlock");
+        Assert.Equal("to unlock Christmas", caption.Get<Label>()!.Text.Replace('\n', ' '));
+        Rect captionBox = ScreenBox(caption);
+        Assert.True(stateBox.Contains(captionBox.Min) && stateBox.Contains(captionBox.Max), $"{captionBox} leaves the tree's {stateBox}");
     }
 
     /// <summary>

@@ -9,6 +9,9 @@ public abstract class Panel : Component
     /// <summary>The animator state that a closing panel plays. It must end by calling <see cref="Deactive"/>.</summary>
     public const string CloseTrigger = "Close";
 
+    /// <summary>How long a panel takes to appear. It takes no presses until then, so that a tap meant for what was there can't land on it.</summary>
+    public const float OpenSeconds = 0.3f;
+
     /// <summary>Where the panel was opened from, for the show event.</summary>
     public string previousPanel = "";
 

@@ -69,7 +69,7 @@ public class VelloxGameController : ChallengeGameController
         return Job.Completed;
     }
 
-    private void ChooseLevel() => giftLevel = LavaRaceHandler.IsGiftLevelNext ? LavaRaceHandler.ChooseSpecialLevel() : null;
+    private void ChooseLevel() => giftLevel = LevelMoments.LevelInPlace();
 
     private static bool IsOfUse(Reward reward) =>
         reward.item.resourceType != EResource.ScrewToken || SeasonMissionHandler.SeasonMissionUnlocked();
@@ -131,10 +131,10 @@ public class VelloxGameController : ChallengeGameController
                 return;
             }
         }
-        else if (EventScreens.NeedToShowLavaRaceStart())
+        else if (LevelMoments.InvitationAfterWin() is { } invitation)
         {
             KeepNextPanelOpen();
-            await EventScreens.LoadHomeAndShowRaceStart();
+            await invitation();
             return;
         }
 

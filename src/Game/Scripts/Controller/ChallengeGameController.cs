@@ -154,9 +154,9 @@ public partial class ChallengeGameController : GameController
 
     private void NameLevel()
     {
-        var isGift = Session.GameMode == EGameMode.Normal && LavaRaceHandler.IsPlayingSpecialLevel;
+        var eventName = LevelMoments.LevelName(Session);
         Session.LevelEntity = GetLevelEntity();
-        Session.LevelName = isGift ? "Special Gift Level" : $"Level {Session.Level + 1}";
+        Session.LevelName = eventName ?? $"Level {Session.Level + 1}";
     }
 
     internal LevelEntity.RoomData Room(int round) => GetLevelEntity().GetMap(round, GlobalProperty.LevelPack);

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>
-/// What an event does at the level flow's moments: a level starts, is won, is lost. An event joins them from its own folder
+/// What an event does at the level flow's moments: a level starts, is won, is lost, or is started over. An event joins them from its own folder
 /// with <see cref="LevelMoments.Join"/>, so that the flow need not know of it. Each answer defaults to "not mine".
 /// </summary>
 public interface ILevelMoments
@@ -10,6 +10,18 @@ public interface ILevelMoments
     void LevelStarting()
     {
     }
+
+    /// <summary>The row of a one-shot board that this event plays in place of the main mode's next level, or null.</summary>
+    int? LevelInPlace() => null;
+
+    /// <summary>The name that this event gives the level being built, or null for the ordinary one.</summary>
+    string? LevelName(LevelSession session) => null;
+
+    /// <summary>The asset key of the background that this event puts behind a level of the mode, or null.</summary>
+    string? Background(EGameMode mode) => null;
+
+    /// <summary>The player asks to start the level over; true when this event takes the request with a panel of its own.</summary>
+    bool TakesReplay(EGameMode mode) => false;
 
     /// <summary>A level has been won, in the frame in which its progress is saved; the end screen comes later.</summary>
     void LevelWon(LevelSession session)
@@ -24,6 +36,12 @@ public interface ILevelMoments
 
     /// <summary>A won level's end screen is about to open; what this event shows first.</summary>
     Job BeforeEndScreen(LevelSession session) => Job.Completed;
+
+    /// <summary>
+    /// The player goes on from a won level's end screen: this event's invitation, when one is due, which takes the player home
+    /// in place of the next level; null when none is.
+    /// </summary>
+    Func<Job>? InvitationAfterWin() => null;
 }
 
 /// <summary>The moments that the shared level flow offers the events, and the events that have joined them.</summary>
@@ -51,6 +69,16 @@ public static class LevelMoments
         }
     }
 
+    public static int? LevelInPlace() => Joined().Select(part => part.LevelInPlace()).FirstOrDefault(row => row is not null);
+
+    public static string? LevelName(LevelSession session) =>
+        Joined().Select(part => part.LevelName(session)).FirstOrDefault(name => name is not null);
+
+    public static string? Background(EGameMode mode) =>
+        Joined().Select(part => part.Background(mode)).FirstOrDefault(key => key is not null);
+
+    public static bool TakesReplay(EGameMode mode) => Joined().Any(part => part.TakesReplay(mode));
+
     public static void LevelWon(LevelSession session)
     {
         foreach (var part in Joined())
@@ -72,6 +100,9 @@ public static class LevelMoments
             await part.BeforeEndScreen(session);
         }
     }
+
+    public static Func<Job>? InvitationAfterWin() =>
+        Joined().Select(part => part.InvitationAfterWin()).FirstOrDefault(invitation => invitation is not null);
 
     // A copy: a part may leave while it is being told.
     private static ILevelMoments[] Joined() => [.. joined.Value];

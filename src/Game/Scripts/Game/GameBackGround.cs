@@ -63,9 +63,9 @@ public sealed class GameBackGround : Component
         {
             eventBackground?.SetBackground(0, 1);
         }
-        else if (mode.gameMode == GlobalProperty.MainMode && LavaRaceHandler.IsInLavaRace())
+        else if (LevelMoments.Background(mode.gameMode) is { } eventPicture)
         {
-            Load(LavaBackgroundAddress).Forget();
+            Load(eventPicture).Forget();
         }
         else if (mode.background is { } picture)
         {
@@ -83,7 +83,7 @@ public sealed class GameBackGround : Component
     {
         eventBackground?.SetActive(GameModeData.Of(session.GameMode).playsOnEventBackground);
         backGroundImg.Enabled = true;
-        if (session.GameMode == EGameMode.Normal && !LavaRaceHandler.IsInLavaRace())
+        if (session.GameMode == EGameMode.Normal && LevelMoments.Background(session.GameMode) is null)
         {
             Refresh();
         }

@@ -57,6 +57,22 @@ public class ScrewColorTests
     }
 
     [Fact]
+    public void The_full_counts_stay_in_sight_a_moment_after_the_last_token_lands()
+    {
+        var board = Board(1, (Red, 3), (Blue, 4));
+        using var game = InLevel(3, board);
+        Deal(game, board, Red, Red, Blue, Blue, Blue, Red);
+        Move(game, board, from: 2, to: 6);
+        Move(game, board, from: 5, to: 2);
+
+        game.Until(() => !game.Shows<GamePanel>() || Counters().Values.All(count => count == "3/3"), seconds: 10, "the last tokens");
+        double full = game.Seconds;
+        game.Until(() => !game.Shows<GamePanel>(), seconds: 5, "the display to give way");
+        Assert.True(game.Seconds - full >= 0.6, $"the full counts showed for only {game.Seconds - full:0.00} s");
+        game.Until<UI.ChallengeEndGamePanel>(seconds: 5);
+    }
+
+    [Fact]
     public void A_tap_on_a_cleared_nut_is_a_tap_on_the_board_and_puts_the_lifted_bolt_back()
     {
         using var game = InLevel(3, ThreeGroups);

@@ -22,6 +22,22 @@ public sealed class SaleBeforeLevelTests
     }
 
     [Fact]
+    public void The_sale_shows_its_offer_at_once_and_leaves_the_board_as_plain_to_see_as_the_level_banner_does()
+    {
+        using var game = AtSale();
+        game.Wait(0.2);
+        game.Expect("Starter Kit");
+        float saleDim = BackdropOf(game.Find<StartGameSalePanel>()!).A;
+
+        game.Wait(8);
+        Messenger.Broadcast(EventKey.OnLevelPreStart, new PreStartPackage(game.Level.Session));
+        float bannerDim = BackdropOf(game.Until<StageBanner>(1)).A;
+        Assert.True(saleDim <= bannerDim, $"the sale dims the board to {saleDim}, the level banner to {bannerDim}");
+
+        static Color BackdropOf(Panel panel) => panel.Node.FindAllBelow<Image>().Single(image => image.Node.Name == "Backdrop").Color;
+    }
+
+    [Fact]
     public void The_way_on_comes_after_three_seconds_and_starts_the_level_at_once()
     {
         using var game = AtSale();

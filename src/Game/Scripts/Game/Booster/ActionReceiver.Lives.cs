@@ -9,12 +9,13 @@ public sealed partial class ActionReceiver
 
     private void ReplayForLife()
     {
-        bool isMainMode = GlobalProperty.CurrentMode == GlobalProperty.MainMode;
-        if (isMainMode && !GlobalProperty.Life_Enable && LavaRaceHandler.IsInLavaRace())
+        if (LevelMoments.TakesReplay(GlobalProperty.CurrentMode))
         {
-            PanelManager.Open<PausePanel>(Key.LAVA_RACE_REPLAY_PANEL, panel => panel.SetUp());
+            return;
         }
-        else if (!isMainMode || !GlobalProperty.Life_Enable || Lives.HasUnlimitedLife())
+
+        bool isMainMode = GlobalProperty.CurrentMode == GlobalProperty.MainMode;
+        if (!isMainMode || !GlobalProperty.Life_Enable || Lives.HasUnlimitedLife())
         {
             Replay();
         }

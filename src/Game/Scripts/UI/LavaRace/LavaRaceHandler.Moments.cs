@@ -5,6 +5,26 @@ public sealed partial class LavaRaceHandler : ILevelMoments
 {
     void ILevelMoments.LevelStarting() => MarkSpecialLevel();
 
+    int? ILevelMoments.LevelInPlace() => IsGiftLevelNext ? ChooseSpecialLevel() : null;
+
+    string? ILevelMoments.LevelName(LevelSession session) =>
+        session.GameMode == EGameMode.Normal && IsPlayingSpecialLevel ? SPECIAL_LEVEL : null;
+
+    string? ILevelMoments.Background(EGameMode mode) =>
+        mode == GlobalProperty.MainMode && IsInLavaRace() ? GameBackGround.LavaBackgroundAddress : null;
+
+    // Without lives, the race has a warning of its own: starting over is no way out of a step.
+    bool ILevelMoments.TakesReplay(EGameMode mode)
+    {
+        if (mode != GlobalProperty.MainMode || GlobalProperty.Life_Enable || !IsInLavaRace())
+        {
+            return false;
+        }
+
+        PanelManager.Open<PausePanel>(Key.LAVA_RACE_REPLAY_PANEL, panel => panel.SetUp());
+        return true;
+    }
+
     void ILevelMoments.LevelWon(LevelSession session) => CheckLavaRace(session.GameMode);
 
     Job? ILevelMoments.LevelLost(LevelSession session) => IsRacing(session) ? LoseRace(session) : null;
@@ -13,6 +33,8 @@ public sealed partial class LavaRaceHandler : ILevelMoments
 
     Job ILevelMoments.BeforeEndScreen(LevelSession session) =>
         IsRacing(session) ? EventScreens.ShowRaceBoard(isLose: false) : Job.Completed;
+
+    Func<Job>? ILevelMoments.InvitationAfterWin() => EventScreens.NeedToShowLavaRaceStart() ? EventScreens.LoadHomeAndShowRaceStart : null;
 
     /// <summary>Only the main mode's levels count for the race.</summary>
     public static bool IsRacing(LevelSession session) => session.GameMode == EGameMode.Normal && IsInLavaRace();

@@ -47,6 +47,10 @@ public sealed partial class LavaRacePanel
         background.Node.Active = true;
         highlight?.Active = true;
         background.onClick = () => tutBubble.OrNull()?.Close();
+
+        // Like a panel, the tip takes no tap until it has appeared: a tap meant for what was there goes there.
+        var gate = background.Node.Find<AlphaGroup>() ?? background.Node.Add(new AlphaGroup());
+        gate.TakesInput = false;
         var image = background.Node.Get<Image>();
         if (smooth)
         {
@@ -75,5 +79,7 @@ public sealed partial class LavaRacePanel
             }
         };
         bubble.SetUp(message, target, autoClose: false);
+        await Wait.RealSeconds(Panel.OpenSeconds, WhileAlive);
+        gate.TakesInput = true;
     }
 }

@@ -108,6 +108,29 @@ public sealed class DailyCheckInTests
         Assert.Equal(5, game.Save.dailyCheckInData.questSave!.quests[2].currentProgress);
     }
 
+    [Theory]
+    [InlineData(EGameMode.ScrewJam, 1, "Next")]
+    [InlineData(EGameMode.ScrewJam, 10, "Claim")]
+    [InlineData(EGameMode.ScrewColor, 1, "Next")]
+    public void Over_a_side_mode_win_the_quest_strip_leaves_next_and_claim_in_reach(EGameMode mode, int level, string button)
+    {
+        Action<TestGame> quests = starting =>
+        {
+            starting.Configure("DailyCheckIn_Enable", "true");
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new("Win3", 2, 0, 0, false), new("Win5", 3, 0, 0, false), new("Blocks20", 1, 0, 0, false)] };
+            data.Save();
+        };
+        using TestGame game = mode == EGameMode.ScrewJam ? ScrewJamTestGame.InLevel(level, arrange: quests) : ScrewColorTestGame.InLevel(level, arrange: quests);
+        game.Solve();
+        game.Until<DailyQuestPanel>(seconds: 30);
+
+        // A tap fails when anything covers the button.
+        game.Tap(button);
+        game.UntilGone<EndGamePanel>(seconds: 10);
+    }
+
     [Fact]
     public void The_quest_strip_steps_aside_as_soon_as_a_reward_flies_to_the_counters_under_it()
     {

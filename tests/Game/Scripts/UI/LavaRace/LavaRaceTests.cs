@@ -34,6 +34,25 @@ public sealed class LavaRaceTests
         JoinThroughIntro(game);
     }
 
+    [Fact]
+    public void A_second_tap_as_the_next_tip_of_the_race_lesson_appears_does_not_skip_it()
+    {
+        using var game = TestGame.AtHome(Seasoned);
+        game.Until<LavaRaceStartPanel>();
+        game.Tap("Start");
+        game.Until<CreateAvatarPanel>();
+        game.Tap("Let's Go");
+        JoinThroughIntro(game);
+
+        game.Tap("Lesson0");
+        game.Until("Lose a level", seconds: 2);
+        game.TapAt(new Vector2(540, 960));
+        game.Wait(1);
+        Assert.True(game.Shows("Lose a level"), "the tip was closed by a tap made as it appeared");
+        game.Tap("Lesson1");
+        game.Until("Play");
+    }
+
     [Theory]
     [InlineData(Seasoned, "none", 0, true)]
     [InlineData(Seasoned, "open", 0, false)]

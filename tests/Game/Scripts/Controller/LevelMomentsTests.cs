@@ -1,0 +1,54 @@
+using Dev;
+
+namespace Tests;
+
+/// <summary>The level flow offers its moments to whoever joins them, and names no event itself.</summary>
+public sealed class LevelMomentsTests
+{
+    private static readonly string[] LevelFlow =
+    [
+        "src/Game/Scripts/Controller/ChallengeGameController.cs",
+        "src/Game/Scripts/Controller/ChallengeGameController.Losing.cs",
+        "src/Game/Scripts/Controller/ChallengeGameController.Winning.cs",
+        "src/Game/Scripts/Controller/LossScreens.cs",
+        "src/Game/Scripts/Controller/LevelMoments.cs",
+        "src/Game/GameModes/Vellox/VelloxGameController.cs",
+        "src/Game/Scripts/Game/Booster/ActionReceiver.Lives.cs",
+        "src/Game/Scripts/Game/GameBackGround.cs",
+        "src/Game/Scripts/UI/Home/HomePanel.cs",
+    ];
+
+    private static readonly string[] Events = ["LavaRace", "SmartRace", "RaceHandler"];
+
+    [Fact]
+    public void The_level_flow_names_no_event()
+    {
+        var named = from file in LevelFlow
+                    let text = File.ReadAllText(Path.Combine(Repository.Root, file))
+                    from name in Events
+                    where text.Contains(name, StringComparison.Ordinal)
+                    select $"{file} names {name}";
+        Assert.Empty(named);
+    }
+
+    [Fact]
+    public void An_event_is_asked_while_it_is_enabled_and_no_longer_once_disabled()
+    {
+        using var game = TestGame.AtHome(5);
+        var joiner = new Node("Joiner").Add(new BoardInPlace()).Node;
+        joiner.SetParent(game.Find<HomePanel>());
+        Assert.Equal(BoardInPlace.Row, LevelMoments.LevelInPlace());
+
+        joiner.Active = false;
+        Assert.Null(LevelMoments.LevelInPlace());
+    }
+
+    private sealed class BoardInPlace : Component, ILevelMoments
+    {
+        public const int Row = 7;
+
+        int? ILevelMoments.LevelInPlace() => Row;
+
+        protected override void OnEnable() => LevelMoments.Join(this, this);
+    }
+}
