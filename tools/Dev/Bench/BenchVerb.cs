@@ -71,6 +71,11 @@ public static class BenchVerb
                     round.BytesPerFrame < AllocationBudget));
                 figures.Add(new Figure($"{mode}, full collections while it is played", $"{round.FullCollections}", "0", round.FullCollections == 0));
             }
+            // Before the races are opened: a win with a race running shows the race's board in place of the win panel.
+            if (isWhole || onlyWayHome)
+            {
+                figures.AddRange(WayHome(bench));
+            }
             if (isWhole || onlyPanel is not null)
             {
                 bench.OpenRaces();
@@ -79,10 +84,6 @@ public static class BenchVerb
                     figures.Add(new Figure($"worst frame opening {panel}, second time", $"{frames.Worst:0.0} ms, {frames.WorstStepping:0.0} ms of it stepping",
                         $"< {LoadBudget} ms", frames.Worst < LoadBudget));
                 }
-            }
-            if (isWhole || onlyWayHome)
-            {
-                figures.AddRange(WayHome(bench));
             }
         }
 
