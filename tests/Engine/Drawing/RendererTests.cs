@@ -351,18 +351,19 @@ public sealed class RendererTests : IDisposable
     /// frame in which it opens paints nothing and shows what a fresh renderer shows.
     /// </summary>
     [Theory]
-    [InlineData(2260, 2260, 1130, true)] // a disc whose edge passes outside the view's corners
-    [InlineData(2180, 2180, 1090, false)] // one that cuts them
-    [InlineData(1200, 2040, 40, true)] // a rounded box larger than the view
-    [InlineData(Canvas.Width, Canvas.Height, 40, false)] // one the view's size, whose corners show what lies under
-    public void A_cover_over_the_whole_view_draws_alone_while_what_it_hides_is_painted_ahead(float width, float height, float radius, bool hides)
+    [InlineData(2260, 2260, 1130, 0, true)] // a disc whose edge passes outside the view's corners
+    [InlineData(2260, 2260, 1130, 0.0001f, true)] // its sheet off the view's edge by less than rounding moves it
+    [InlineData(2180, 2180, 1090, 0, false)] // a disc that cuts them
+    [InlineData(1200, 2040, 40, 0, true)] // a rounded box larger than the view
+    [InlineData(Canvas.Width, Canvas.Height, 40, 0, false)] // one the view's size, whose corners show what lies under
+    public void A_cover_over_the_whole_view_draws_alone_while_what_it_hides_is_painted_ahead(float width, float height, float radius, float nudge, bool hides)
     {
         Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
         for (int i = 0; i < 6; i++)
         {
             Scene.Add(new Label { Text = $"Level {i + 1}", Order = 1 }.Sized(400, 100).At(0, 600 - i * 240));
         }
-        Clip cover = Scene.Add(new Clip { CornerRadius = radius }.Sized(width, height).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size)));
+        Clip cover = Scene.Add(new Clip { CornerRadius = radius }.Sized(width, height).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size).At(nudge, -nudge)));
         Draw();
         (int paintedFirst, double screens) = (renderer.ImageCount, renderer.DrawnLastFrame.Screens);
         DrawFor(30);

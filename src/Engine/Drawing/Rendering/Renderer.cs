@@ -20,6 +20,15 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private const float AheadScreens = 0.125f;
 
+    /// <summary>
+    /// Pixels by which a box laid out on the view's edges may miss them, as placing it in the world and back rounds: the
+    /// graphic's own test of what it hides, which snaps as its drawing does, then decides.
+    /// </summary>
+    private const float Rounding = 0.01f;
+
+    /// <summary>Pixels that a smoothed edge of a clip may leave partly covered.</summary>
+    private const float SmoothEdge = 2;
+
     public Renderer() => painter = new Painter(rasters);
 
     /// <summary>How many painted images are kept.</summary>
@@ -168,7 +177,7 @@ public sealed class Renderer : IDisposable
             DrawList.Item item = items[i];
             Node node = item.Graphic.Node;
             Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
-            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1 || !box.Contains(view))
+            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1 || !box.Grown(Rounding).Contains(view))
             {
                 continue;
             }
@@ -191,7 +200,8 @@ public sealed class Renderer : IDisposable
             (Clip clip, index) = list.ClipAt(index);
             Matrix3x2 toPixels = clip.Node.WorldMatrix * worldToPixels;
             Rect box = clip.Node.Box.Transformed(toPixels);
-            if (toPixels.M12 != 0 || toPixels.M21 != 0 || !box.Contains(view) || !CornersHold(box, clip.CornerRadius, toPixels, view))
+            if (toPixels.M12 != 0 || toPixels.M21 != 0 || !box.Grown(Rounding).Contains(view.Grown(clip.CornerRadius > 0 ? SmoothEdge : 0))
+                || !CornersHold(box, clip.CornerRadius, toPixels, view))
             {
                 return false;
             }
@@ -200,12 +210,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether the rounded corners of an upright clip leave the view's corners inside, with two pixels to spare for the
-    /// smoothing of its edge, as the loading cover's opened iris does. The radii shrink as the canvas shrinks those too large.
+    /// Whether the rounded corners of an upright clip leave the view's corners inside, with pixels to spare for the smoothing
+    /// of its edge, as the loading cover's opened iris does. The radii shrink as the canvas shrinks those too large.
     /// </summary>
     private static bool CornersHold(Rect box, float cornerRadius, Matrix3x2 toPixels, Rect view)
     {
-        const float Spare = 2;
         if (cornerRadius <= 0)
         {
             return true;
@@ -213,7 +222,7 @@ public sealed class Renderer : IDisposable
         var radii = new Vector2(cornerRadius * MathF.Abs(toPixels.M11), cornerRadius * MathF.Abs(toPixels.M22));
         radii *= MathF.Min(1, MathF.Min(box.Width / (2 * radii.X), box.Height / (2 * radii.Y)));
         Vector2 straight = box.Size / 2 - radii;
-        Vector2 round = radii - new Vector2(Spare);
+        Vector2 round = radii - new Vector2(SmoothEdge);
         if (round.X <= 0 || round.Y <= 0)
         {
             return false;
