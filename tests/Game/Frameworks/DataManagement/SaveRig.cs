@@ -103,6 +103,7 @@ public sealed class SaveRig : IDisposable
     {
         var catalogue = new Catalogue(ContentFiles.Shipped);
         catalogue.AddAsset(RemoteConfigDataHandler.ResourceName, () => new RemoteConfig());
+        catalogue.AddAsset(LiveEvent.ListKey, Content.GameEvents.LiveEvents);
         var started = new Host(new HostOptions { DataFolder = folder, Catalogue = catalogue, StartTime = now, LogSink = log.Add });
         var services = new Services { services = [new DatabaseService(), new PlayerDataService()] };
         var handler = Scene.Add(new ServiceHandler { services = services });
