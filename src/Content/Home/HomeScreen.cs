@@ -9,7 +9,7 @@ namespace Content;
 /// </summary>
 public static class HomeScreen
 {
-    private const string Location = "Home";
+    public const string Location = "Home";
     private const float BarHeight = 190;
     private const float PlayHeight = 200;
     private const float PlayLift = BarHeight + 160;
@@ -31,8 +31,7 @@ public static class HomeScreen
     private static IEnumerable<IHasNode> LeftButtons() =>
     [
         ProfileScreens.Button(),
-        DailyChallengeContent.Button(),
-        AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
+        .. GameModes.All.Select(mode => mode.HomeButton?.Invoke()).OfType<IHasNode>(),
         ChristmasButtons.Home(Location),
         .. ChristmasBundles.Buttons(Location).Take(1),
         Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
@@ -84,7 +83,7 @@ public static class HomeScreen
     }
 
     /// <summary>A badge on the corner of a side button.</summary>
-    private static NoticeIcon Badge(NoticeIcon.NoticeType type) => Widgets.Notice(type).At(Anchor.TopRight, -10, -10);
+    public static NoticeIcon Badge(NoticeIcon.NoticeType type) => Widgets.Notice(type).At(Anchor.TopRight, -10, -10);
 
     private static UIButton PlayButton(HomePanel panel) =>
         Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();
