@@ -18,8 +18,8 @@ public static partial class Widgets
         Label title = Kit.Text(caption);
         feature.titleTextObj = title.Node;
         feature.lockText = Kit.Text(size: 36).Sized(190, 50).At(Anchor.Bottom, 0, 4).Named(HomeRails.CaptionName);
-        // The count of levels reads as what it is only with the words under it.
-        Node toUnlock = Kit.Text("to unlock", 32).Named("ToUnlock").At(Anchor.Bottom, 0, -44).With(new HomeRails.Tail()).Node;
+        // The count of levels reads as what it is only with the words under it, which name what it opens, as the caption would.
+        Node toUnlock = Kit.Text($"to unlock\n{caption}", 30).Named("ToUnlock").At(Anchor.Bottom, 0, -60).With(new HomeRails.Tail()).Node;
         feature.lockTextObj = new Node("Lock", feature.lockText, Kit.Icon("lock", 64).At(Anchor.TopRight, -14, -14), toUnlock).Stretched().Inactive();
         return Kit.FeatureButton(icon, title, tone, feature.Select).Holding(feature.lockTextObj).Node.Add(feature);
     }

@@ -164,6 +164,8 @@ public static class Shots
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
         new("home", "HomePanel", Home, Full: true),
+        // A new player's home, whose locked buttons say what they open.
+        new("home-locked", "HomePanel", "level Normal 3\nuntil HomePanel\nwait 1.5") { Seasonal = true },
         new("home-notices", "HomePanel", Home) { Arrange = game => Paintings(game, finished: 1, claimed: 0) },
         new("home-no-lives", "MoreLifePanel", $"{Broke}\ngive Life -5\nwait 1\ntap Play\nuntil MoreLifePanel\nwait 0.6"),
         new("settings", "SettingPanel", $"{Home}\ntap Gear\nwait 0.6"),

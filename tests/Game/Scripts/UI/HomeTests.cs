@@ -101,7 +101,7 @@ public sealed class HomeTests
 
     [Theory]
     [InlineData("10", "", "", null)]
-    [InlineData("10", "5", "Lv.7/10 to unlock", "Reach level 10 to unlock")]
+    [InlineData("10", "5", "Lv.7/10 to unlock Race", "Reach level 10 to unlock")]
     [InlineData("7", "", "Race", "opened")]
     [InlineData("", "", "Race", "opened")]
     public void A_feature_is_hidden_locked_or_open_by_level(string unlock, string visible, string caption, string? answer)
@@ -112,7 +112,7 @@ public sealed class HomeTests
         Assert.Equal(answer is not null, feature.Node.Active);
         if (answer is not null)
         {
-            Assert.Equal(caption, feature.Texts());
+            Assert.Equal(caption, feature.Texts().Replace('\n', ' '));
             game.Tap(feature);
             game.Until(answer, seconds: 1);
         }

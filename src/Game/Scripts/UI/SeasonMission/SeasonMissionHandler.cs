@@ -11,6 +11,9 @@ public sealed class SeasonMissionHandler : Component
 
     private const int PanelOrder = 10;
 
+    /// <summary>The property under which a season's end waits to be told (<see cref="UntoldSeasonEnd"/>).</summary>
+    private const string UntoldEnd = "SeasonMissionUntoldEnd";
+
     private static readonly ConfigValue unlockLevel = new("SeasonMissionUnlockLevel");
 
     public static ConfigValue UnlockLevel => unlockLevel;
@@ -51,6 +54,7 @@ public sealed class SeasonMissionHandler : Component
         // on would let its tiers be claimed twice, and skipping its end would lose what was reached.
         bool migrating = !Mission.IsActivated() && quarterly is not null && !Prefs.Has(CheckOldSeasonPass) && quarterly.IsActivated();
         bool boughtQuarterly = false;
+        string earned = "";
         Reward[] rewards = [];
         if (migrating)
         {
@@ -59,7 +63,8 @@ public sealed class SeasonMissionHandler : Component
         }
         else
         {
-            rewards = GetValidRewards() ?? [];
+            earned = ValidRewardsText();
+            rewards = RewardHandler.GetRewardsInTotal(earned) ?? [];
             RewardHandler.GrantRewards(rewards);
         }
 
@@ -75,17 +80,20 @@ public sealed class SeasonMissionHandler : Component
                 resources.Set(EResource.SeasonPassToken, 1);
             }
         }
-        Save.Save();
-
         if (rewards.Length > 0)
         {
-            await ShowSeasonEndReward(rewards, balance, atHome);
+            UntoldSeasonEnd.Keep(UntoldEnd, earned, balance);
         }
+        Save.Save();
+
+        await ShowSeasonEndReward(atHome);
         await ShowSeasonStart(atHome);
     }
 
     /// <summary>The reached rewards that neither track has paid, added up by item; null when there are none.</summary>
-    public static Reward[]? GetValidRewards()
+    public static Reward[]? GetValidRewards() => RewardHandler.GetRewardsInTotal(ValidRewardsText());
+
+    private static string ValidRewardsText()
     {
         SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
         int reached = tiers.ReachedCount(Save.resourceData.Get(EResource.ScrewToken));
@@ -99,23 +107,31 @@ public sealed class SeasonMissionHandler : Component
         }
 
         Log.Info($"[Game] RewardStr season mission: {text}");
-        return RewardHandler.GetRewardsInTotal(text.ToString());
+        return text.ToString();
     }
 
     /// <summary>
-    /// The panels of a season that has been paid already: its final count, then what it paid. At home they wait for the home
-    /// screen to be uncovered; when the player goes into a level first, the next home load shows them instead.
+    /// The panels of a season that has been paid already, while it waits to be told: its final count, then what it paid. At
+    /// home they wait for the home screen to be uncovered; when the player goes into a level first, or the game ends, the next
+    /// home load shows them instead. Once the end panel is on screen the end has been told.
     /// </summary>
-    public static async Job ShowSeasonEndReward(Reward[] rewards, int finalTokens, bool atHome = true)
+    public static async Job ShowSeasonEndReward(bool atHome = true)
     {
-        if (await Queue<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, atHome, first: true) is not { } end)
+        if (!UntoldSeasonEnd.IsWaiting(UntoldEnd) || await Queue<SeasonMissionEndPanel>(Key.SeasonMissionEndPanel, atHome, first: true) is not { } end)
         {
+            return;
+        }
+
+        // Another way may have told it while this one waited.
+        if (UntoldSeasonEnd.Tell(UntoldEnd) is not ({ } earned, [int finalTokens, ..]))
+        {
+            end.Deactive();
             return;
         }
         end.SetUp(finalTokens);
         await end.WaitForClose();
         var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
-        shown.SetUp(rewards);
+        shown.SetUp(RewardHandler.GetRewardsInTotal(earned) ?? []);
         await shown.WaitForClose();
     }
 
@@ -132,6 +148,7 @@ public sealed class SeasonMissionHandler : Component
         this.Listen<int>(EventKey.OnHomeLoaded, _ =>
         {
             VerifyAndCheckSeason();
+            ShowSeasonEndReward().Forget();
         });
     }
 }

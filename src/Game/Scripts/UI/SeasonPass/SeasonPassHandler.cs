@@ -8,6 +8,9 @@ public sealed class SeasonPassHandler : Component
 {
     private const int PanelOrder = 10;
 
+    /// <summary>The property under which a season's end waits to be told (<see cref="UntoldSeasonEnd"/>).</summary>
+    private const string UntoldEnd = "SeasonPassUntoldEnd";
+
     private static readonly ConfigValue unlockLevel = new("SeasonPassUnlockLevel");
 
     public static ConfigValue UnlockLevel => unlockLevel;
@@ -58,7 +61,8 @@ public sealed class SeasonPassHandler : Component
 
         ResourceData resources = PlayerSave.resourceData;
         int balance = resources.Get(EResource.ScrewToken);
-        Reward[] rewards = GetValidRewards();
+        string earned = ValidRewardsText();
+        Reward[] rewards = Grantable(earned);
         RewardHandler.GrantRewards(rewards);
         PurchaseHandler.Purchase(EResource.SeasonPassToken, 1);
         if (season != -1)
@@ -67,21 +71,26 @@ public sealed class SeasonPassHandler : Component
         }
         BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
         pass.CreateNewSeason(tiers.freePass, tiers.vipPass);
-        PlayerSave.Save();
-
         if (rewards.Length > 0)
         {
-            await ShowSeasonEndReward(rewards, balance, season, creation.Year);
+            UntoldSeasonEnd.Keep(UntoldEnd, earned, balance, season, creation.Year);
         }
+        PlayerSave.Save();
+
+        await ShowSeasonEndReward();
         await ShowSeasonStart();
     }
 
     /// <summary>Each reached reward that neither track has paid, one entry for each in the lists.</summary>
-    public static Reward[] GetValidRewards()
+    public static Reward[] GetValidRewards() => Grantable(ValidRewardsText());
+
+    private static Reward[] Grantable(string rewards) => RewardHandler.GetRewards(rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
+
+    private static string ValidRewardsText()
     {
         if (Pass is not { } pass)
         {
-            return [];
+            return "";
         }
 
         BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
@@ -95,23 +104,30 @@ public sealed class SeasonPassHandler : Component
             }
         }
 
-        return RewardHandler.GetRewards(text.ToString())?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
+        return text.ToString();
     }
 
     /// <summary>
-    /// The panels of a season that has been paid already. They wait for the home screen to be uncovered; when the player goes
-    /// into a level first, the next home load shows them instead, so that the player always learns what the season paid.
+    /// The panels of a season that has been paid already, while it waits to be told. They wait for the home screen to be
+    /// uncovered; when the player goes into a level first, or the game ends, the next home load shows them instead, so that
+    /// the player always learns what the season paid. Once the end panel is on screen the end has been told.
     /// </summary>
-    public static async Job ShowSeasonEndReward(Reward[] rewards, int progress, int season, int year)
+    public static async Job ShowSeasonEndReward()
     {
-        if (await HomePopUp.Queue<SeasonPassEndPanel>(Key.SeasonPassEndPanel, PanelOrder, first: true) is not { } end)
+        if (!UntoldSeasonEnd.IsWaiting(UntoldEnd) || await HomePopUp.Queue<SeasonPassEndPanel>(Key.SeasonPassEndPanel, PanelOrder, first: true) is not { } end)
         {
+            return;
+        }
+
+        if (UntoldSeasonEnd.Tell(UntoldEnd) is not ({ } earned, [int progress, int season, int year, ..]))
+        {
+            end.Deactive();
             return;
         }
         end.SetUp(progress, season, year);
         await end.WaitForClose();
         var shown = await PanelManager.CreateAsync<RewardPanel>(Key.RewardPanel);
-        shown.SetUp(rewards);
+        shown.SetUp(Grantable(earned));
         await shown.WaitForClose();
     }
 
@@ -125,5 +141,6 @@ public sealed class SeasonPassHandler : Component
         {
             CreateSeason().Forget();
         }
+        ShowSeasonEndReward().Forget();
     });
 }

@@ -153,4 +153,74 @@ public sealed class HomePopUpsByTapsTests
         game.Wait(3);
         Assert.False(game.Shows<SeasonPassEndPanel>() || game.Shows<SeasonPassStartPanel>());
     }
+    /// <summary>
+    /// The two seasons that end at a home load, each brought to its end with tokens for tiers it reached and left unclaimed, and
+    /// what their end panels tell.
+    /// </summary>
+    public static TheoryData<string, string> Seasons => new()
+    {
+        { nameof(SeasonPassEndPanel), "Spring Season 2027 has ended!" },
+        { nameof(SeasonMissionEndPanel), "25" },
+    };
+
+    private static TestGame SeasonAboutToEnd(string end)
+    {
+        if (end == nameof(SeasonPassEndPanel))
+        {
+            TestGame pass = TestGame.AtHome(16, starting => Arrange(starting, nameof(SeasonPassStartPanel)), now: new DateTime(2027, 3, 31, 20, 0, 0));
+            pass.Until<SeasonPassStartPanel>();
+            pass.Tap("Close");
+            pass.UntilGone<SeasonPassStartPanel>();
+            pass.Save.resourceData.Add(EResource.ScrewToken, 80);
+            return pass;
+        }
+
+        TestGame mission = TestGame.AtHome(16, starting =>
+        {
+            Arrange(starting, nameof(SeasonMissionStartPanel));
+            starting.Configure("SeasonMissionDuration", "86400");
+        }, now: Now);
+        mission.Until<SeasonMissionStartPanel>();
+        mission.Tap("Close");
+        mission.UntilGone<SeasonMissionStartPanel>();
+        mission.Give(EResource.ScrewToken, 25);
+        mission.Wait(1);
+        return mission;
+    }
+
+    [Theory]
+    [MemberData(nameof(Seasons))]
+    public void A_season_end_that_the_game_ended_before_showing_shows_at_the_next_start_and_pays_once(string end, string told)
+    {
+        using TestGame game = SeasonAboutToEnd(end);
+        int coins = game.Balance(EResource.Coin);
+        bool Shows() => PanelManager.Instance.Shown.Any(panel => panel.IsAlive() && panel.GetType().Name == end);
+
+        // The season ends at the home load, which finds the shop open; the game ends while its panel waits behind the shop.
+        game.Kill(25);
+        game.Until<HomePanel>(20);
+        game.Tap("Shop");
+        game.Until<ShopPanel>();
+        game.Until(() => game.Balance(EResource.Coin) > coins, seconds: 5, "the season's pay");
+        int paid = game.Balance(EResource.Coin);
+        game.Wait(2);
+        Assert.False(Shows());
+        game.Kill();
+
+        game.Until<HomePanel>(20);
+        game.Until(Shows, seconds: 10, end);
+        game.Until(told);
+        game.Tap("Collect");
+        game.SeeRewardsOff(5);
+        game.Wait(3);
+        Assert.False(Shows());
+        Assert.Equal(paid, game.Balance(EResource.Coin));
+
+        // Told once: the next start does not tell it again.
+        game.Kill();
+        game.Until<HomePanel>(20);
+        game.Wait(5);
+        Assert.False(Shows() || game.Shows<RewardPanel>());
+        Assert.Equal(paid, game.Balance(EResource.Coin));
+    }
 }
