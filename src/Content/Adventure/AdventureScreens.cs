@@ -39,8 +39,8 @@ public static class AdventureScreens
     }
 
     /// <summary>The home screen's button, which shows at once and opens with the adventure's first area.</summary>
-    public static GameFunctionButton HomeRailButton() =>
-        HomeButton(HomeScreen.Location).Holding(HomeScreen.Badge(NoticeIcon.NoticeType.AdventureNewLevel));
+    public static GameFunctionButton HomeRailButton(string location) =>
+        HomeButton(location).Holding(HomeScreen.Badge(NoticeIcon.NoticeType.AdventureNewLevel));
 
     public static GameFunctionButton HomeButton(string location) =>
         Widgets.Feature(new AdventureFunctionButton { localtion = location }, "key", "Adventure", Tone.Green).Named("Adventure");

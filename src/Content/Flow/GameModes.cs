@@ -27,7 +27,7 @@ public static class GameModes
         new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
         {
             Templates = DailyChallengeContent.Register,
-            HomeButton = DailyChallengeContent.Button,
+            Home = new(HomeRail.Left, 20, _ => DailyChallengeContent.Button()),
             Shape = mode =>
             {
                 mode.blockMaterials = DailyChallengeContent.Materials();
@@ -63,7 +63,7 @@ public static class GameModes
         {
             ChallengePlace = 4,
             Templates = AdventureContent.Register,
-            HomeButton = AdventureScreens.HomeRailButton,
+            Home = new(HomeRail.Left, 30, AdventureScreens.HomeRailButton),
             Shape = AdventureContent.Shape,
         },
         new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)
