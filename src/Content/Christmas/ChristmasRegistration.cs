@@ -26,5 +26,6 @@ public static class ChristmasRegistration
             "Christmas_Chapter1_Unlock", "Christmas_Chapter2_Unlock", "Christmas_Chapter3_Unlock", "ChristmasTimeCloseAfterComplete",
             "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
         ],
+        MonkeySettings = ["EventHolliday_Enable true"],
     };
 }

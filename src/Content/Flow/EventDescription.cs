@@ -26,5 +26,8 @@ public sealed record EventDescription(string Name)
     /// <summary>Its rows of content/tables/Config.csv: its switch first, then what it is sized and timed by.</summary>
     public string[] Settings { get; init; } = [];
 
+    /// <summary>Settings, as "KEY VALUE", that the remote settings could bring and under which the monkey now and then plays it.</summary>
+    public string[] MonkeySettings { get; init; } = [];
+
     public LiveEvent Make() => new() { name = Name, records = Records, notices = Notices };
 }
