@@ -345,6 +345,50 @@ public sealed class RendererTests : IDisposable
         Assert.True(!hides || hidden == SKColors.Lime);
     }
 
+    /// <summary>
+    /// The loading cover is a sheet in a round clip, an iris that opens past the corners of the view. While it hides the whole
+    /// view, the frame draws the cover alone, and what is being built behind it is painted a few pictures a frame, so that the
+    /// frame in which it opens paints nothing and shows what a fresh renderer shows.
+    /// </summary>
+    [Theory]
+    [InlineData(2260, 2260, 1130, 0, true)] // a disc whose edge passes outside the view's corners
+    [InlineData(2260, 2260, 1130, 0.0001f, true)] // its sheet off the view's edge by less than rounding moves it
+    [InlineData(2180, 2180, 1090, 0, false)] // a disc that cuts them
+    [InlineData(1200, 2040, 40, 0, true)] // a rounded box larger than the view
+    [InlineData(Canvas.Width, Canvas.Height, 40, 0, false)] // one the view's size, whose corners show what lies under
+    public void A_cover_over_the_whole_view_draws_alone_while_what_it_hides_is_painted_ahead(float width, float height, float radius, float nudge, bool hides)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
+        for (int i = 0; i < 6; i++)
+        {
+            Scene.Add(new Label { Text = $"Level {i + 1}", Order = 1 }.Sized(400, 100).At(0, 600 - i * 240));
+        }
+        Clip cover = Scene.Add(new Clip { CornerRadius = radius }.Sized(width, height).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size).At(nudge, -nudge)));
+        Draw();
+        (int paintedFirst, double screens) = (renderer.ImageCount, renderer.DrawnLastFrame.Screens);
+        DrawFor(30);
+        int painted = renderer.ImageCount;
+
+        cover.Node.Destroy();
+        Draw();
+        SKColor[] shown = screen.Pixels;
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        Assert.Equal(painted, renderer.ImageCount);
+        if (hides)
+        {
+            Assert.InRange(screens, 1, 1.01);
+            Assert.InRange(paintedFirst, 1, painted - 6);
+        }
+        else
+        {
+            Assert.InRange(screens, 1.5, 3);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -35,6 +35,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Whether something probed would hide every visible pixel with opaque ones.</summary>
     public bool HidesView { get; set; }
 
+    /// <summary>
+    /// While above nought, nothing is drawn: pictures not painted yet are painted, each taking its pixels from these, and are
+    /// kept as not yet drawn.
+    /// </summary>
+    public float AheadPixels { get; set; }
+
     /// <summary>What has been replayed since it was last reset: the shapes and images, and the pixels that they cover.</summary>
     public (int Draws, double Pixels) Drawn { get; set; }
 
@@ -263,7 +269,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         RasterCache.Grid grid = RasterCache.GridOf(stamp.Bounds, density);
         if (!grid.IsTiled)
         {
-            Draw(rasters.Get(stamp, density), color, tint);
+            Draw(stamp, density, RasterCache.Whole, color, tint);
             return;
         }
         (int left, int top, int right, int bottom) = TilesOnView(grid);
@@ -271,8 +277,20 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         {
             for (int column = left; column <= right; column++)
             {
-                Draw(rasters.Get(stamp, density, row * grid.Columns + column), color, tint);
+                Draw(stamp, density, row * grid.Columns + column, color, tint);
             }
+        }
+    }
+
+    private void Draw<T>(in T stamp, Vector2 density, int tile, SKColor color, SKColorFilter? tint) where T : struct, IStamp, IEquatable<T>
+    {
+        if (AheadPixels <= 0)
+        {
+            Draw(rasters.Get(stamp, density, tile), color, tint);
+        }
+        else if (rasters.PaintAhead(stamp, density, tile) is { } painted)
+        {
+            AheadPixels -= painted.Image.Width * painted.Image.Height;
         }
     }
 

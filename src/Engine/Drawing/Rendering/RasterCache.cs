@@ -164,6 +164,26 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Paints a stamp that is not painted yet, ahead of its first frame, and keeps it as not drawn: it neither counts as used
+    /// nor moves to a page until it is drawn. Null when it was painted already.
+    /// </summary>
+    public Raster? PaintAhead<T>(in T stamp, Vector2 density, int tile) where T : struct, IStamp, IEquatable<T>
+    {
+        if (!shelves.TryGetValue(typeof(T), out object? found))
+        {
+            found = shelves[typeof(T)] = new Dictionary<(T, Vector2, int), Raster>();
+        }
+        var shelf = (Dictionary<(T, Vector2, int), Raster>)found;
+        if (shelf.ContainsKey((stamp, density, tile)))
+        {
+            return null;
+        }
+        Raster raster = Add(shelf, stamp, density, tile);
+        raster.LastUsed = frame - 1;
+        return raster;
+    }
+
     /// <summary>The pixels of a stamp painted at a density, its rim included.</summary>
     /// <param name="Size">In pixels.</param>
     /// <param name="ToPixels">From the stamp's coordinates.</param>

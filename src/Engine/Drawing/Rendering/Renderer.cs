@@ -14,6 +14,21 @@ public sealed class Renderer : IDisposable
     private readonly List<int> itemEnds = [];
     private readonly Painter painter;
 
+    /// <summary>
+    /// The pixels of the pictures that a frame paints ahead under a cover, in screens; one more picture may start within them.
+    /// A scene painted whole in one frame took some 50 ms on a software driver, and a cover stays for about 40 frames.
+    /// </summary>
+    private const float AheadScreens = 0.125f;
+
+    /// <summary>
+    /// Pixels by which a box laid out on the view's edges may miss them, as placing it in the world and back rounds: the
+    /// graphic's own test of what it hides, which snaps as its drawing does, then decides.
+    /// </summary>
+    private const float Rounding = 0.01f;
+
+    /// <summary>Pixels that a smoothed edge of a clip may leave partly covered.</summary>
+    private const float SmoothEdge = 2;
+
     public Renderer() => painter = new Painter(rasters);
 
     /// <summary>How many painted images are kept.</summary>
@@ -86,6 +101,7 @@ public sealed class Renderer : IDisposable
         painter.Target = (canvas, new Rect(new(inside.Left, inside.Top), new(inside.Right, inside.Bottom)), viewport.Width / Canvas.Width);
         ReadOnlySpan<DrawList.Item> items = list.Items;
         int next = FirstShown(items, worldToPixels);
+        PaintAhead(canvas, viewport, items[..next], worldToPixels);
 
         // Every command is asked for first: what the last frames drew the same may come from the backdrop's picture.
         painter.ForgetCommands();
@@ -96,21 +112,57 @@ public sealed class Renderer : IDisposable
         {
             if (item.Clip != clip)
             {
-                // The canvas takes the clips too, for the pixels that they leave to be seen.
                 clip = item.Clip;
-                canvas.RestoreToCount(outside);
-                canvas.Save();
-                painter.StartClips();
-                ApplyClip(canvas, item.Clip, worldToPixels);
-                SKRectI seen = canvas.DeviceClipBounds;
-                var visible = new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
-                painter.Target = (canvas, visible, viewport.Width / Canvas.Width);
+                UseClip(canvas, viewport, outside, item.Clip, worldToPixels);
             }
             DrawItem(item, worldToPixels);
             itemEnds.Add(painter.Commands.Length);
         }
         canvas.RestoreToCount(outside);
         backdrop.Draw(canvas, viewport, clear, painter, CollectionsMarshal.AsSpan(itemEnds));
+    }
+
+    /// <summary>
+    /// Paints some of the pictures that a cover over the whole view hides, as a scene being built behind it, and that are not
+    /// painted yet: a few each frame, so that the frame in which the cover opens finds them ready, where it would otherwise
+    /// paint the whole scene at once. Nothing is drawn.
+    /// </summary>
+    private void PaintAhead(SKCanvas canvas, SKRect viewport, ReadOnlySpan<DrawList.Item> hidden, Matrix3x2 worldToPixels)
+    {
+        if (hidden.IsEmpty)
+        {
+            return;
+        }
+        painter.AheadPixels = viewport.Width * viewport.Height * AheadScreens;
+        int outside = canvas.Save();
+        int? clip = null;
+        foreach (DrawList.Item item in hidden)
+        {
+            if (painter.AheadPixels <= 0)
+            {
+                break;
+            }
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                UseClip(canvas, viewport, outside, item.Clip, worldToPixels);
+            }
+            DrawItem(item, worldToPixels);
+        }
+        painter.AheadPixels = 0;
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>The canvas takes the clips too, for the pixels that they leave to be seen.</summary>
+    private void UseClip(SKCanvas canvas, SKRect viewport, int outside, int clip, Matrix3x2 worldToPixels)
+    {
+        canvas.RestoreToCount(outside);
+        canvas.Save();
+        painter.StartClips();
+        ApplyClip(canvas, clip, worldToPixels);
+        SKRectI seen = canvas.DeviceClipBounds;
+        var visible = new Rect(new(seen.Left, seen.Top), new(seen.Right, seen.Bottom));
+        painter.Target = (canvas, visible, viewport.Width / Canvas.Width);
     }
 
     /// <summary>
@@ -125,7 +177,7 @@ public sealed class Renderer : IDisposable
             DrawList.Item item = items[i];
             Node node = item.Graphic.Node;
             Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
-            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1 || !box.Contains(view))
+            if (!ClipHoldsView(item.Clip, worldToPixels, view) || item.Alpha < 1 || !box.Grown(Rounding).Contains(view))
             {
                 continue;
             }
@@ -148,7 +200,37 @@ public sealed class Renderer : IDisposable
             (Clip clip, index) = list.ClipAt(index);
             Matrix3x2 toPixels = clip.Node.WorldMatrix * worldToPixels;
             Rect box = clip.Node.Box.Transformed(toPixels);
-            if (clip.CornerRadius > 0 || toPixels.M12 != 0 || toPixels.M21 != 0 || !box.Contains(view))
+            if (toPixels.M12 != 0 || toPixels.M21 != 0 || !box.Grown(Rounding).Contains(view.Grown(clip.CornerRadius > 0 ? SmoothEdge : 0))
+                || !CornersHold(box, clip.CornerRadius, toPixels, view))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the rounded corners of an upright clip leave the view's corners inside, with pixels to spare for the smoothing
+    /// of its edge, as the loading cover's opened iris does. The radii shrink as the canvas shrinks those too large.
+    /// </summary>
+    private static bool CornersHold(Rect box, float cornerRadius, Matrix3x2 toPixels, Rect view)
+    {
+        if (cornerRadius <= 0)
+        {
+            return true;
+        }
+        var radii = new Vector2(cornerRadius * MathF.Abs(toPixels.M11), cornerRadius * MathF.Abs(toPixels.M22));
+        radii *= MathF.Min(1, MathF.Min(box.Width / (2 * radii.X), box.Height / (2 * radii.Y)));
+        Vector2 straight = box.Size / 2 - radii;
+        Vector2 round = radii - new Vector2(SmoothEdge);
+        if (round.X <= 0 || round.Y <= 0)
+        {
+            return false;
+        }
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[view.Min, view.Max, new(view.Min.X, view.Max.Y), new(view.Max.X, view.Min.Y)])
+        {
+            Vector2 beyond = Vector2.Max(Vector2.Zero, Vector2.Abs(corner - box.Center) - straight) / round;
+            if (beyond.LengthSquared() > 1)
             {
                 return false;
             }
