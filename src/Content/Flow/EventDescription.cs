@@ -20,6 +20,9 @@ public sealed record EventDescription(string Name)
     /// <summary>Its buttons on the home screen's rails.</summary>
     public HomeButton[] Home { get; init; } = [];
 
+    /// <summary>Its widgets on the main mode's win panel, each placed where it stands.</summary>
+    public Func<IHasNode>[] WinPanel { get; init; } = [];
+
     /// <summary>The checks of its badges, each under its flag: a badge that holds the flag runs the check.</summary>
     public NoticeCheck[] Notices { get; init; } = [];
 

@@ -44,6 +44,7 @@ public sealed class ChristmasShots : EventShots
 
     public override IEnumerable<Shot> Pictures =>
     [
+        new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
         // The lesson of a first win waits for the home screen.
         new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil MainModeEndGamePanel\nwait 2\ntap Home\nuntil ChristmasTutPanel")
         {

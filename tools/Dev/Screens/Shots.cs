@@ -216,7 +216,6 @@ public static class Shots
         new("reward", "RewardPanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6\ntype WELCOME\ntap Redeem\nuntil RewardPanel\nwait 1.5"),
         new("lock-hint", "NoticePopUp", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\ntap Got it\nsolve 0\ntap ScrewLock\nwait 0.6"),
         new("outdated", "UpdateGamePanel", "config LatestVersion 2\nwait 3\nuntil UpdateGamePanel\nwait 0.6"),
-        new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
         new("unlock-hole", "UnlockHole_BoosterPanel_Sale", $"{Playing}\ntap Hole_13\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
         new("unlock-hole-plain", "UnlockHole_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Hole_13\nwait 0.8"),
         new("dead-end", "GameLosePanel", $"{Playing}\nwait 0.5") { Open = () => Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.NoMove), Settle = 0.6 },
