@@ -120,8 +120,9 @@ public sealed class HomeRails : Layout
     /// The time left of a side button's feature, on a pill under its caption that keeps within the rail and clear of the
     /// screen's edge, which the outer side of each rail runs past.
     /// </summary>
-    public static Image Countdown(Label timeLeft) => Skin.Pill.Image().Named("Pill").Sized(PillWidth, 64).At(Anchor.Bottom, 0, -62)
-        .With(new Tail()).Holding(Kit.Icon("clock", 52).At(Anchor.Left, 30), timeLeft.Stretched(58, 4, 12, 4));
+    /// <param name="icon">What the time is of: a clock for the time left, a padlock for the wait until it opens.</param>
+    public static Image Countdown(Label timeLeft, string icon = "clock") => Skin.Pill.Image().Named("Pill").Sized(PillWidth, 64)
+        .At(Anchor.Bottom, 0, -62).With(new Tail()).Holding(Kit.Icon(icon, 52).At(Anchor.Left, 30), timeLeft.Stretched(58, 4, 12, 4));
 
     private static float Fill(Rail rail, float room) => rail.Height / room;
 

@@ -40,8 +40,8 @@ public static class SmartRaceScreens
     /// <summary>The home screen's button, seen while a race is scheduled, running or waiting to be claimed.</summary>
     public static SmartRaceButton Button()
     {
-        var waiting = new SmartRaceWaitingTimeView { text = Kit.Text("--:--", 30) };
-        var running = new SmartRaceTimeView { text = Kit.Text("--:--", 30) };
+        var waiting = new SmartRaceWaitingTimeView { text = Kit.Text("--:--", 34) };
+        var running = new SmartRaceTimeView { text = Kit.Text("--:--", 34) };
         Node lockMark = Kit.Icon("lock", 64).At(Anchor.TopRight, -14, -14).Node;
         Node claim = Kit.Badge("!").Named("Unclaimed").Node;
         var looks = new ObjectStateHandler
@@ -50,8 +50,9 @@ public static class SmartRaceScreens
             [
                 lockMark,
                 null,
-                Kit.Pill(Kit.Icon("clock", 44), running.text, width: 190).Named("RaceTime").At(Anchor.Bottom, 0, -66).With(running).Node,
-                Kit.Pill(Kit.Icon("lock", 40), waiting.text, width: 190).Named("RaceWait").At(Anchor.Bottom, 0, -66).With(waiting).Node,
+                // Each time hangs under the caption, where the rail keeps room for it, so that it lies on no button below.
+                HomeRails.Countdown(running.text).Named("RaceTime").With(running).Node,
+                HomeRails.Countdown(waiting.text, "lock").Named("RaceWait").With(waiting).Node,
                 claim,
             ],
         };

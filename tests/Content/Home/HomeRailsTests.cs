@@ -5,7 +5,8 @@ public sealed class HomeRailsTests
     /// <summary>
     /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
     /// seasons and the sales, as a player past level 30 meets them when every event is on. However many there are, every
-    /// caption is drawn at the size it has with few.
+    /// caption is drawn at the size it has with few, and a countdown that hangs under one, such as the smart race's wait for its
+    /// start, lies on no button below.
     /// </summary>
     [Theory]
     [InlineData(12, false, false)]
@@ -13,7 +14,9 @@ public sealed class HomeRailsTests
     [InlineData(45, true, false)]
     [InlineData(120, true, false)]
     [InlineData(45, true, true)]
-    public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(int level, bool christmas, bool everyEvent)
+    [InlineData(45, true, true, 300)]
+    public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(
+        int level, bool christmas, bool everyEvent, int raceStartsIn = 0)
     {
         using var game = TestGame.AtHome(level, starting =>
         {
@@ -31,7 +34,7 @@ public sealed class HomeRailsTests
                 starting.Save.lavaRaceData.ActiveNewRace();
                 starting.Save.lavaRaceData.StartNewRace();
                 starting.Save.lavaRaceData.Save();
-                starting.Save.raceData.CreateRace(0, 86400);
+                starting.Save.raceData.CreateRace(raceStartsIn, 86400);
                 starting.Save.raceData.Save();
             }
         });

@@ -15,6 +15,23 @@ public sealed class SmartRaceShots : EventShots
 
     public override IEnumerable<Shot> Pictures =>
     [
+        // Both races on the home screen's rail, the smart race waiting for its start, with the buttons under it clear of its time.
+        new("home-races", "HomePanel", """
+            config SmartRace_WinRequire 1
+            level Normal 24
+            until HomePanel
+            wait 1.5
+            tap Play
+            solve
+            until Level Complete
+            wait 3
+            tap Home
+            until LavaRaceStartPanel
+            wait 1
+            tap Close
+            until HomePanel
+            wait 2
+            """),
         new("smart-invite-soon", "SmartRaceStartPanel", $"{RaceHome}\ntap SmartRace\nuntil SmartRaceStartPanel\nwait 3")
         {
             Arrange = game => game.Save.raceData.CreateRace(300, 86400),
