@@ -242,7 +242,7 @@ public static class AdventureScreens
             .Toned(Tone.Teal, Tone.Green)
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Coin), Kit.Confetti())
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .Below(WinScreen.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f);
     }
 
