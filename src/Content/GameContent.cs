@@ -35,16 +35,9 @@ public static class GameContent
         LevelScreens.Register(catalogue);
         BoosterScreens.Register(catalogue);
         GalleryScreens.Register(catalogue);
-        ChristmasScreens.Register(catalogue);
-        ChristmasMapScreen.Register(catalogue);
-        ChristmasBundles.Register(catalogue);
-        ChristmasWinScreen.Register(catalogue);
-        LavaRaceScreens.Register(catalogue);
-        SmartRaceScreens.Register(catalogue);
-        SeasonMissionScreens.Register(catalogue);
-        SeasonPassScreens.Register(catalogue);
         DailyGiftScreens.Register(catalogue);
-        DailyCheckInScreens.Register(catalogue);
+        // Each live event's templates come with its registration.
+        GameEvents.Register(catalogue);
         LuckySpinScreens.Register(catalogue);
         return catalogue;
     }

@@ -39,6 +39,9 @@ public static class AdventureScreens
     }
 
     /// <summary>The home screen's button, which shows at once and opens with the adventure's first area.</summary>
+    public static GameFunctionButton HomeRailButton(string location) =>
+        HomeButton(location).Holding(HomeScreen.Badge(NoticeIcon.NoticeType.AdventureNewLevel));
+
     public static GameFunctionButton HomeButton(string location) =>
         Widgets.Feature(new AdventureFunctionButton { localtion = location }, "key", "Adventure", Tone.Green).Named("Adventure");
 
@@ -247,14 +250,9 @@ public static class AdventureScreens
     private static Sheet Lose()
     {
         var panel = new LosePanel { levelText = Kit.Heading(size: 60) };
-        return Kit.Dialog(panel, "Area Failed", onClose: null,
-                panel.levelText,
-                Kit.Box(Kit.ContentWidth, 360, Kit.Glow(460, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 360).Floating(6)),
-                Kit.Body("The keys are still out there. Give it another go!"),
-                Kit.Row(
-                    Kit.IconButton("key", Tone.Teal, panel.AdventureHome, 142).Named("AdventureMap"),
-                    Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing()))
-            .Toned(Tone.Purple, Tone.Navy)
-            .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Coin));
+        return LoseScreens.LoseDialog(panel, "Area Failed", Kit.IconButton("key", Tone.Teal, panel.AdventureHome, 142).Named("AdventureMap"), (Tone.Purple, Tone.Navy),
+            panel.levelText,
+            Kit.Box(Kit.ContentWidth, 360, Kit.Glow(460, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 360).Floating(6)),
+            Kit.Body("The keys are still out there. Give it another go!"));
     }
 }

@@ -3,8 +3,8 @@ using UIHandler;
 namespace Content;
 
 /// <summary>
-/// The home screen and the notice that bars an outdated build. A new feature adds its button to one of the three lists. The
-/// side lists are rails beside the house and the play button that share out their buttons (<see cref="HomeRails"/>), so
+/// The home screen and the notice that bars an outdated build. A new feature adds its button to the rails' list or the bar's,
+/// and a live event its buttons to its registration. The side lists are rails beside the house and the play button that share out their buttons (<see cref="HomeRails"/>), so
 /// that no button ever covers the play button or the house; the bar holds four.
 /// </summary>
 public static class HomeScreen
@@ -28,30 +28,28 @@ public static class HomeScreen
         catalogue.Add(Key.UpdateGamePanel, Update);
     }
 
-    private static IEnumerable<IHasNode> LeftButtons() =>
+    /// <summary>The home screen's own buttons on the rails, by their places; the modes' and the live events' go between them.</summary>
+    private static IEnumerable<HomeButton> OwnButtons() =>
     [
-        ProfileScreens.Button(),
-        DailyChallengeContent.Button(),
-        AdventureScreens.HomeButton(Location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel)),
-        ChristmasButtons.Home(Location),
-        .. ChristmasBundles.Buttons(Location).Take(1),
-        Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer"),
-        SaleContent.HomeSaleButton(),
-        SeasonPassScreens.Button(Location),
-        DailyGiftScreens.Button(),
+        new(HomeRail.Left, 10, _ => ProfileScreens.Button()),
+        new(HomeRail.Left, 60, _ => Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer")),
+        new(HomeRail.Left, 70, _ => SaleContent.HomeSaleButton()),
+        new(HomeRail.Left, 90, _ => DailyGiftScreens.Button()),
+        new(HomeRail.Right, 10, _ => RankLayout.Button()),
+        new(HomeRail.Right, 70, _ => LuckySpinScreens.Button()),
+        new(HomeRail.Right, 80, location => Widgets.Feature(new VipOfferButton { localtion = location }, "crown", "VIP", Tone.Purple)),
+        new(HomeRail.Right, 90, _ => SaleContent.ChainOfferButton()),
     ];
 
-    private static IEnumerable<IHasNode> RightButtons() =>
+    /// <summary>The rail's buttons, the home screen's, the modes' and the events', by their places; at one place the home screen's first.</summary>
+    private static IEnumerable<IHasNode> RailButtons(HomeRail rail) =>
     [
-        RankLayout.Button(),
-        SeasonMissionScreens.Button(Location),
-        .. ChristmasBundles.Buttons(Location).Skip(1),
-        LavaRaceScreens.Button(),
-        SmartRaceScreens.Button().Holding(Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish)),
-        DailyCheckInScreens.Button(),
-        LuckySpinScreens.Button(),
-        Widgets.Feature(new VipOfferButton { localtion = Location }, "crown", "VIP", Tone.Purple),
-        SaleContent.ChainOfferButton(),
+        .. OwnButtons()
+            .Concat(GameModes.All.Select(description => description.Home).OfType<HomeButton>())
+            .Concat(GameEvents.All.SelectMany(description => description.Home))
+            .Where(button => button.Rail == rail)
+            .OrderBy(button => button.Place)
+            .SelectMany(button => button.Build(Location)),
     ];
 
     private static IEnumerable<IHasNode> BarButtons() =>
@@ -84,14 +82,14 @@ public static class HomeScreen
     }
 
     /// <summary>A badge on the corner of a side button.</summary>
-    private static NoticeIcon Badge(NoticeIcon.NoticeType type) => Widgets.Notice(type).At(Anchor.TopRight, -10, -10);
+    public static NoticeIcon Badge(NoticeIcon.NoticeType type) => Widgets.Notice(type).At(Anchor.TopRight, -10, -10);
 
     private static UIButton PlayButton(HomePanel panel) =>
         Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();
 
     private static Node Rails()
     {
-        HomeRails rails = HomeRails.Build(LeftButtons(), RightButtons(), out Node left, out Node right, out Node top);
+        HomeRails rails = HomeRails.Build(RailButtons(HomeRail.Left), RailButtons(HomeRail.Right), out Node left, out Node right, out Node top);
         const float Side = RailMiddle - HomeRails.Width / 2;
         return new Node("Rails",
                 left.Stretched(Side, RailTop, Canvas.Width - Side - HomeRails.Width, RailFoot),

@@ -22,16 +22,11 @@ public static class MainScene
         new DebugConsoleStarter(),
         new Game.Controller(),
         new UnclaimRewardHandler(),
-        new ChristmasTutHandler(),
         ShopContent.PreLevelSales(),
         SaleContent.Handlers(),
         Tokens.Confetti(),
-        LavaRaceScreens.Handler(),
-        SmartRaceScreens.Handler(),
-        new SeasonMissionHandler(),
-        new SeasonPassHandler(),
-        new DailyCheckInHandler(),
-        new NewDayChecker(),
+        // The live events' rules, from their registrations.
+        .. GameEvents.Handlers(),
         new LoadHomePanel(),
     ];
 }

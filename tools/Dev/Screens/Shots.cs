@@ -224,6 +224,8 @@ public static class Shots
         new("daily-check-in-chests", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 2.5", Full: true) { Arrange = DayUnderWay },
         new("daily-quest-chest", "ChestRewardPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap QuestChest2\nwait 2") { Arrange = DayUnderWay },
         new("loyal-chest-preview", "QuickRewardViewPopUp", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap LoyalChest3\nwait 0.6") { Arrange = DayUnderWay },
+        // The day's quests after a win, as their strip drops in over the win panel.
+        new("daily-quest-strip", "DailyQuestPanel", "config LavaRace_Enable false\nlevel Normal 12\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil DailyQuestPanel\nwait 0.8"),
         new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
         new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
         {

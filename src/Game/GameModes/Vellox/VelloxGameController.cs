@@ -34,7 +34,8 @@ public class VelloxGameController : ChallengeGameController
         return base.InitializeLevel(startPlace);
     }
 
-    public override LevelEntity GetLevelEntity() => giftLevel is { } row ? LevelRow(EGameMode.OneShot, row) : base.GetLevelEntity();
+    public override LevelEntity GetLevelEntity() =>
+        giftLevel is { } row && gameModeData.levelsInPlace is { } giftMode ? LevelRow(giftMode, row) : base.GetLevelEntity();
 
     public override void IncreaseLevel()
     {
@@ -51,7 +52,7 @@ public class VelloxGameController : ChallengeGameController
         // Not the row being played: a gift level pays what the main level after it does.
         var rewards = RewardHandler.GetRewards(LevelRow(Session.GameMode, Session.CurrentLevel).Rewards) ?? [];
         endGameRewards.Clear();
-        endGameRewards.AddRange(rewards.Where(RewardHandler.IsGrantable).Where(IsOfUse));
+        endGameRewards.AddRange(rewards.Where(RewardHandler.IsGrantable).Where(LevelMoments.IsOfUse));
         if (GlobalProperty.EventPassEnable && ItemTable.Default().GetItem(GlobalProperty.EVENT_TOKEN) is { } eventToken)
         {
             var blocks = Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
@@ -70,9 +71,6 @@ public class VelloxGameController : ChallengeGameController
     }
 
     private void ChooseLevel() => giftLevel = LevelMoments.LevelInPlace();
-
-    private static bool IsOfUse(Reward reward) =>
-        reward.item.resourceType != EResource.ScrewToken || SeasonMissionHandler.SeasonMissionUnlocked();
 
     /// <summary>With the whole gallery painted, wins fill a gift instead.</summary>
     private static void GrantGalleryGift()
@@ -122,20 +120,13 @@ public class VelloxGameController : ChallengeGameController
     /// <summary>After the end screen: an event's invitation, if one is due, or else the next level.</summary>
     private async Job GoOn()
     {
-        if (EventScreens.NeedToShowUnlockChristmas())
+        if (LevelMoments.InvitationAfterWin(EndScreenGone) is { } invitation)
         {
             KeepNextPanelOpen();
-            await EndScreenGone();
-            if (await EventScreens.ShowUnlockChristmas())
+            if (await invitation())
             {
                 return;
             }
-        }
-        else if (LevelMoments.InvitationAfterWin() is { } invitation)
-        {
-            KeepNextPanelOpen();
-            await invitation();
-            return;
         }
 
         await ContinueNextLevel();

@@ -23,6 +23,9 @@ public interface ILevelMoments
     /// <summary>The player asks to start the level over; true when this event takes the request with a panel of its own.</summary>
     bool TakesReplay(EGameMode mode) => false;
 
+    /// <summary>A reward of the won level that is of no use to the player while this event says so, and is not granted.</summary>
+    bool RefusesReward(Reward reward) => false;
+
     /// <summary>A level has been won, in the frame in which its progress is saved; the end screen comes later.</summary>
     void LevelWon(LevelSession session)
     {
@@ -38,10 +41,11 @@ public interface ILevelMoments
     Job BeforeEndScreen(LevelSession session) => Job.Completed;
 
     /// <summary>
-    /// The player goes on from a won level's end screen: this event's invitation, when one is due, which takes the player home
-    /// in place of the next level; null when none is.
+    /// The player goes on from a won level's end screen: this event's invitation, when one is due, which may take the player
+    /// home in place of the next level; null when none is. It may wait for the end screen to leave with
+    /// <paramref name="endScreenGone"/>, and ends true when it has taken the player elsewhere, false when the next level is to start.
     /// </summary>
-    Func<Job>? InvitationAfterWin() => null;
+    Func<Job<bool>>? InvitationAfterWin(Func<Job> endScreenGone) => null;
 }
 
 /// <summary>The moments that the shared level flow offers the events, and the events that have joined them.</summary>
@@ -79,6 +83,8 @@ public static class LevelMoments
 
     public static bool TakesReplay(EGameMode mode) => Joined().Any(part => part.TakesReplay(mode));
 
+    public static bool IsOfUse(Reward reward) => !Joined().Any(part => part.RefusesReward(reward));
+
     public static void LevelWon(LevelSession session)
     {
         foreach (var part in Joined())
@@ -101,8 +107,9 @@ public static class LevelMoments
         }
     }
 
-    public static Func<Job>? InvitationAfterWin() =>
-        Joined().Select(part => part.InvitationAfterWin()).FirstOrDefault(invitation => invitation is not null);
+    /// <summary>The invitation of the first event that has one due, in the order in which they joined.</summary>
+    public static Func<Job<bool>>? InvitationAfterWin(Func<Job> endScreenGone) =>
+        Joined().Select(part => part.InvitationAfterWin(endScreenGone)).FirstOrDefault(invitation => invitation is not null);
 
     // A copy: a part may leave while it is being told.
     private static ILevelMoments[] Joined() => [.. joined.Value];

@@ -9,7 +9,7 @@ public sealed class GameBackGround : Component
     public required Image backGroundImg;
     public PanelThemeMapper themeMapper = new();
 
-    /// <summary>The Christmas mode's own background, which takes the picture's place.</summary>
+    /// <summary>The wide background of the modes that play on an event's, which takes the picture's place.</summary>
     public EventBackground? eventBackground;
 
     /// <summary>The picture of the modes that have none of their own.</summary>

@@ -17,6 +17,13 @@ public sealed class SaveRig : IDisposable
 
     public SaveRig(string now = "2027-03-12 10:00:00") => host = Start(Parse(now));
 
+    /// <summary>Starts on a preferences file that an earlier build of the game wrote.</summary>
+    public SaveRig(string now, string preferences)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), preferences);
+        host = Start(Parse(now));
+    }
+
     public SavePackage Save => SavePackage.Current;
 
     public IEnumerable<string> Warnings => log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
@@ -26,10 +33,12 @@ public sealed class SaveRig : IDisposable
     public static void Configure(string key, object value) => RemoteConfigDataHandler.GetConfig().configs.SetValue(key, $"{value}");
 
     /// <summary>Deciphers a stored entry without any of the game's code.</summary>
-    public static string StoredJson(string key)
+    public static string StoredJson(string key) => Decipher(Prefs.GetString(key));
+
+    public static string Decipher(string entry)
     {
         using var aes = CreateAes();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(Prefs.GetString(key)), Vector));
+        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(entry), Vector));
     }
 
     public static string Encipher(string json)
@@ -94,6 +103,7 @@ public sealed class SaveRig : IDisposable
     {
         var catalogue = new Catalogue(ContentFiles.Shipped);
         catalogue.AddAsset(RemoteConfigDataHandler.ResourceName, () => new RemoteConfig());
+        catalogue.AddAsset(LiveEvent.ListKey, Content.GameEvents.LiveEvents);
         var started = new Host(new HostOptions { DataFolder = folder, Catalogue = catalogue, StartTime = now, LogSink = log.Add });
         var services = new Services { services = [new DatabaseService(), new PlayerDataService()] };
         var handler = Scene.Add(new ServiceHandler { services = services });

@@ -52,6 +52,31 @@ public class SaveStorageTests
         Assert.Equal(json.ReplaceLineEndings(""), SaveRig.StoredJson(key));
     }
 
+    /// <summary>
+    /// played-save.json is the whole preferences file of a player at level 31 with every event on, the Christmas bundles, the
+    /// lava race, the daily quests and the season mission under way, as a build before the events' registrations wrote it.
+    /// Loading it and saving every record again writes every entry back as it was, under the same keys.
+    /// </summary>
+    [Fact]
+    public void A_played_save_of_an_earlier_build_reads_back_entry_for_entry()
+    {
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(Dev.Repository.Root, "tests/Game/Frameworks/DataManagement/played-save.json")));
+        using var rig = new SaveRig("2026-03-10 12:02:00", stored.ToString());
+        string[] records = [.. rig.Save.saves.Select(record => record.Key()), rig.Save.specialEventData.Key()];
+
+        rig.Save.Save();
+        rig.Save.specialEventData.Save();
+        rig.Pass(0);
+
+        Assert.Equal(
+            ["DailyChallengeData", "DailyCheckInData", "DailyGiftData", "GalleryData", "InventoryData", "LavaRaceData", "LifeData",
+                "LoyalUserData", "NewSeasonMissionData", "PlayData", "ProgressData", "PropertyData", "RaceData", "ResourceData", "SaleData",
+                "SeasonMissionData", "SpecialEventData", "SubscriptionData", "UserData"],
+            records.Order());
+        Assert.All(records, key => Assert.Equal(SaveRig.Decipher((string)stored[key]!), SaveRig.StoredJson(key)));
+        Assert.All(records, key => Assert.Equal((string)stored[key]!, Prefs.GetString(key)));
+    }
+
     [Fact]
     public void Every_record_survives_closing_the_game()
     {

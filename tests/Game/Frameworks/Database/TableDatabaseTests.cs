@@ -46,7 +46,7 @@ public sealed class TableDatabaseTests : TableFixture
     [Fact]
     public void Every_table_and_column_has_an_id_of_its_own_that_finds_it()
     {
-        List<Table> tables = [.. Schema.Tables.Select(schema => TableDatabase.Current.Find(schema.Id)!)];
+        List<Table> tables = [.. Schema.Tables.Select(schema => schema.Name).Concat(LevelSchemas.Names).Select(TableDatabase.Current.Get)];
         var columns = tables.SelectMany(table => table.Columns, (table, column) => (table, column, id: DatabaseId.Of(table.Name, column.Name)));
 
         Assert.Equal(30 + 145, tables.Select(table => table.Id).Union(columns.Select(entry => entry.id)).Count());

@@ -1,3 +1,4 @@
+using Content;
 using Dev;
 
 namespace Tests;
@@ -16,9 +17,13 @@ public sealed class LevelMomentsTests
         "src/Game/Scripts/Game/Booster/ActionReceiver.Lives.cs",
         "src/Game/Scripts/Game/GameBackGround.cs",
         "src/Game/Scripts/UI/Home/HomePanel.cs",
+        "src/Game/Scripts/UI/Home/HomePopUp.cs",
+        "src/Game/Scripts/Controller/EventScreens.cs",
     ];
 
-    private static readonly string[] Events = ["LavaRace", "SmartRace", "RaceHandler"];
+    /// <summary>Every registered event by its folders' name, and the other names its code goes by.</summary>
+    private static readonly string[] Events =
+        [.. GameEvents.All.Select(description => description.Name), "RaceHandler", "Noel", "SpecialEvent", "Holliday"];
 
     [Fact]
     public void The_level_flow_names_no_event()

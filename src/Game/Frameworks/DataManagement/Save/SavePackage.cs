@@ -1,7 +1,10 @@
 namespace DataManagement;
 
-/// <summary>The player's whole save. Building one loads it; each record is stored under its own key.</summary>
-public sealed class SavePackage : SaveData
+/// <summary>
+/// The player's whole save. Building one loads it; each record is stored under its own key. The live events' records come
+/// from their registrations (<see cref="LiveEvent"/>), after the others, and each event names its own member in its folder.
+/// </summary>
+public sealed partial class SavePackage : SaveData
 {
     public readonly UserData userData;
     public readonly PlayData playData;
@@ -12,19 +15,14 @@ public sealed class SavePackage : SaveData
     public readonly DailyGiftData dailyGiftData;
     public readonly InventoryData inventoryData;
     public readonly DailyChallengeData dailyChallengeData;
-    public readonly RaceData raceData;
     public readonly ProgressData progressData;
     public readonly SaleData saleData;
-    public readonly SpecialEventData specialEventData;
     public readonly LifeData lifeData;
-    public readonly DailyCheckInData dailyCheckInData;
-    public readonly LoyalUserData loyalUserData;
-    public readonly LavaRaceData lavaRaceData;
-    public readonly SeasonPassData seasonPassData;
-    public readonly SeasonMissionData seasonMissionData;
 
-    /// <summary>The records that are started, saved and cleared together: all but the special event's.</summary>
+    /// <summary>The records that are started, saved and cleared together: all but those that save themselves.</summary>
     public readonly List<SaveData> saves = new(22);
+
+    private readonly Dictionary<Type, SaveData> eventRecords = [];
 
     private readonly PlayerPrefSaveService store = new(SaveSettings.Secret, SaveSettings.Salt);
 
@@ -41,20 +39,20 @@ public sealed class SavePackage : SaveData
         dailyGiftData = Enlist<DailyGiftData>(SaveKey.DailyGiftData);
         inventoryData = Enlist<InventoryData>(SaveKey.InventoryData);
         dailyChallengeData = Enlist<DailyChallengeData>(SaveKey.DailyChallengeData);
-        raceData = Enlist<RaceData>(SaveKey.RaceData);
         progressData = Enlist<ProgressData>(SaveKey.ProgressData);
         saleData = Enlist<SaleData>(SaveKey.SaleData);
-        specialEventData = Load<SpecialEventData>(SaveKey.SpecialEventData);
         lifeData = Enlist<LifeData>(SaveKey.LifeData);
-        dailyCheckInData = Enlist<DailyCheckInData>(SaveKey.DailyCheckInData);
-        loyalUserData = Enlist<LoyalUserData>(SaveKey.LoyalUserData);
-        lavaRaceData = Enlist<LavaRaceData>(SaveKey.LavaRaceData);
-        seasonPassData = Enlist<SeasonPassData>(SaveKey.SeasonPassData);
-        seasonMissionData = Enlist<SeasonMissionData>(SaveKey.SeasonMissionData);
+
+        foreach (SaveRecord record in LiveEvent.All.SelectMany(live => live.records))
+        {
+            SaveData loaded = eventRecords[record.Type] = record.Load();
+            if (record.InPackage)
+            {
+                saves.Add(loaded);
+            }
+        }
 
         dailyGiftData.FillMissingBonusDate();
-        specialEventData.SaveKey = SaveKey.SpecialEventData;
-        seasonPassData.saveKey = SaveKey.SeasonPassData;
 
         saves.ForEach(record => record.OnStart());
     }
@@ -84,6 +82,11 @@ public sealed class SavePackage : SaveData
 
     public override void ClearSave() => saves.ForEach(record => record.ClearSave());
 
+    /// <summary>A live event's record, by its class.</summary>
+    public T Record<T>() where T : SaveData => eventRecords.TryGetValue(typeof(T), out SaveData? record)
+        ? (T)record
+        : throw new InvalidOperationException($"No live event registers a record of {typeof(T).Name}.");
+
     private T Enlist<T>(string key) where T : SaveData, new()
     {
         var record = Load<T>(key);
@@ -91,7 +94,7 @@ public sealed class SavePackage : SaveData
         return record;
     }
 
-    private static T Load<T>(string key) where T : SaveData, new()
+    internal static T Load<T>(string key) where T : SaveData, new()
     {
         if (SaveUtility.Instance.LoadFile<T>(key) is { } stored)
         {

@@ -101,6 +101,9 @@ public static class HomePopUp
     /// <summary>The names of the pop-ups waiting for their turn, first first.</summary>
     public static IEnumerable<string> Waiting => gate.Value.Waiting.Order().Select(ticket => ticket.Name);
 
+    /// <summary>A pop-up of that name is waiting for its turn or holds it.</summary>
+    public static bool IsOnItsWay(string name) => gate.Value.Holder?.Name == name || gate.Value.Waiting.Any(ticket => ticket.Name == name);
+
     /// <summary>
     /// Nothing but the home screen is on screen, short of the notices that block nothing. A panel that is still closing counts
     /// until it has gone.
@@ -121,6 +124,8 @@ public static class HomePopUp
         private int arrivals;
 
         public IEnumerable<Ticket> Waiting => waiting;
+
+        public Ticket? Holder => holder?.IsOver() == true ? null : holder;
 
         public Ticket? Join(string name, bool first, bool thisVisit)
         {

@@ -31,10 +31,9 @@ public sealed partial class LavaRaceHandler : ILevelMoments
 
     string? ILevelMoments.TimeOfferPanel(LevelSession session) => IsRacing(session) ? Key.LAVA_RACE_TIME_OFFER_PANEL : null;
 
-    Job ILevelMoments.BeforeEndScreen(LevelSession session) =>
-        IsRacing(session) ? EventScreens.ShowRaceBoard(isLose: false) : Job.Completed;
+    Job ILevelMoments.BeforeEndScreen(LevelSession session) => IsRacing(session) ? ShowRaceBoard(isLose: false) : Job.Completed;
 
-    Func<Job>? ILevelMoments.InvitationAfterWin() => EventScreens.NeedToShowLavaRaceStart() ? EventScreens.LoadHomeAndShowRaceStart : null;
+    Func<Job<bool>>? ILevelMoments.InvitationAfterWin(Func<Job> endScreenGone) => NeedToShowLavaRaceStart() ? LoadHomeAndShowRaceStart : null;
 
     /// <summary>Only the main mode's levels count for the race.</summary>
     public static bool IsRacing(LevelSession session) => session.GameMode == EGameMode.Normal && IsInLavaRace();
@@ -43,7 +42,23 @@ public sealed partial class LavaRaceHandler : ILevelMoments
     private static async Job LoseRace(LevelSession session)
     {
         Race.LoseRace();
-        await EventScreens.ShowRaceBoard(isLose: true);
+        await ShowRaceBoard(isLose: true);
         await LossScreens.OpenLosePanel(Key.LavaRaceLosePanel, session);
+    }
+
+    private static bool NeedToShowLavaRaceStart() =>
+        IsLavaRaceValid() && SavePackage.Current.lavaRaceData is { isActive: true, startPanelShowed: false };
+
+    /// <summary>Ends when the player has closed the board.</summary>
+    private static Job ShowRaceBoard(bool isLose) =>
+        EventScreens.ShowUntilGone<LavaRacePanel>(Key.LavaRacePanel, board => board.SetUp(canPlay: false, isLose));
+
+    /// <summary>Takes the player home to the invitation in place of the next level.</summary>
+    private static async Job<bool> LoadHomeAndShowRaceStart()
+    {
+        SavePackage.Current.lavaRaceData.startPanelShowed = true;
+        await EventScreens.ShowAtHome(Key.LavaRaceStartPanel,
+            () => EventScreens.ShowUntilGone<LavaRaceStartPanel>(Key.LavaRaceStartPanel, invitation => invitation.SetUp()));
+        return true;
     }
 }

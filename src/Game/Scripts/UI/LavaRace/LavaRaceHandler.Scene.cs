@@ -61,7 +61,8 @@ public sealed partial class LavaRaceHandler : Component
 
     private static async Job Invite()
     {
-        if (LavaRaceStartPanel.BlockCreate || invitationComing.Value || PanelManager.Instance.GetPanelActive<LavaRaceStartPanel>() is not null)
+        // One the race brings after a win of its own is on its way through the home's pop-ups too.
+        if (invitationComing.Value || HomePopUp.IsOnItsWay(Key.LavaRaceStartPanel) || PanelManager.Instance.GetPanelActive<LavaRaceStartPanel>() is not null)
         {
             return;
         }

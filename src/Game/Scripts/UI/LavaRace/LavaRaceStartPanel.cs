@@ -5,11 +5,6 @@ public sealed class LavaRaceStartPanel : Panel
 {
     private const string AvatarCreated = "Avartar_Created";
 
-    private static readonly PerHost<bool> blockCreate = new();
-
-    /// <summary>Set while the level flow brings the invitation itself, so that the race doesn't open a second.</summary>
-    public static ref bool BlockCreate => ref blockCreate.Value;
-
     /// <summary>Whether the player has been offered the avatar picker, once in all races.</summary>
     public static bool IsAvatarCreated => SavePackage.Current.propertyData.GetInt(AvatarCreated) != 0;
 

@@ -42,17 +42,16 @@ public sealed class NoticeIcon : Component
         Gallery = 512,
     }
 
-    /// <summary>The checks of each flag, in the order in which a badge runs them.</summary>
-    private static readonly (NoticeType Type, Func<INoticeHandler> Check)[] Checks =
+    /// <summary>
+    /// The checks of each flag, in the order in which a badge runs them: the daily gift's, the live events' from their
+    /// registrations, in their order, then the adventure's and the gallery's.
+    /// </summary>
+    private static IEnumerable<NoticeCheck> Checks =>
     [
-        (NoticeType.DailyReward, () => new NoticeCheckDailyReward()),
-        (NoticeType.CheckClaimSeasonPassReward, () => new NoticeCheckClaimSeasonPassReward()),
-        (NoticeType.CheckClaimSeasonMissionReward, () => new NoticeCheckClaimSeasonMissionReward()),
-        (NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),
-        (NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure()),
-        (NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),
-        (NoticeType.DailyCheckIn, () => new NoticeDailyCheckIn()),
-        (NoticeType.Gallery, () => new NoticeGallery()),
+        new(NoticeType.DailyReward, () => new NoticeCheckDailyReward()),
+        .. LiveEvent.All.SelectMany(live => live.notices),
+        new(NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure()),
+        new(NoticeType.Gallery, () => new NoticeGallery()),
     ];
 
     /// <summary>Has every badge run its checks again.</summary>

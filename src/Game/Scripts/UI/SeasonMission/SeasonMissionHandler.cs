@@ -4,7 +4,7 @@ namespace Game;
 /// The season mission in the scene: it opens the first season once the feature is unlocked, and replaces a season that has
 /// ended, paying what was reached and not claimed.
 /// </summary>
-public sealed class SeasonMissionHandler : Component
+public sealed class SeasonMissionHandler : Component, ILevelMoments
 {
     /// <summary>Set once the first rollover has taken over a running quarterly season.</summary>
     public const string CheckOldSeasonPass = "CheckOldSeasonPass";
@@ -142,8 +142,12 @@ public sealed class SeasonMissionHandler : Component
     private static async Job<T?> Queue<T>(string key, bool atHome, bool first = false) where T : Panel =>
         atHome ? await HomePopUp.Queue<T>(key, PanelOrder, first) : await PanelManager.CreateAsync<T>(key, queue: true, PanelOrder);
 
+    // A level's screws fill the season's tiers: until the season has opened they are of no use.
+    bool ILevelMoments.RefusesReward(Reward reward) => reward.item.resourceType == EResource.ScrewToken && !SeasonMissionUnlocked();
+
     protected override void OnEnable()
     {
+        LevelMoments.Join(this, this);
         this.Listen<LevelSession>(EventKey.OnEndGameShow, _ => VerifyAndCheckSeason());
         this.Listen<int>(EventKey.OnHomeLoaded, _ =>
         {

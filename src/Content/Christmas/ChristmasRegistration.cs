@@ -1,0 +1,30 @@
+namespace Content;
+
+/// <summary>The Christmas event: its chapter map and levels, its bundles, its holiday look and its invitation.</summary>
+public static class ChristmasRegistration
+{
+    public static EventDescription Event { get; } = new("Christmas")
+    {
+        Records = [new SaveRecord<SpecialEventData>(SaveKey.SpecialEventData) { InPackage = false, AfterLoading = record => record.SaveKey = SaveKey.SpecialEventData }],
+        Handlers = () => [new ChristmasTutHandler(), new ChristmasInvitation()],
+        Home =
+        [
+            new(HomeRail.Left, 40, ChristmasButtons.Home),
+            new(HomeRail.Left, 50, location => ChristmasBundles.Buttons(location).Take(1)),
+            new(HomeRail.Right, 30, location => ChristmasBundles.Buttons(location).Skip(1)),
+        ],
+        Templates = catalogue =>
+        {
+            ChristmasScreens.Register(catalogue);
+            ChristmasMapScreen.Register(catalogue);
+            ChristmasBundles.Register(catalogue);
+            ChristmasWinScreen.Register(catalogue);
+        },
+        Settings =
+        [
+            "ChristmasHero_Enable", "EventHolliday_Enable", "ChooseThemeLevel", "ChristmasUnlockLevel", "ChristmasBundleDuration",
+            "Christmas_Chapter1_Unlock", "Christmas_Chapter2_Unlock", "Christmas_Chapter3_Unlock", "ChristmasTimeCloseAfterComplete",
+            "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
+        ],
+    };
+}

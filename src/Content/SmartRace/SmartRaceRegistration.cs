@@ -1,0 +1,26 @@
+namespace Content;
+
+/// <summary>The smart race: so many main wins against four racers before the time runs out.</summary>
+public static class SmartRaceRegistration
+{
+    public static EventDescription Event { get; } = new("SmartRace")
+    {
+        Records = [new SaveRecord<RaceData>(SaveKey.RaceData)],
+        Handlers = () => [SmartRaceScreens.Handler()],
+        Home =
+        [
+            new(HomeRail.Right, 50, _ => SmartRaceScreens.Button().Holding(HomeScreen.Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish))),
+        ],
+        Notices =
+        [
+            new(NoticeIcon.NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),
+            new(NoticeIcon.NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),
+        ],
+        Templates = SmartRaceScreens.Register,
+        Settings =
+        [
+            "SmartRace_Enable", "RaceLevelUnlock", "SmartRace_WinRequire", "SmartRace_TimeLimit", "SmartRace_StartWaitingTime",
+            "SmartRace_DisposeTime", "SmartRace_ShowInvitationCount", "RaceTimeLimit", "SmartRace_BonusReward",
+        ],
+    };
+}

@@ -1,0 +1,7 @@
+namespace DataManagement;
+
+// The Christmas event's record, which the package loads from the event's registration. It saves itself wherever it changes.
+public sealed partial class SavePackage
+{
+    public SpecialEventData specialEventData => Record<SpecialEventData>();
+}

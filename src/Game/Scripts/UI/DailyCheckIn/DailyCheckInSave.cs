@@ -1,0 +1,9 @@
+namespace DataManagement;
+
+// The daily check-in's records, its quests and its loyalty chests, which the package loads from its registration.
+public sealed partial class SavePackage
+{
+    public DailyCheckInData dailyCheckInData => Record<DailyCheckInData>();
+
+    public LoyalUserData loyalUserData => Record<LoyalUserData>();
+}

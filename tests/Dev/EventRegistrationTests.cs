@@ -1,0 +1,156 @@
+using Content;
+using Dev;
+
+namespace Tests;
+
+/// <summary>
+/// A live event is joined to the game through its registration in <see cref="GameEvents.All"/>: these tests name whatever an
+/// event lacks of it.
+/// </summary>
+public sealed class EventRegistrationTests : TableFixture
+{
+    [Fact]
+    public void Every_event_is_registered_in_full()
+    {
+        List<string> faults = Faults(GameEvents.All);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("record", "LavaRace: has no save record")]
+    [InlineData("key", "LavaRace: its record LavaRaceData is stored under \"LavaRace\", but it names itself \"LavaRaceData\"")]
+    [InlineData("handler", "SmartRace: has no handler in the main scene")]
+    [InlineData("templates", "SeasonPass: registers no templates")]
+    [InlineData("setting", "SeasonMission: the settings have no row \"SeasonMission_Enabled\"")]
+    [InlineData("switch", "SeasonMission: its first setting \"SeasonMissionDuration\" is no switch")]
+    [InlineData("home", "Christmas: has no button on the home screen")]
+    [InlineData("notice", "SmartRace: a badge of its home buttons has no check for SmartRaceFinish")]
+    [InlineData("shared flag", "DailyCheckIn: its notice Gallery is another's too")]
+    [InlineData("shot", "LavaRace: its panel UI/LavaRace/LavaRaceStartPanel.prefab has no shot in screens")]
+    public void A_missing_part_is_named(string part, string named)
+    {
+        EventDescription Changed(EventDescription description) => (part, description.Name) switch
+        {
+            ("record", "LavaRace") => description with { Records = [] },
+            ("key", "LavaRace") => description with { Records = [new SaveRecord<LavaRaceData>("LavaRace")] },
+            ("handler", "SmartRace") => description with { Handlers = () => [] },
+            ("templates", "SeasonPass") => description with { Templates = null },
+            ("setting", "SeasonMission") => description with { Settings = ["SeasonMission_Enabled"] },
+            ("switch", "SeasonMission") => description with { Settings = [.. description.Settings.Skip(2)] },
+            ("home", "Christmas") => description with { Home = [] },
+            ("notice", "SmartRace") => description with { Notices = [.. description.Notices.Take(1)] },
+            ("shared flag", "DailyCheckIn") => description with { Notices = [new(NoticeIcon.NoticeType.Gallery, () => new NoticeGallery())] },
+            ("shot", "LavaRace") => description,
+            _ => description,
+        };
+        IReadOnlyList<Shot> shots = part == "shot" ? [.. Shots.All.Where(shot => shot.Panel != "LavaRaceStartPanel")] : Shots.All;
+
+        Assert.Contains(named, Faults([.. GameEvents.All.Select(Changed)], shots));
+    }
+
+    private static List<string> Faults(IReadOnlyList<EventDescription> events, IReadOnlyList<Shot>? shots = null)
+    {
+        List<string> faults = [];
+        faults.AddRange(events.GroupBy(description => description.Name).Where(same => same.Count() > 1)
+            .Select(same => $"{same.Key}: is registered more than once"));
+        faults.AddRange(events.SelectMany(description => description.Records.Select(record => (description.Name, record.Key)))
+            .GroupBy(record => record.Key).Where(same => same.Count() > 1)
+            .Select(same => $"{string.Join(", ", same.Select(record => record.Name))}: share the storage key \"{same.Key}\""));
+        foreach (EventDescription description in events)
+        {
+            faults.AddRange(FaultsOf(description, events, shots ?? Shots.All).Select(fault => $"{description.Name}: {fault}"));
+        }
+        return faults;
+    }
+
+    private static IEnumerable<string> FaultsOf(EventDescription description, IReadOnlyList<EventDescription> events, IReadOnlyList<Shot> shots)
+    {
+        if (description.Records.Length == 0)
+        {
+            yield return "has no save record";
+        }
+        foreach (SaveRecord record in description.Records)
+        {
+            string named = ((SaveData)Activator.CreateInstance(record.Type)!).Key();
+            if (named != record.Key)
+            {
+                yield return $"its record {record.Type.Name} is stored under \"{record.Key}\", but it names itself \"{named}\"";
+            }
+        }
+
+        if (!description.Handlers().Any())
+        {
+            yield return "has no handler in the main scene";
+        }
+
+        foreach (string setting in description.Settings.Where(key => DatabaseService.Default.ConfigTable.Get(key) is null))
+        {
+            yield return $"the settings have no row \"{setting}\"";
+        }
+        if (description.Settings.FirstOrDefault() is not { } first)
+        {
+            yield return "has no settings rows";
+        }
+        else if (!first.EndsWith("_Enable", StringComparison.Ordinal))
+        {
+            yield return $"its first setting \"{first}\" is no switch";
+        }
+
+        if (description.Home.Length == 0)
+        {
+            yield return "has no button on the home screen";
+        }
+        foreach (string fault in NoticeFaults(description, events))
+        {
+            yield return fault;
+        }
+
+        if (description.Templates is null)
+        {
+            yield return "registers no templates";
+            yield break;
+        }
+        var catalogue = new Catalogue(ContentFiles.Shipped);
+        description.Templates(catalogue);
+        HashSet<string> shot = [.. shots.Select(each => each.Panel)];
+        HashSet<string> panels = [.. typeof(Key).GetFields().Where(constant => constant.IsLiteral).Select(constant => (string)constant.GetRawConstantValue()!)];
+        foreach (string panel in catalogue.Keys.Where(panels.Contains).Where(key => !shot.Contains(Path.GetFileNameWithoutExtension(key)) && !shot.Contains(ClassOf(key))))
+        {
+            yield return $"its panel {panel} has no shot in screens";
+        }
+    }
+
+    private static string ClassOf(string key)
+    {
+        Node made = Assets.Load<Template>(key).Instantiate();
+        string name = made.Find<Panel>()?.GetType().Name ?? "";
+        made.Destroy();
+        return name;
+    }
+
+    /// <summary>Each flag of its badges has its check, and its flags are its own.</summary>
+    private static IEnumerable<string> NoticeFaults(EventDescription description, IReadOnlyList<EventDescription> events)
+    {
+        NoticeIcon.NoticeType[] shared = [NoticeIcon.NoticeType.DailyReward, NoticeIcon.NoticeType.AdventureNewLevel, NoticeIcon.NoticeType.Gallery];
+        foreach (NoticeCheck notice in description.Notices)
+        {
+            int others = events.Count(other => other.Notices.Any(each => each.Type == notice.Type));
+            if (others > 1 || shared.Contains(notice.Type) || !int.IsPow2((int)notice.Type))
+            {
+                yield return $"its notice {notice.Type} is another's too";
+            }
+        }
+
+        Node buttons = new("Buttons", [.. description.Home.SelectMany(button => button.Build("Home"))]);
+        NoticeIcon.NoticeType badges = buttons.FindAllBelow<NoticeIcon>(includeInactive: true).Aggregate(NoticeIcon.NoticeType.None, (all, badge) => all | badge.noticeType);
+        buttons.Destroy();
+        foreach (NoticeIcon.NoticeType flag in Enum.GetValues<NoticeIcon.NoticeType>().Where(flag => flag != 0 && badges.HasFlag(flag)))
+        {
+            if (!description.Notices.Any(notice => notice.Type == flag))
+            {
+                yield return $"a badge of its home buttons has no check for {flag}";
+            }
+        }
+    }
+}
