@@ -57,6 +57,11 @@ public sealed class ChristmasShots : EventShots
         {
             Seasonal = true, Arrange = MetTheEvent, Full = true,
         },
+        // The second round, on the second slot of the snowy background, where the door and its key wait behind the board.
+        new("christmas-second-round", "GamePanel", AtHome + "\nlevel Christmas 1\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1\ntap ChristmasStage1\nsolve\nwait 3")
+        {
+            Seasonal = true, Arrange = MetTheEvent,
+        },
         // Past the app-open ad that meets a player of that level.
         new("christmas-home", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = MetTheEvent },
         // A new player, for whom the event's button counts the levels to go.
