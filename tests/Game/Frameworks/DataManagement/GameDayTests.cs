@@ -8,8 +8,8 @@ public class GameDayTests
     [InlineData(14400, "2027-03-12 10:00:00", "2027-03-13 03:00:00", false)]
     [InlineData(14400, "2027-03-12 10:00:00", "2027-03-13 04:00:01", true)]
     [InlineData(0, "2027-03-12 10:00:00", "2027-03-12 00:00:00", false)]
-    [InlineData(0, "2027-03-12 10:00:00", "2027-03-11 09:00:00", true)]
-    public void A_check_in_outside_the_last_ones_day_starts_a_new_day(int dayStart, string last, string now, bool isNewDay)
+    [InlineData(0, "2027-03-12 10:00:00", "2027-03-11 09:00:00", false)]
+    public void A_check_in_after_the_last_ones_day_starts_a_new_day(int dayStart, string last, string now, bool isNewDay)
     {
         using var rig = new SaveRig(last);
         rig.Save.userData.CheckIn();
@@ -25,6 +25,26 @@ public class GameDayTests
         Assert.Equal(isNewDay ? (1, 0, 1) : (0, 4, 2), (rig.Save.userData.day, progress.totalWinOfDay, progress.totalLoginOfDay));
         Assert.Equal(!isNewDay, rig.Save.saleData.ContainsDealOfType(ESaleType.HotDeal));
         Assert.Equal(1, progress.GetTotalPurchase("starter"));
+    }
+
+    [Fact]
+    public void A_clock_put_back_a_day_and_forward_again_starts_no_day_and_the_days_first_bonus_is_not_offered_again()
+    {
+        using var rig = new SaveRig("2027-03-12 10:00:00");
+        rig.Save.userData.CheckIn();
+        rig.Save.progressData.endGameAdsTime = 1;
+        rig.Save.progressData.Save();
+
+        foreach (string now in new[] { "2027-03-11 09:00:00", "2027-03-12 11:00:00" })
+        {
+            rig.Restart(now);
+            rig.Save.userData.CheckIn();
+            Assert.Equal((0, 1), (rig.Save.userData.day, rig.Save.progressData.endGameAdsTime));
+        }
+
+        rig.Restart("2027-03-13 00:00:30");
+        rig.Save.userData.CheckIn();
+        Assert.Equal((1, 0), (rig.Save.userData.day, rig.Save.progressData.endGameAdsTime));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class NewDayChecker : Component
     private void UpdateCountDown()
     {
         UserData user = SavePackage.Current.userData;
-        if (!GameDay.IsToday(user.lastCheckIn))
+        if (GameDay.HasLaterDayBegun(user.lastCheckIn))
         {
             _checkPoint = TimeManager.Now;
             Log.Info("[Game] New day");

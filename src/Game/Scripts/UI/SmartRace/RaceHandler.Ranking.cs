@@ -76,7 +76,8 @@ public sealed partial class RaceHandler
             return;
         }
 
-        player.FinishLevel((float)(TimeManager.Now - raceData.startTime).TotalSeconds - player.totalTime);
+        // Under a clock put back before the race's start the level took no time of the race, rather than less than none.
+        player.FinishLevel(Math.Max(0, (float)(TimeManager.Now - raceData.startTime).TotalSeconds - player.totalTime));
         raceData.Save();
     }
 

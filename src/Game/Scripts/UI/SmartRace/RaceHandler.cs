@@ -52,7 +52,7 @@ public sealed partial class RaceHandler : Component
                 }
 
                 CalculateRank();
-                Messenger.Broadcast(EventKey.OnRaceCountDownToEnd, left);
+                Messenger.Broadcast(EventKey.OnRaceCountDownToEnd, Math.Min(left, (int)(raceData.endTime - raceData.startTime).TotalSeconds));
                 break;
             case ERaceState.Ended when !raceData.IsLastRaceDone:
                 EndRace();

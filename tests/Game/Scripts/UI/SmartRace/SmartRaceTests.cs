@@ -110,6 +110,40 @@ public sealed class SmartRaceTests
         Assert.Single(player.timeToSolveALevel);
     }
 
+    [Fact]
+    public void A_joined_race_stays_on_the_home_screen_while_the_clock_is_put_back_before_its_start()
+    {
+        using var game = TestGame.AtHome(Seasoned, starting =>
+        {
+            QuietLava(starting);
+            Joined(starting, seconds: 3600);
+        });
+        game.Restart(hours: -0.5);
+        game.Until<HomePanel>();
+        game.Wait(3);
+
+        game.Tap("SmartRace");
+        game.Until<SmartRaceProgressPanel>(seconds: 5);
+        game.Wait(3);
+        Assert.Equal(ERaceState.InProgress, game.Save.raceData.GetState());
+        game.Expect("60:00");
+    }
+
+    [Fact]
+    public void A_win_while_the_clock_is_put_back_before_the_start_counts_as_a_level_of_no_time()
+    {
+        using var game = QuickLevel.Start(number: Seasoned, arrange: starting =>
+        {
+            QuietLava(starting);
+            var race = Joined(starting, seconds: 3600);
+            (race.startTime, race.endTime) = (race.startTime.AddHours(1), race.endTime.AddHours(1));
+        });
+        game.PullTheBolt();
+        game.Until<EndGamePanel>();
+
+        Assert.Equal([0f], game.Save.raceData.racers.Values.Single(racer => racer.mainPlayer).timeToSolveALevel);
+    }
+
     [Theory]
     [InlineData(new float[] { 45, 45, 45, 45, 45, 45, 45, 45, 45, 45 }, 300, 6)]
     [InlineData(new float[] { 40, 40, 40, 40, 40, 40, 40, 40, 40, 40 }, 300, 7)]
@@ -159,13 +193,20 @@ public sealed class SmartRaceTests
 
     private static void QuietLava(TestGame game) => game.Configure("LavaRace_Enable", "false");
 
-    /// <summary>A race that has ended, with the player's result still to claim.</summary>
-    private static void Ended(TestGame game, int playerLevels)
+    /// <summary>A race that the player has just joined, for so many seconds.</summary>
+    private static RaceData Joined(TestGame game, int seconds)
     {
         var race = game.Save.raceData;
         race.CreateRace(0, 100);
         race.availableTime = TimeManager.Now.AddSeconds(-1);
-        race.JoinRace(60);
+        race.JoinRace(seconds);
+        return race;
+    }
+
+    /// <summary>A race that has ended, with the player's result still to claim.</summary>
+    private static void Ended(TestGame game, int playerLevels)
+    {
+        var race = Joined(game, seconds: 60);
         var player = race.racers.Values.Single(racer => racer.mainPlayer);
         for (int i = 0; i < playerLevels; i++)
         {

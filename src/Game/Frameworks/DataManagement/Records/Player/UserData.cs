@@ -44,7 +44,10 @@ public sealed class UserData : SaveData
 
         var next = GameDay.NextStart(lastCheckIn);
         Log.Info($"[Game] User data check in: last check in: {lastCheckIn}, now: {TimeManager.Now}, next: {next}");
-        if (!GameDay.IsToday(lastCheckIn))
+
+        // Only a later day is a new one. A clock put back would otherwise start a day, and going forward again another, each
+        // resetting the day's counters: the first bonus of the day, the lives granted and the gems converted, paid again.
+        if (GameDay.HasLaterDayBegun(lastCheckIn))
         {
             StartNewDay();
         }

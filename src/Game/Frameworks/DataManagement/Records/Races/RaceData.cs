@@ -33,9 +33,11 @@ public sealed class RaceData : SaveData
             return ERaceState.Ended;
         }
 
+        // A joined race runs until its end, also while the clock is put back before its start: hiding it would lose its
+        // wins, and a win in the meantime would schedule a new race over it.
         if (isJoined)
         {
-            return startTime > now ? ERaceState.Lock : ERaceState.InProgress;
+            return ERaceState.InProgress;
         }
 
         return availableTime > now ? ERaceState.Waiting : ERaceState.Ready;
