@@ -171,7 +171,8 @@ public static class AdventureScreens
         var holder = new Node("Island").Sized(920, 760).Scaled(0.78f);
         var panel = new AdventureNewLevelPanel { holder = holder };
         return Kit.Dialog(panel, "New Area!", onClose: panel.Close,
-                Kit.Box(Kit.ContentWidth, 600, holder),
+                // The tags under the lowest zones hang below the island, and the words keep clear of them.
+                Kit.Box(Kit.ContentWidth, 680, holder.At(0, 20)),
                 Kit.Body("A new area of the adventure is open."),
                 Kit.Button("Great", Tone.Green, panel.Close).Pulsing())
             .Toned(Tone.Teal, Tone.Green)
@@ -242,7 +243,7 @@ public static class AdventureScreens
             .Toned(Tone.Teal, Tone.Green)
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Coin), Kit.Confetti())
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .Below(WinScreen.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f);
     }
 

@@ -42,7 +42,7 @@ internal sealed class Bench : IDisposable
     /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
     public void OpenRaces()
     {
-        RaceShots.Racing(game, step: 3);
+        LavaRaceShots.Racing(game, step: 3);
         game.Save.raceData.CreateRace(0, 86400);
         game.Restart();
         GoHome();
