@@ -271,6 +271,42 @@ public sealed class RendererTests : IDisposable
         AssertLooksLike(own);
     }
 
+    /// <summary>
+    /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
+    /// scene's in one, and comes back under it while what it draws stays the same.
+    /// </summary>
+    [Fact]
+    public void Pictures_past_the_budget_are_let_go_a_few_a_frame()
+    {
+        const long Budget = 40 << 20;
+        var earlier = Enumerable.Range(0, 100).Select(i => Scene.Add(new Shape { Fill = Blue, CornerRadius = i % 10 }.Sized(40 + i).At(-200, 300)).Node).ToList();
+        Draw();
+        earlier.ForEach(node => node.Destroy());
+
+        // Each corner paints the whole screen anew, in as many tiles as the first, and the last one's go off screen.
+        int kept = renderer.ImageCount;
+        Shape sheet = Scene.Add(new Shape { Fill = new Color(0.1f, 0.1f, 0.1f), CornerRadius = 1 }.Sized(Canvas.Size));
+        Draw();
+        int tiles = renderer.ImageCount - kept;
+        var letGo = new List<int>();
+        for (int i = 1; i < 40; i++)
+        {
+            sheet.CornerRadius = i + 1;
+            int before = renderer.ImageCount;
+            Draw();
+            letGo.Add(before + tiles - renderer.ImageCount);
+        }
+        SKColor[] shown = screen.Pixels;
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        Assert.Contains(letGo, count => count > 0);
+        Assert.All(letGo, count => Assert.InRange(count, 0, 20));
+        Assert.InRange(renderer.ImageBytes, 1, Budget);
+        AssertLooksLike(shown);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(30, 1)]

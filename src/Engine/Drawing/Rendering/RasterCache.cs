@@ -123,6 +123,9 @@ internal sealed class RasterCache : IDisposable
     private const long MostBytes = 40 << 20;
     private const int LongestSide = 4000;
 
+    /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
+    private const int DropsPerFrame = 16;
+
     /// <summary>A clear rim of pixels, which gives a turned quad smooth edges.</summary>
     private const int Rim = 1;
 
@@ -143,6 +146,7 @@ internal sealed class RasterCache : IDisposable
     private readonly List<RasterPage> pages = [];
     private GRRecordingContext? pagesDriver;
     private int frame;
+    private bool isTrimming;
 
     public int Count => kept.Count;
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
@@ -241,18 +245,28 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Once past the budget, lets go of the rasters longest off screen until a quarter of it is free again, a few each frame:
+    /// letting go of a whole scene's at once took some 8 ms of a frame on a software driver.
+    /// </summary>
     public void EndFrame()
     {
-        if (Bytes > MostBytes || Count > MostRasters)
+        isTrimming |= Bytes > MostBytes || Count > MostRasters;
+        if (isTrimming)
         {
             kept.Sort(static (a, b) => b.Raster.LastUsed - a.Raster.LastUsed);
-            while ((Bytes > MostBytes * 3 / 4 || Count > MostRasters * 3 / 4) && kept[^1].Raster.LastUsed < frame)
+            int dropped = 0;
+            while (IsOverTrim && dropped < DropsPerFrame && kept[^1].Raster.LastUsed < frame)
             {
                 DropLast();
+                dropped++;
             }
+            isTrimming = IsOverTrim && dropped == DropsPerFrame;
         }
         frame++;
     }
+
+    private bool IsOverTrim => Bytes > MostBytes * 3 / 4 || Count > MostRasters * 3 / 4;
 
     public void Dispose() => Clear();
 
