@@ -34,7 +34,8 @@ public sealed class SettingsCheckTests
                 covered = true;
                 new Node("Cover").Stretched().With(new InputBlocker()).SetParent(update.Node.Parent);
             }
-        })) with { Prepare = SettingsVerb.RemotelySet("LatestVersion", "2", seed: 1).Prepare };
+        })) with
+        { Prepare = SettingsVerb.RemotelySet("LatestVersion", "2", seed: 1).Prepare };
 
         Assert.Contains("Dead end", NewerVersion.Play(options).Finding);
     }
