@@ -28,7 +28,6 @@ public static class GameContent
         RewardScreens.Register(catalogue);
         HomeScreen.Register(catalogue);
         SettingScreen.Register(catalogue);
-        ThemeScreen.Register(catalogue);
         ProfileScreens.Register(catalogue);
         ShopContent.Register(catalogue);
         SaleContent.Register(catalogue);

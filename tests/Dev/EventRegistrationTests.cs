@@ -28,6 +28,7 @@ public sealed class EventRegistrationTests : TableFixture
     [InlineData("notice", "SmartRace: a badge of its home buttons has no check for SmartRaceFinish")]
     [InlineData("shared flag", "DailyCheckIn: its notice Gallery is another's too")]
     [InlineData("shot", "LavaRace: its panel UI/LavaRace/LavaRaceStartPanel.prefab has no shot in screens")]
+    [InlineData("shots", "SmartRace: has no pictures in screens: an EventShots of its name in tools/Dev/Screens")]
     public void A_missing_part_is_named(string part, string named)
     {
         EventDescription Changed(EventDescription description) => (part, description.Name) switch
@@ -41,15 +42,16 @@ public sealed class EventRegistrationTests : TableFixture
             ("home", "Christmas") => description with { Home = [] },
             ("notice", "SmartRace") => description with { Notices = [.. description.Notices.Take(1)] },
             ("shared flag", "DailyCheckIn") => description with { Notices = [new(NoticeIcon.NoticeType.Gallery, () => new NoticeGallery())] },
-            ("shot", "LavaRace") => description,
             _ => description,
         };
-        IReadOnlyList<Shot> shots = part == "shot" ? [.. Shots.All.Where(shot => shot.Panel != "LavaRaceStartPanel")] : Shots.All;
+        IEnumerable<Shot> ShotsOf(string name) =>
+            part == "shots" && name == "SmartRace" ? [] : (EventShots.Of(name)?.Pictures ?? []).Where(shot => part != "shot" || shot.Panel != "LavaRaceStartPanel");
 
-        Assert.Contains(named, Faults([.. GameEvents.All.Select(Changed)], shots));
+        Assert.Contains(named, Faults([.. GameEvents.All.Select(Changed)], ShotsOf));
     }
 
-    private static List<string> Faults(IReadOnlyList<EventDescription> events, IReadOnlyList<Shot>? shots = null)
+    /// <param name="shotsOf">The pictures of the event by its name; null for its own in tools/Dev/Screens.</param>
+    private static List<string> Faults(IReadOnlyList<EventDescription> events, Func<string, IEnumerable<Shot>>? shotsOf = null)
     {
         List<string> faults = [];
         faults.AddRange(events.GroupBy(description => description.Name).Where(same => same.Count() > 1)
@@ -59,7 +61,8 @@ public sealed class EventRegistrationTests : TableFixture
             .Select(same => $"{string.Join(", ", same.Select(record => record.Name))}: share the storage key \"{same.Key}\""));
         foreach (EventDescription description in events)
         {
-            faults.AddRange(FaultsOf(description, events, shots ?? Shots.All).Select(fault => $"{description.Name}: {fault}"));
+            IEnumerable<Shot> shots = shotsOf?.Invoke(description.Name) ?? EventShots.Of(description.Name)?.Pictures ?? [];
+            faults.AddRange(FaultsOf(description, events, [.. shots]).Select(fault => $"{description.Name}: {fault}"));
         }
         return faults;
     }
@@ -88,6 +91,10 @@ public sealed class EventRegistrationTests : TableFixture
         {
             yield return $"the settings have no row \"{setting}\"";
         }
+        foreach (string setting in description.MonkeySettings.Select(line => line.Split(' ')[0]).Where(key => DatabaseService.Default.ConfigTable.Get(key) is null))
+        {
+            yield return $"the monkey plays it under \"{setting}\", which the settings have no row of";
+        }
         if (description.Settings.FirstOrDefault() is not { } first)
         {
             yield return "has no settings rows";
@@ -110,6 +117,10 @@ public sealed class EventRegistrationTests : TableFixture
         {
             yield return "registers no templates";
             yield break;
+        }
+        if (shots.Count == 0)
+        {
+            yield return $"has no pictures in screens: an {nameof(EventShots)} of its name in tools/Dev/Screens";
         }
         var catalogue = new Catalogue(ContentFiles.Shipped);
         description.Templates(catalogue);

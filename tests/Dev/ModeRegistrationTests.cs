@@ -98,9 +98,9 @@ public sealed class ModeRegistrationTests : TableFixture
         {
             yield return $"its asset \"{GameModeData.KeyOf(mode)}\" is another mode's";
         }
-        if (!Schema.Tables.Any(table => table.Name == description.Table) || Assets.Files.Find($"tables/{description.Table}.csv") is null)
+        if (Assets.Files.Find($"tables/{description.Table}.csv") is null)
         {
-            yield return $"its level table {description.Table} is not in tools/Dev/Tables/Schema.jsonc and content/tables";
+            yield return $"its level table {description.Table} is not in content/tables";
             yield break;
         }
 

@@ -39,6 +39,9 @@ public static class AdventureScreens
     }
 
     /// <summary>The home screen's button, which shows at once and opens with the adventure's first area.</summary>
+    public static GameFunctionButton HomeRailButton(string location) =>
+        HomeButton(location).Holding(HomeScreen.Badge(NoticeIcon.NoticeType.AdventureNewLevel));
+
     public static GameFunctionButton HomeButton(string location) =>
         Widgets.Feature(new AdventureFunctionButton { localtion = location }, "key", "Adventure", Tone.Green).Named("Adventure");
 
@@ -168,7 +171,8 @@ public static class AdventureScreens
         var holder = new Node("Island").Sized(920, 760).Scaled(0.78f);
         var panel = new AdventureNewLevelPanel { holder = holder };
         return Kit.Dialog(panel, "New Area!", onClose: panel.Close,
-                Kit.Box(Kit.ContentWidth, 600, holder),
+                // The tags under the lowest zones hang below the island, and the words keep clear of them.
+                Kit.Box(Kit.ContentWidth, 680, holder.At(0, 20)),
                 Kit.Body("A new area of the adventure is open."),
                 Kit.Button("Great", Tone.Green, panel.Close).Pulsing())
             .Toned(Tone.Teal, Tone.Green)
@@ -239,21 +243,16 @@ public static class AdventureScreens
             .Toned(Tone.Teal, Tone.Green)
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Coin), Kit.Confetti())
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .Below(WinScreen.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f);
     }
 
     private static Sheet Lose()
     {
         var panel = new LosePanel { levelText = Kit.Heading(size: 60) };
-        return Kit.Dialog(panel, "Area Failed", onClose: null,
-                panel.levelText,
-                Kit.Box(Kit.ContentWidth, 360, Kit.Glow(460, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 360).Floating(6)),
-                Kit.Body("The keys are still out there. Give it another go!"),
-                Kit.Row(
-                    Kit.IconButton("key", Tone.Teal, panel.AdventureHome, 142).Named("AdventureMap"),
-                    Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing()))
-            .Toned(Tone.Purple, Tone.Navy)
-            .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Coin));
+        return LoseScreens.LoseDialog(panel, "Area Failed", Kit.IconButton("key", Tone.Teal, panel.AdventureHome, 142).Named("AdventureMap"), (Tone.Purple, Tone.Navy),
+            panel.levelText,
+            Kit.Box(Kit.ContentWidth, 360, Kit.Glow(460, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 360).Floating(6)),
+            Kit.Body("The keys are still out there. Give it another go!"));
     }
 }

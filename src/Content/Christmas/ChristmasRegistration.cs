@@ -13,12 +13,15 @@ public static class ChristmasRegistration
             new(HomeRail.Left, 50, location => ChristmasBundles.Buttons(location).Take(1)),
             new(HomeRail.Right, 30, location => ChristmasBundles.Buttons(location).Skip(1)),
         ],
+        // Across from the smart race's button, beside the stars, where the panel's frame and its screws are not.
+        WinPanel = [() => ChristmasButtons.State().At(Anchor.TopRight, -125, -WinScreen.StripRoom - 165)],
         Templates = catalogue =>
         {
             ChristmasScreens.Register(catalogue);
             ChristmasMapScreen.Register(catalogue);
             ChristmasBundles.Register(catalogue);
             ChristmasWinScreen.Register(catalogue);
+            ThemeScreen.Register(catalogue);
         },
         Settings =
         [
@@ -26,5 +29,6 @@ public static class ChristmasRegistration
             "Christmas_Chapter1_Unlock", "Christmas_Chapter2_Unlock", "Christmas_Chapter3_Unlock", "ChristmasTimeCloseAfterComplete",
             "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
         ],
+        MonkeySettings = ["EventHolliday_Enable true"],
     };
 }

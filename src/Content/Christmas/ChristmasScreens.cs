@@ -28,7 +28,7 @@ public static class ChristmasScreens
             Kit.Showcase(new Image($"{ChristmasLook.Art}workshop").Sized(620, 482).Floating(), 500),
             Kit.Body("Snow has locked the toy workshop. Thirty toys are waiting behind its door: come and free them!"),
             go,
-            Kit.Link("Later", panel.Back)));
+            Kit.Link(Kit.Heading("Later"), panel.Back)));
     }
 
     private static Sheet Intro()

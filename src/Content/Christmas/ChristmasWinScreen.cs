@@ -39,7 +39,7 @@ public static class ChristmasWinScreen
                 Board(),
                 Choices(panel)))
             .InFront(Widgets.CurrencyBar(false, EResource.BlueGem, EResource.Coin), Kit.Confetti())
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .Below(WinScreen.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f);
     }
 

@@ -134,7 +134,7 @@ public static class ChallengeScreens
             .Crowned(WinScreen.StarBanner(panel.bannerAnim, bursts))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
             .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.confetti)
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .Below(WinScreen.StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f);
 
         static UIButton Home(EndGamePanel panel) => Kit.IconButton("home", Tone.Blue, panel.Home, 142);

@@ -20,11 +20,17 @@ public sealed record EventDescription(string Name)
     /// <summary>Its buttons on the home screen's rails.</summary>
     public HomeButton[] Home { get; init; } = [];
 
+    /// <summary>Its widgets on the main mode's win panel, each placed where it stands.</summary>
+    public Func<IHasNode>[] WinPanel { get; init; } = [];
+
     /// <summary>The checks of its badges, each under its flag: a badge that holds the flag runs the check.</summary>
     public NoticeCheck[] Notices { get; init; } = [];
 
     /// <summary>Its rows of content/tables/Config.csv: its switch first, then what it is sized and timed by.</summary>
     public string[] Settings { get; init; } = [];
+
+    /// <summary>Settings, as "KEY VALUE", that the remote settings could bring and under which the monkey now and then plays it.</summary>
+    public string[] MonkeySettings { get; init; } = [];
 
     public LiveEvent Make() => new() { name = Name, records = Records, notices = Notices };
 }

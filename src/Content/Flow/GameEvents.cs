@@ -1,8 +1,9 @@
 namespace Content;
 
 /// <summary>
-/// The registration of every live event. A new event adds its line here; the save package, the main scene and the catalogue
-/// take it from this list, in its order.
+/// The registration of every live event. A new event adds its line here; the save package, the main scene, the catalogue,
+/// the home screen's rails, the badges, the monkey and <c>screens</c> take it from this list, in its order, and
+/// EventRegistrationTests names whatever a registration lacks.
 /// </summary>
 public static class GameEvents
 {

@@ -21,11 +21,13 @@ public static class GameModes
                 mode.bonusWaitsForLevel = true;
                 mode.skipsWonRounds = true;
                 mode.grantsLivesOnGivingUp = true;
+                mode.levelsInPlace = EGameMode.OneShot;
             },
         },
         new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
         {
             Templates = DailyChallengeContent.Register,
+            Home = new(HomeRail.Left, 20, _ => DailyChallengeContent.Button()),
             Shape = mode =>
             {
                 mode.blockMaterials = DailyChallengeContent.Materials();
@@ -61,6 +63,7 @@ public static class GameModes
         {
             ChallengePlace = 4,
             Templates = AdventureContent.Register,
+            Home = new(HomeRail.Left, 30, AdventureScreens.HomeRailButton),
             Shape = AdventureContent.Shape,
         },
         new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)

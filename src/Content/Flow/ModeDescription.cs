@@ -28,6 +28,9 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
     /// <summary>Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</summary>
     public Action<GameModeData>? Shape { get; init; }
 
+    /// <summary>Its button on a rail of the home screen, at its place there; null for a mode that starts from elsewhere.</summary>
+    public HomeButton? Home { get; init; }
+
     /// <summary>Registers the mode's templates: its controller, its pieces and its panels.</summary>
     public Action<Catalogue>? Templates { get; init; }
 

@@ -28,12 +28,10 @@ public static class HomeScreen
         catalogue.Add(Key.UpdateGamePanel, Update);
     }
 
-    /// <summary>The home screen's own buttons on the rails, by their places; the live events' buttons go between them.</summary>
+    /// <summary>The home screen's own buttons on the rails, by their places; the modes' and the live events' go between them.</summary>
     private static IEnumerable<HomeButton> OwnButtons() =>
     [
         new(HomeRail.Left, 10, _ => ProfileScreens.Button()),
-        new(HomeRail.Left, 20, _ => DailyChallengeContent.Button()),
-        new(HomeRail.Left, 30, location => AdventureScreens.HomeButton(location).Holding(Badge(NoticeIcon.NoticeType.AdventureNewLevel))),
         new(HomeRail.Left, 60, _ => Widgets.Feature(new RemoveAdOfferButton(), "no_ads", "No ads", Tone.Orange).Named("RemoveAdOffer")),
         new(HomeRail.Left, 70, _ => SaleContent.HomeSaleButton()),
         new(HomeRail.Left, 90, _ => DailyGiftScreens.Button()),
@@ -43,10 +41,12 @@ public static class HomeScreen
         new(HomeRail.Right, 90, _ => SaleContent.ChainOfferButton()),
     ];
 
-    /// <summary>The rail's buttons, the home screen's and the events', by their places; at one place the home screen's first.</summary>
+    /// <summary>The rail's buttons, the home screen's, the modes' and the events', by their places; at one place the home screen's first.</summary>
     private static IEnumerable<IHasNode> RailButtons(HomeRail rail) =>
     [
-        .. OwnButtons().Concat(GameEvents.All.SelectMany(description => description.Home))
+        .. OwnButtons()
+            .Concat(GameModes.All.Select(description => description.Home).OfType<HomeButton>())
+            .Concat(GameEvents.All.SelectMany(description => description.Home))
             .Where(button => button.Rail == rail)
             .OrderBy(button => button.Place)
             .SelectMany(button => button.Build(Location)),

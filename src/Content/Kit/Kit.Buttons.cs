@@ -60,7 +60,10 @@ public static partial class Kit
     /// <summary>The small green "+" of a counter.</summary>
     public static UIButton PlusButton(Action? onClick = null) => IconButton("ui/plus", Tone.Green, onClick, 62);
 
-    /// <summary>Bare words for the lesser choice, such as "No, thanks".</summary>
+    /// <summary>
+    /// Bare words for the lesser choice, such as "No, thanks": white over a dimmed screen; on a dialog's cream give it dark words,
+    /// <c>Link(Kit.Heading("Later"))</c>, as white would hardly stand out there.
+    /// </summary>
     public static UIButton Link(Words text, Action? onClick = null)
     {
         Label label = text.AtSize(48);

@@ -38,15 +38,10 @@ public static class LavaRaceLevelScreens
     private static Sheet Lose()
     {
         var panel = new LavaRaceLosePanel { levelText = Kit.Heading(size: 56), levelLavaTxt = Kit.Text(size: 44) };
-        return Kit.Dialog(panel, "Race Over", onClose: null,
-                Kit.Row(panel.levelText, Step(panel.levelLavaTxt)).Gap(30),
-                Kit.Box(Kit.ContentWidth, 340, Kit.Glow(440, Color.Hex(0xffb23a)), Kit.Icon("props/lava_stone", 360).At(0, -60), Kit.Icon("props/mascot_sad", 230).At(0, 50).Floating(6)),
-                Kit.Body("You fell into the lava. A new race is waiting for you!"),
-                Kit.Row(
-                    Kit.IconButton("home", Tone.Blue, panel.Home, 142),
-                    Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing()))
-            .Toned(Tone.Orange, Tone.Red)
-            .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Coin));
+        return LoseScreens.LoseDialog(panel, "Race Over", LoseScreens.HomeButton(panel), (Tone.Orange, Tone.Red),
+            Kit.Row(panel.levelText, Step(panel.levelLavaTxt)).Gap(30),
+            Kit.Box(Kit.ContentWidth, 340, Kit.Glow(440, Color.Hex(0xffb23a)), Kit.Icon("props/lava_stone", 360).At(0, -60), Kit.Icon("props/mascot_sad", 230).At(0, 50).Floating(6)),
+            Kit.Body("You fell into the lava. A new race is waiting for you!"));
     }
 
     private static Sheet Replay()

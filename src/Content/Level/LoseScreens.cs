@@ -1,3 +1,5 @@
+using UIHandler;
+
 namespace Content;
 
 /// <summary>The offer of more time, the lose panel and the offer of lives.</summary>
@@ -28,19 +30,27 @@ public static class LoseScreens
             .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Ticket));
     }
 
+    /// <summary>
+    /// A lose panel of any mode or event: what it shows, then its way out beside "Try Again", in its colours, over the lives and
+    /// coins that trying again takes.
+    /// </summary>
+    public static Sheet LoseDialog(LosePanel panel, Words title, UIButton wayOut, (Tone Frame, Tone Ribbon) tones, params IEnumerable<IHasNode?> content) =>
+        Kit.Dialog(panel, title, onClose: null,
+                [.. content, Kit.Row(wayOut, Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing())])
+            .Toned(tones.Frame, tones.Ribbon)
+            .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Coin));
+
+    /// <summary>The way out of most lose panels: home.</summary>
+    public static UIButton HomeButton(LosePanel panel) => Kit.IconButton("home", Tone.Blue, panel.Home, 142);
+
     private static Sheet Lose()
     {
         var panel = new LosePanel { levelText = Kit.Heading(size: 60) };
-        return Kit.Dialog(panel, "Level Failed", onClose: null,
-                panel.levelText,
-                Kit.Box(Kit.ContentWidth, 260, Kit.Glow(360, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 260).Floating(6)),
-                Kit.Body("So close! Give it another turn."),
-                SaleContent.Slot(ESalePlace.SaleLoseGame),
-                Kit.Row(
-                    Kit.IconButton("home", Tone.Blue, panel.Home, 142),
-                    Kit.Button("Try Again", Tone.Green, panel.Replay, "replay").Sized(520, 152).Pulsing()))
-            .Toned(Tone.Purple, Tone.Navy)
-            .InFront(Widgets.CurrencyBar(false, EResource.Life, EResource.Coin));
+        return LoseDialog(panel, "Level Failed", HomeButton(panel), (Tone.Purple, Tone.Navy),
+            panel.levelText,
+            Kit.Box(Kit.ContentWidth, 260, Kit.Glow(360, Color.Hex(0x9fc4ff)), Kit.Icon("props/mascot_sad", 260).Floating(6)),
+            Kit.Body("So close! Give it another turn."),
+            SaleContent.Slot(ESalePlace.SaleLoseGame));
     }
 
     private static Sheet MoreLife()

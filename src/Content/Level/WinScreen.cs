@@ -7,6 +7,12 @@ namespace Content;
 /// <summary>The main mode's win panel: stars over the ribbon, the reward beside the painting, and the ways on.</summary>
 public static class WinScreen
 {
+    /// <summary>
+    /// What the win panels leave free at the top of the screen, for a strip that drops in over them (the day's quests) to
+    /// stay clear of their stars.
+    /// </summary>
+    public const float StripRoom = 224;
+
     private const float ColumnOffset = 190;
 
     /// <summary>In the order in which they land.</summary>
@@ -46,11 +52,12 @@ public static class WinScreen
         return Kit.Dialog(panel, "Level Complete", onClose: null, panel.levelText, Winnings(panel), Choices(panel))
             .Crowned(StarBanner(panel.bannerAnim, panel.starPSs))
             .Behind(Kit.Rays(2300, Color.White.WithAlpha(0.2f)).At(0, 420), Kit.Glow(900, Palette.Gold.WithAlpha(0.5f)).At(0, 480))
-            .InFront(Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS,
-                // Across from the race's button, beside the stars, where the panel's frame and its screws are not.
-                ChristmasButtons.State().At(Anchor.TopRight, -125, -DailyCheckInScreens.StripRoom - 165),
-                SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300))
-            .Below(DailyCheckInScreens.StripRoom, floor: IBannerAd.Height)
+            .InFront(
+            [
+                Widgets.CurrencyBar(false, EResource.Ticket, EResource.Coin), Kit.Confetti(), panel.paintingFinishPS,
+                .. GameEvents.All.SelectMany(description => description.WinPanel).Select(make => make()),
+            ])
+            .Below(StripRoom, floor: IBannerAd.Height)
             .OnShown(panel.OnShowReward, after: 0.1f)
             .OnShown(panel.OnShowPainting, after: 0.9f);
     }

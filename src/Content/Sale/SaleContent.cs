@@ -147,7 +147,7 @@ public static class SaleContent
             Kit.Showcase(Kit.Icon("props/mascot_happy", 260), 280),
             Slot(ESalePlace.Home),
             Kit.Body("Prices like these don't last long."),
-            Kit.Link("No, thanks", panel.Close)).Wide().Toned(Tone.Pink, Tone.Purple);
+            Kit.Link(Kit.Heading("No, thanks"), panel.Close)).Wide().Toned(Tone.Pink, Tone.Purple);
     }
 
     private static Sheet SaleScreen()
@@ -155,7 +155,7 @@ public static class SaleContent
         var panel = new SalePanel();
         return Kit.Dialog(panel, "Sale", panel.Close,
             Slot(ESalePlace.Home),
-            Kit.Link("Close", panel.Close)).Wide().Toned(Tone.Pink, Tone.Purple);
+            Kit.Link(Kit.Heading("Close"), panel.Close)).Wide().Toned(Tone.Pink, Tone.Purple);
     }
 
     private static Sheet PassSale(string product, ESubscription pass, string picture, Tone tone)
@@ -164,7 +164,7 @@ public static class SaleContent
         return Kit.Dialog(panel, "VIP offer", panel.Close,
             Kit.Body("No ads, more time and a gift every day."),
             ProductCards.Vip(product, pass, picture, tone).Scaled(0.84f),
-            Kit.Link("No, thanks", panel.Close)).Wide().Toned(Tone.Purple, tone);
+            Kit.Link(Kit.Heading("No, thanks"), panel.Close)).Wide().Toned(Tone.Purple, tone);
     }
 
     private static Sheet SpringSale()

@@ -11,6 +11,7 @@ public static class SmartRaceRegistration
         [
             new(HomeRail.Right, 50, _ => SmartRaceScreens.Button().Holding(HomeScreen.Badge(NoticeIcon.NoticeType.SmartRaceReady | NoticeIcon.NoticeType.SmartRaceFinish))),
         ],
+        WinPanel = [() => SmartRaceScreens.Button().At(Anchor.TopLeft, 120, -300)],
         Notices =
         [
             new(NoticeIcon.NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),

@@ -28,7 +28,7 @@ public sealed class WinScreenTests
             Assert.False(lockBox.Overlaps(ScreenBox(Called(button))), $"the padlock touches {button}");
         }
         Assert.False(stateBox.Overlaps(ScreenBox(Called("Frame"))), $"the tree's {stateBox} lies on the panel's frame");
-        Assert.True(stateBox.Min.Y >= Content.DailyCheckInScreens.StripRoom, $"the tree's {stateBox} is under the quests' strip");
+        Assert.True(stateBox.Min.Y >= Content.WinScreen.StripRoom, $"the tree's {stateBox} is under the quests' strip");
 
         // Under the count, the words say what it counts to, and name the event it opens.
         Node caption = state.SelfAndDescendants().First(node => node.Name == "ToUnlock");

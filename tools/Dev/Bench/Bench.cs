@@ -42,7 +42,7 @@ internal sealed class Bench : IDisposable
     /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
     public void OpenRaces()
     {
-        RaceShots.Racing(game, step: 3);
+        LavaRaceShots.Racing(game, step: 3);
         game.Save.raceData.CreateRace(0, 86400);
         game.Restart();
         GoHome();
@@ -230,7 +230,8 @@ internal sealed class Bench : IDisposable
 
     /// <summary>
     /// Lets the pop-ups that the home screen brings up by itself come, and closes them. One that came up under a tap would take
-    /// it, and the panel's first opening, with its code compiled and its pictures painted, would be timed as its second.
+    /// it, and the panel's first opening, with its code compiled and its pictures painted, would be timed as its second; one
+    /// left open would be counted in a census.
     /// </summary>
     private void QuietHome()
     {
@@ -248,7 +249,10 @@ internal sealed class Bench : IDisposable
 
     private Census TakeCensus(int trips)
     {
-        game.Wait(3);
+        // Each census is of the home screen with nothing over it. The trips set off into a level under whichever pop-up the
+        // home load brought, and the gate shows the waiting ones in turn, so a census taken under it would count one pop-up
+        // after 5 trips and another after 50.
+        QuietHome();
         // Sparkles come and go, so count the most that a few seconds draw.
         int images = 0;
         for (int frame = 0; frame < 3 * Device.RefreshRate; frame++)
@@ -263,6 +267,7 @@ internal sealed class Bench : IDisposable
         using var process = Process.GetCurrentProcess();
         return new Census(
             trips,
+            string.Join(", ", PanelManager.Instance.Shown.Where(panel => panel is not HomePanel).Select(panel => panel.GetType().Name)),
             process.WorkingSet64,
             GC.GetTotalMemory(forceFullCollection: false),
             Scene.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()),
@@ -313,10 +318,11 @@ internal sealed class Bench : IDisposable
 internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers);
 
 /// <summary>What is alive at home after so many trips.</summary>
+/// <param name="Over">The panels over the home screen, which should be none.</param>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>
 /// <param name="ManagedBytes">The part of it that the collector holds.</param>
 /// <param name="Images">The most drawn in one frame.</param>
 /// <param name="ImagesKept">Drawn or not; the renderer lets them go as they exceed its budget.</param>
 /// <param name="ImageBytes">The pixels of those kept.</param>
 /// <param name="Pages">The shared textures that the settled images are kept on.</param>
-internal sealed record Census(int Trips, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept, long ImageBytes, int Pages);
+internal sealed record Census(int Trips, string Over, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept, long ImageBytes, int Pages);

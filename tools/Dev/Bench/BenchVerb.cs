@@ -113,11 +113,12 @@ public static class BenchVerb
             $"{late.ResidentBytes >> 20} MB ({early.ResidentBytes >> 20} MB after {early.Trips}), {late.ManagedBytes >> 20} MB managed, {late.ImageBytes >> 20} MB of images on {late.Pages} pages ({early.Pages} after {early.Trips})",
             $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget);
         // What the home screen draws changes with its state (the lives, the banner's advertisement),
-        // so a leak shows in what is kept.
+        // so a leak shows in what is kept. Both counts are of the home screen alone; one taken under a pop-up compares nothing.
+        string over = string.Join("", new[] { early, late }.Where(census => census.Over != "").Select(census => $", under {census.Over} after {census.Trips}"));
         yield return new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
-            $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn)",
+            $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn){over}",
             "no more",
-            late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
+            over == "" && late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Content;
 using Database;
 
 namespace Dev;
@@ -11,14 +12,14 @@ internal sealed class TableCheck(Action<string> report)
     /// <returns>The number of rows read.</returns>
     public int Run()
     {
-        foreach (string name in schema.Tables.Keys)
+        foreach (string name in schema.Tables.Keys.Concat(LevelTables))
         {
             Reporting(() => tables[name] = TableDatabase.Current.Get(name));
         }
         foreach (Table table in tables.Values)
         {
             CheckColumn(table, new SchemaFile.Column(Table.NameColumn, "string", ["key"]));
-            schema.ColumnsOf(table.Name).ForEach(column => CheckColumn(table, column));
+            ColumnsOf(table).ForEach(column => CheckColumn(table, column));
         }
         foreach (DataTable reader in Readers())
         {
@@ -30,6 +31,13 @@ internal sealed class TableCheck(Action<string> report)
         Reporting(CheckSettings);
         return tables.Values.Sum(table => table.Count);
     }
+
+    private static IEnumerable<string> LevelTables => GameModes.All.Select(mode => mode.Table);
+
+    /// <summary>A level table's columns are those of the levels' shape that it has.</summary>
+    private List<SchemaFile.Column> ColumnsOf(Table table) => schema.Tables.ContainsKey(table.Name)
+        ? schema.ColumnsOf(table.Name)
+        : [.. schema.LevelColumns.Where(column => table.FindColumn(column.Name) is not null)];
 
     /// <summary>Every kind of data table, and the level table of each mode.</summary>
     private static IEnumerable<DataTable> Readers() =>
@@ -80,7 +88,7 @@ internal sealed class TableCheck(Action<string> report)
 
     private IEnumerable<string> Problems(TableRow row, string cell, string rule) => rule switch
     {
-        "key" or "optional" => [],
+        "key" or "optional" or SchemaFile.Omissible => [],
         "position" => cell == $"{row.Index}" ? [] : [$"{cell} is not the row's position, {row.Index}"],
         "sprite" => MissingAsset(ItemEntity.Themed(cell)),
         "rewards" => RewardHandler.SplitEntries(cell).SelectMany(entry => MissingRow("Item", "ID", CellText.ToPair(entry).Name)),

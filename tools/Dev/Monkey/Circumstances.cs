@@ -13,15 +13,15 @@ internal sealed class Circumstances(Dice dice)
         (EResource.AdBreakGiftToken, 4),
     ];
 
-    /// <summary>Values that the remote settings could bring.</summary>
+    /// <summary>Values that the remote settings could bring: the game's own, then the live events' from their registrations.</summary>
     private static readonly string[] Settings =
     [
         "Life_Enable false", "LifeGenerateTime 30", "sale_booster_ingame false", "TimesShowIntroPerBooster 3", "InternetChecker true",
         "AdButtonEnableForIAPUser false", "AdBreakEnable false", "NativeAd_BelowPopUp true", "WaitForOpenAdTime 4", "OpenAdLevel 2",
         "OpenAdCoolDown 20", "DelayTimeShowAdAfterWatchingRewardedAd 0", "ReplayWithAdAfterLevel 2", "SkipRound_PlayCount 0",
-        "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5", "EventHolliday_Enable true",
-        "HomeSale_AppOpenPackages SalePanel;Vip1SalePanel;Vip2SalePanel;SpringSalePanel", "DailyCheckIn_Enable true",
-        "EventPass_Enable true", "SeasonPass_Enable true",
+        "Subscription_Vip1_Duration 60", "Subscription_RemoveAd72H_Duration 60", "NewDayTime 5",
+        "HomeSale_AppOpenPackages SalePanel;Vip1SalePanel;Vip2SalePanel;SpringSalePanel", "EventPass_Enable true",
+        .. Content.GameEvents.All.SelectMany(description => description.MonkeySettings),
     ];
 
     /// <summary>The boosters whose last token a player may have used, so that their offers open.</summary>

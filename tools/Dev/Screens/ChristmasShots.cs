@@ -1,7 +1,7 @@
 namespace Dev;
 
 /// <summary>The Christmas event's panels, reached as a player reaches them, with the event on as it ships.</summary>
-public static class ChristmasShots
+public sealed class ChristmasShots : EventShots
 {
     /// <summary>A player past every chapter's level who has met the event, on the home screen with the standard look.</summary>
     private const string AtHome = """
@@ -40,8 +40,11 @@ public static class ChristmasShots
         wait 2
         """;
 
-    public static Shot[] All { get; } =
+    public override string Event => "Christmas";
+
+    public override IEnumerable<Shot> Pictures =>
     [
+        new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
         // The lesson of a first win waits for the home screen.
         new("christmas-tutorial", "ChristmasTutPanel", "solve\nuntil MainModeEndGamePanel\nwait 2\ntap Home\nuntil ChristmasTutPanel")
         {
@@ -53,6 +56,11 @@ public static class ChristmasShots
         new("christmas-map", "ChristmasHeroPanel", AtHome + "\nlevel Christmas 14\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1")
         {
             Seasonal = true, Arrange = MetTheEvent, Full = true,
+        },
+        // The second round, on the second slot of the snowy background, where the door and its key wait behind the board.
+        new("christmas-second-round", "GamePanel", AtHome + "\nlevel Christmas 1\ntap ChristmasEvent\nuntil ChristmasHeroPanel\nwait 1\ntap ChristmasStage1\nsolve\nwait 3")
+        {
+            Seasonal = true, Arrange = MetTheEvent,
         },
         // Past the app-open ad that meets a player of that level.
         new("christmas-home", "HomePanel", AtHome + "\nwait 3") { Seasonal = true, Arrange = MetTheEvent },
@@ -72,7 +80,7 @@ public static class ChristmasShots
             Arrange = game =>
             {
                 MetTheEvent(game);
-                RaceShots.Racing(game, step: 2);
+                LavaRaceShots.Racing(game, step: 2);
                 game.Save.raceData.CreateRace(0, 86400);
                 game.Save.raceData.Save();
             },

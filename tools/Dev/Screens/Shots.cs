@@ -15,7 +15,7 @@ public static class Shots
         """;
 
     /// <summary>A player some way into the game, with money to spend, on the home screen.</summary>
-    private const string Home = """
+    internal const string Home = """
         level Normal 12
         give Coin 1250
         give Ticket 8
@@ -122,44 +122,6 @@ public static class Shots
         wait 1.5
         """;
 
-    /// <summary>A player who has just reached the season mission, greeted by its first season.</summary>
-    private const string SeasonStart = """
-        config LavaRace_Enable false
-        level Normal 16
-        give Coin 1250
-        until SeasonMissionStartPanel
-        wait 1
-        """;
-
-    /// <summary>That player in the season's tracks, some tiers up.</summary>
-    private const string SeasonTrack = $"""
-        {SeasonStart}
-        give ScrewToken 160
-        tap Join Now
-        until SeasonMissionPanel
-        wait 2.5
-        """;
-
-    /// <summary>A player with the quarterly pass switched on remotely, greeted by the quarter's season.</summary>
-    private const string PassStart = """
-        config LavaRace_Enable false
-        config SeasonMission_Enable false
-        config SeasonPass_Enable true
-        level Normal 16
-        give Coin 1250
-        until SeasonPassStartPanel
-        wait 1
-        """;
-
-    /// <summary>That player in the pass's tracks, some tiers up.</summary>
-    private const string PassTrack = $"""
-        {PassStart}
-        give ScrewToken 300
-        tap Join Now
-        until SeasonPassPanel
-        wait 1.5
-        """;
-
     public static Shot[] All { get; } =
     [
         new("first-level", "GamePanel", "solve 0\nwait 2", Full: true),
@@ -220,12 +182,6 @@ public static class Shots
         },
         new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
-        new("daily-check-in", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5", Full: true),
-        new("daily-check-in-chests", "DailyCheckInPanel", $"{Home}\ntap DailyCheckIn\nwait 2.5", Full: true) { Arrange = DayUnderWay },
-        new("daily-quest-chest", "ChestRewardPanel", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap QuestChest2\nwait 2") { Arrange = DayUnderWay },
-        new("loyal-chest-preview", "QuickRewardViewPopUp", $"{Home}\ntap DailyCheckIn\nwait 1.5\ntap LoyalChest3\nwait 0.6") { Arrange = DayUnderWay },
-        // The day's quests after a win, as their strip drops in over the win panel.
-        new("daily-quest-strip", "DailyQuestPanel", "config LavaRace_Enable false\nlevel Normal 12\nuntil HomePanel\nwait 1.5\ntap Play\nsolve\nuntil DailyQuestPanel\nwait 0.8"),
         new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
         new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
         {
@@ -260,7 +216,6 @@ public static class Shots
         new("reward", "RewardPanel", $"{Home}\ntap Gear\nwait 0.6\ntap Gift code\nwait 0.6\ntype WELCOME\ntap Redeem\nuntil RewardPanel\nwait 1.5"),
         new("lock-hint", "NoticePopUp", "level Normal 19\nuntil HomePanel\nwait 1.5\ntap Play\nuntil Got it\ntap Got it\nsolve 0\ntap ScrewLock\nwait 0.6"),
         new("outdated", "UpdateGamePanel", "config LatestVersion 2\nwait 3\nuntil UpdateGamePanel\nwait 0.6"),
-        new("holiday-theme", "ChooseThemePanel", "config EventHolliday_Enable true\nlevel Normal 12\nuntil ChooseThemePanel\nwait 1"),
         new("unlock-hole", "UnlockHole_BoosterPanel_Sale", $"{Playing}\ntap Hole_13\nuntil BoosterIntroPanel\ntap Got it\nwait 0.8"),
         new("unlock-hole-plain", "UnlockHole_BoosterPanel", $"config sale_booster_ingame false\n{Playing}\ntap Hole_13\nwait 0.8"),
         new("dead-end", "GameLosePanel", $"{Playing}\nwait 0.5") { Open = () => Messenger.Broadcast(EventKey.LevelClear, false, ELoseReason.NoMove), Settle = 0.6 },
@@ -368,35 +323,9 @@ public static class Shots
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
         .. Waiting.Select(key => new Shot(key, key, Home) { Open = () => PanelManager.Open<Panel>($"UI/{key}.prefab", panel => panel.Show()), Settle = 1 }),
-        .. ChristmasShots.All,
-        .. RaceShots.All,
         .. DailyChallengeShots.All,
-        new("season-start", "SeasonMissionStartPanel", SeasonStart, Full: true) { Mission = true },
-        new("season-track", "SeasonMissionPanel", SeasonTrack, Full: true) { Mission = true },
-        new("season-offer", "SeasonMissionOfferPanel", $"{SeasonTrack}\ntap UnlockPremium\nuntil SeasonMissionOfferPanel\nwait 1") { Mission = true },
-        new("season-help", "TutPanel", $"{SeasonTrack}\ntap Help\nuntil TutPanel\nwait 1") { Mission = true },
-        new("season-home", "HomePanel", $"{SeasonStart}\ntap Close\nwait 2", Full: true) { Mission = true },
-        new("season-end", "SeasonMissionEndPanel", $"config SeasonMissionDuration 30\n{SeasonTrack}\nwait 40\nrestart\nuntil SeasonMissionEndPanel\nwait 1") { Mission = true },
-        new("pass-start", "SeasonPassStartPanel", PassStart, Full: true),
-        new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
-        new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
-        new("pass-end", "SeasonPassEndPanel", $"{PassTrack}\nrestart 2400\nuntil SeasonPassEndPanel\nwait 1"),
+        .. EventShots.All,
     ];
-
-    /// <summary>A day of quests half done: one chest ready, one claimed, and tickets enough for two loyalty chests.</summary>
-    private static void DayUnderWay(GameDriver game)
-    {
-        DailyCheckInData data = game.Save.dailyCheckInData;
-        data.lastDaySignIn = TimeManager.Now;
-        data.questSave = new QuestSave
-        {
-            quests = [new("Blocks20", 1, 0, 20, true), new("Win3", 2, 0, 3, false), new("Play10", 3, 120, 270, false)],
-        };
-        data.Save();
-        game.Save.loyalUserData.loyalMilestones = [new(0, 5, true), new(1, 10, false), new(2, 15, false), new(3, 20, false)];
-        game.Save.loyalUserData.Save();
-        game.Give(EResource.LoyalTicket, 12);
-    }
 
     /// <summary>The panels that no part of the game opens yet, each opened at home by its key.</summary>
     private static string[] Waiting =>

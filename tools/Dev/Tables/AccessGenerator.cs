@@ -1,10 +1,16 @@
 namespace Dev;
 
-/// <summary>Writes the typed table classes and the row references from the schema.</summary>
+/// <summary>
+/// Writes the typed table classes and the row references from the schema. The modes' level tables share one generic class of
+/// their shape; a mode's own table needs no code, since the game finds it by the name that the mode's description gives.
+/// </summary>
 public static class AccessGenerator
 {
     public const string OutputFolder = "src/Game/Frameworks/Database/Scripts";
     public const string ReferenceFolder = "Generated";
+
+    /// <summary>The generic typed class of every mode's level table.</summary>
+    private const string LevelClass = "ModeLevel";
 
     private const string Header = """
         // Written by the developer's tool (`generate`) from tools/Dev/Tables/Schema.jsonc. Do not edit.
@@ -29,7 +35,7 @@ public static class AccessGenerator
             File.WriteAllText(Path.Combine(folder, path), text);
         }
 
-        Console.WriteLine($"{schema.Tables.Count} tables, {files.Count} files");
+        Console.WriteLine($"{schema.Tables.Count} tables and the level tables' shape, {files.Count} files");
         return 0;
     }
 
@@ -39,7 +45,16 @@ public static class AccessGenerator
         var tables = schema.Tables.Keys;
         var files = new Dictionary<string, string>
         {
-            ["Database_Generated.cs"] = SourceFile([Registry(schema), .. tables.Select(t => TableClass(t, schema.ColumnsOf(t)))]),
+            ["Database_Generated.cs"] = SourceFile(
+            [
+                Registry(schema),
+                LevelShape(schema.LevelColumns),
+                LevelRowClass(schema.LevelColumns),
+                .. schema.NamedLevels.Select(NamedLevelClass),
+                .. tables.Select(t => TableClass(t, schema.ColumnsOf(t))),
+            ]),
+            [$"{ReferenceFolder}/DB_{LevelClass}.cs"] = SourceFile(
+                [LevelReferenceClass(schema.LevelColumns), .. schema.NamedLevels.Select(NamedLevelReference)]),
         };
         foreach (var table in tables)
         {
@@ -60,15 +75,79 @@ public static class AccessGenerator
     private static string SourceFile(IEnumerable<string> classes) => string.Join("\n\n", classes.Prepend(Header)) + "\n";
 
     private static string Registry(SchemaFile schema) => $$"""
-        /// <summary>Every table of the database.</summary>
+        /// <summary>Every table of the database but the modes' level tables, which have the shape of <see cref="LevelShape"/>.</summary>
         public static class Schema
         {
             public static readonly IReadOnlyList<TableSchema> Tables =
             [
-        {{string.Join("\n", schema.Tables.Keys.Select(table => $"        {table}.Definition,"))}}
+        {{Definitions(schema.Tables.Keys)}}
+            ];
+
+            /// <summary>The level tables that keep a typed class of their own name.</summary>
+            public static readonly IReadOnlyList<TableSchema> NamedLevelTables =
+            [
+        {{Definitions(schema.NamedLevels)}}
             ];
         }
         """;
+
+    private static string Definitions(IEnumerable<string> tables) => string.Join("\n", tables.Select(table => $"        {table}.Definition,"));
+
+    private static string LevelShape(List<SchemaFile.Column> columns) => $$"""
+        /// <summary>The one shape of every mode's level table.</summary>
+        public static class LevelShape
+        {
+            public static TableSchema Of(string table, RowFactory factory) => new(table, factory, () =>
+            [{{NewColumns(columns).Replace("\n", "\n    ")}}
+            ])
+            {
+                Omissible = [{{string.Join(", ", columns.Where(column => column.Rules.Contains(SchemaFile.Omissible)).Select(column => $"\"{column.Name}\""))}}],
+            };
+        }
+        """;
+
+    private static string LevelRowClass(List<SchemaFile.Column> columns) => $$"""
+        /// <summary>A row of a mode's level table, in the typed class that bears the table's name.</summary>
+        public abstract class {{LevelClass}}<T>(Table? meta, Guid? id) : TypedRow<T>(meta, id) where T : {{LevelClass}}<T>
+        {
+        {{string.Join("\n", columns.Select(column => $"""
+                private static readonly DatabaseId {column.Name}Id = DatabaseId.Of(typeof(T).Name, "{column.Name}");
+            """))}}
+
+        {{string.Join("\n\n", columns.Select(column => $$"""
+                public static TableColumn<{{column.Type}}> _{{column.Name}} => Column<{{column.Type}}>({{column.Name}}Id);
+                {{Property(column, $"_{column.Name}[Index]", $"_{column.Name}[Index] = value")}}
+            """))}}
+        }
+        """;
+
+    private static string NamedLevelClass(string table) => Class(
+        $"A row of the {table} table.",
+        $"{table}(Table? meta = null, Guid? id = null) : {LevelClass}<{table}>(meta, id)",
+        [
+            $"internal static readonly TableSchema Definition = LevelShape.Of(\"{table}\", new Factory());",
+            $$"""public {{table}}(Guid id) : this(null, id) { }""",
+            $"public sealed class Factory() : RowFactory((meta, id) => new {table}(meta, id));",
+        ]);
+
+    private static string LevelReferenceClass(List<SchemaFile.Column> columns) => $$"""
+        /// <summary>Names a row of a mode's level table.</summary>
+        public abstract class DB_{{LevelClass}}<T> : RowReference<T> where T : {{LevelClass}}<T>
+        {
+        {{string.Join("\n\n", columns.Select(column => $"""
+                public static TableColumn<{column.Type}> _{column.Name} => {LevelClass}<T>._{column.Name};
+                {Property(column, $"TypedEntity.{column.Name}", $"TypedEntity.{column.Name} = value")}
+            """))}}
+        }
+        """;
+
+    private static string NamedLevelReference(string table) => $"""
+        /// <summary>Names a row of the {table} table.</summary>
+        public sealed class DB_{table} : DB_{LevelClass}<{table}>;
+        """;
+
+    private static string NewColumns(IEnumerable<SchemaFile.Column> columns) =>
+        string.Concat(columns.Select(column => $"\n    new {ColumnClass(column.Type)}(\"{column.Name}\"),"));
 
     private static string TableClass(string table, List<SchemaFile.Column> columns) => Class(
         $"A row of the {table} table.",
@@ -76,7 +155,7 @@ public static class AccessGenerator
         [
             $"""
             internal static readonly TableSchema Definition = new("{table}", new Factory(), () =>
-            [{string.Concat(columns.Select(column => $"\n    new {ColumnClass(column.Type)}(\"{column.Name}\"),"))}
+            [{NewColumns(columns)}
             ]);
             """,
             $$"""public {{table}}(Guid id) : this(null, id) { }""",

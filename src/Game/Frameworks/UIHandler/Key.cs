@@ -1,7 +1,7 @@
 namespace UI;
 
-/// <summary>The catalogue keys of the panels.</summary>
-public static class Key
+/// <summary>The catalogue keys of the panels. Each live event keeps its own in a part of this class in its folder.</summary>
+public static partial class Key
 {
     public const string TicketExchangePanel = "UI/TicketExchangePanel.prefab";
     public const string BombTutPanel = "UI/BombTutPanel.prefab";
@@ -29,7 +29,6 @@ public static class Key
     public const string InternetPanel = "UI/InternetPanel.prefab";
     public const string ForceAdNoticePanel = "UI/ForceAdNoticePanel.prefab";
     public const string RemoveAdOfferPanel = "UI/RemoveAdOfferPanel.prefab";
-    public const string SeasonPassPanel = "UI/SeasonPassPanel.prefab";
     public const string EventPassPanel = "UI/EventPassPanel.prefab";
     public const string EventPassTutorialPanel = "UI/EventPassTutorialPanel.prefab";
     public const string RemoveBannerAdPanel = "UI/RemoveBannerAdPanel.prefab";
@@ -38,9 +37,7 @@ public static class Key
     public const string Vip2SalePanel = "UI/Vip2SalePanel.prefab";
     public const string RewardPanel = "UI/RewardPanel.prefab";
     public const string IAPBonusRewardPanel = "UI/IAPBonusRewardPanel.prefab";
-    public const string SeasonPassEndPanel = "UI/SeasonPassEndPanel.prefab";
     public const string EventPassEndPanel = "UI/EventPassEndPanel.prefab";
-    public const string SeasonPassOfferPanel = "UI/SeasonPassOfferPanel.prefab";
     public const string EventPassOfferPanel = "UI/EventPassOfferPanel.prefab";
     public const string ShopPanel = "UI/ShopPanel.prefab";
     public const string MoreLifePanel = "UI/MoreLifePanel.prefab";
@@ -57,7 +54,6 @@ public static class Key
     public const string AdventureEndGamePanel = "UI/AdventureEndGamePanel.prefab";
     public const string MessagePanel = "UI/MessagePanel.prefab";
     public const string UpdateGamePanel = "UI/UpdateGamePanel.prefab";
-    public const string SeasonPassStartPanel = "UI/SeasonPassStartPanel.prefab";
     public const string CoinOfferPanel = "UI/CoinOfferPanel.prefab";
     public const string GameLosePanel = "UI/GameLosePanel.prefab";
     public const string BombLosePanel = "UI/BombLosePanel.prefab";
@@ -78,9 +74,6 @@ public static class Key
     public const string LuckyGiftPanel = "UI/LuckyGiftPanel.prefab";
     public const string QuickNoticePopUp = "UI/QuickNoticePopUp.prefab";
     public const string RedeemGiftCodePanel = "UI/RedeemGiftCodePanel.prefab";
-    public const string SmartRaceProgressPanel = "UI/SmartRaceProgressPanel.prefab";
-    public const string SmartRaceStartBanner = "UI/SmartRaceStartBanner.prefab";
-    public const string SmartRaceStartPanel = "UI/SmartRaceStartPanel.prefab";
     public const string NormalModeRedirectPanel = "UI/NormalModeRedirectPanel.prefab";
     public const string PaintingRewardPanel = "UI/PaintingRewardPanel.prefab";
     public const string GalleryPanel = "UI/GalleryPanel.prefab";
@@ -94,7 +87,6 @@ public static class Key
     public const string QuitGamePanel = "UI/GameUI/QuitGamePanel.prefab";
     public const string GalleryRewardPanel = "UI/Reward/GalleryRewardPanel.prefab";
     public const string ChestRewardPanel = "UI/Reward/ChestRewardPanel.prefab";
-    public const string EndGamePanel_Christmas = "UI/Christmas/Christmas_1/EndGamePanel_Christmas.prefab";
 
     public const string BoosterPanel = "UI/Booster/BoosterPanel.prefab";
     public const string BOOSTER_INTRO_PANEL = "UI/Booster/BoosterIntroPanel.prefab";
@@ -112,30 +104,4 @@ public static class Key
     public const string TIME_BOOSTER_PANEL_SALE = "UI/Booster/Time_BoosterPanel_Sale.prefab";
     public const string DRILL_BOOSTER_PANEL = "UI/Booster/Drill_BoosterPanel.prefab";
     public const string DRILL_BOOSTER_PANEL_SALE = "UI/Booster/Drill_BoosterPanel_Sale.prefab";
-
-    public const string DailyCheckInPanel = "UI/DailyCheckIn/DailyCheckInPanel.prefab";
-    public const string DailyQuestPanel = "UI/DailyCheckIn/DailyQuestPanel.prefab";
-
-    public const string SeasonMissionEndPanel = "UI/SeasonMission/SeasonMissionEndPanel.prefab";
-    public const string SeasonMissionTutPanel = "UI/SeasonMission/SeasonMissionTutPanel.prefab";
-    public const string SeasonMissionStartPanel = "UI/SeasonMission/SeasonMissionStartPanel.prefab";
-    public const string SeasonMissionOfferPanel = "UI/SeasonMission/SeasonMissionOfferPanel.prefab";
-    public const string SeasonMissionPanel = "UI/SeasonMission/SeasonMissionPanel.prefab";
-
-    public const string ChristmasChooseThemePanel = "UI/Christmas/ChooseTheme/ChooseThemePanel.prefab";
-    public const string ChristmasIntroPanel = "UI/Christmas/Chapters/ChristmasIntroPanel.prefab";
-    public const string ChristmasHeroPanel = "UI/Christmas/Chapters/ChristmasHeroPanel.prefab";
-    public const string ChristmasBundlePanel = "UI/Christmas/Bundles/NoelBundlePanel.prefab";
-    public const string ChristmasUnlockPanel = "UI/Christmas/ChristmasUnlockPanel.prefab";
-    public const string ChristmasTutPanel = "UI/Christmas/ChristmasTutPanel.prefab";
-
-    public const string LavaRacePanel = "UI/LavaRace/LavaRacePanel.prefab";
-    public const string LavaRaceStartPanel = "UI/LavaRace/LavaRaceStartPanel.prefab";
-    public const string LavaRaceIntroPanel = "UI/LavaRace/Intro/LavaRaceIntroPanel.prefab";
-    public const string LavaRaceTutPanel = "UI/LavaRace/Tutorial/LavaRaceTutPanel.prefab";
-    public const string LavaRaceCongratulationPanel = "UI/LavaRace/Congratulation/LavaCongratulationPanel.prefab";
-    public const string LavaRaceLosePanel = "UI/LavaRace/LavaRaceLosePanel.prefab";
-    public const string LAVA_RACE_REPLAY_PANEL = "UI/LavaRace/LavaRaceReplayPanel.prefab";
-    public const string LAVA_RACE_TIME_OFFER_PANEL = "UI/LavaRace/LavaRaceTimeOfferPanel.prefab";
-    public const string CreateAvatarPanel = "UI/LavaRace/CreateAvatar/CreateAvatarPanel.prefab";
 }

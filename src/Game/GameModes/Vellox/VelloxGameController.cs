@@ -34,7 +34,8 @@ public class VelloxGameController : ChallengeGameController
         return base.InitializeLevel(startPlace);
     }
 
-    public override LevelEntity GetLevelEntity() => giftLevel is { } row ? LevelRow(EGameMode.OneShot, row) : base.GetLevelEntity();
+    public override LevelEntity GetLevelEntity() =>
+        giftLevel is { } row && gameModeData.levelsInPlace is { } giftMode ? LevelRow(giftMode, row) : base.GetLevelEntity();
 
     public override void IncreaseLevel()
     {

@@ -191,7 +191,7 @@ public partial class ChallengeGameController
         cancellationToken.ThrowIfCancellationRequested();
         Clear();
         Session.SubLevel = 0;
-        Session.World = Session.Level / GlobalProperty.AdventureLevelPerWorld;
+        Session.World = gameModeData.WorldOf(Session.Level);
         Sound.Controller.Instance?.StopMusic();
 
         await InitializeLevel(StartPlace.Next);

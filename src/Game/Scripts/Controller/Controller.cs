@@ -53,8 +53,7 @@ public sealed partial class Controller : Component
     public LevelSession GetCurrentSession(EGameMode gameMode)
     {
         var level = SavePackage.Current.playData.GetData(gameMode).level;
-        var world = GameModeData.Of(gameMode).levelsPerWorld is > 0 and var perWorld ? level / perWorld : 0;
-        return new LevelSession { GameMode = gameMode, Level = level, World = world };
+        return new LevelSession { GameMode = gameMode, Level = level, World = GameModeData.Of(gameMode).WorldOf(level) };
     }
 
     /// <summary>Starts the player's next level of the main mode, or a random one when the table has been played through.</summary>

@@ -14,6 +14,9 @@ public interface ILevelMoments
     /// <summary>The row of a one-shot board that this event plays in place of the main mode's next level, or null.</summary>
     int? LevelInPlace() => null;
 
+    /// <summary>What the home screen's play button calls the main mode's next level, or null for its ordinary name.</summary>
+    string? NextLevelCaption() => null;
+
     /// <summary>The name that this event gives the level being built, or null for the ordinary one.</summary>
     string? LevelName(LevelSession session) => null;
 
@@ -74,6 +77,8 @@ public static class LevelMoments
     }
 
     public static int? LevelInPlace() => Joined().Select(part => part.LevelInPlace()).FirstOrDefault(row => row is not null);
+
+    public static string? NextLevelCaption() => Joined().Select(part => part.NextLevelCaption()).FirstOrDefault(caption => caption is not null);
 
     public static string? LevelName(LevelSession session) =>
         Joined().Select(part => part.LevelName(session)).FirstOrDefault(name => name is not null);

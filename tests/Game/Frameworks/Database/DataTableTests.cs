@@ -69,6 +69,40 @@ public sealed class DataTableTests : TableFixture
         }
     }
 
+    /// <summary>A new mode's description names a table that no code knows, and its levels are read all the same.</summary>
+    [Fact]
+    public void A_mode_reads_the_table_its_description_names_with_the_columns_its_header_gives()
+    {
+        ConfigTable.Override("LevelPackID", "Base;Easy;Hard;Night");
+        string key = GameModeData.KeyOf(EGameMode.TrickyRope);
+        var described = (GameModeData)Host.Current.Catalogue.Make(key);
+        described.levelTable = "AtticLevel";
+        Host.Current.Catalogue.Remove(key);
+        Host.Current.Catalogue.AddAsset(key, () => described);
+        TableDatabase.Current.Supply("AtticLevel", "name,Level,Map,PassRate,Reward,Pack_3\na,0,Attic,42.5,\"Coin,5\",Loft");
+
+        LevelEntity level = Tables.GetLevelData(EGameMode.TrickyRope).GetLevel(0)!;
+
+        Assert.Equal(
+            ("Attic", "Loft", "Attic", 42.5f, "Coin,5"),
+            (level.GetMap().map, level.GetMap(0, "Night").map, level.GetMap(0, "Easy").map, level.PassRate, level.Rewards));
+        Assert.IsType<PlainRow>(TableDatabase.Current.Get("AtticLevel")[0]);
+        Assert.IsType<ScrewJamLevel>(TableDatabase.Current.Get("ScrewJamLevel")[0]);
+    }
+
+    [Theory]
+    [InlineData("name,Level,Reward", "name,Level,Map,Reward,")]
+    [InlineData("name,Level,Reward,Map", "name,Level,Map,Reward,")]
+    [InlineData("name,Level,Map,Reward,Stars", "name,Level,Map,Reward,")]
+    [InlineData("name,Level,Map,Reward,PassRate", "name,Level,Map,PassRate,Reward,")]
+    public void A_level_table_leaves_out_only_the_columns_it_may_and_keeps_the_order(string header, string expected)
+    {
+        TableDatabase.Current.Supply("ScrewJamLevel", $"{header}\na,0,A,\"Coin,5\"");
+
+        var refusal = Assert.Throws<TableException>(() => Tables.GetLevelData(EGameMode.ScrewJam).Total);
+        Assert.Contains($"the header must be {expected} with any of PassRate,TimeLimit,Pack_1", refusal.Message);
+    }
+
     [Fact]
     public void Paintings_follow_each_other_in_row_order_across_pages()
     {

@@ -21,6 +21,17 @@ public sealed class LevelMomentsTests
         "src/Game/Scripts/Controller/EventScreens.cs",
     ];
 
+    /// <summary>The shared panels, which take the events' parts from their registrations.</summary>
+    private static readonly string[] SharedPanels =
+    [
+        "src/Content/Home/HomeScreen.cs",
+        "src/Content/Level/WinScreen.cs",
+        "src/Content/Flow/ChallengeScreens.cs",
+        "src/Content/Scenes/MainScene.cs",
+        "src/Content/GameContent.cs",
+        "src/Game/Scripts/UI/Home/LevelView.cs",
+    ];
+
     /// <summary>Every registered event by its folders' name, and the other names its code goes by.</summary>
     private static readonly string[] Events =
         [.. GameEvents.All.Select(description => description.Name), "RaceHandler", "Noel", "SpecialEvent", "Holliday"];
@@ -28,7 +39,7 @@ public sealed class LevelMomentsTests
     [Fact]
     public void The_level_flow_names_no_event()
     {
-        var named = from file in LevelFlow
+        var named = from file in LevelFlow.Concat(SharedPanels)
                     let text = File.ReadAllText(Path.Combine(Repository.Root, file))
                     from name in Events
                     where text.Contains(name, StringComparison.Ordinal)

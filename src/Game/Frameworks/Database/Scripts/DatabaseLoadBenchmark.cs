@@ -9,9 +9,9 @@ public sealed class DatabaseLoadBenchmark : Component
     protected override void OnStart()
     {
         var watch = Stopwatch.StartNew();
-        foreach (var schema in Schema.Tables)
+        foreach (var name in Schema.Tables.Select(schema => schema.Name).Concat(LevelSchemas.Names))
         {
-            TableDatabase.Current.Get(schema.Name);
+            TableDatabase.Current.Get(name);
         }
 
         Log.Info($"Database loading: {watch.Elapsed.TotalMilliseconds:0.##} ms");

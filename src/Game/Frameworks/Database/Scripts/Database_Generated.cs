@@ -2,12 +2,11 @@
 
 namespace Database;
 
-/// <summary>Every table of the database.</summary>
+/// <summary>Every table of the database but the modes' level tables, which have the shape of <see cref="LevelShape"/>.</summary>
 public static class Schema
 {
     public static readonly IReadOnlyList<TableSchema> Tables =
     [
-        NormalLevel.Definition,
         Booster.Definition,
         Room.Definition,
         Config.Definition,
@@ -18,32 +17,38 @@ public static class Schema
         DailyGift.Definition,
         Store.Definition,
         DailyChallenge.Definition,
-        DailyChallengeLevel.Definition,
-        ScrewJamLevel.Definition,
-        OneLineLevel.Definition,
-        TrickyRopeLevel.Definition,
         BattlePass.Definition,
-        ScrewColorLevel.Definition,
-        AdventureLevel.Definition,
         Test.Definition,
         SmartRace.Definition,
-        HighIQLevel.Definition,
         EventPass.Definition,
         ChainOffer.Definition,
-        ChristmasLevel.Definition,
         SeasonMissionTier.Definition,
         DailyCheckIn.Definition,
         Quest.Definition,
         LoyalOffer.Definition,
-        OneShotLevel.Definition,
         Avatar.Definition,
+    ];
+
+    /// <summary>The level tables that keep a typed class of their own name.</summary>
+    public static readonly IReadOnlyList<TableSchema> NamedLevelTables =
+    [
+        NormalLevel.Definition,
+        DailyChallengeLevel.Definition,
+        ScrewJamLevel.Definition,
+        OneLineLevel.Definition,
+        TrickyRopeLevel.Definition,
+        ScrewColorLevel.Definition,
+        AdventureLevel.Definition,
+        HighIQLevel.Definition,
+        ChristmasLevel.Definition,
+        OneShotLevel.Definition,
     ];
 }
 
-/// <summary>A row of the NormalLevel table.</summary>
-public sealed class NormalLevel(Table? meta = null, Guid? id = null) : TypedRow<NormalLevel>(meta, id)
+/// <summary>The one shape of every mode's level table.</summary>
+public static class LevelShape
 {
-    internal static readonly TableSchema Definition = new("NormalLevel", new Factory(), () =>
+    public static TableSchema Of(string table, RowFactory factory) => new(table, factory, () =>
     [
         new IntColumn("Level"),
         new TextColumn("Map"),
@@ -56,44 +61,159 @@ public sealed class NormalLevel(Table? meta = null, Guid? id = null) : TypedRow<
         new TextColumn("Pack_4"),
         new TextColumn("Pack_5"),
         new TextColumn("Pack_6"),
-    ]);
+    ])
+    {
+        Omissible = ["PassRate", "TimeLimit", "Pack_1", "Pack_2", "Pack_3", "Pack_4", "Pack_5", "Pack_6"],
+    };
+}
+
+/// <summary>A row of a mode's level table, in the typed class that bears the table's name.</summary>
+public abstract class ModeLevel<T>(Table? meta, Guid? id) : TypedRow<T>(meta, id) where T : ModeLevel<T>
+{
+    private static readonly DatabaseId LevelId = DatabaseId.Of(typeof(T).Name, "Level");
+    private static readonly DatabaseId MapId = DatabaseId.Of(typeof(T).Name, "Map");
+    private static readonly DatabaseId PassRateId = DatabaseId.Of(typeof(T).Name, "PassRate");
+    private static readonly DatabaseId TimeLimitId = DatabaseId.Of(typeof(T).Name, "TimeLimit");
+    private static readonly DatabaseId RewardId = DatabaseId.Of(typeof(T).Name, "Reward");
+    private static readonly DatabaseId Pack_1Id = DatabaseId.Of(typeof(T).Name, "Pack_1");
+    private static readonly DatabaseId Pack_2Id = DatabaseId.Of(typeof(T).Name, "Pack_2");
+    private static readonly DatabaseId Pack_3Id = DatabaseId.Of(typeof(T).Name, "Pack_3");
+    private static readonly DatabaseId Pack_4Id = DatabaseId.Of(typeof(T).Name, "Pack_4");
+    private static readonly DatabaseId Pack_5Id = DatabaseId.Of(typeof(T).Name, "Pack_5");
+    private static readonly DatabaseId Pack_6Id = DatabaseId.Of(typeof(T).Name, "Pack_6");
+
+    public static TableColumn<int> _Level => Column<int>(LevelId);
+    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
+
+    public static TableColumn<string> _Map => Column<string>(MapId);
+    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
+
+    public static TableColumn<float> _PassRate => Column<float>(PassRateId);
+    public float PassRate { get => _PassRate[Index]; set => _PassRate[Index] = value; }
+
+    public static TableColumn<int> _TimeLimit => Column<int>(TimeLimitId);
+    public int TimeLimit { get => _TimeLimit[Index]; set => _TimeLimit[Index] = value; }
+
+    public static TableColumn<string> _Reward => Column<string>(RewardId);
+    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
+
+    public static TableColumn<string> _Pack_1 => Column<string>(Pack_1Id);
+    public string Pack_1 { get => _Pack_1[Index]; set => _Pack_1[Index] = value; }
+
+    public static TableColumn<string> _Pack_2 => Column<string>(Pack_2Id);
+    public string Pack_2 { get => _Pack_2[Index]; set => _Pack_2[Index] = value; }
+
+    public static TableColumn<string> _Pack_3 => Column<string>(Pack_3Id);
+    public string Pack_3 { get => _Pack_3[Index]; set => _Pack_3[Index] = value; }
+
+    public static TableColumn<string> _Pack_4 => Column<string>(Pack_4Id);
+    public string Pack_4 { get => _Pack_4[Index]; set => _Pack_4[Index] = value; }
+
+    public static TableColumn<string> _Pack_5 => Column<string>(Pack_5Id);
+    public string Pack_5 { get => _Pack_5[Index]; set => _Pack_5[Index] = value; }
+
+    public static TableColumn<string> _Pack_6 => Column<string>(Pack_6Id);
+    public string Pack_6 { get => _Pack_6[Index]; set => _Pack_6[Index] = value; }
+}
+
+/// <summary>A row of the NormalLevel table.</summary>
+public sealed class NormalLevel(Table? meta = null, Guid? id = null) : ModeLevel<NormalLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("NormalLevel", new Factory());
 
     public NormalLevel(Guid id) : this(null, id) { }
 
-    public static TableColumn<int> _Level => Column<int>(new(0xC596B5FB4D7300B9, 0x664AD46E0F6B49D1));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x50A5B31160C6AD15, 0x8C6043D7BE0F89B4));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<float> _PassRate => Column<float>(new(0x23527BDA1743D3CC, 0x6AE4A79C393D9992));
-    public float PassRate { get => _PassRate[Index]; set => _PassRate[Index] = value; }
-
-    public static TableColumn<int> _TimeLimit => Column<int>(new(0x42FF50B126F16F9A, 0x2E6CB7EE28D97F24));
-    public int TimeLimit { get => _TimeLimit[Index]; set => _TimeLimit[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x8E0DD24C1A1B38D3, 0xBF709375089BF230));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public static TableColumn<string> _Pack_1 => Column<string>(new(0xA657C5EA588AAE72, 0x397C21DB38409E42));
-    public string Pack_1 { get => _Pack_1[Index]; set => _Pack_1[Index] = value; }
-
-    public static TableColumn<string> _Pack_2 => Column<string>(new(0xE4E7664C7318A837, 0x49CBBBF2994A8C48));
-    public string Pack_2 { get => _Pack_2[Index]; set => _Pack_2[Index] = value; }
-
-    public static TableColumn<string> _Pack_3 => Column<string>(new(0x7629A0DF3751E346, 0x2E1201E47D907018));
-    public string Pack_3 { get => _Pack_3[Index]; set => _Pack_3[Index] = value; }
-
-    public static TableColumn<string> _Pack_4 => Column<string>(new(0x6313CC0579138A8F, 0xE28B38A6DB6214C5));
-    public string Pack_4 { get => _Pack_4[Index]; set => _Pack_4[Index] = value; }
-
-    public static TableColumn<string> _Pack_5 => Column<string>(new(0x3929F78B5F4BE650, 0xF24F71ABC3381336));
-    public string Pack_5 { get => _Pack_5[Index]; set => _Pack_5[Index] = value; }
-
-    public static TableColumn<string> _Pack_6 => Column<string>(new(0x3E9DE7B422218C5F, 0x62A269B2404EF343));
-    public string Pack_6 { get => _Pack_6[Index]; set => _Pack_6[Index] = value; }
-
     public sealed class Factory() : RowFactory((meta, id) => new NormalLevel(meta, id));
+}
+
+/// <summary>A row of the DailyChallengeLevel table.</summary>
+public sealed class DailyChallengeLevel(Table? meta = null, Guid? id = null) : ModeLevel<DailyChallengeLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("DailyChallengeLevel", new Factory());
+
+    public DailyChallengeLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new DailyChallengeLevel(meta, id));
+}
+
+/// <summary>A row of the ScrewJamLevel table.</summary>
+public sealed class ScrewJamLevel(Table? meta = null, Guid? id = null) : ModeLevel<ScrewJamLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("ScrewJamLevel", new Factory());
+
+    public ScrewJamLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new ScrewJamLevel(meta, id));
+}
+
+/// <summary>A row of the OneLineLevel table.</summary>
+public sealed class OneLineLevel(Table? meta = null, Guid? id = null) : ModeLevel<OneLineLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("OneLineLevel", new Factory());
+
+    public OneLineLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new OneLineLevel(meta, id));
+}
+
+/// <summary>A row of the TrickyRopeLevel table.</summary>
+public sealed class TrickyRopeLevel(Table? meta = null, Guid? id = null) : ModeLevel<TrickyRopeLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("TrickyRopeLevel", new Factory());
+
+    public TrickyRopeLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new TrickyRopeLevel(meta, id));
+}
+
+/// <summary>A row of the ScrewColorLevel table.</summary>
+public sealed class ScrewColorLevel(Table? meta = null, Guid? id = null) : ModeLevel<ScrewColorLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("ScrewColorLevel", new Factory());
+
+    public ScrewColorLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new ScrewColorLevel(meta, id));
+}
+
+/// <summary>A row of the AdventureLevel table.</summary>
+public sealed class AdventureLevel(Table? meta = null, Guid? id = null) : ModeLevel<AdventureLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("AdventureLevel", new Factory());
+
+    public AdventureLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new AdventureLevel(meta, id));
+}
+
+/// <summary>A row of the HighIQLevel table.</summary>
+public sealed class HighIQLevel(Table? meta = null, Guid? id = null) : ModeLevel<HighIQLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("HighIQLevel", new Factory());
+
+    public HighIQLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new HighIQLevel(meta, id));
+}
+
+/// <summary>A row of the ChristmasLevel table.</summary>
+public sealed class ChristmasLevel(Table? meta = null, Guid? id = null) : ModeLevel<ChristmasLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("ChristmasLevel", new Factory());
+
+    public ChristmasLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new ChristmasLevel(meta, id));
+}
+
+/// <summary>A row of the OneShotLevel table.</summary>
+public sealed class OneShotLevel(Table? meta = null, Guid? id = null) : ModeLevel<OneShotLevel>(meta, id)
+{
+    internal static readonly TableSchema Definition = LevelShape.Of("OneShotLevel", new Factory());
+
+    public OneShotLevel(Guid id) : this(null, id) { }
+
+    public sealed class Factory() : RowFactory((meta, id) => new OneShotLevel(meta, id));
 }
 
 /// <summary>A row of the Booster table.</summary>
@@ -408,102 +528,6 @@ public sealed class DailyChallenge(Table? meta = null, Guid? id = null) : TypedR
     public sealed class Factory() : RowFactory((meta, id) => new DailyChallenge(meta, id));
 }
 
-/// <summary>A row of the DailyChallengeLevel table.</summary>
-public sealed class DailyChallengeLevel(Table? meta = null, Guid? id = null) : TypedRow<DailyChallengeLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("DailyChallengeLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public DailyChallengeLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x6B0ACA733AB07648, 0xDE6FFC6BEE2B3BF7));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x46260595A578F39F, 0x78BC99E971C8F909));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x52B096DD59C137E4, 0xA69FE306D40B7BF2));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new DailyChallengeLevel(meta, id));
-}
-
-/// <summary>A row of the ScrewJamLevel table.</summary>
-public sealed class ScrewJamLevel(Table? meta = null, Guid? id = null) : TypedRow<ScrewJamLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("ScrewJamLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public ScrewJamLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x6416CFDB16601E0F, 0x45FC03E1F1992169));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x971C13E1802CD822, 0xA9A4A5D1A2FF273C));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0xEB04ADF4455D57E6, 0xC5D0B3C931A5AD7A));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new ScrewJamLevel(meta, id));
-}
-
-/// <summary>A row of the OneLineLevel table.</summary>
-public sealed class OneLineLevel(Table? meta = null, Guid? id = null) : TypedRow<OneLineLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("OneLineLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public OneLineLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x1FB0E4B026DCAFEB, 0x2E6DEB02F1C95A71));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x8A4016CB023305AF, 0x03CA67DD9893BEF6));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x0F964D941E425EE6, 0x4D13C95B875F192B));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new OneLineLevel(meta, id));
-}
-
-/// <summary>A row of the TrickyRopeLevel table.</summary>
-public sealed class TrickyRopeLevel(Table? meta = null, Guid? id = null) : TypedRow<TrickyRopeLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("TrickyRopeLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public TrickyRopeLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0xB44DB83A7B4A0007, 0x75A4D3A7356D36FF));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0xDBD7E2B0E1E76296, 0x1ACED0539BDA79CC));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x46E70C33A28CEA2C, 0x3E70AABC8D1DFB9F));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new TrickyRopeLevel(meta, id));
-}
-
 /// <summary>A row of the BattlePass table.</summary>
 public sealed class BattlePass(Table? meta = null, Guid? id = null) : TypedRow<BattlePass>(meta, id)
 {
@@ -530,54 +554,6 @@ public sealed class BattlePass(Table? meta = null, Guid? id = null) : TypedRow<B
     public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new BattlePass(meta, id));
-}
-
-/// <summary>A row of the ScrewColorLevel table.</summary>
-public sealed class ScrewColorLevel(Table? meta = null, Guid? id = null) : TypedRow<ScrewColorLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("ScrewColorLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public ScrewColorLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x01B856B4576155E0, 0xC3B4FF34485ACCEB));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x1DDFF0D08661ED82, 0x0381A7BC28D74A8D));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x193F67CF835D7751, 0x7E3BCDF83359676D));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new ScrewColorLevel(meta, id));
-}
-
-/// <summary>A row of the AdventureLevel table.</summary>
-public sealed class AdventureLevel(Table? meta = null, Guid? id = null) : TypedRow<AdventureLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("AdventureLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public AdventureLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x77DAE34B7CF8A173, 0x52AC8AC346DAC21E));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0xAB7F069FF8737582, 0xD0027163DA98B6CC));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0xD1E0BEFE9CBF52AD, 0x0805B0BEAF5DC236));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new AdventureLevel(meta, id));
 }
 
 /// <summary>A row of the Test table.</summary>
@@ -610,30 +586,6 @@ public sealed class SmartRace(Table? meta = null, Guid? id = null) : TypedRow<Sm
     public string UserName { get => _UserName[Index]; set => _UserName[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new SmartRace(meta, id));
-}
-
-/// <summary>A row of the HighIQLevel table.</summary>
-public sealed class HighIQLevel(Table? meta = null, Guid? id = null) : TypedRow<HighIQLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("HighIQLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public HighIQLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0xB1ED5C739CE0C8DE, 0x15225CDD2A740B5C));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x75DB197F3DBC7EE4, 0xBDC6337718DCF605));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x21CF74BC5B7BDFA6, 0xBDA23E4ED10B1FA4));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new HighIQLevel(meta, id));
 }
 
 /// <summary>A row of the EventPass table.</summary>
@@ -686,30 +638,6 @@ public sealed class ChainOffer(Table? meta = null, Guid? id = null) : TypedRow<C
     public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ChainOffer(meta, id));
-}
-
-/// <summary>A row of the ChristmasLevel table.</summary>
-public sealed class ChristmasLevel(Table? meta = null, Guid? id = null) : TypedRow<ChristmasLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("ChristmasLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new TextColumn("Reward"),
-    ]);
-
-    public ChristmasLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0xB4E623D9476AA32B, 0x83CD32B48B6161F9));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0x0056246AAE0BD100, 0xD4D8DEC3EB9AEFE0));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0xAC967C5528D11CB9, 0xDB3D2D6045A7746E));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new ChristmasLevel(meta, id));
 }
 
 /// <summary>A row of the SeasonMissionTier table.</summary>
@@ -810,34 +738,6 @@ public sealed class LoyalOffer(Table? meta = null, Guid? id = null) : TypedRow<L
     public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new LoyalOffer(meta, id));
-}
-
-/// <summary>A row of the OneShotLevel table.</summary>
-public sealed class OneShotLevel(Table? meta = null, Guid? id = null) : TypedRow<OneShotLevel>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("OneShotLevel", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Map"),
-        new FloatColumn("PassRate"),
-        new TextColumn("Reward"),
-    ]);
-
-    public OneShotLevel(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x4C4BF872209F28E0, 0x9EC52C2132CF2A94));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Map => Column<string>(new(0xAFCB94B79E580782, 0x28896CFBCF9BD376));
-    public string Map { get => _Map[Index]; set => _Map[Index] = value; }
-
-    public static TableColumn<float> _PassRate => Column<float>(new(0xAE4E1986057723BE, 0x41D7DAD9BA456900));
-    public float PassRate { get => _PassRate[Index]; set => _PassRate[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0xF5262D11A60767A7, 0x3CDC0ACA20956ECA));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new OneShotLevel(meta, id));
 }
 
 /// <summary>A row of the Avatar table.</summary>

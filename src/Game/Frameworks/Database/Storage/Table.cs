@@ -1,7 +1,8 @@
 namespace Database;
 
 /// <summary>A loaded table: its rows in file order, and the columns that hold their values.</summary>
-public sealed class Table(TableSchema schema)
+/// <param name="header">The column names of the table's file, which decide the columns that its shape lets it leave out.</param>
+public sealed class Table(TableSchema schema, IReadOnlyCollection<string> header)
 {
     public const string NameColumn = "name";
 
@@ -11,7 +12,7 @@ public sealed class Table(TableSchema schema)
 
     public DatabaseId Id => schema.Id;
     public string Name => schema.Name;
-    public IReadOnlyList<TableColumn> Columns { get; } = [new TextColumn(NameColumn), .. schema.NewColumns()];
+    public IReadOnlyList<TableColumn> Columns { get; } = [new TextColumn(NameColumn), .. schema.ColumnsFor(header)];
     public IReadOnlyList<TableRow> Rows => rows;
     public int Count => rows.Count;
 

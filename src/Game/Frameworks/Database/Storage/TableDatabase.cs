@@ -37,7 +37,7 @@ public sealed class TableDatabase
 
     private Table? Load(DatabaseId id)
     {
-        if (Schema.Tables.FirstOrDefault(schema => schema.Id == id) is not { } schema)
+        if ((Schema.Tables.FirstOrDefault(schema => schema.Id == id) ?? LevelSchemas.Find(id)) is not { } schema)
         {
             Log.Warning($"The database has no table with the id {id}.");
             return null;

@@ -11,9 +11,10 @@ internal static class TableReader
 
     public static Table Read(TableSchema schema, string csv)
     {
-        var table = new Table(schema);
         var lines = Split(csv);
-        CheckHeader(table, lines.FirstOrDefault().Cells ?? []);
+        var header = lines.FirstOrDefault().Cells ?? [];
+        var table = new Table(schema, header);
+        CheckHeader(table, header, schema.Omissible);
         foreach (var (number, cells) in lines.Skip(1))
         {
             var row = schema.Factory.NewEntity(table);
@@ -39,12 +40,13 @@ internal static class TableReader
         return lines;
     }
 
-    private static void CheckHeader(Table table, string[] header)
+    private static void CheckHeader(Table table, string[] header, IReadOnlyCollection<string> omissible)
     {
         var expected = table.Columns.Select(column => column.Name).ToList();
         if (!header.SequenceEqual(expected))
         {
-            throw new TableException(table.Name, 1, $"the header must be {string.Join(',', expected)}");
+            var leeway = omissible.Count > 0 ? $", with any of {string.Join(',', omissible)} in their places" : "";
+            throw new TableException(table.Name, 1, $"the header must be {string.Join(',', expected)}{leeway}");
         }
     }
 

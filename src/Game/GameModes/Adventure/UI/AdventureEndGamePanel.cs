@@ -31,7 +31,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
     /// <summary>Unlock: the buttons that go on; Lock: the one that leads to the main mode.</summary>
     public required ObjectStateHandler nextButtons;
 
-    private readonly Dictionary<Reward, string> unpaid = [];
+    private readonly PendingRewards unpaid = new(() => playerSave.playData.GetData(EGameMode.Adventure).unclaimedRewards);
     private readonly Jolt viewJolt = new(seconds: 0.1f, delay: 0.07f, amplitude: 7, interval: 0.12f);
 
     private Reward? MainReward => rewardPackages.FirstOrDefault();
@@ -44,8 +44,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         var map = Controller.Playing?.CurrentLevelMap as AdventureLevelMap;
         keyText.Text = string.Format(KeyText, map?.totalCollectedKey ?? 0, map?.totalKey ?? 0);
         bannerAnim.onEvent += OnBannerEvent;
-        unpaid.Clear();
-        Array.ForEach(rewardPackages ?? [], reward => unpaid[reward] = reward.ToString());
+        unpaid.Track(rewardPackages ?? []);
         ChallengeModeProgressHandler.GetProgress(session.GameMode).Then(progress =>
         {
             nextLevelText.OrNull()?.Text = $"Area {progress.progress + 1}";
@@ -127,7 +126,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         isRewarded = true;
         Sfx.Play(claimRewardSFX);
         rewardPackages.Skip(1).ToList().ForEach(PayAtOnce);
-        if (MainReward is { } main && TakeFromPending(main))
+        if (MainReward is { } main && unpaid.Take(main))
         {
             RewardHandler.GrantReward(main, coinRewardView, (spawned, amount, tokens) =>
             {
@@ -147,7 +146,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         base.OnClaimBonusReward(multiplier);
         foreach (var reward in rewardPackages)
         {
-            Raise(reward, reward.value * multiplier);
+            unpaid.Raise(reward, reward.value * multiplier);
         }
 
         SavePackage.Current.Save();
@@ -177,39 +176,10 @@ public sealed class AdventureEndGamePanel : EndGamePanel
 
     private void PayAtOnce(Reward reward)
     {
-        if (TakeFromPending(reward))
+        if (unpaid.Take(reward))
         {
             RewardHandler.Grant(reward);
             RewardPayout.SaveBelongings();
-        }
-    }
-
-    /// <summary>False when the reward has been granted already.</summary>
-    private bool TakeFromPending(Reward reward)
-    {
-        if (!unpaid.Remove(reward, out string? entry))
-        {
-            return false;
-        }
-
-        Pending.Remove(entry);
-        return true;
-    }
-
-    private void Raise(Reward reward, int amount)
-    {
-        if (unpaid.TryGetValue(reward, out string? entry))
-        {
-            int at = Pending.IndexOf(entry);
-            unpaid[reward] = $"{reward.item.id},{amount}";
-            if (at >= 0)
-            {
-                Pending[at] = unpaid[reward];
-            }
-            else
-            {
-                Pending.Add(unpaid[reward]);
-            }
         }
     }
 }

@@ -50,11 +50,15 @@ public sealed class GameModeData
     /// <summary>The tools of the booster bar that the mode's levels offer. Null offers them all.</summary>
     public EBooster[]? boosters;
 
-    /// <summary>Where the challenge list's play button leads, once the list has closed. Null starts the mode's next level.</summary>
+    /// <summary>Opens the mode's own panel, where the challenge list's play button leads once the list has closed and the way home from a
+    /// lost level ends. Null: the list starts the mode's next level, and the way home ends on the home screen.</summary>
     public Action? enterFromList;
 
     /// <summary>Levels are grouped in worlds of this many, which a new session starts in; 0 for a mode without worlds.</summary>
     public int levelsPerWorld;
+
+    /// <summary>The mode whose table holds the boards that an event may play in place of this mode's next level, if any.</summary>
+    public EGameMode? levelsInPlace;
 
     /// <summary>Its levels play on the event's wide background, which takes the picture's place.</summary>
     public bool playsOnEventBackground;
@@ -81,6 +85,9 @@ public sealed class GameModeData
     public bool IsPlayable => gameController is not "";
 
     public bool Offers(EBooster booster) => boosters is null || boosters.Contains(booster);
+
+    /// <summary>The world that a level of the mode belongs to; 0 in a mode without worlds.</summary>
+    public int WorldOf(int level) => levelsPerWorld > 0 ? level / levelsPerWorld : 0;
 
     public static string KeyOf(EGameMode gameMode) => string.Format(ChallengeModeProgressHandler.DataPath, gameMode);
 

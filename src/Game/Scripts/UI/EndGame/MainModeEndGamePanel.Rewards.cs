@@ -6,12 +6,11 @@ public sealed partial class MainModeEndGamePanel
 {
     private const int CountUpSteps = 10;
 
-    /// <summary>The rewards not granted yet, each with its entry in the pending list.</summary>
-    private readonly Dictionary<Reward, string> unpaid = [];
+    private PendingRewards? unpaid;
+
+    private PendingRewards Unpaid => unpaid ??= new(() => playerSave.playData.GetData(session.GameMode).unclaimedRewards);
 
     private Reward? MainReward => rewardPackages.FirstOrDefault();
-
-    private List<string> Pending => playerSave.playData.GetData(session.GameMode).unclaimedRewards;
 
     protected override async Job ShowReward()
     {
@@ -54,11 +53,11 @@ public sealed partial class MainModeEndGamePanel
     {
         isRewarded = true;
         Array.ForEach([.. rewardPackages.Skip(1)], PayExtra);
-        if (MainReward is { } reward && TakeFromPending(reward))
+        if (MainReward is { } reward && Unpaid.Take(reward))
         {
             Sfx.Play(claimRewardSFX);
             RewardHandler.GrantReward(reward, coinRewardView, CountDown, onFinished: OnRewarded);
-            SaveBelongings();
+            RewardPayout.SaveBelongings();
         }
         else
         {
@@ -78,16 +77,9 @@ public sealed partial class MainModeEndGamePanel
         }
     }
 
-    private static void SaveBelongings()
-    {
-        playerSave.resourceData.Save();
-        playerSave.inventoryData.Save();
-        playerSave.playData.Save();
-    }
-
     private void SetUpRewards(Reward[] rewards)
     {
-        Array.ForEach(rewards, reward => unpaid[reward] = reward.ToString());
+        Unpaid.Track(rewards);
         ShowAmount(0);
         coinRewardView.Active = rewards is not [];
         if (rewards is [var main, ..])
@@ -105,29 +97,17 @@ public sealed partial class MainModeEndGamePanel
 
     private void PayExtra(Reward reward)
     {
-        if (TakeFromPending(reward))
+        if (Unpaid.Take(reward))
         {
             RewardHandler.Grant(reward);
-            SaveBelongings();
+            RewardPayout.SaveBelongings();
             NoticeIcon.RecheckState();
         }
     }
 
-    /// <summary>False when the reward has been granted already.</summary>
-    private bool TakeFromPending(Reward reward)
-    {
-        if (!unpaid.Remove(reward, out string? entry))
-        {
-            return false;
-        }
-        Pending.Remove(entry);
-        return true;
-    }
-
     private void RaisePending(Reward reward, int amount)
     {
-        Pending.Remove(unpaid[reward]);
-        Pending.Insert(0, unpaid[reward] = $"{reward.item.id},{amount}");
+        Unpaid.Raise(reward, amount);
         playerSave.playData.Save();
     }
 

@@ -5,17 +5,16 @@ public sealed class LevelView : Component
 {
     public void UpdateLevelText() => Node.Get<Label>().Text = Caption();
 
-    protected override void OnEnable()
-    {
-        this.Listen(EventKey.OnLavaRaceFinished, UpdateLevelText, permanent: true);
-        UpdateLevelText();
-    }
+    /// <summary>Names the next level again on every view, also those hidden meanwhile, as when an event changes what comes next.</summary>
+    public static void UpdateAll() => Scene.FindAll<LevelView>(includeInactive: true).ForEach(view => view.UpdateLevelText());
+
+    protected override void OnEnable() => UpdateLevelText();
 
     private static string Caption()
     {
-        if (LavaRaceHandler.IsLavaRaceValid() && LavaRaceHandler.IsInLavaRace() && LavaRaceHandler.IsNextLevelSpecial())
+        if (LevelMoments.NextLevelCaption() is { } caption)
         {
-            return "Special Gift Level";
+            return caption;
         }
         int level = GlobalProperty.CurrentMainLevel;
         return level > DatabaseService.Default.GetLevelData(GlobalProperty.MainMode).Total

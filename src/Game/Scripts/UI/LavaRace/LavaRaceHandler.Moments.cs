@@ -7,6 +7,8 @@ public sealed partial class LavaRaceHandler : ILevelMoments
 
     int? ILevelMoments.LevelInPlace() => IsGiftLevelNext ? ChooseSpecialLevel() : null;
 
+    string? ILevelMoments.NextLevelCaption() => IsLavaRaceValid() && IsInLavaRace() && IsNextLevelSpecial() ? SPECIAL_LEVEL : null;
+
     string? ILevelMoments.LevelName(LevelSession session) =>
         session.GameMode == EGameMode.Normal && IsPlayingSpecialLevel ? SPECIAL_LEVEL : null;
 

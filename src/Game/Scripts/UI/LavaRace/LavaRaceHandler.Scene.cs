@@ -88,6 +88,8 @@ public sealed partial class LavaRaceHandler : Component
         this.Listen(EventKey.OnLevelPrepared, OnLevelPrepared, permanent: true);
         this.Listen<LevelSession, bool, ELoseReason>(EventKey.OnGameFinished, OnGameFinished, permanent: true);
         this.Listen(EventKey.OnFirstLoginOfDay, OnFirstLoginOfDay, permanent: true);
+        // The play button no longer calls the next level a gift.
+        this.Listen(EventKey.OnLavaRaceFinished, LevelView.UpdateAll, permanent: true);
         expiryCheck = CallEvery(checkExpireRate, CheckExpire, firstAfter: 0);
     }
 

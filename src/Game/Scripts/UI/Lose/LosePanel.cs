@@ -9,12 +9,16 @@ public class LosePanel : Panel
 
     private bool isLeaving;
 
+    /// <summary>The description of the mode whose level was lost.</summary>
+    private GameModeData? mode;
+
     public override void PostInit() { }
 
     public void SetUp(LevelSession session)
     {
         Sound.SoundData.Default?.PlayLose();
         levelText.Text = $"Level {session.Level + 1}";
+        mode = GameModeData.Of(session.GameMode);
         Show();
     }
 
@@ -32,7 +36,7 @@ public class LosePanel : Panel
 
     public void Home() => Leave("HomeLose", () => Game.Controller.Instance.LoadMenuScene(LifeService.Default.CheckTriggerGrantLife));
 
-    /// <summary>The adventure's way home, which opens on the adventure panel.</summary>
+    /// <summary>The way home of a mode with a panel of its own, such as the adventure, which opens on that panel.</summary>
     public void AdventureHome()
     {
         if (isLeaving)
@@ -45,8 +49,7 @@ public class LosePanel : Panel
         Game.Controller.ShowAdWithNotice(() =>
         {
             Close();
-            Game.Controller.Instance.LoadMenuScene(() =>
-                PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget()));
+            Game.Controller.Instance.LoadMenuScene(mode?.enterFromList);
         });
     }
 

@@ -15,16 +15,18 @@ public class ChallengeRoadTests
         game.Wait(0.5);
 
         var rows = Scene.Find<ChallengeModePanel>()!.buttons.OrderBy(row => row.Node.SiblingIndex).ToList();
-        // No Christmas row: its levels are the event's, started from its map.
-        Assert.Equal(
-            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ],
-            rows.Select(row => row.gameMode));
+        EGameMode[] shown = [.. rows.Select(row => row.gameMode)];
+        EGameMode[] shipped = [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.TrickyRope, EGameMode.Adventure, EGameMode.HighIQ];
+        // No Christmas row: its levels are the event's, started from its map. A later mode takes its row by the level that opens it.
+        Assert.Equal(shipped, shown.Where(shipped.Contains));
+        Assert.Equal(GlobalProperty.ChallengeModes.Where(mode => GameModeData.Of(mode).inChallengeList).Order(), shown.Order());
+        Assert.Equal(shown.OrderBy(UnlockTier), shown);
         Assert.All(rows, row => Assert.True(row.Node.Active));
         foreach (var row in rows)
         {
             // A mode that can't be played yet says when it opens, and offers no way in.
             bool isBuilt = Assets.Load<GameModeData>(GameModeData.KeyOf(row.gameMode)).IsPlayable;
-            bool isOpen = GlobalProperty.CurrentMainLevel >= int.Parse(new ConfigValue($"{row.gameMode}_UnlockTier", "").GetString());
+            bool isOpen = GlobalProperty.CurrentMainLevel >= UnlockTier(row.gameMode);
             Assert.Equal((row.gameMode, !isBuilt, isBuilt && !isOpen, isBuilt && isOpen),
                 (row.gameMode, row.comingSoonBtn.Active, row.lockBtn.Active, row.playBtn.Active));
             Assert.True(isBuilt || row.lockText.Text == ChallengeModeButton.ComingSoonText, $"{row.gameMode} says {row.lockText.Text}");
@@ -101,4 +103,6 @@ public class ChallengeRoadTests
         game.Expect("Level 30");
         Assert.Equal(coins + earned + chest, game.Balance(EResource.Coin));
     }
+
+    private static int UnlockTier(EGameMode mode) => int.Parse(new ConfigValue($"{mode}_UnlockTier", "").GetString());
 }

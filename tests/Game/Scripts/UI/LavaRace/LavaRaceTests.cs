@@ -34,6 +34,29 @@ public sealed class LavaRaceTests
         JoinThroughIntro(game);
     }
 
+    /// <summary>
+    /// The win that opens a race brings the player home to its invitation; the race's own invitation at that home load waits
+    /// behind it at the gate and is not made a second time.
+    /// </summary>
+    [Fact]
+    public void The_win_that_opens_a_race_invites_once()
+    {
+        using var game = TestGame.InLevel(24);
+        game.Solve();
+        game.Until("Next", seconds: 20);
+        game.Tap("Next");
+
+        game.Until<LavaRaceStartPanel>(seconds: 15);
+        Assert.True(game.Save.lavaRaceData.startPanelShowed);
+        game.UntilOpen<LavaRaceStartPanel>(seconds: 2);
+        game.Tap("Close");
+        game.UntilGone<LavaRaceStartPanel>();
+        game.Wait(5);
+
+        Assert.False(game.Shows<LavaRaceStartPanel>(), "a second invitation came");
+        Assert.True(game.Shows<HomePanel>());
+    }
+
     [Fact]
     public void A_second_tap_as_the_next_tip_of_the_race_lesson_appears_does_not_skip_it()
     {

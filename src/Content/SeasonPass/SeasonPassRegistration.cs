@@ -11,5 +11,6 @@ public static class SeasonPassRegistration
         Notices = [new(NoticeIcon.NoticeType.CheckClaimSeasonPassReward, () => new NoticeCheckClaimSeasonPassReward())],
         Templates = SeasonPassScreens.Register,
         Settings = ["SeasonPass_Enable", "SeasonPassUnlockLevel"],
+        MonkeySettings = ["SeasonPass_Enable true"],
     };
 }

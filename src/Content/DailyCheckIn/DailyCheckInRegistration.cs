@@ -11,5 +11,6 @@ public static class DailyCheckInRegistration
         Notices = [new(NoticeIcon.NoticeType.DailyCheckIn, () => new NoticeDailyCheckIn())],
         Templates = DailyCheckInScreens.Register,
         Settings = ["DailyCheckIn_Enable", "DailyCheckInLevelUnlock", "DailyCheckInNumQuest", "LoyalMileStoneInterval"],
+        MonkeySettings = ["DailyCheckIn_Enable true"],
     };
 }

@@ -1,7 +1,7 @@
 namespace Dev;
 
-/// <summary>The situations of the races that <c>screens</c> shoots.</summary>
-public static class RaceShots
+/// <summary>The lava race's panels that <c>screens</c> shoots.</summary>
+public sealed class LavaRaceShots : EventShots
 {
     /// <summary>A seasoned player at home, where a lava race has just been opened to them.</summary>
     private const string Invited = """
@@ -23,50 +23,10 @@ public static class RaceShots
 
     private const string TimedOut = $"{RaceLevel}\nwait 100\nuntil LavaRaceTimeOfferPanel";
 
-    /// <summary>A player who has won the day's levels that schedule a smart race, at home.</summary>
-    private const string RaceHome = """
-        config LavaRace_Enable false
-        level Normal 25
-        until HomePanel
-        wait 2
-        """;
+    public override string Event => "LavaRace";
 
-    public static Shot[] All { get; } =
+    public override IEnumerable<Shot> Pictures =>
     [
-        // Both races on the home screen's rail, the smart race waiting for its start, with the buttons under it clear of its time.
-        new("home-races", "HomePanel", """
-            config SmartRace_WinRequire 1
-            level Normal 24
-            until HomePanel
-            wait 1.5
-            tap Play
-            solve
-            until Level Complete
-            wait 3
-            tap Home
-            until LavaRaceStartPanel
-            wait 1
-            tap Close
-            until HomePanel
-            wait 2
-            """),
-        new("smart-invite-soon", "SmartRaceStartPanel", $"{RaceHome}\ntap SmartRace\nuntil SmartRaceStartPanel\nwait 3")
-        {
-            Arrange = game => game.Save.raceData.CreateRace(300, 86400),
-        },
-        new("smart-invite", "SmartRaceStartPanel", $"{RaceHome}\ntap SmartRace\nuntil SmartRaceStartPanel\nwait 1")
-        {
-            Arrange = game => game.Save.raceData.CreateRace(0, 86400),
-        },
-        new("smart-banner", "SmartRaceStartBanner", $"{RaceHome}\ntap SmartRace\nuntil SmartRaceStartPanel\nwait 1\ntap Join\nuntil SmartRaceStartBanner\nwait 0.5")
-        {
-            Arrange = game => game.Save.raceData.CreateRace(0, 86400),
-        },
-        new("smart-standings", "SmartRaceProgressPanel", $"{RaceHome}\ntap SmartRace\nuntil SmartRaceStartPanel\nwait 1\ntap Join\nuntil SmartRaceProgressPanel\nwait 700", Full: true)
-        {
-            Arrange = game => game.Save.raceData.CreateRace(0, 86400),
-        },
-        new("smart-result", "SmartRaceProgressPanel", $"{RaceHome}\nuntil SmartRaceProgressPanel\nwait 2") { Arrange = game => EndedRace(game, playerLevels: 6) },
         new("lava-invite", "LavaRaceStartPanel", Invited),
         new("lava-picker", "CreateAvatarPanel", $"{Invited}\ntap Start\nuntil CreateAvatarPanel\nwait 1"),
         new("lava-intro", "LavaRaceIntroPanel", $"{Joined}\nwait 4", Full: true),
@@ -98,36 +58,6 @@ public static class RaceShots
             Arrange = game => Racing(game, step: 2, jumpDue: false),
         },
     ];
-
-    /// <summary>A smart race run to its end, with the player's result still to claim.</summary>
-    public static void EndedRace(GameDriver game, int playerLevels)
-    {
-        var race = game.Save.raceData;
-        race.CreateRace(0, 86400);
-        race.availableTime = TimeManager.Now.AddSeconds(-1);
-        race.JoinRace(1800);
-        var player = race.racers.Values.Single(racer => racer.mainPlayer);
-        for (int i = 0; i < playerLevels; i++)
-        {
-            player.FinishLevel(150);
-        }
-
-        string[] names = ["Lea", "Jonas", "Haruto", "Ana"];
-        string[] countries = ["FR", "DE", "JP", "BR"];
-        for (int i = 0; i < names.Length; i++)
-        {
-            var opponent = new RaceUser { ID = $"User{i + 1}", userName = names[i], country = countries[i] };
-            for (int level = 0; level < 10; level++)
-            {
-                opponent.FinishLevel(120 + (40 * i));
-            }
-
-            opponent.totalTime = 1800;
-            race.racers[opponent.ID] = opponent;
-        }
-
-        race.EndRace();
-    }
 
     /// <summary>A race joined, its lessons seen, with the player on a step and some of the field already gone.</summary>
     public static void Racing(GameDriver game, int step, bool jumpDue = true)

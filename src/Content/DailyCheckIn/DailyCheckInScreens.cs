@@ -16,11 +16,10 @@ public static class DailyCheckInScreens
     private const float StripStay = 4.5f;
 
     private const float StripWidth = 1040;
-    private const float StripHeight = 214;
     private const float StripTop = 10;
 
-    /// <summary>What the strip of quests after a level takes of the top of the screen, which a win panel leaves to it.</summary>
-    public const float StripRoom = StripTop + StripHeight;
+    /// <summary>The strip of quests after a level takes what a win panel leaves free at the top of the screen.</summary>
+    private const float StripHeight = WinScreen.StripRoom - StripTop;
     private const float CellWidth = 330;
 
     /// <summary>The rays behind a chest that can be opened: deeper than the gold glow, so that they show on a cream card.</summary>
