@@ -30,6 +30,9 @@ public class MonkeyTests
     [InlineData("Negative balance")]
     [InlineData("NoSuchSetting")]
     [InlineData("Paid twice")]
+    [InlineData("Out of nothing")]
+    [InlineData("Past the count")]
+    [InlineData("Out of reach")]
     public void The_audit_objects_to(string complaint)
     {
         using var game = TestGame.AtHome();
@@ -40,6 +43,9 @@ public class MonkeyTests
             "Lost progress" => () => KillAfterUnsaved(() => game.Save.playData.GetData(EGameMode.Normal).level++),
             "Negative balance" => () => game.Save.resourceData.resouces[EResource.Life] = -1,
             "Paid twice" => () => DeliverTwice(new IAP.Product { id = "coin_pack_1", transactionID = "SIM-1" }),
+            "Out of nothing" => () => Show("Steps 1/0"),
+            "Past the count" => () => Show("Level 11/10"),
+            "Out of reach" => () => Show("0/2147483647"),
             _ => () => new ConfigValue(complaint).GetInt(),
         };
 
@@ -55,6 +61,9 @@ public class MonkeyTests
             game.Until(() => Situation.IsSaveLoaded);
             IAPService.onPurchased?.Invoke(order);
         }
+
+        // The home screen's own counts pass; a count that a bad setting would make takes the Play button's place.
+        void Show(string count) => Sight.VisibleLabels().First(label => Sight.TextOf(label) == "Level 005").Text = count;
 
         void KillAfterUnsaved(Action gain)
         {
@@ -92,7 +101,7 @@ public class MonkeyTests
         Assert.Contains(complaint, repeated);
     }
 
-    private static DriverOptions Planting(string key, Func<Component> fault) => new()
+    internal static DriverOptions Planting(string key, Func<Component> fault) => new()
     {
         Catalogue = () =>
         {
@@ -104,7 +113,7 @@ public class MonkeyTests
         },
     };
 
-    private sealed class Trap(Action spring) : Component
+    internal sealed class Trap(Action spring) : Component
     {
         protected override void OnUpdate() => spring();
     }

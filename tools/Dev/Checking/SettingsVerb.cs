@@ -9,8 +9,9 @@ namespace Dev;
 /// <summary>
 /// <c>settings</c>: sets each key of the Config table remotely to one bad value after another (words, numbers out of range,
 /// lists and JSON of the wrong shape), in turn, and lets a monkey play each for a while: once as a player past the first
-/// levels, and once as a late player with every feature switched on. A bad value must cost its feature nothing: any error,
-/// dead end or hang is a finding.
+/// levels, and once as a late player with every feature switched on who first goes where each feature reads its settings. A
+/// bad value must cost its feature nothing: any error, dead end, hang or count that cannot be is a finding. A newer version
+/// asked for is the one value that bars the way on purpose.
 /// </summary>
 public static class SettingsVerb
 {
@@ -18,17 +19,6 @@ public static class SettingsVerb
 
     /// <summary>Seeds of their own, apart from those that the plain monkey runs.</summary>
     private const int FirstSeed = 700_000;
-
-    /// <summary>Past every unlock: the hot deal, the season, the races, the side modes and the holiday chapters.</summary>
-    private const int LateLevel = 45;
-
-    /// <summary>So that the day's deals come within a trial's minute.</summary>
-    private static readonly Dictionary<string, string> SoonerDeals = new()
-    {
-        ["HotDeal_CreateTriggerCount"] = "1",
-        ["HomeSale_CoolDown"] = "0",
-        ["FlashSale_TriggerWinCount"] = "1",
-    };
 
     /// <summary>A trial takes seconds; one that has not ended by then is caught in a loop.</summary>
     private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(3);
@@ -135,13 +125,23 @@ public static class SettingsVerb
 
     private static Outing PlayNow(Trial trial, int index, double minutes)
     {
-        string remote = $"{{ {JsonConvert.ToString(trial.Key)}: {trial.Value} }}";
-        return Monkey.Play(new DriverOptions
+        DriverOptions options = RemotelySet(trial.Key, trial.Value, FirstSeed + index);
+        if (NewerVersion.IsAskedFor(trial.Key, trial.Value))
         {
-            Seed = FirstSeed + index,
-            Prepare = () => File.WriteAllText(Path.Combine(Host.Current.DataFolder, LocalRemoteSettings.FileName), remote),
-        }, minutes, trial.Late ? game => PlayLate(game, trial.Key) : PlayFromHome, keepSave: trial.Late);
+            return NewerVersion.Play(options);
+        }
+        return trial.Late
+            ? Monkey.Play(options, minutes, game => new LatePlayer(game).Play(trial.Key, Settings().Select(setting => setting.Key)), keepSave: true)
+            : Monkey.Play(options, minutes, PlayFromHome);
     }
+
+    /// <summary>A game whose remote settings bring one value, given as JSON.</summary>
+    public static DriverOptions RemotelySet(string key, string value, int seed) => new()
+    {
+        Seed = seed,
+        Prepare = () => File.WriteAllText(
+            Path.Combine(Host.Current.DataFolder, LocalRemoteSettings.FileName), $"{{ {JsonConvert.ToString(key)}: {value} }}"),
+    };
 
     /// <summary>A player past the first levels presses Play, and a level must come.</summary>
     private static void PlayFromHome(GameDriver game)
@@ -155,36 +155,6 @@ public static class SettingsVerb
             game.GoOnUntil(() => Situation.IsPlaying, "a level from Play");
         }
         game.Restart();
-    }
-
-    /// <summary>
-    /// A late player with every feature switched on, save the one under trial, wins levels in a row: enough for the day's deals
-    /// and the race steps to come.
-    /// </summary>
-    private static void PlayLate(GameDriver game, string key)
-    {
-        foreach (string feature in Settings().Select(setting => setting.Key).Where(name => name.EndsWith("Enable") && name != key))
-        {
-            game.Configure(feature, "true");
-        }
-        foreach ((string name, string value) in SoonerDeals.Where(setting => setting.Key != key))
-        {
-            game.Configure(name, value);
-        }
-        game.SetLevel(EGameMode.Normal, LateLevel);
-        game.Restart();
-        for (int win = 0; win < 3; win++)
-        {
-            game.Escape();
-            if (!Situation.IsAtHome)
-            {
-                return;
-            }
-            game.Tap("Play");
-            game.GoOnUntil(() => Situation.IsPlaying, "a level from Play");
-            game.Solve();
-            game.GoOnUntil(() => !Situation.IsPlaying, "the end of a won level");
-        }
     }
 
     private readonly record struct Trial(string Key, string Value, bool Late);

@@ -24,7 +24,14 @@ internal sealed class Auditor
     /// <summary>How often the visible texts are read, which takes longer than the other checks.</summary>
     private const int FramesBetweenReadings = 10;
 
-    private static readonly Regex PackCount = new(@"^Level (\d+)/(\d+)$");
+    /// <summary>"3/5", "Level 11/10", "Lv.6/30": so many of a whole, wherever a screen counts something.</summary>
+    private static readonly Regex Count = new(@"(?<!\d[.,]|[\d/])(\d+)/(\d+)(?![.,]?\d|/)");
+
+    /// <summary>
+    /// More than anything that the game counts in play: its levels, racers, tickets and quests come in hundreds at most. A
+    /// whole of a million or more is one that no player can reach, and a sign of a setting taken as it came.
+    /// </summary>
+    private const double OutOfReach = 1_000_000;
 
     private readonly Dictionary<string, long> held = [];
 
@@ -77,7 +84,7 @@ internal sealed class Auditor
         CheckPacks();
         if (++frames % FramesBetweenReadings == 0)
         {
-            CheckPackCounts();
+            CheckCounts();
         }
     }
 
@@ -177,17 +184,28 @@ internal sealed class Auditor
         }
     }
 
-    /// <summary>A pack's count never runs past the pack's size.</summary>
-    private static void CheckPackCounts()
+    /// <summary>
+    /// A count on screen is of a whole that there is and that a player can reach, and never runs past it: "1/0", "Level 11/10"
+    /// and "0/2147483647" each tell of a rule that has let something through.
+    /// </summary>
+    private static void CheckCounts()
     {
-        foreach (Label label in Sight.VisibleLabels())
+        foreach (Label label in Sight.VisibleLabels().Where(label => label.Node.FindAbove<TextField>() is null))
         {
-            if (PackCount.Match(Sight.TextOf(label)) is { Success: true } count && int.Parse(count.Groups[1].Value) > int.Parse(count.Groups[2].Value))
+            string text = Sight.TextOf(label);
+            foreach (Match count in Count.Matches(text))
             {
-                Log.Error($"Past the pack: {label.Node.Path} reads \"{Sight.TextOf(label)}\".");
+                (double part, double whole) = (Number(count.Groups[1].Value), Number(count.Groups[2].Value));
+                string? fault = whole == 0 ? "Out of nothing" : part > whole ? "Past the count" : whole >= OutOfReach ? "Out of reach" : null;
+                if (fault is not null)
+                {
+                    Log.Error($"{fault}: {label.Node.Path} reads \"{text}\".");
+                }
             }
         }
     }
+
+    private static double Number(string digits) => double.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
 
     private void CheckProgress()
     {
