@@ -132,6 +132,41 @@ public sealed class DailyCheckInTests
     }
 
     [Fact]
+    public void Over_the_race_invitation_on_a_win_the_quest_strip_waits_and_the_invitation_s_close_takes_its_tap()
+    {
+        using TestGame game = TestGame.AtHome(25, starting =>
+        {
+            starting.Configure("LavaRace_Enable", "false");
+            starting.Configure("DailyCheckIn_Enable", "true");
+            starting.Save.raceData.CreateRace(0, 100);
+            DailyCheckInData data = starting.Save.dailyCheckInData;
+            data.lastDaySignIn = TimeManager.Now;
+            data.questSave = new QuestSave { quests = [new("Blocks20", 1, 0, 0, false), new("Win3", 2, 0, 0, false), new("Win5", 3, 0, 0, false)] };
+            data.Save();
+        });
+        game.Tap("Play");
+        game.UntilPlaying();
+        game.Solve();
+        SmartRaceStartPanel invitation = game.Until<SmartRaceStartPanel>(seconds: 30);
+        // Long enough for the invitation to pop in and for the strip to have dropped, were it let.
+        game.Wait(1);
+        Assert.False(game.Shows<DailyQuestPanel>());
+
+        // The strip would lie over the top of the close button: a finger there closes the invitation.
+        Node close = Sight.Called("Close").Single(node => node.FindAbove<SmartRaceStartPanel>() == invitation);
+        Rect box = close.WorldBox;
+        game.TapAt(Camera.WorldToScreen(new Vector2(box.Center.X, box.Max.Y - box.Size.Y * 0.15f)));
+        game.UntilGone<SmartRaceStartPanel>(seconds: 2);
+
+        // Then the strip comes, over the win panel, and goes by itself.
+        game.Until<DailyQuestPanel>(seconds: 2);
+        Assert.True(game.Shows<EndGamePanel>());
+        game.UntilGone<DailyQuestPanel>(seconds: 6);
+        game.Tap("Next");
+        game.UntilPlaying();
+    }
+
+    [Fact]
     public void The_quest_strip_steps_aside_as_soon_as_a_reward_flies_to_the_counters_under_it()
     {
         using TestGame game = WithQuests(winsSoFar: 0);
