@@ -323,7 +323,7 @@ public static class Shots
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
         .. Waiting.Select(key => new Shot(key, key, Home) { Open = () => PanelManager.Open<Panel>($"UI/{key}.prefab", panel => panel.Show()), Settle = 1 }),
-        .. DailyChallengeShots.All,
+        .. ModeShots.All,
         .. EventShots.All,
     ];
 

@@ -4,7 +4,7 @@ namespace Dev;
 /// The daily challenge's panels, reached by taps from the home screen on the driver's day, the 10th of the month, and its
 /// lesson on the first day of a month.
 /// </summary>
-public static class DailyChallengeShots
+public sealed class DailyChallengeShots : ModeShots
 {
     private const string Calendar = """
         level Normal 10
@@ -19,7 +19,9 @@ public static class DailyChallengeShots
     /// <summary>Today's board paid for, past the lesson that a player's first daily brings.</summary>
     private const string Paid = $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1\ntap Play\nwait 0.5";
 
-    public static Shot[] All { get; } =
+    public override EGameMode Mode => EGameMode.DailyChallenge;
+
+    public override IEnumerable<Shot> Pictures { get; } =
     [
         new("daily-lesson", "DailyChallengeGameTutPanel", $"{Calendar}\ntap PayCoin0\nuntil DailyChallengeGameTutPanel\nwait 1")
         {
