@@ -59,6 +59,21 @@ public static class UntoldSeasonEnd
             }
         }
 
-        return (text[(split + 1)..], read);
+        string rewards = text[(split + 1)..];
+        return IsReadable(rewards) ? (rewards, read) : null;
+    }
+
+    // A damaged list would stop the panel that tells the end, at every home load.
+    private static bool IsReadable(string rewards)
+    {
+        try
+        {
+            Game.RewardHandler.GetRewards(rewards);
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return false;
+        }
     }
 }
