@@ -40,6 +40,10 @@ internal sealed class Bench : IDisposable
         Visits.OpenEverything(game);
         game.Restart();
         GoHome();
+        // As the game does at its start; a player's first win comes long after it is done, and the frames are timed after it.
+        long start = Stopwatch.GetTimestamp();
+        int compiled = CodeWarmUp.Start(CodeWarmUp.OfTheGame(typeof(Content.GameContent).Assembly)).Result;
+        Console.WriteLine($"  the game's code compiled ahead: {compiled} methods in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s");
     }
 
     /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
