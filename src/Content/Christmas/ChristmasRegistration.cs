@@ -30,5 +30,13 @@ public static class ChristmasRegistration
             "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
         ],
         MonkeySettings = ["EventHolliday_Enable true"],
+        MonkeyTaps =
+        [
+            new(MonkeyAim.Way, 40, "ChristmasEvent"),
+            new(MonkeyAim.Shop, 30, "noel_stockingBundle"),
+            new(MonkeyAim.Shop, 30, "noel_sleighBundle"),
+        ],
+        // Its bundles pay the free rewards of the days that were not claimed.
+        Payout = () => new ChristmasIAPRewardHandlerSO { rewardConfigs = ChristmasBundles.Configs() },
     };
 }

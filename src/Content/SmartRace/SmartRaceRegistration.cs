@@ -23,6 +23,7 @@ public static class SmartRaceRegistration
             SmartRaceScreens.Register(catalogue);
             catalogue.AddAsset(ObjectActiveHandler.StateKey(ObjectActiveHandler.GroupType.SmartRace), () => new StateCheckSmartRace());
         },
+        MonkeyTaps = [new(MonkeyAim.Way, 70, "SmartRace")],
         Settings =
         [
             "SmartRace_Enable", "RaceLevelUnlock", "SmartRace_WinRequire", "SmartRace_TimeLimit", "SmartRace_StartWaitingTime",
