@@ -25,7 +25,7 @@ public sealed class Life_CurrencyView : CurrencyView
         }
 
         SeasonMissionData mission = SavePackage.Current.seasonMissionData;
-        if (GlobalProperty.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
+        if (SeasonMissionSettings.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
         {
             PanelManager.Open<SeasonMissionPanel>(Key.SeasonMissionPanel, panel => panel.SetUp());
         }

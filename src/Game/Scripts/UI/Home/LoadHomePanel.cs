@@ -14,10 +14,10 @@ public sealed class LoadHomePanel : Component
 
     private static bool IsOutdated => int.Parse(ConfigHandler.GetConfig()[EIDType.VersionCode]) < latestVersion.GetInt();
 
-    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= GlobalProperty.ChooseThemeLevel;
+    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= ChristmasSettings.ChooseThemeLevel;
 
     private static bool IsThemeChoiceDue =>
-        HasReachedThemes && GlobalProperty.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet;
+        HasReachedThemes && ChristmasSettings.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet;
 
     protected override void OnStart() => StartRoutine(async token =>
     {
@@ -38,7 +38,7 @@ public sealed class LoadHomePanel : Component
 
     private static void DropEndedTheme()
     {
-        if (HasReachedThemes && !GlobalProperty.EventHollidayEnable && GlobalProperty.Theme != ETheme.NotSet)
+        if (HasReachedThemes && !ChristmasSettings.EventHollidayEnable && GlobalProperty.Theme != ETheme.NotSet)
         {
             GlobalProperty.Theme = ETheme.NotSet;
         }
