@@ -6,7 +6,7 @@ public static class ChristmasRegistration
     public static EventDescription Event { get; } = new("Christmas")
     {
         Records = [new SaveRecord<SpecialEventData>(SaveKey.SpecialEventData) { InPackage = false, AfterLoading = record => record.SaveKey = SaveKey.SpecialEventData }],
-        Handlers = () => [new ChristmasTutHandler(), new ChristmasInvitation()],
+        Handlers = () => [new ChristmasTutHandler(), new ChristmasInvitation(), new ThemeChoice()],
         Home =
         [
             new(HomeRail.Left, 40, ChristmasButtons.Home),
