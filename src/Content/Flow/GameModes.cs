@@ -64,6 +64,7 @@ public static class GameModes
             ChallengePlace = 4,
             Templates = AdventureContent.Register,
             Home = new(HomeRail.Left, 30, AdventureScreens.HomeRailButton),
+            Notices = [new(NoticeIcon.NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure())],
             Shape = AdventureContent.Shape,
         },
         new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)

@@ -34,6 +34,9 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
     /// <summary>Registers the mode's templates: its controller, its pieces and its panels.</summary>
     public Action<Catalogue>? Templates { get; init; }
 
+    /// <summary>The checks of its badges, each under its flag: a badge that holds the flag runs the check.</summary>
+    public NoticeCheck[] Notices { get; init; } = [];
+
     public bool IsPlayable => Controller is not "";
 
     public GameModeData Make()
@@ -54,6 +57,7 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
             UnlockLevels = new ConfigValue($"{Mode}_UnlockLevels", "1"),
             Rewards = new ConfigValue($"{Mode}_Rewards", "Coin,300"),
             LevelPerTier = new ConfigValue($"{Mode}_LevelPerTier", "10"),
+            notices = Notices,
         };
         Shape?.Invoke(mode);
         return mode;
