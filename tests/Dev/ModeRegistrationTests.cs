@@ -34,6 +34,7 @@ public sealed class ModeRegistrationTests : TableFixture
     [InlineData("setting", "OneLine: the settings have no row \"OneLine_Rewards\"")]
     [InlineData("levels", "ScrewColor: plays, but its table ScrewColorLevel has no levels")]
     [InlineData("notice", "Adventure: a badge of its home button has no check for AdventureNewLevel")]
+    [InlineData("record", "DailyChallenge: its record DailyChallengeData is stored under \"DailyChallenge\", but it names itself \"DailyChallengeData\"")]
     public void A_missing_part_is_named(string part, string named)
     {
         IReadOnlyList<ModeDescription> descriptions = GameModes.All;
@@ -50,6 +51,11 @@ public sealed class ModeRegistrationTests : TableFixture
                 break;
             case "notice":
                 descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.Adventure ? mode with { Notices = [] } : mode)];
+                break;
+            case "record":
+                descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.DailyChallenge
+                    ? mode with { Records = [new SaveRecord<DailyChallengeData>("DailyChallenge")] }
+                    : mode)];
                 break;
         }
 
@@ -152,6 +158,19 @@ public sealed class ModeRegistrationTests : TableFixture
             foreach (string setting in PackSettings.Select(setting => $"{mode}_{setting}").Where(key => DatabaseService.Default.ConfigTable.Get(key) is null))
             {
                 yield return $"the settings have no row \"{setting}\"";
+            }
+        }
+
+        foreach (SaveRecord record in description.Records)
+        {
+            string named = ((SaveData)Activator.CreateInstance(record.Type)!).Key();
+            if (named != record.Key)
+            {
+                yield return $"its record {record.Type.Name} is stored under \"{record.Key}\", but it names itself \"{named}\"";
+            }
+            if (GameEvents.All.Any(live => live.Records.Any(other => other.Key == record.Key)))
+            {
+                yield return $"its record {record.Type.Name} shares the storage key \"{record.Key}\" with an event";
             }
         }
 

@@ -27,6 +27,7 @@ public static class GameModes
         new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
         {
             Templates = DailyChallengeContent.Register,
+            Records = [new SaveRecord<DailyChallengeData>(SaveKey.DailyChallengeData)],
             Home = new(HomeRail.Left, 20, _ => DailyChallengeContent.Button()),
             Shape = mode =>
             {
