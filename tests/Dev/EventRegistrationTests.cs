@@ -29,6 +29,7 @@ public sealed class EventRegistrationTests : TableFixture
     [InlineData("shared flag", "DailyCheckIn: its notice Gallery is another's too")]
     [InlineData("shot", "LavaRace: its panel UI/LavaRace/LavaRaceStartPanel.prefab has no shot in screens")]
     [InlineData("shots", "SmartRace: has no pictures in screens: an EventShots of its name in tools/Dev/Screens")]
+    [InlineData("monkey tap", "LavaRace: the monkey taps \"LavaRaces\", which none of its home buttons is")]
     public void A_missing_part_is_named(string part, string named)
     {
         EventDescription Changed(EventDescription description) => (part, description.Name) switch
@@ -41,6 +42,7 @@ public sealed class EventRegistrationTests : TableFixture
             ("switch", "SeasonMission") => description with { Settings = [.. description.Settings.Skip(2)] },
             ("home", "Christmas") => description with { Home = [] },
             ("notice", "SmartRace") => description with { Notices = [.. description.Notices.Take(1)] },
+            ("monkey tap", "LavaRace") => description with { MonkeyTaps = [new(MonkeyAim.Way, 60, "LavaRaces")] },
             ("shared flag", "DailyCheckIn") => description with { Notices = [new(NoticeIcon.NoticeType.Gallery, () => new NoticeGallery())] },
             _ => description,
         };
@@ -108,6 +110,10 @@ public sealed class EventRegistrationTests : TableFixture
         {
             yield return "has no button on the home screen";
         }
+        foreach (MonkeyTap tap in description.MonkeyTaps.Where(tap => !HomeButtonNames(description).Contains(tap.Button)))
+        {
+            yield return $"the monkey taps \"{tap.Button}\", which none of its home buttons is";
+        }
         foreach (string fault in NoticeFaults(description, events))
         {
             yield return fault;
@@ -138,6 +144,14 @@ public sealed class EventRegistrationTests : TableFixture
         string name = made.Find<Panel>()?.GetType().Name ?? "";
         made.Destroy();
         return name;
+    }
+
+    private static HashSet<string> HomeButtonNames(EventDescription description)
+    {
+        Node buttons = new("Buttons", [.. description.Home.SelectMany(button => button.Build("Home"))]);
+        HashSet<string> names = [.. buttons.SelfAndDescendants(includeInactive: true).Select(node => node.Name)];
+        buttons.Destroy();
+        return names;
     }
 
     /// <summary>Each flag of its badges has its check, and its flags are its own.</summary>

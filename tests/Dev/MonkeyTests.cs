@@ -12,6 +12,14 @@ public class MonkeyTests
     public void A_planted_error_is_found_and_its_script_repeats_it() =>
         AssertFound("planted", Planting(Key.PausePanel, () => new Trap(() => throw new InvalidOperationException("planted"))));
 
+    /// <summary>The events add their taps from their registrations; a seed plays the same game only while the dice draw from the same lists.</summary>
+    [Fact]
+    public void The_monkeys_ways_from_home_keep_the_order_its_seeds_were_played_in()
+    {
+        Assert.Equal(["Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "SmartRace", "Adventure", "DailyCheckIn"], Monkey.SideWays);
+        Assert.Equal(["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale"], Monkey.Shops);
+    }
+
     [Fact]
     public void A_running_screw_jam_round_is_somewhere_to_escape_to()
     {

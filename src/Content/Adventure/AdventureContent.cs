@@ -62,7 +62,7 @@ public static class AdventureContent
 
         foreach (var file in catalogue.Files.In("levels/adventure", ".json"))
         {
-            catalogue.AddAsset($"Level/adventure/{file.Name}.asset", () => LevelFile.ReadArea(file.ReadText(), file.RelativePath));
+            catalogue.AddAsset($"Level/adventure/{file.Name}.asset", () => AdventureLevelFile.Read(file.ReadText(), file.RelativePath));
         }
 
         AdventureScreens.Register(catalogue);

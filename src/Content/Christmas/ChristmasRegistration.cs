@@ -6,7 +6,7 @@ public static class ChristmasRegistration
     public static EventDescription Event { get; } = new("Christmas")
     {
         Records = [new SaveRecord<SpecialEventData>(SaveKey.SpecialEventData) { InPackage = false, AfterLoading = record => record.SaveKey = SaveKey.SpecialEventData }],
-        Handlers = () => [new ChristmasTutHandler(), new ChristmasInvitation()],
+        Handlers = () => [new ChristmasTutHandler(), new ChristmasInvitation(), new ThemeChoice()],
         Home =
         [
             new(HomeRail.Left, 40, ChristmasButtons.Home),
@@ -30,5 +30,13 @@ public static class ChristmasRegistration
             "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
         ],
         MonkeySettings = ["EventHolliday_Enable true"],
+        MonkeyTaps =
+        [
+            new(MonkeyAim.Way, 40, "ChristmasEvent"),
+            new(MonkeyAim.Shop, 30, "noel_stockingBundle"),
+            new(MonkeyAim.Shop, 30, "noel_sleighBundle"),
+        ],
+        // Its bundles pay the free rewards of the days that were not claimed.
+        Payout = () => new ChristmasIAPRewardHandlerSO { rewardConfigs = ChristmasBundles.Configs() },
     };
 }

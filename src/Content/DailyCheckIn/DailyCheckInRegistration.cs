@@ -7,10 +7,12 @@ public static class DailyCheckInRegistration
     {
         Records = [new SaveRecord<DailyCheckInData>(SaveKey.DailyCheckInData), new SaveRecord<LoyalUserData>(SaveKey.LoyalUserData)],
         Handlers = () => [new DailyCheckInHandler(), new NewDayChecker()],
+        Services = () => [DailyCheckInScreens.Service()],
         Home = [new(HomeRail.Right, 60, _ => DailyCheckInScreens.Button())],
         Notices = [new(NoticeIcon.NoticeType.DailyCheckIn, () => new NoticeDailyCheckIn())],
         Templates = DailyCheckInScreens.Register,
         Settings = ["DailyCheckIn_Enable", "DailyCheckInLevelUnlock", "DailyCheckInNumQuest", "LoyalMileStoneInterval"],
         MonkeySettings = ["DailyCheckIn_Enable true"],
+        MonkeyTaps = [new(MonkeyAim.Way, 90, "DailyCheckIn")],
     };
 }

@@ -32,5 +32,14 @@ public sealed record EventDescription(string Name)
     /// <summary>Settings, as "KEY VALUE", that the remote settings could bring and under which the monkey now and then plays it.</summary>
     public string[] MonkeySettings { get; init; } = [];
 
+    /// <summary>What the monkey taps at home for it: its ways in and what it sells, each at a place among the monkey's own.</summary>
+    public MonkeyTap[] MonkeyTaps { get; init; } = [];
+
+    /// <summary>Its long-lived services, created and started after the game's own, in the order of the registrations.</summary>
+    public Func<IEnumerable<ServiceSO>> Services { get; init; } = () => [];
+
+    /// <summary>What its goods pay on top of a bought product, worked out by the purchase listener for every order.</summary>
+    public Func<IAP.IPurchasePayout>? Payout { get; init; }
+
     public LiveEvent Make() => new() { name = Name, records = Records, notices = Notices };
 }

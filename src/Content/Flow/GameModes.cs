@@ -88,10 +88,14 @@ public static class GameModes
             Templates = ChristmasMode.Register,
             InChallengeList = false,
             Shape = ChristmasMode.Shape,
+            EventBackground = ChristmasMode.Background,
         },
         // Not a challenge: the lava race plays its boards as gift steps.
         new(EGameMode.OneShot, "One Shot", "gift", PlateColor.Orange, HighIQContent.OneShotController) { PlaysMainBoards = true },
     ];
+
+    /// <summary>The wide background of the first mode that has one, made anew; null when none has.</summary>
+    public static EventBackground? EventBackground() => All.Select(mode => mode.EventBackground).OfType<Func<EventBackground>>().FirstOrDefault()?.Invoke();
 
     public static ModeDescription Of(EGameMode mode) =>
         All.FirstOrDefault(description => description.Mode == mode) ?? throw new ArgumentException($"The mode {mode} has no description.", nameof(mode));

@@ -28,6 +28,12 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
     /// <summary>Sets what the mode keeps of its own: its colours, its booster bar, its end panel, its background.</summary>
     public Action<GameModeData>? Shape { get; init; }
 
+    /// <summary>
+    /// The wide background that its levels play on, made once with the scene behind every level and shown while one of its
+    /// levels is played (its <c>Shape</c> sets <c>playsOnEventBackground</c>); null for a mode that has none.
+    /// </summary>
+    public Func<EventBackground>? EventBackground { get; init; }
+
     /// <summary>Its button on a rail of the home screen, at its place there; null for a mode that starts from elsewhere.</summary>
     public HomeButton? Home { get; init; }
 

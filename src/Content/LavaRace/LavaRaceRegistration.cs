@@ -9,6 +9,7 @@ public static class LavaRaceRegistration
         Handlers = () => [LavaRaceScreens.Handler()],
         Home = [new(HomeRail.Right, 40, _ => LavaRaceScreens.Button())],
         Templates = LavaRaceScreens.Register,
+        MonkeyTaps = [new(MonkeyAim.Way, 60, "LavaRace")],
         Settings =
         [
             "LavaRace_Enable", "LavaRaceLevelUnlock", "LavaRaceDuration", "LavaRaceAINumber", "LavaRaceLevelNumber",

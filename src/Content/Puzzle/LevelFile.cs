@@ -25,27 +25,16 @@ public static class LevelFile
     };
 
     /// <exception cref="InvalidDataException">The text is no playable level; the message names <paramref name="fileName"/>.</exception>
-    public static LevelMapSO Read(string json, string fileName)
-    {
-        try
-        {
-            var level = JsonConvert.DeserializeObject<LevelMapSO>(json, Settings) ?? throw new JsonException("The file is empty.");
-            return FindFault(level) is { } fault ? throw new JsonException(fault) : level;
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"{fileName}: {error.Message}", error);
-        }
-    }
+    public static LevelMapSO Read(string json, string fileName) => Read<LevelMapSO>(json, fileName, FindFault);
 
-    /// <summary>An adventure area, in the same form: content/levels/adventure/NAME.json.</summary>
-    /// <exception cref="InvalidDataException">The text is no playable area; the message names <paramref name="fileName"/>.</exception>
-    public static AdventureLevelMapSO ReadArea(string json, string fileName)
+    /// <summary>A mode's own level asset in the same form, which <paramref name="findFault"/> checks.</summary>
+    /// <exception cref="InvalidDataException">The text is no playable level; the message names <paramref name="fileName"/>.</exception>
+    internal static T Read<T>(string json, string fileName, Func<T, string?> findFault)
     {
         try
         {
-            var area = JsonConvert.DeserializeObject<AdventureLevelMapSO>(json, Settings) ?? throw new JsonException("The file is empty.");
-            return FindFault(area) is { } fault ? throw new JsonException(fault) : area;
+            var level = JsonConvert.DeserializeObject<T>(json, Settings) ?? throw new JsonException("The file is empty.");
+            return findFault(level) is { } fault ? throw new JsonException(fault) : level;
         }
         catch (JsonException error)
         {
@@ -68,12 +57,8 @@ public static class LevelFile
         level.blocks.Select(FindFault).FirstOrDefault(fault => fault is not null)
         ?? (level.pins.Any(pin => pin is null) ? "A pin is null." : null);
 
-    private static string? FindFault(AdventureLevelMapSO area) =>
-        area.zoneMaps.Any(zone => zone is null) ? "A zone is null."
-        : area.zoneMaps.Select((zone, index) => zone.id == index ? null : $"Zone {index} has the id {zone.id}.").FirstOrDefault(fault => fault is not null)
-        ?? area.zoneMaps.SelectMany(zone => zone.blocks).Select(FindFault).FirstOrDefault(fault => fault is not null);
-
-    private static string? FindFault(BlockData? block) => block switch
+    /// <summary>What makes the block unplayable, or null.</summary>
+    internal static string? FindFault(BlockData? block) => block switch
     {
         null => "A block is null.",
         _ when BlockShapes.Find(block.blockName) is null => $"There is no block shape \"{block.blockName}\".",

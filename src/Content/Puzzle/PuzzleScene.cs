@@ -27,9 +27,9 @@ public static class PuzzleScene
     {
         var picture = new Image("backgrounds/default").Named("Background").Stretched();
         picture.Node.Add(new BackGroundDevelopmentOption());
-        var christmas = ChristmasMode.Background();
-        picture.Node.Add(new GameBackGround { backGroundImg = picture, themeMapper = ThemeMappers.Backgrounds(), eventBackground = christmas });
-        return new Canvas { Layer = DrawLayer.Background }.Holding(picture, christmas);
+        var wide = GameModes.EventBackground();
+        picture.Node.Add(new GameBackGround { backGroundImg = picture, themeMapper = ThemeMappers.Backgrounds(), eventBackground = wide });
+        return new Canvas { Layer = DrawLayer.Background }.Holding(picture, wide);
     }
 
     private static BlockCollector Collector() => new BlockCollector()

@@ -36,6 +36,8 @@ public static class ServiceList
         new LifeService(),
         new IAPService(),
         new SaleDistributorService { bannerGroup = SaleContent.Groups() },
-        DailyCheckInScreens.Service(),
+
+        // The live events' own, from their registrations.
+        .. GameEvents.All.SelectMany(description => description.Services()),
     ];
 }

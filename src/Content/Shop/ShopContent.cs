@@ -20,7 +20,7 @@ public static class ShopContent
         {
             bonusIAPReward1 = new("BonusIAPReward1"),
             bonusIAPReward2 = new("BonusIAPReward2"),
-            christmasRewardConfig = new ChristmasIAPRewardHandlerSO { rewardConfigs = ChristmasBundles.Configs() },
+            payouts = [.. GameEvents.All.Where(description => description.Payout is not null).Select(description => description.Payout!())],
         },
         new SubscriptionVerifier(),
         new VipBonusTimeRewardHandler(),

@@ -18,6 +18,7 @@ public static class SmartRaceRegistration
             new(NoticeIcon.NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),
         ],
         Templates = SmartRaceScreens.Register,
+        MonkeyTaps = [new(MonkeyAim.Way, 70, "SmartRace")],
         Settings =
         [
             "SmartRace_Enable", "RaceLevelUnlock", "SmartRace_WinRequire", "SmartRace_TimeLimit", "SmartRace_StartWaitingTime",

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Dev;
 
 /// <summary>
@@ -35,17 +37,35 @@ public sealed class Monkey
             EventKey.OnGameFinished, (_, isWon, _) => wins += isWon ? 1 : 0, permanent: true));
     }
 
-    /// <summary>The ways from home into the side modes and the events, besides the main level.</summary>
-    private static readonly string[] SideWays =
+    /// <summary>The ways from home into the side modes, besides the main level; the events' come from their registrations.</summary>
+    private static readonly MonkeyTap[] OwnWays =
     [
-        "Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "Race", "Adventure", "DailyCheckIn",
+        new(MonkeyAim.Way, 10, "Challenge"), new(MonkeyAim.Way, 10, "Challenge"), new(MonkeyAim.Way, 10, "Challenge"),
+        new(MonkeyAim.Way, 50, "Daily"), new(MonkeyAim.Way, 80, "Adventure"),
     ];
 
     /// <summary>The ways from home to what is sold, the offers that come back after a kill most of all.</summary>
-    private static readonly string[] Shops = ["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale"];
+    private static readonly MonkeyTap[] OwnShops =
+    [
+        new(MonkeyAim.Shop, 10, "ChainOffer"), new(MonkeyAim.Shop, 10, "ChainOffer"), new(MonkeyAim.Shop, 50, "Shop"),
+        new(MonkeyAim.Shop, 60, "HomeSale"),
+    ];
+
+    /// <summary>Every way from home that the monkey takes, in the order that its dice draw from.</summary>
+    public static IReadOnlyList<string> SideWays { get; } = Taps(OwnWays, MonkeyAim.Way);
+
+    /// <summary>Every way from home to what is sold, in the order that its dice draw from.</summary>
+    public static IReadOnlyList<string> Shops { get; } = Taps(OwnShops, MonkeyAim.Shop);
 
     /// <summary>Moments after the store's answer: before the goods come, just as they come, and after.</summary>
     private static readonly double[] SecondsBeforeKill = [0, 0.2, 1.2, 1.5, 1.6, 3];
+
+    /// <summary>Its own taps and the events', by their places; the order is what the dice draw from.</summary>
+    private static string[] Taps(IEnumerable<MonkeyTap> own, MonkeyAim aim) =>
+    [
+        .. own.Concat(GameEvents.All.SelectMany(description => description.MonkeyTaps))
+            .Where(tap => tap.Aim == aim).OrderBy(tap => tap.Place).Select(tap => tap.Button),
+    ];
 
     private double Minutes => game.Frames / (60.0 * Device.RefreshRate);
 

@@ -12,7 +12,9 @@ public sealed class IAPRewardListenner : Component
 
     /// <summary>The thank-you gifts for a small purchase and for a big one.</summary>
     public ConfigValue bonusIAPReward1, bonusIAPReward2;
-    public ChristmasIAPRewardHandlerSO? christmasRewardConfig;
+
+    /// <summary>What the live events' goods pay on top of a product, in the order of their registrations.</summary>
+    public IPurchasePayout[] payouts = [];
 
     public static bool IsListening => listeners.Value > 0;
 
@@ -29,9 +31,9 @@ public sealed class IAPRewardListenner : Component
         IAPProductEntity? row = IAPProductTable.Default().GetItem(product.id);
         Reward[] goods = GoodsOf(row);
         Reward[] bonus = row is null ? [] : BonusFor(row);
-        Reward[] unclaimedDays = christmasRewardConfig?.OnPurchased(product) ?? [];
+        Reward[] onTop = [.. payouts.SelectMany(payout => payout.OnPurchased(product))];
 
-        foreach (Reward reward in goods.Concat(bonus).Concat(unclaimedDays))
+        foreach (Reward reward in goods.Concat(bonus).Concat(onTop))
         {
             // A counter that throws must not cost the player the rest.
             Log.Guard(() => RewardHandler.Grant(reward));
@@ -41,7 +43,7 @@ public sealed class IAPRewardListenner : Component
         DeliveredOrders.Add(product);
         SavePackage.Current.Save();
         presentations.Value++;
-        StartRoutine(token => Present(goods, bonus, unclaimedDays, token).Then(() => presentations.Value--));
+        StartRoutine(token => Present(goods, bonus, onTop, token).Then(() => presentations.Value--));
     }
 
     /// <summary>Everything that buying the product now would pay, one entry an item: what an offer shows beside its price.</summary>
@@ -49,7 +51,7 @@ public sealed class IAPRewardListenner : Component
     {
         IAPProductEntity? row = IAPProductTable.Default().GetItem(productId);
         Reward[] bonus = row is null ? [] : BonusFor(row);
-        return RewardHandler.InTotal([.. GoodsOf(row), .. bonus, .. christmasRewardConfig?.UnclaimedDays(productId) ?? []]);
+        return RewardHandler.InTotal([.. GoodsOf(row), .. bonus, .. payouts.SelectMany(payout => payout.WouldPay(productId))]);
     }
 
     public void OnPurchaseCancelled(string? productID, string reason) => QuickNoticePopUp.Say(reason);
@@ -97,7 +99,7 @@ public sealed class IAPRewardListenner : Component
     }
 
     // On real time, since the shop may be open over a frozen level.
-    private static async Job Present(Reward[] goods, Reward[] bonus, Reward[] unclaimedDays, CancellationToken token)
+    private static async Job Present(Reward[] goods, Reward[] bonus, Reward[] onTop, CancellationToken token)
     {
         GC.Collect();
         await Wait.RealSeconds(0.2f, token);
@@ -111,7 +113,7 @@ public sealed class IAPRewardListenner : Component
             await panel.WaitForClose();
         }
         GC.Collect();
-        await ShowReceived(unclaimedDays);
+        await ShowReceived(onTop);
     }
 
     private static async Job ShowReceived(Reward[] rewards)

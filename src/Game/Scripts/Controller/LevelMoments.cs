@@ -6,6 +6,12 @@ namespace Game;
 /// </summary>
 public interface ILevelMoments
 {
+    /// <summary>
+    /// The player has come home and the home screen is about to load: a panel of this event's own that comes first, made through
+    /// the panel queue, or null. The home screen loads once that panel has closed.
+    /// </summary>
+    Job<Panel?> BeforeHome() => Job.FromResult<Panel?>(null);
+
     /// <summary>A level of the main mode is about to start, from the home screen or from the end screen.</summary>
     void LevelStarting()
     {
@@ -13,6 +19,9 @@ public interface ILevelMoments
 
     /// <summary>The row of a one-shot board that this event plays in place of the main mode's next level, or null.</summary>
     int? LevelInPlace() => null;
+
+    /// <summary>How many levels this event has played in place of the main mode's, which count as main levels played.</summary>
+    int LevelsPlayedInPlace() => 0;
 
     /// <summary>What the home screen's play button calls the main mode's next level, or null for its ordinary name.</summary>
     string? NextLevelCaption() => null;
@@ -68,6 +77,20 @@ public static class LevelMoments
         owner.WhenDisabled(() => parts.Remove(part));
     }
 
+    /// <summary>The panel that the first event to have one puts before the home screen; every event is asked, in order, until one has.</summary>
+    public static async Job<Panel?> BeforeHome()
+    {
+        foreach (var part in Joined())
+        {
+            if (await part.BeforeHome() is { } first)
+            {
+                return first;
+            }
+        }
+
+        return null;
+    }
+
     public static void LevelStarting()
     {
         foreach (var part in Joined())
@@ -77,6 +100,9 @@ public static class LevelMoments
     }
 
     public static int? LevelInPlace() => Joined().Select(part => part.LevelInPlace()).FirstOrDefault(row => row is not null);
+
+    /// <summary>The levels that every event has played in place of the main mode's.</summary>
+    public static int LevelsPlayedInPlace() => Joined().Sum(part => part.LevelsPlayedInPlace());
 
     public static string? NextLevelCaption() => Joined().Select(part => part.NextLevelCaption()).FirstOrDefault(caption => caption is not null);
 

@@ -4,7 +4,7 @@ namespace Game;
 /// Works out what a bought Christmas bundle pays for the days whose free reward was not claimed, and takes the bundle off
 /// sale in the same frame: from its panel, or when the order comes back at the next start after a kill.
 /// </summary>
-public sealed class ChristmasIAPRewardHandlerSO
+public sealed class ChristmasIAPRewardHandlerSO : IAP.IPurchasePayout
 {
     public NoelBundleDataSO[] rewardConfigs = [];
 
@@ -47,6 +47,8 @@ public sealed class ChristmasIAPRewardHandlerSO
         Array.ForEach(rewards, reward => reward.value *= daysLeft);
         return rewards;
     }
+
+    public Reward[] WouldPay(string productId) => UnclaimedDays(productId);
 
     /// <summary>The record is left out of the package's saves, so it is saved here, in the frame that grants the goods.</summary>
     private static void MarkBought(string productId)

@@ -3,12 +3,13 @@ using Game.Pool;
 
 namespace Game;
 
-/// <summary>Drills a new board hole where the player taps. It lasts for this play only.</summary>
-public sealed class DrillBooster(GameController gameController) : Booster(gameController)
+/// <summary>
+/// Drills a new board hole where the player taps. It lasts for this play only. A mode with holes of its own names their key
+/// in its folder, in a part of this class, and sets it as its <c>drillHole</c>.
+/// </summary>
+public sealed partial class DrillBooster(GameController gameController) : Booster(gameController)
 {
     public const string HoleKey = "Prefabs/Hole.prefab";
-    public const string HoleKeyHightIQ = "Prefabs/Hole_HighIQ.prefab";
-    public const string HoleKeyChristmas = "Prefabs/Hole_Christmas.prefab";
     public const string DrillFxKey = "Prefabs/Booster/DrillHoleEffect.prefab";
 
     private string HoleKeyOfMode => gameController.gameModeData.drillHole;

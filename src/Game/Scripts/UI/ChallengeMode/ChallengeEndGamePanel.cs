@@ -18,7 +18,8 @@ public sealed class ChallengeEndGamePanel : EndGamePanel
     /// <summary>Where the chest's tokens leave from.</summary>
     public required Node rewardHolder;
 
-    /// <summary>The button set: <c>Lock</c> without a chest, <c>Unlock</c> with one, <c>Current</c> with one in the HighIQ mode.</summary>
+    /// <summary>The button set: <c>Lock</c> without a chest, <c>Unlock</c> with one, <c>Current</c> with one that the mode's
+    /// <c>chestOffersBonus</c> gives as it is.</summary>
     public required StateHandler buttons;
 
     public Particles? confetti;

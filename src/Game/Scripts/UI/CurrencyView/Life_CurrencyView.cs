@@ -1,7 +1,10 @@
 namespace UI;
 
-/// <summary>The counter of lives, which gives way to a mark while lives are unlimited.</summary>
-public sealed class Life_CurrencyView : CurrencyView
+/// <summary>
+/// The counter of lives, which gives way to a mark while lives are unlimited. Lives have no shortcut to the shop: what a tap
+/// on them opens belongs to an event, and lives in that event's folder, in a part of this class.
+/// </summary>
+public sealed partial class Life_CurrencyView : CurrencyView
 {
     public required Node unlimitedObj;
 
@@ -12,22 +15,6 @@ public sealed class Life_CurrencyView : CurrencyView
         if (type != EResource.Life || !IsUnlimited)
         {
             base.OnUpdated(type, value, previousValue);
-        }
-    }
-
-    /// <summary>Lives have no shortcut to the shop; while the premium track is for sale they lead to the season mission.</summary>
-    public override void OnClick()
-    {
-        if (PanelManager.Instance.GetPanelActive<SeasonMissionPanel>() is { } open)
-        {
-            open.Node.MoveToLast();
-            return;
-        }
-
-        SeasonMissionData mission = SavePackage.Current.seasonMissionData;
-        if (GlobalProperty.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
-        {
-            PanelManager.Open<SeasonMissionPanel>(Key.SeasonMissionPanel, panel => panel.SetUp());
         }
     }
 

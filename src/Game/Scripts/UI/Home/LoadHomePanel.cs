@@ -2,7 +2,10 @@ using Game.SDK;
 
 namespace UI;
 
-/// <summary>Decides what the main scene opens with: a forced update, a new player's first level, or the home screen.</summary>
+/// <summary>
+/// Decides what the main scene opens with: a forced update, a new player's first level, or the home screen, before which an
+/// event may put a panel of its own.
+/// </summary>
 public sealed class LoadHomePanel : Component
 {
     private const float AnnounceDelay = 1;
@@ -13,11 +16,6 @@ public sealed class LoadHomePanel : Component
     private static readonly PerHost<int> loadHomeCount = new();
 
     private static bool IsOutdated => int.Parse(ConfigHandler.GetConfig()[EIDType.VersionCode]) < latestVersion.GetInt();
-
-    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= GlobalProperty.ChooseThemeLevel;
-
-    private static bool IsThemeChoiceDue =>
-        HasReachedThemes && GlobalProperty.EventHollidayEnable && GlobalProperty.Theme == ETheme.NotSet;
 
     protected override void OnStart() => StartRoutine(async token =>
     {
@@ -36,40 +34,31 @@ public sealed class LoadHomePanel : Component
         }
     });
 
-    private static void DropEndedTheme()
-    {
-        if (HasReachedThemes && !GlobalProperty.EventHollidayEnable && GlobalProperty.Theme != ETheme.NotSet)
-        {
-            GlobalProperty.Theme = ETheme.NotSet;
-        }
-    }
-
     private async Job OpenMenu()
     {
         HomePopUp.HomeLoading();
-        DropEndedTheme();
-        if (IsThemeChoiceDue)
+
+        // An event's panel before the home screen, such as a choice to make, holds the home screen back until it closes.
+        if (await LevelMoments.BeforeHome() is { } first)
         {
-            var chooser = await PanelManager.CreateAsync<ChooseThemePanel>(Key.ChristmasChooseThemePanel, queue: true, order: 1);
-            chooser.SetUp();
-            chooser.onClosed += () => LoadHome(afterThemeChoice: true);
+            first.onClosed += () => LoadHome(shownFirst: true);
         }
         else
         {
-            LoadHome(afterThemeChoice: false);
+            LoadHome(shownFirst: false);
         }
         AdService.Default.ShowBanner();
         await Wait.Until(() => Sound.SoundData.Default is not null, WhileAlive);
         Sound.SoundData.Default?.PlayMenuTheme();
     }
 
-    private void LoadHome(bool afterThemeChoice)
+    private void LoadHome(bool shownFirst)
     {
         PanelManager.Open<HomePanel>(Key.HomePanel, panel => panel.SetUp());
         CallAfter(AnnounceDelay, () =>
         {
-            // The theme choice came before the home screen, and is one of the pop-ups that this home load shows.
-            HomePopUp.NewHomeLoad(shownBefore: afterThemeChoice ? 1 : 0);
+            // The panel that came before the home screen is one of the pop-ups that this home load shows.
+            HomePopUp.NewHomeLoad(shownBefore: shownFirst ? 1 : 0);
             Messenger.Broadcast(EventKey.OnHomeLoaded, loadHomeCount.Value++);
         }, realTime: true);
     }

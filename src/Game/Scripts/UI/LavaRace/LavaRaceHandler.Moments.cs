@@ -7,6 +7,9 @@ public sealed partial class LavaRaceHandler : ILevelMoments
 
     int? ILevelMoments.LevelInPlace() => IsGiftLevelNext ? ChooseSpecialLevel() : null;
 
+    // Its won gift levels count among the main levels played.
+    int ILevelMoments.LevelsPlayedInPlace() => SavePackage.Current.propertyData.GetInt(SpecialLevelsPlayed);
+
     string? ILevelMoments.NextLevelCaption() => IsLavaRaceValid() && IsInLavaRace() && IsNextLevelSpecial() ? SPECIAL_LEVEL : null;
 
     string? ILevelMoments.LevelName(LevelSession session) =>

@@ -1,7 +1,10 @@
 namespace UI;
 
-/// <summary>After a lost level: play it again, which takes having a life, or go home.</summary>
-public class LosePanel : Panel
+/// <summary>
+/// After a lost level: play it again, which takes having a life, or go home. A mode whose way home ends on a panel of its own
+/// gives its lose panel that way in its folder, in a part of this class.
+/// </summary>
+public partial class LosePanel : Panel
 {
     public required Label levelText;
 
@@ -35,23 +38,6 @@ public class LosePanel : Panel
     }
 
     public void Home() => Leave("HomeLose", () => Game.Controller.Instance.LoadMenuScene(LifeService.Default.CheckTriggerGrantLife));
-
-    /// <summary>The way home of a mode with a panel of its own, such as the adventure, which opens on that panel.</summary>
-    public void AdventureHome()
-    {
-        if (isLeaving)
-        {
-            return;
-        }
-
-        isLeaving = true;
-        Messenger.Broadcast(EventKey.SendPlayTimeTracker, "AdventurePanelLose");
-        Game.Controller.ShowAdWithNotice(() =>
-        {
-            Close();
-            Game.Controller.Instance.LoadMenuScene(mode?.enterFromList);
-        });
-    }
 
     /// <summary>Only the first choice counts: the buttons are still there while an advertisement is on its way.</summary>
     protected void Leave(string reason, Action step)

@@ -10,9 +10,8 @@ public static class LuckySpinHandler
 
     private static readonly ConfigValue LevelMarks = new("LuckyWheel_LevelMark");
 
-    /// <summary>The saved main level plus the won lava-race special levels, less one.</summary>
-    public static int CurrentLevel() =>
-        GlobalProperty.CurrentMainLevel + SavePackage.Current.propertyData.GetInt("LavaRaceSpecialLevelPlayed") - 1;
+    /// <summary>The saved main level plus the levels that events played in its place, less one.</summary>
+    public static int CurrentLevel() => GlobalProperty.CurrentMainLevel + LevelMoments.LevelsPlayedInPlace() - 1;
 
     public static int LuckyWheelLevel() => SavePackage.Current.propertyData.GetInt(LevelIndexKey);
 

@@ -2,8 +2,11 @@ using Game.Pooling;
 
 namespace UI;
 
-/// <summary>Lets the player pick an avatar and a frame, each on its own tab.</summary>
-public sealed class CreateAvatarPanel : Panel
+/// <summary>
+/// Lets the player pick an avatar and a frame, each on its own tab. An event that opens it on the way into its own panels
+/// gives it that way on in its folder, in a part of this class.
+/// </summary>
+public sealed partial class CreateAvatarPanel : Panel
 {
     public required UserAvatarView userAvatarView;
     public required TabHandler tabHandler;
@@ -29,13 +32,6 @@ public sealed class CreateAvatarPanel : Panel
     {
         avatars.Random().Select();
         frames.Random().Select();
-    }
-
-    /// <summary>The picker's way on into a race that the player has just joined.</summary>
-    public void StartLavaRace()
-    {
-        Close();
-        LavaRaceIntroPanel.OpenThenBoard();
     }
 
     protected override void OnEnable() => this.FollowEquipment(_ =>

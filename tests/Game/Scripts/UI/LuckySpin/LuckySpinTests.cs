@@ -43,6 +43,18 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void The_gift_levels_won_in_the_lava_race_count_toward_the_next_mark()
+    {
+        using var game = AtHome(5);
+        game.Save.propertyData.SetInt("LavaRaceSpecialLevelPlayed", 1);
+
+        game.Tap("LuckySpin");
+
+        game.Until<LuckySpinPanel>();
+        Assert.Equal(1, game.Save.propertyData.GetInt(LuckySpinHandler.LevelIndexKey));
+    }
+
+    [Fact]
     public void A_reached_mark_gives_one_ticket_which_spins_once_and_the_prize_is_kept_after_a_restart()
     {
         using var game = AtHome(6);
