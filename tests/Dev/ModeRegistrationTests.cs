@@ -51,6 +51,23 @@ public sealed class ModeRegistrationTests : TableFixture
         Assert.Contains(named, Faults());
     }
 
+    public static TheoryData<EGameMode> Played => [.. Visits.Modes];
+
+    /// <summary>The bench taps a mode's pieces as its place in the level tools says; bolts are lifted unless the mode says otherwise.</summary>
+    [Theory]
+    [MemberData(nameof(Played))]
+    public void The_bench_has_a_way_to_tap_the_pieces_of_every_mode_that_plays(EGameMode mode)
+    {
+        using var game = TestGame.AtHome(level: 61);
+        Visits.OpenEverything(game);
+        Visits.Start(game, mode, 1);
+
+        List<int> answers = Visits.Answers(game);
+
+        Assert.True(answers is [_, ..] && answers.All(frames => frames < Visits.Patience),
+            $"{mode}: the bench has no way to tap its pieces; its ModeLevels answers {string.Join(' ', answers)}");
+    }
+
     /// <summary>What each value of <see cref="EGameMode"/> lacks of its description, its table, its settings, its controller and its place in the level tools.</summary>
     private static List<string> Faults()
     {

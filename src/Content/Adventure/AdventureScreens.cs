@@ -32,6 +32,9 @@ public static class AdventureScreens
         catalogue.Add(Key.AdventureEndGamePanel, EndPanel);
         catalogue.Add(Key.Adventure_LosePanel, Lose);
         catalogue.Add(Key.Adventure_GamePanel, AdventureDisplay.Build);
+
+        // The adventure's replay offer is the common one; no flow of the adventure asks for it under its own key yet.
+        catalogue.Add(Key.AdventureReplayBoosterPanel, () => BoosterScreens.Plain("booster_replay"));
         foreach (var (world, _) in Islands.All.Index())
         {
             catalogue.Add(string.Format(UI.AdventureWorldMap.IslandViewAddress, world), () => IslandOf(world));

@@ -19,8 +19,6 @@ public static class BoosterScreens
             catalogue.Add(offer.SalePanelKey!, () => Sale(placement));
         }
         catalogue.Add(Key.BoosterPanel, () => Plain("booster"));
-        // The adventure's replay offer is the common one; no flow of the adventure asks for it under its own key yet.
-        catalogue.Add(Key.AdventureReplayBoosterPanel, () => Plain("booster_replay"));
         catalogue.Add(Key.BOOSTER_INTRO_PANEL, Intro);
         catalogue.Add(Key.UnscrewPanel, () => Prompt(new UnscrewPanel(), "unscrew", "Unscrew", "Tap a bolt to take it out"));
         catalogue.Add(Key.HammerPanel, () => Prompt(new HammerPanel(), "hammer", "Hammer", "Tap a plate to smash it"));
@@ -49,7 +47,8 @@ public static class BoosterScreens
         boosterSprites = [.. Enum.GetValues<EBooster>().Select(booster => Sprite.Named($"icons/{IconOf(booster)}"))],
     };
 
-    private static Sheet Plain(string placement) =>
+    /// <summary>A booster's shop, which a mode may also register under a key of its own.</summary>
+    internal static Sheet Plain(string placement) =>
         Shop(placement, out _).InFront(Widgets.CurrencyBar(false, EResource.Coin, EResource.Ticket));
 
     private static Sheet Sale(string placement)

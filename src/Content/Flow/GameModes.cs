@@ -48,7 +48,7 @@ public static class GameModes
             Templates = OneLineContent.Register,
             Shape = mode => mode.boosters = [],
         },
-        new(EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown) { ChallengePlace = 3 },
+        new(EGameMode.TrickyRope, "Tricky Rope", "rope", PlateColor.Brown) { ChallengePlace = 3, Templates = TrickyRopeContent.Register },
         new(EGameMode.ScrewColor, "Screw Color", "screw_token", PlateColor.Pink, ScrewColorContent.Controller)
         {
             ChallengePlace = 2,

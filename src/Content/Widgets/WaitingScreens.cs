@@ -15,7 +15,6 @@ public static class WaitingScreens
         catalogue.Add(Key.LuckyGiftPanel, () => Note("Lucky gift", "gift", "A little gift, just for you. Good luck with the next level!"));
         catalogue.Add(Key.MessagePanel, () => Note("Message", "mail", "We have a message for you."));
         catalogue.Add(Key.RemoveBannerAdPanel, () => Note("No banner ads", "no_ads", "Take the banner away from the bottom of the screen."));
-        catalogue.Add(Key.TrickyRope_GamePanel, () => LevelDisplay.Main());
     }
 
     private static Sheet Note(string title, string icon, string text)

@@ -1,7 +1,6 @@
 using Content;
 using Game.Level;
 using Game.Vellox;
-using OneLineNode = Game.OneLine.Node;
 
 namespace Dev;
 
@@ -9,7 +8,7 @@ namespace Dev;
 /// How the bench goes into a level of any mode and out again, finds each mode's heaviest board, and sees how soon a tap on a
 /// piece is answered.
 /// </summary>
-internal static class Visits
+public static class Visits
 {
     /// <summary>Every mode that a player reaches, that is every one with a level controller, in the order of their descriptions.</summary>
     public static IReadOnlyList<EGameMode> Modes { get; } = [.. GameModes.All.Where(mode => mode.IsPlayable).Select(mode => mode.Mode)];
@@ -41,7 +40,7 @@ internal static class Visits
         {
             GameMode = mode,
             Level = level - 1,
-            World = mode == EGameMode.Adventure ? (level - 1) / GlobalProperty.AdventureLevelPerWorld : 0,
+            World = GameModeData.Of(mode).WorldOf(level - 1),
         };
         game.Host.MakeCurrent();
         Controller.Instance.StartLevel(mode, session).Forget();
@@ -100,22 +99,19 @@ internal static class Visits
     }
 
     /// <summary>
-    /// For a few pieces of the round under way, the frames from the release of a tap until the game answers it: the bolt is
-    /// lifted, leaves its hole, or a stroke starts at the node. The round may be left spoilt.
+    /// For a few pieces of the round under way, the frames from the release of a tap until the game answers it, asked of the
+    /// mode's place in the level tools: the bolt is lifted, leaves its hole, or a stroke starts at the node. The round may be left
+    /// spoilt.
     /// </summary>
-    public static List<int> Answers(GameDriver game)
+    public static List<int> Answers(GameDriver game) =>
+        ModeLevels.Of(Controller.Playing!.Session.GameMode) is { } levels ? levels.Answers(game, TapsPerRound) : Lifts(game, TapsPerRound);
+
+    /// <summary>Lifts a few of the bolts that a finger can reach, each put back after, as the main puzzle's pieces are played.</summary>
+    public static List<int> Lifts(GameDriver game, int taps)
     {
         LevelMap map = Controller.Playing!.CurrentLevelMap!;
-        if (map is Game.OneLine.OneLineLevelMap lines)
-        {
-            return [.. lines.nodes.Take(TapsPerRound).Select(node => Stroke(game, lines, node))];
-        }
-        if (map is Game.ScrewJam.ScrewJamLevelMap)
-        {
-            return JamTaps(game);
-        }
         List<int> answers = [];
-        foreach (Bolt bolt in map.Bolts().Where(IsUncovered).Take(TapsPerRound).ToList())
+        foreach (Bolt bolt in map.Bolts().Where(IsUncovered).Take(taps).ToList())
         {
             if (IsUncovered(bolt))
             {
@@ -143,42 +139,11 @@ internal static class Visits
         return frames;
     }
 
-    /// <summary>The solver's next bolts, each of which flies off its hole when it is tapped.</summary>
-    private static List<int> JamTaps(GameDriver game)
-    {
-        var player = new JamPlayer(game);
-        var board = JamBoard.Of(player.Level);
-        List<int> answers = [];
-        for (int tap = 0; tap < TapsPerRound; tap++)
-        {
-            player.AwaitQuiet();
-            if (player.Rule.isCleared || new JamSolver(board).Solve(player.Capture(board)) is not [var next, ..])
-            {
-                break;
-            }
-            Vector2 place = player.Places[next];
-            Bolt bolt = player.Map.bolts.Find(each => each.connectedHole is { type: EHole.Board } && Vector2.Distance(each.Node.Position, place) < 0.05f)
-                ?? throw new DriverException($"No bolt stands at {place}.");
-            Hole? from = bolt.connectedHole;
-            answers.Add(Answer(game, Camera.WorldToScreen(bolt.Node.Position), () => bolt.connectedHole != from));
-        }
-        return answers;
-    }
-
-    /// <summary>A press on a node starts the stroke there; the release then ends it.</summary>
-    private static int Stroke(GameDriver game, Game.OneLine.OneLineLevelMap map, OneLineNode node)
-    {
-        var logic = Controller.Playing!.Node.FindBelow<OneLineLogicHandler>() ?? throw new DriverException("The one-line round draws no stroke.");
-        int frames = Answer(game, Sight.ScreenPoint(node.Node), () => logic.CurrentNode is not null);
-        game.Wait(1);
-        return frames;
-    }
-
     /// <summary>
     /// Presses, holds for a few frames and releases, as a tap does, and counts the frames from the press, or from the release
     /// once it has come, until the answer shows: 1 is the very next frame.
     /// </summary>
-    private static int Answer(GameDriver game, Vector2 point, Func<bool> isAnswered)
+    public static int Answer(GameDriver game, Vector2 point, Func<bool> isAnswered)
     {
         const int Hold = 3;
         game.Host.MakeCurrent();

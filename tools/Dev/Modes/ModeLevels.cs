@@ -37,6 +37,15 @@ public abstract class ModeLevels
     /// <summary>Taps out the round of this mode that the game is playing: all of it, or only so many moves.</summary>
     public abstract void Solve(GameDriver game, int? moves);
 
+    /// <summary>
+    /// For <c>bench</c>: the frames from the release of a tap until the game answers it, for each of a few pieces of the round
+    /// under way. Its pieces are bolts lifted from their holes, as the main puzzle's are, unless the mode says otherwise.
+    /// </summary>
+    public virtual List<int> Answers(GameDriver game, int taps) => Visits.Lifts(game, taps);
+
+    /// <summary>Its rounds are played by taps on its pieces, as the monkey's fingers play; a mode whose rounds are drawn is not.</summary>
+    public virtual bool IsTapped => true;
+
     private static ModeLevels? LevelsOf(ModeDescription mode) =>
         mode.PlaysMainBoards ? new BoardModeLevels(mode.Mode, mode.Table) : OwnLevels.Value.GetValueOrDefault(mode.Mode);
 

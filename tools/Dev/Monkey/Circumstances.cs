@@ -1,3 +1,4 @@
+using Content;
 using Platform;
 
 namespace Dev;
@@ -69,12 +70,19 @@ internal sealed class Circumstances(Dice dice)
         ];
     }
 
-    /// <summary>The modes whose packs the monkey may find itself at the end of.</summary>
-    private static readonly EGameMode[] PackModes = [EGameMode.ScrewJam, EGameMode.ScrewColor, EGameMode.HighIQ];
+    /// <summary>
+    /// The modes whose packs the monkey may find itself at the end of, in the order of the challenge list: those the list shows
+    /// and plays, whose levels come in packs rather than worlds, and whose rounds its fingers play by taps.
+    /// </summary>
+    private static readonly Lazy<EGameMode[]> PackModes = new(() => [.. GameModes.All
+        .Where(mode => mode.ChallengePlace is not null && mode.InChallengeList && mode.IsPlayable)
+        .Where(mode => GameModeData.Of(mode.Mode).levelsPerWorld == 0 && ModeLevels.Of(mode.Mode)?.IsTapped == true)
+        .OrderBy(mode => mode.ChallengePlace)
+        .Select(mode => mode.Mode)]);
 
     /// <summary>Now and then a player one win short of closing a pack of a side mode.</summary>
     public IReadOnlyList<string> PackEnds() =>
-        [.. PackModes.Where(_ => dice.Chance(0.25)).Select(mode => $"level {mode} {10 * dice.Between(1, 3)}")];
+        [.. PackModes.Value.Where(_ => dice.Chance(0.25)).Select(mode => $"level {mode} {10 * dice.Between(1, 3)}")];
 
     /// <summary>The game ends and is started again, at times a month or a quarter later, or with the device's clock put back.</summary>
     public string Relaunch() =>

@@ -1,27 +1,20 @@
 namespace UI;
 
-/// <summary>The catalogue keys of the panels. Each live event keeps its own in a part of this class in its folder.</summary>
+/// <summary>The catalogue keys of the panels. Each mode and each live event keeps its own in a part of this class in its folder.</summary>
 public static partial class Key
 {
     public const string TicketExchangePanel = "UI/TicketExchangePanel.prefab";
     public const string BombTutPanel = "UI/BombTutPanel.prefab";
     public const string ScrewKeyTutPanel = "UI/ScrewKeyTutPanel.prefab";
-    public const string AdventureKeyPanel = "UI/AdventureKeyPanel.prefab";
-    public const string AdventureMapPreviewPanel = "UI/AdventureMapPreviewPanel.prefab";
     public const string ModeEndPanel = "UI/ModeEndPanel.prefab";
     public const string PreATTPanel = "UI/PreATTPanel.prefab";
     public const string RatePanel = "UI/RatePanel.prefab";
     public const string SalePanel = "UI/SalePanel.prefab";
     public const string HomeSalePanel = "UI/HomeSalePanel.prefab";
     public const string HomePanel = "UI/HomePanel.prefab";
-    public const string DailyChallengeGamePanel = "UI/DailyChallengeGamePanel.prefab";
     public const string QuickRewardViewPopUp = "UI/QuickRewardViewPopUp.prefab";
-    public const string DailyChallengeEndGamePanel = "UI/DailyChallengeEndGamePanel.prefab";
-    public const string DailyChallengeGameTutPanel = "UI/DailyChallengeGameTutPanel.prefab";
     public const string StorePanel = "UI/StorePanel.prefab";
-    public const string DailyChallengePanel = "UI/DailyChallengePanel.prefab";
     public const string ChallengeModePanel = "UI/ChallengeModePanel.prefab";
-    public const string AdventureModePanel = "UI/AdventureModePanel.prefab";
     public const string RankPanel = "UI/RankPanel.prefab";
     public const string PlayerNameEditPanel = "UI/PlayerNameEditPanel.prefab";
     public const string ProfilePanel = "UI/ProfilePanel.prefab";
@@ -43,15 +36,8 @@ public static partial class Key
     public const string MoreLifePanel = "UI/MoreLifePanel.prefab";
     public const string SettingPanel = "UI/SettingPanel.prefab";
     public const string GamePanel = "UI/GamePanel.prefab";
-    public const string ScrewJam_GamePanel = "UI/ScrewJam_GamePanel.prefab";
-    public const string TrickyRope_GamePanel = "UI/TrickyRope_GamePanel.prefab";
-    public const string OneLine_GamePanel = "UI/OneLine_GamePanel.prefab";
-    public const string ScrewColor_GamePanel = "UI/ScrewColor_GamePanel.prefab";
-    public const string Adventure_GamePanel = "UI/Adventure_GamePanel.prefab";
     public const string EndGamePanel = "UI/EndGamePanel.prefab";
-    public const string AdventureNewLevelPanel = "UI/AdventureNewLevelPanel.prefab";
     public const string ChallengeEndGamePanel = "UI/ChallengeEndGamePanel.prefab";
-    public const string AdventureEndGamePanel = "UI/AdventureEndGamePanel.prefab";
     public const string MessagePanel = "UI/MessagePanel.prefab";
     public const string UpdateGamePanel = "UI/UpdateGamePanel.prefab";
     public const string CoinOfferPanel = "UI/CoinOfferPanel.prefab";
@@ -59,8 +45,6 @@ public static partial class Key
     public const string BombLosePanel = "UI/BombLosePanel.prefab";
     public const string TimeOutPanel = "UI/TimeOutPanel.prefab";
     public const string LosePanel = "UI/LosePanel.prefab";
-    public const string Adventure_LosePanel = "UI/Adventure_LosePanel.prefab";
-    public const string AdventureReplayBoosterPanel = "UI/AdventureReplayBoosterPanel.prefab";
     public const string UnscrewPanel = "UI/UnscrewPanel.prefab";
     public const string HammerPanel = "UI/HammerPanel.prefab";
     public const string TimeOfferPanel = "UI/TimeOfferPanel.prefab";
@@ -79,7 +63,6 @@ public static partial class Key
     public const string GalleryPanel = "UI/GalleryPanel.prefab";
     public const string DrillPanel = "UI/DrillPanel.prefab";
 
-    public const string HighIQ_GamePanel = "UI/GamePanel.prefab";
     public const string NoticeAbovePopUp = "UI/NoticePopUpAbove.prefab";
 
     public const string ChainOfferPanel = "UI/Halloween/ChainOfferPanel.prefab";

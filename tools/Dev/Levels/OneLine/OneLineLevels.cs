@@ -50,6 +50,22 @@ public sealed class OneLineLevels : ModeLevels
 
     public override void Solve(GameDriver game, int? moves) => game.DrawStroke(moves);
 
+    public override bool IsTapped => false;
+
+    /// <summary>A press on each of a few nodes starts the stroke there; the release then ends it.</summary>
+    public override List<int> Answers(GameDriver game, int taps)
+    {
+        var map = (Game.OneLine.OneLineLevelMap)Controller.Playing!.CurrentLevelMap!;
+        var logic = Controller.Playing.Node.FindBelow<OneLineLogicHandler>() ?? throw new DriverException("The one-line round draws no stroke.");
+        List<int> answers = [];
+        foreach (Game.OneLine.Node node in map.nodes.Take(taps))
+        {
+            answers.Add(Visits.Answer(game, Sight.ScreenPoint(node.Node), () => logic.CurrentNode is not null));
+            game.Wait(1);
+        }
+        return answers;
+    }
+
     public static int TimeLimit(OneLineLevelFile level)
     {
         int seconds = Math.Max(ShortestLimit, SecondsToSurvey + SecondsPerTravel * level.paths.Sum(path => path.times));

@@ -59,6 +59,28 @@ public sealed class ScrewJamLevels : ModeLevels
 
     public override void Solve(GameDriver game, int? moves) => game.SolveScrewJam(moves);
 
+    /// <summary>The solver's next bolts, each of which flies off its hole when it is tapped.</summary>
+    public override List<int> Answers(GameDriver game, int taps)
+    {
+        var player = new JamPlayer(game);
+        var board = JamBoard.Of(player.Level);
+        List<int> answers = [];
+        for (int tap = 0; tap < taps; tap++)
+        {
+            player.AwaitQuiet();
+            if (player.Rule.isCleared || new JamSolver(board).Solve(player.Capture(board)) is not [var next, ..])
+            {
+                break;
+            }
+            Vector2 place = player.Places[next];
+            Bolt bolt = player.Map.bolts.Find(each => each.connectedHole is { type: EHole.Board } && Vector2.Distance(each.Node.Position, place) < 0.05f)
+                ?? throw new DriverException($"No bolt stands at {place}.");
+            Hole? from = bolt.connectedHole;
+            answers.Add(Visits.Answer(game, Camera.WorldToScreen(bolt.Node.Position), () => bolt.connectedHole != from));
+        }
+        return answers;
+    }
+
     /// <summary>
     /// Names the shipped levels that share a name. A board hole's lock key is made of the level's name, so two such levels would
     /// share the holes bought open in either.

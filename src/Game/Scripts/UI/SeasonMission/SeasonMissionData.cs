@@ -43,7 +43,7 @@ public sealed class SeasonMissionData : SaveData
 
     public void CreateNewSeason()
     {
-        var tiers = DatabaseService.Default.SeasonMissionTable;
+        var tiers = SeasonMissionTable.Default();
         createDate = TimeManager.Now;
         endDate = createDate.AddSeconds(GlobalProperty.SeasonMissionDuration);
         seasons =

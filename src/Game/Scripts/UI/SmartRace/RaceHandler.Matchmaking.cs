@@ -10,7 +10,7 @@ public sealed partial class RaceHandler
 
     public void FindAndMatchOpponents()
     {
-        var names = DatabaseService.Default.SmartRaceTable;
+        var names = SmartRaceTable.Default();
         var opponents = new List<RaceUser>();
         for (int i = 1; i <= Opponents; i++)
         {

@@ -1,0 +1,7 @@
+namespace UI;
+
+// Screw jam's panels.
+public static partial class Key
+{
+    public const string ScrewJam_GamePanel = "UI/ScrewJam_GamePanel.prefab";
+}
