@@ -2,6 +2,7 @@ using Game.Adventure;
 using Game.Effect;
 using Game.Level;
 using Game.Vellox;
+using UI.Group;
 
 namespace Content;
 
@@ -36,10 +37,14 @@ public static class AdventureContent
         mode.keepsEquippedBackground = true;
         mode.boosters = [EBooster.Replay, EBooster.Unscrew, EBooster.Hammer];
         mode.enterFromList = () => PanelManager.Open<AdventureModePanel>(Key.AdventureModePanel, panel => panel.SetUp().Forget());
+
+        // A request to start the area over is sold at a price of its own; the purchase starts the level over.
+        mode.actions[EGameAction.ReplayAdventure] = (BoosterOffer.AdventureReplay, EBooster.ReplayLevel);
     }
 
     public static void Register(Catalogue catalogue)
     {
+        catalogue.AddAsset(ObjectActiveHandler.StateKey(ObjectActiveHandler.GroupType.AdventureButton), () => new StateCheckAdventureEndGame());
         catalogue.Add(LevelBase, Base);
         catalogue.Add(Controller, Level);
         catalogue.Add(string.Format(NormalLevelMap.ObjectAddress, ZoneKey), KeyOnBoard);

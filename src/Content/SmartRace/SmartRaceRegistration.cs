@@ -1,3 +1,4 @@
+using UI.Group;
 namespace Content;
 
 /// <summary>The smart race: so many main wins against four racers before the time runs out.</summary>
@@ -17,7 +18,11 @@ public static class SmartRaceRegistration
             new(NoticeIcon.NoticeType.SmartRaceReady, () => new NoticeCheckSmartRaceReady()),
             new(NoticeIcon.NoticeType.SmartRaceFinish, () => new NoticeCheckSmartRaceFinish()),
         ],
-        Templates = SmartRaceScreens.Register,
+        Templates = catalogue =>
+        {
+            SmartRaceScreens.Register(catalogue);
+            catalogue.AddAsset(ObjectActiveHandler.StateKey(ObjectActiveHandler.GroupType.SmartRace), () => new StateCheckSmartRace());
+        },
         MonkeyTaps = [new(MonkeyAim.Way, 70, "SmartRace")],
         Settings =
         [

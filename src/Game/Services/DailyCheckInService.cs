@@ -48,7 +48,7 @@ public sealed class DailyCheckInService : ServiceSO
         return Job.Completed;
     }
 
-    public bool IsDailyCheckInValid() => GlobalProperty.DailyCheckIn_Enable && GlobalProperty.CurrentMainLevel >= levelUnlock.GetInt();
+    public bool IsDailyCheckInValid() => DailyCheckInSettings.DailyCheckIn_Enable && GlobalProperty.CurrentMainLevel >= levelUnlock.GetInt();
 
     public bool IsAllQuestClaimed() => Quests.TrueForAll(quest => quest.IsClaimed());
 

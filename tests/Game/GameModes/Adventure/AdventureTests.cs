@@ -241,6 +241,24 @@ public class AdventureTests
     }
 
     [Fact]
+    public void Starting_an_area_over_is_sold_at_a_price_of_its_own_and_plays_the_area_anew()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        var played = Map(game);
+        game.Give(EResource.Coin, 80);
+
+        ActionButton.Action(EGameAction.ReplayAdventure);
+        game.Until<BoosterPanel>(seconds: 3);
+        game.Expect("Play this stage again from the start.");
+        game.Tap("PayCoin0");
+
+        game.Until(() => Situation.IsPlaying && Map(game) != played, seconds: 10, "the area anew");
+        Assert.Equal((30, 0), (game.Balance(EResource.Coin), Map(game).currentZone));
+    }
+
+    [Fact]
     public void Finishing_a_zone_from_the_debug_console_opens_the_next_and_after_the_last_wins()
     {
         using var game = AtHome(openAreas: 1);

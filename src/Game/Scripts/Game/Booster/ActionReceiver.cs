@@ -54,9 +54,6 @@ public sealed partial class ActionReceiver : Component
             case EGameAction.SkipLevel:
                 Offer(BoosterOffer.SkipLevel, () => Use(EBooster.SkipLevel));
                 break;
-            case EGameAction.ReplayAdventure:
-                Offer(BoosterOffer.AdventureReplay, Replay);
-                break;
             case EGameAction.UnlockHole when additionalObject is HoleSpot hole:
                 Offer(BoosterOffer.UnlockHole, () => UnlockForGood(hole));
                 break;
@@ -65,6 +62,9 @@ public sealed partial class ActionReceiver : Component
                 break;
             case EGameAction.ReplayLevel:
                 ReplayForLife();
+                break;
+            case var own when gameController.gameModeData.actions.TryGetValue(own, out var sale):
+                Offer(sale.Offer, () => Use(sale.Then));
                 break;
         }
     }

@@ -1,7 +1,10 @@
 namespace Game;
 
-/// <summary>How a booster is sold: the row that prices it, the token that pays for one use, and its panels.</summary>
-public sealed record BoosterOffer(EBooster Booster, EResource Token, string PanelKey = Key.BoosterPanel, string? SalePanelKey = null)
+/// <summary>
+/// How a booster is sold: the row that prices it, the token that pays for one use, and its panels. A mode's own offers are in
+/// its folder, in a part of this record.
+/// </summary>
+public sealed partial record BoosterOffer(EBooster Booster, EResource Token, string PanelKey = Key.BoosterPanel, string? SalePanelKey = null)
 {
     public static readonly BoosterOffer Replay =
         new(EBooster.Replay, EResource.ReplayToken, Key.REPLAY_BOOSTER_PANEL, Key.REPLAY_BOOSTER_PANEL_SALE);
@@ -27,7 +30,6 @@ public sealed record BoosterOffer(EBooster Booster, EResource Token, string Pane
     public static readonly BoosterOffer Hint = new(EBooster.Hint, EResource.HintToken);
     public static readonly BoosterOffer SkipRound = new(EBooster.Skip, EResource.SkipToken);
     public static readonly BoosterOffer SkipLevel = new(EBooster.Skip, EResource.SkipLevelToken);
-    public static readonly BoosterOffer AdventureReplay = new(EBooster.AdventureReplay, EResource.ReplayToken);
 
     public static IEnumerable<BoosterOffer> WithOwnPanels => [Replay, AddTime, Undo, Unscrew, Hammer, UnlockHole, Drill];
 

@@ -50,6 +50,12 @@ public sealed class GameModeData
     /// <summary>The tools of the booster bar that the mode's levels offer. Null offers them all.</summary>
     public EBooster[]? boosters;
 
+    /// <summary>
+    /// The requests of the mode's own action buttons, each with the offer that sells it and the booster that the purchase starts.
+    /// Any other request that the level receiver does not know is left alone.
+    /// </summary>
+    public Dictionary<EGameAction, (BoosterOffer Offer, EBooster Then)> actions = [];
+
     /// <summary>Opens the mode's own panel, where the challenge list's play button leads once the list has closed and the way home from a
     /// lost level ends. Null: the list starts the mode's next level, and the way home ends on the home screen.</summary>
     public Action? enterFromList;

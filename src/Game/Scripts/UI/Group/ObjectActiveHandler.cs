@@ -1,6 +1,10 @@
 namespace UI.Group;
 
-/// <summary>Shows one of several groups of nodes, chosen each time it is enabled, so that a layout can carry every variant.</summary>
+/// <summary>
+/// Shows one of several groups of nodes, chosen each time it is enabled, so that a layout can carry every variant. The mode or
+/// the event that a group type is about registers the check of its state under <see cref="StateKey"/>; a type without one
+/// shows the first group.
+/// </summary>
 public sealed class ObjectActiveHandler : Component
 {
     public required GroupButton[] group;
@@ -8,17 +12,15 @@ public sealed class ObjectActiveHandler : Component
 
     public enum GroupType { SmartRace, AdventureButton }
 
+    public static string StateKey(GroupType type) => $"UI/Group/StateCheck/{type}";
+
     protected override void OnEnable() => ShowCurrentGroup().Forget();
 
     private async Job ShowCurrentGroup()
     {
         ShowOnly(-1);
-        ShowOnly(groupType switch
-        {
-            GroupType.SmartRace => await new StateCheckSmartRace().CheckState(),
-            GroupType.AdventureButton => await new StateCheckAdventureEndGame().CheckState(),
-            _ => 0,
-        });
+        string key = StateKey(groupType);
+        ShowOnly(Assets.Contains(key) ? await Assets.Load<IStateCheck>(key).CheckState() : 0);
     }
 
     private void ShowOnly(int state)

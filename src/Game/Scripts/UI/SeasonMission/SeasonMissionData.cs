@@ -45,7 +45,7 @@ public sealed class SeasonMissionData : SaveData
     {
         var tiers = SeasonMissionTable.Default();
         createDate = TimeManager.Now;
-        endDate = createDate.AddSeconds(GlobalProperty.SeasonMissionDuration);
+        endDate = createDate.AddSeconds(SeasonMissionSettings.SeasonMissionDuration);
         seasons =
         [
             new SeasonMission(ESeasonMission.Free).Init(tiers.freePass),

@@ -23,7 +23,7 @@ public sealed class SeasonMissionHandler : Component, ILevelMoments
     private static SeasonMissionData Mission => Save.seasonMissionData;
 
     public static bool SeasonMissionUnlocked() =>
-        GlobalProperty.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Save.seasonMissionData is not null;
+        SeasonMissionSettings.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Save.seasonMissionData is not null;
 
     public static void VerifyAndCheckSeason()
     {

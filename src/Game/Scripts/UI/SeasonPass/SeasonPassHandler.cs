@@ -26,7 +26,7 @@ public sealed class SeasonPassHandler : Component
     public static bool IsLaterQuarter(DateTime date, DateTime than) => QuarterCount(date) > QuarterCount(than);
 
     public static bool IsUnlocked() =>
-        GlobalProperty.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
+        SeasonPassSettings.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
 
     private static int QuarterCount(DateTime date) => date.Year * 4 + QuarterOf(date);
 

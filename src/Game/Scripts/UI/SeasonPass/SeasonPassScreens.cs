@@ -13,7 +13,7 @@ public sealed class SeasonPassButton : GameFunctionButton
 
     protected override bool IsVisible() => HasRecord && base.IsVisible();
 
-    protected override bool IsAvailable() => HasRecord && GlobalProperty.SeasonPassEnable && base.IsAvailable();
+    protected override bool IsAvailable() => HasRecord && SeasonPassSettings.SeasonPassEnable && base.IsAvailable();
 
     protected override void OnSelected()
     {

@@ -25,7 +25,7 @@ public sealed partial class RaceHandler
                 rank = i + 1,
             };
             var (min, max) = TimeRange(i);
-            for (int level = 0; level < GlobalProperty.SmartRaceTotalLevel; level++)
+            for (int level = 0; level < RaceHandler.SmartRaceTotalLevel; level++)
             {
                 opponent.FinishLevel(Rng.Range(min, max));
             }

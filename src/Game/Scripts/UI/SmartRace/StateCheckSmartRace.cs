@@ -1,7 +1,7 @@
 namespace UI.Group;
 
 /// <summary>0 while the smart race can be entered, else 1.</summary>
-public class StateCheckSmartRace
+public class StateCheckSmartRace : IStateCheck
 {
     private static readonly ConfigValue smartRaceEnable = new("SmartRace_Enable");
     private static readonly ConfigValue smartRaceUnlockLevel = new("RaceLevelUnlock");
