@@ -1,7 +1,7 @@
 namespace IAP;
 
 /// <summary>Turns paid orders into goods, and tokens into what they stand for. It must start before anything that grants.</summary>
-public sealed class IAPRewardListenner : Component
+public sealed partial class IAPRewardListenner : Component
 {
     public const string PurchaseCountPreference = "PurchaseCount";
 

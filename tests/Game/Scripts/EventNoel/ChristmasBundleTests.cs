@@ -9,6 +9,7 @@ public sealed class ChristmasBundleTests
     {
         using var game = ChristmasTestGame.AtHome(arrange: starting => starting.Configure("ChristmasBundleDuration", "259200"));
         var (undo, unscrew) = (game.Balance(EResource.UndoToken), game.Balance(EResource.UnscrewToken));
+        Assert.NotNull(game.Find<IAP.IAPRewardListenner>()!.christmasRewardConfig);
         ClaimTheDay(game);
         game.Kill(hours: 0.5);
         OpenBundle(game);
