@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>The game-wide values: remote switches, token names, counters of this run, and where the player stands.</summary>
+/// <summary>
+/// The game-wide values: remote switches, token names, counters of this run, and where the player stands. A mode's or an
+/// event's own values are in its folder, in a part of this class.
+/// </summary>
 public static partial class GlobalProperty
 {
     public const string EVENT_TOKEN = "EventToken";
@@ -10,14 +13,11 @@ public static partial class GlobalProperty
     public const string SCREW_TOKEN = "ScrewToken";
     public const string TICKET_TOKEN = "TicketToken";
     public const string BLUE_GEM_TOKEN = "BlueGemToken";
-    public const string CHRISTMAS_EVENT_TOKEN = "ChristmasEventToken";
     public const string BATTLE_PASS_MAX_LIFE_ID = "Max8Life";
     public const int SECONDS_PER_MINUTE = 60;
     public const int SECONDS_PER_HOUR = 3600;
 
     public const EGameMode MainMode = EGameMode.Normal;
-    public const int AdventureLevelPerWorld = 5;
-    public const int SmartRaceTotalLevel = 10;
 
     private const string ThemeProperty = "Theme";
 
