@@ -46,6 +46,8 @@ public static class Program
         using var speakers = new Speakers(ContentFiles.Shipped);
         Audio.Output = speakers.Mixer;
         Scene.Open(GameContent.FirstScene);
+        // Well before the first win, whose code would otherwise be compiled in its frames.
+        CodeWarmUp.Start(CodeWarmUp.OfTheGame(typeof(GameContent).Assembly));
         Notice.Watch(() => Prefs.WriteFailure, Anchor.Bottom);
         window.Run(host, stop);
         host.Quit();

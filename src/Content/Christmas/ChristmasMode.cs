@@ -22,7 +22,7 @@ public static class ChristmasMode
         catalogue.Add(ChristmasLevelMap.BaseAddress, () => PuzzleContent.LevelBase(new ChristmasLevelMap()));
         catalogue.Add(ChristmasLevelMap.ChristmasPinAddress, () => PuzzleContent.Pin(DrillBooster.HoleKeyChristmas));
         catalogue.Add(DrillBooster.HoleKeyChristmas, () => PuzzleContent.BoardHole($"{ChristmasLook.Art}hole"));
-        catalogue.Add(GlobalProperty.CHRISTMAS_EVENT_TOKEN, () => Tokens.Token($"{ChristmasLook.Art}token"));
+        catalogue.Add(ChristmasEvent.CHRISTMAS_EVENT_TOKEN, () => Tokens.Token($"{ChristmasLook.Art}token"));
     }
 
     /// <summary>What the mode keeps of its own: its frosted drill holes, its win panel, its wide background and the main mode's daily bonus.</summary>

@@ -25,11 +25,12 @@ public static class ChristmasRegistration
         },
         Settings =
         [
-            "ChristmasHero_Enable", "EventHolliday_Enable", "ChooseThemeLevel", "ChristmasUnlockLevel", "ChristmasBundleDuration",
+            ChristmasSettings.HeroSwitch.key, ChristmasSettings.HolidaySwitch.key, ChristmasSettings.ThemeLevel.key, "ChristmasUnlockLevel",
+            ChristmasSettings.BundleDuration.key,
             "Christmas_Chapter1_Unlock", "Christmas_Chapter2_Unlock", "Christmas_Chapter3_Unlock", "ChristmasTimeCloseAfterComplete",
             "ChristmasRewardTiers", "EventEndDate", "ChristmasStockingFreeReward", "ChristmasSleighFreeReward",
         ],
-        MonkeySettings = ["EventHolliday_Enable true"],
+        MonkeySettings = [$"{ChristmasSettings.HolidaySwitch.key} true"],
         MonkeyTaps =
         [
             new(MonkeyAim.Way, 40, "ChristmasEvent"),

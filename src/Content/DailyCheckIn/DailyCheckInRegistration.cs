@@ -11,8 +11,8 @@ public static class DailyCheckInRegistration
         Home = [new(HomeRail.Right, 60, _ => DailyCheckInScreens.Button())],
         Notices = [new(NoticeIcon.NoticeType.DailyCheckIn, () => new NoticeDailyCheckIn())],
         Templates = DailyCheckInScreens.Register,
-        Settings = ["DailyCheckIn_Enable", "DailyCheckInLevelUnlock", "DailyCheckInNumQuest", "LoyalMileStoneInterval"],
-        MonkeySettings = ["DailyCheckIn_Enable true"],
+        Settings = [DailyCheckInSettings.Switch.key, "DailyCheckInLevelUnlock", "DailyCheckInNumQuest", "LoyalMileStoneInterval"],
+        MonkeySettings = [$"{DailyCheckInSettings.Switch.key} true"],
         MonkeyTaps = [new(MonkeyAim.Way, 90, "DailyCheckIn")],
     };
 }

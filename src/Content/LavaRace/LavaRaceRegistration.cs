@@ -12,7 +12,7 @@ public static class LavaRaceRegistration
         MonkeyTaps = [new(MonkeyAim.Way, 60, "LavaRace")],
         Settings =
         [
-            "LavaRace_Enable", "LavaRaceLevelUnlock", "LavaRaceDuration", "LavaRaceAINumber", "LavaRaceLevelNumber",
+            LavaRaceSettings.Switch.key, "LavaRaceLevelUnlock", "LavaRaceDuration", "LavaRaceAINumber", "LavaRaceLevelNumber",
             "LavaRaceSpecialLevelReward", "LavaRaceReward", "LavaRaceLevelsAfterWinRestart", "LavaRaceTimeOfferShowExit",
         ],
     };

@@ -10,6 +10,6 @@ public static class SeasonMissionRegistration
         Home = [new(HomeRail.Right, 20, SeasonMissionScreens.Button)],
         Notices = [new(NoticeIcon.NoticeType.CheckClaimSeasonMissionReward, () => new NoticeCheckClaimSeasonMissionReward())],
         Templates = SeasonMissionScreens.Register,
-        Settings = ["SeasonMission_Enable", "SeasonMissionUnlockLevel", "SeasonMissionDuration", "MaxLifeSeasonMission"],
+        Settings = [SeasonMissionSettings.Switch.key, "SeasonMissionUnlockLevel", SeasonMissionSettings.Duration.key, "MaxLifeSeasonMission"],
     };
 }

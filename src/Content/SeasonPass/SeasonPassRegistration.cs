@@ -10,7 +10,7 @@ public static class SeasonPassRegistration
         Home = [new(HomeRail.Left, 80, SeasonPassScreens.Button)],
         Notices = [new(NoticeIcon.NoticeType.CheckClaimSeasonPassReward, () => new NoticeCheckClaimSeasonPassReward())],
         Templates = SeasonPassScreens.Register,
-        Settings = ["SeasonPass_Enable", "SeasonPassUnlockLevel"],
-        MonkeySettings = ["SeasonPass_Enable true"],
+        Settings = [SeasonPassSettings.Switch.key, "SeasonPassUnlockLevel"],
+        MonkeySettings = [$"{SeasonPassSettings.Switch.key} true"],
     };
 }

@@ -48,7 +48,7 @@ public sealed class DailyCheckInService : ServiceSO
         return Job.Completed;
     }
 
-    public bool IsDailyCheckInValid() => GlobalProperty.DailyCheckIn_Enable && GlobalProperty.CurrentMainLevel >= levelUnlock.GetInt();
+    public bool IsDailyCheckInValid() => DailyCheckInSettings.DailyCheckIn_Enable && GlobalProperty.CurrentMainLevel >= levelUnlock.GetInt();
 
     public bool IsAllQuestClaimed() => Quests.TrueForAll(quest => quest.IsClaimed());
 
@@ -56,7 +56,7 @@ public sealed class DailyCheckInService : ServiceSO
     public void InitQuest()
     {
         Log.Info("[Game] [Daily check in] Init quest");
-        int count = Math.Clamp(dailyCheckInNumQuest.GetInt(), 0, DatabaseService.Default.DailyCheckInTable.HighestLevel);
+        int count = Math.Clamp(dailyCheckInNumQuest.GetInt(), 0, DailyCheckInTable.Default().HighestLevel);
         ClearQuestList();
         DailyCheckInData data = Data;
         if (!data.IsTodaySignedIn())
@@ -66,7 +66,7 @@ public sealed class DailyCheckInService : ServiceSO
             data.questSave = new QuestSave();
             for (int level = 1; level <= count; level++)
             {
-                if (DatabaseService.Default.DailyCheckInTable.GetRandomMission(level) is { } mission)
+                if (DailyCheckInTable.Default().GetRandomMission(level) is { } mission)
                 {
                     data.AddQuestProgress(new QuestProgress(mission.id, level, 0, 0, false));
                 }
@@ -80,7 +80,7 @@ public sealed class DailyCheckInService : ServiceSO
 
         foreach (QuestProgress progress in data.questSave?.quests ?? [])
         {
-            if (DatabaseService.Default.DailyCheckInTable.GetDailyCheckInEntity(progress.id)?.GetQuestEntity() is { } entity
+            if (DailyCheckInTable.Default().GetDailyCheckInEntity(progress.id)?.GetQuestEntity() is { } entity
                 && Quest.Create(entity, progress) is { } quest)
             {
                 Quests.Add(quest);

@@ -16,14 +16,8 @@ public sealed class DatabaseService : ServiceSO
     public IAPProductTable IAPProductTable => SharedTable<IAPProductTable>.Value;
     public DailyGiftTable DailyGiftTable => SharedTable<DailyGiftTable>.Value;
     public DailyChallengeTable DailyChallengeTable => SharedTable<DailyChallengeTable>.Value;
-    public BattlePassTable BattlePassTable => SharedTable<BattlePassTable>.Value;
-    public SmartRaceTable SmartRaceTable => SharedTable<SmartRaceTable>.Value;
     public GalleryTable GalleryTable => SharedTable<GalleryTable>.Value;
     public ChainOfferTable ChainOfferTable => SharedTable<ChainOfferTable>.Value;
-    public SeasonMissionTable SeasonMissionTable => SharedTable<SeasonMissionTable>.Value;
-    public DailyCheckInTable DailyCheckInTable => SharedTable<DailyCheckInTable>.Value;
-    public QuestTable QuestTable => SharedTable<QuestTable>.Value;
-    public LoyalOfferTable LoyalOfferTable => SharedTable<LoyalOfferTable>.Value;
     public AvatarTable AvatarTable => SharedTable<AvatarTable>.Value;
 
     // The tables by the names the game has long known them by; a new mode needs none of these, GetLevelData serves it.

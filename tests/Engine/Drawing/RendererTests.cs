@@ -381,6 +381,27 @@ public sealed class RendererTests : IDisposable
         Assert.True(!hides || hidden == SKColors.Lime);
     }
 
+    /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
+    [Fact]
+    public void Each_frame_counts_the_pictures_it_paints_anew()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Scene.Add(new Label { Text = $"Level {i + 1}" }.Sized(400, 100).At(0, 300 - i * 240));
+        }
+        Draw();
+        (int Count, TimeSpan Time) first = renderer.PaintedLastFrame;
+        Draw();
+        int again = renderer.PaintedLastFrame.Count;
+        Scene.Add(new Label { Text = "Level 4" }.Sized(400, 100).At(0, -600));
+        Draw();
+
+        Assert.Equal(3, first.Count);
+        Assert.True(first.Time > TimeSpan.Zero);
+        Assert.Equal(0, again);
+        Assert.Equal(1, renderer.PaintedLastFrame.Count);
+    }
+
     /// <summary>
     /// The loading cover is a sheet in a round clip, an iris that opens past the corners of the view. While it hides the whole
     /// view, the frame draws the cover alone, and what is being built behind it is painted a few pictures a frame, so that the

@@ -25,11 +25,14 @@ internal sealed class Bench : IDisposable
 
     private readonly GameWindow window = new(Width);
     private readonly GameDriver game;
+    private readonly FrameTrace? trace;
     private FrameTimes? timing;
     private bool isDrawing = true;
 
-    public Bench()
+    /// <param name="traceSlowerThan">Tells what each timed frame slower than so many milliseconds is made of.</param>
+    public Bench(double? traceSlowerThan = null)
     {
+        trace = traceSlowerThan is { } slow ? new FrameTrace(slow) : null;
         game = new GameDriver(new DriverOptions { RunFrame = RunFrame });
         // Lives would run out in the trips; they gate play, but cost nothing to draw.
         game.Configure("Life_Enable", "false");
@@ -37,6 +40,10 @@ internal sealed class Bench : IDisposable
         Visits.OpenEverything(game);
         game.Restart();
         GoHome();
+        // As the game does at its start; a player's first win comes long after it is done, and the frames are timed after it.
+        long start = Stopwatch.GetTimestamp();
+        int compiled = CodeWarmUp.Start(CodeWarmUp.OfTheGame(typeof(Content.GameContent).Assembly)).Result;
+        Console.WriteLine($"  the game's code compiled ahead: {compiled} methods in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s");
     }
 
     /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
@@ -52,6 +59,7 @@ internal sealed class Bench : IDisposable
     {
         game.Dispose();
         window.Dispose();
+        trace?.Dispose();
     }
 
     /// <summary>The yardstick, in the same window and the same run.</summary>
@@ -155,10 +163,10 @@ internal sealed class Bench : IDisposable
         List<int> answers = Visits.Answers(game);
         Visits.Leave(game);
 
-        FrameTimes loading = Timed(() => Visits.Start(game, mode, level));
+        FrameTimes loading = Timed(() => Visits.Start(game, mode, level), $"{mode} level {level}, loading it the second time");
         Settle();
         int collections = GC.CollectionCount(2);
-        FrameTimes playing = Timed(() => game.Solve());
+        FrameTimes playing = Timed(() => game.Solve(), $"{mode} level {level}, played");
         collections = GC.CollectionCount(2) - collections;
         game.Wait(1);
         Visits.Leave(game);
@@ -278,7 +286,7 @@ internal sealed class Bench : IDisposable
             window.Renderer.PageCount);
     }
 
-    private FrameTimes Timed(Action play)
+    private FrameTimes Timed(Action play, string what = "a case")
     {
         var times = new FrameTimes();
         timing = times;
@@ -290,12 +298,15 @@ internal sealed class Bench : IDisposable
         {
             timing = null;
         }
+        trace?.Report(what, Console.Out);
         return times;
     }
 
     private void RunFrame(Host host, double seconds)
     {
         host.MakeCurrent();
+        FrameTrace? traced = timing is not null ? trace : null;
+        traced?.Begin();
         TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         host.Step(seconds);
@@ -305,7 +316,10 @@ internal sealed class Bench : IDisposable
             return;
         }
         window.Draw(host);
-        timing?.Add(Stopwatch.GetElapsedTime(start), step, Environment.CpuUsage.TotalTime - processor, window.Renderer.DrawnLastFrame);
+        TimeSpan clock = Stopwatch.GetElapsedTime(start);
+        TimeSpan spent = Environment.CpuUsage.TotalTime - processor;
+        timing?.Add(clock, step, spent, window.Renderer.DrawnLastFrame);
+        traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame);
     }
 }
 

@@ -9,10 +9,13 @@ namespace Dev;
 /// </summary>
 public static class BenchVerb
 {
-    public const string Usage = "[short] [home] [wayhome] [--mode MODE [--level N]] [--panel BUTTON] [--trips N]  (under a display)";
+    public const string Usage = "[short] [home] [wayhome] [--mode MODE [--level N]] [--panel BUTTON] [--trips N] [--trace MS]  (under a display)";
 
     private const double FrameBudget = 16;
     private const double LoadBudget = 50;
+
+    /// <summary>A frame of the screen's refresh. Shown beside the heaviest boards' worst frames, which do not yet keep to it.</summary>
+    private const double SmoothFrame = 16.7;
     private const double AllocationBudget = 1024;
     private const long ResidentBudget = 350L << 20;
     private const double StartBudget = 1.5;
@@ -21,7 +24,7 @@ public static class BenchVerb
 
     public static int Run(string[] args)
     {
-        var arguments = new Arguments(args, "--mode", "--level", "--panel", "--trips");
+        var arguments = new Arguments(args, "--mode", "--level", "--panel", "--trips", "--trace");
         // One case alone, to follow a single figure before and after a change: the home screen, a mode's round (its heaviest
         // board, or the level named), the opening of one home-screen button's panel, or the memory after so many trips.
         EGameMode? onlyMode = arguments.Text("--mode") is { } modeName ? ParseMode(modeName) : null;
@@ -42,7 +45,9 @@ public static class BenchVerb
         string load = File.Exists("/proc/loadavg") ? $", load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores" : "";
         Console.WriteLine($"bench: {Bench.Width} px wide, {software} OpenGL{load}");
 
-        using (var bench = new Bench())
+        // Tells what each timed frame slower than that is made of; tracing costs a little of each frame itself.
+        double? traceSlowerThan = arguments.Text("--trace") is { } traceText ? Arguments.Parse<double>(traceText) : null;
+        using (var bench = new Bench(traceSlowerThan))
         {
             FrameTimes bare = bench.BareLoop();
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
@@ -63,6 +68,8 @@ public static class BenchVerb
             {
                 ModeRound round = bench.Round(mode, level, board);
                 figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, bare));
+                Console.WriteLine($"  {mode}, worst frames against {SmoothFrame} ms: {round.Playing.Worst:0.0} ms played ({round.Playing.WorstStepping:0.0} ms of it stepping), "
+                    + $"{round.Loading.Worst:0.0} ms loading it again ({round.Loading.WorstStepping:0.0} ms)");
                 figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",
                     $"< {LoadBudget} ms", round.Loading.Worst < LoadBudget));
                 figures.Add(new Figure($"{mode}, taps on pieces, frames until answered", string.Join(" ", round.Answers), "1 each",

@@ -152,6 +152,9 @@ internal sealed class RasterCache : IDisposable
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
     public int PageCount => pages.Count;
 
+    /// <summary>The rasters painted since the frame began, and the time that painting them took.</summary>
+    public (int Count, TimeSpan Time) Painted { get; private set; }
+
     /// <summary>The pixels of the rasters, wherever they are kept.</summary>
     public long Bytes { get; private set; }
 
@@ -222,6 +225,7 @@ internal sealed class RasterCache : IDisposable
     /// <param name="driver">That of the canvas that the frame goes to; pages made for another can't be drawn there.</param>
     public void BeginFrame(GRRecordingContext? driver)
     {
+        Painted = default;
         if (driver?.Handle != pagesDriver?.Handle)
         {
             Clear();
@@ -294,7 +298,9 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Add<T>(Dictionary<(T, Vector2, int), Raster> shelf, T stamp, Vector2 density, int tile) where T : struct, IStamp
     {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Raster raster = shelf[(stamp, density, tile)] = Paint(stamp, density, tile, frame);
+        Painted = (Painted.Count + 1, Painted.Time + System.Diagnostics.Stopwatch.GetElapsedTime(start));
         kept.Add((raster, () => shelf.Remove((stamp, density, tile))));
         Bytes += raster.Bytes;
         return raster;

@@ -51,6 +51,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many images and shapes the last frame drew, and how many screens of pixels they covered between them.</summary>
     public (int Draws, double Screens) DrawnLastFrame { get; private set; }
 
+    /// <summary>How many pictures the last frame painted anew, and the time that painting them took.</summary>
+    public (int Count, TimeSpan Time) PaintedLastFrame => rasters.Painted;
+
     /// <summary>Reads the fonts and pictures ahead of their first use. Any thread may call it.</summary>
     public static void Preload(ContentFiles files)
     {

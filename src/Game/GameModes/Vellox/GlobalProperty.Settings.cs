@@ -5,18 +5,11 @@ public static partial class GlobalProperty
 {
     public static bool ChallengeEnable => Switch("NewChallenge_Enable");
     public static bool EventPassEnable => Switch("EventPass_Enable");
-    public static bool SeasonPassEnable => Switch("SeasonPass_Enable");
-    public static bool EventHollidayEnable => Switch("EventHolliday_Enable");
-    public static bool ChristmasHeroEnable => Switch("ChristmasHero_Enable");
     public static bool AdButtonEnableForIAPUserEnable => Switch("AdButtonEnableForIAPUser");
-    public static bool SeasonMission_Enable => Switch("SeasonMission_Enable");
     public static bool Life_Enable => Switch("Life_Enable");
-    public static bool DailyCheckIn_Enable => Switch("DailyCheckIn_Enable");
     public static bool SaleBoosterInGame => Switch("sale_booster_ingame");
-    public static bool LavaRaceEnable => Switch("LavaRace_Enable");
 
     public static int UserNameMaxCharacter => Number("UserNameMaxCharacter");
-    public static int ChooseThemeLevel => Number("ChooseThemeLevel");
 
     public static string ItemTheme => Text("ItemTheme");
     public static string MusicTheme => Text("MusicTheme");
@@ -25,17 +18,11 @@ public static partial class GlobalProperty
 
     public static EDebugMode DebugMode => (EDebugMode)new ConfigValue("DebugMode", "0").GetInt();
 
-    /// <summary>Seconds.</summary>
-    public static int ChristmasBundleDuration => Number("ChristmasBundleDuration");
-
     /// <summary>Seconds for a round in a hard room without a limit of its own.</summary>
     public static int HardLevelTime => Number("HardLevelTime");
 
     /// <summary>Seconds for a round in a normal room without a limit of its own.</summary>
     public static int NormalLevelTime => Number("NormalLevelTime");
-
-    /// <summary>Seconds.</summary>
-    public static int SeasonMissionDuration => Number("SeasonMissionDuration");
 
     /// <summary>Seconds after midnight at which a game day begins.</summary>
     public static int NewDayTime => Number("NewDayTime");

@@ -87,7 +87,7 @@ public sealed class ChristmasEndGamePanel : EndGamePanel
         EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
         Sfx.Play(claimRewardSFX);
         RewardPayout.MultiplyTheRest(rewardPackages, multiplier);
-        if (GlobalProperty.SeasonPassEnable)
+        if (SeasonPassSettings.SeasonPassEnable)
         {
             OnRewardShown().Forget();
         }

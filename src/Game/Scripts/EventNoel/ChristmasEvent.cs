@@ -12,6 +12,9 @@ public static class ChristmasEvent
     /// <summary>Set once the invitation has been shown.</summary>
     public const string UnlockedFlag = "christmas_unlocked";
 
+    /// <summary>The token that the Christmas levels pay, which fills the event's progress.</summary>
+    public const string CHRISTMAS_EVENT_TOKEN = "ChristmasEventToken";
+
     /// <summary>Winning this many Christmas levels completes the event.</summary>
     public const int LevelCount = 30;
 
@@ -24,7 +27,7 @@ public static class ChristmasEvent
     public static PropertyData Flags => SavePackage.Current.propertyData;
 
     /// <summary>Switched on, and not past its closing date.</summary>
-    public static bool IsOpen => GlobalProperty.ChristmasHeroEnable && !Record.IsNoelClosed();
+    public static bool IsOpen => ChristmasSettings.ChristmasHeroEnable && !Record.IsNoelClosed();
 
     /// <summary>When the event closes for a player who has won its last level, which may come long before its end date.</summary>
     public static DateTime? CloseDate => Record.isNoelLevelCompleted ? Record.noelCloseDate : null;

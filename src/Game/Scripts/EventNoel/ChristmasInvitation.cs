@@ -24,7 +24,7 @@ public sealed class ChristmasInvitation : Component, ILevelMoments
         };
     }
 
-    public static bool NeedToShowUnlockChristmas() => GlobalProperty.ChristmasHeroEnable
+    public static bool NeedToShowUnlockChristmas() => ChristmasSettings.ChristmasHeroEnable
         && GlobalProperty.CurrentMainLevel >= christmasUnlockLevel.GetInt()
         && Properties.GetInt(ChristmasEvent.UnlockedFlag) == 0;
 
@@ -45,7 +45,7 @@ public sealed class ChristmasInvitation : Component, ILevelMoments
         }
 
         // The switch is remote, and may have been turned off while the player was deciding.
-        if (!GlobalProperty.ChristmasHeroEnable)
+        if (!ChristmasSettings.ChristmasHeroEnable)
         {
             return false;
         }

@@ -27,7 +27,7 @@ public sealed class ChristmasTutHandler : Component
 
     private void OnEndGameShow(LevelSession session)
     {
-        if (!GlobalProperty.ChristmasHeroEnable || Flag(ChristmasEvent.TutorialFlag) == 1 || Flag(ChristmasEvent.IntroFlag) == 1)
+        if (!ChristmasSettings.ChristmasHeroEnable || Flag(ChristmasEvent.TutorialFlag) == 1 || Flag(ChristmasEvent.IntroFlag) == 1)
         {
             return;
         }
@@ -54,7 +54,7 @@ public sealed class ChristmasTutHandler : Component
         }
 
         var scatter = (await GameObjectSpawner.Instance.GetAsync(RewardFlight.ScatterKey)).Node.Get<CoinScatter>();
-        await scatter.SetUp(GlobalProperty.CHRISTMAS_EVENT_TOKEN, SecondsBetweenTokens, Vector2.Zero, 1, button, null, () =>
+        await scatter.SetUp(ChristmasEvent.CHRISTMAS_EVENT_TOKEN, SecondsBetweenTokens, Vector2.Zero, 1, button, null, () =>
             button.OrNull()?.ShowUnlocked());
     }
 }

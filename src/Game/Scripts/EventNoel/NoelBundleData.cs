@@ -11,7 +11,7 @@ public sealed class NoelBundleData(
     public int freeClaimTimes = freeClaimTimes;
 
     /// <summary>A bundle lasts "ChristmasBundleDuration" in whole days.</summary>
-    public static int DayCount => GlobalProperty.ChristmasBundleDuration / 86400;
+    public static int DayCount => ChristmasSettings.ChristmasBundleDuration / 86400;
 
     public TimeSpan TimeSpanLeft() => createdDate.AddDays(DayCount) - TimeManager.Now;
 

@@ -6,7 +6,7 @@ namespace Game;
 /// </summary>
 public sealed class ThemeChoice : Component, ILevelMoments
 {
-    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= GlobalProperty.ChooseThemeLevel;
+    private static bool HasReachedThemes => GlobalProperty.CurrentMainLevel >= ChristmasSettings.ChooseThemeLevel;
 
     async Job<Panel?> ILevelMoments.BeforeHome()
     {
@@ -15,7 +15,7 @@ public sealed class ThemeChoice : Component, ILevelMoments
             return null;
         }
 
-        if (!GlobalProperty.EventHollidayEnable)
+        if (!ChristmasSettings.EventHollidayEnable)
         {
             DropEndedTheme();
             return null;

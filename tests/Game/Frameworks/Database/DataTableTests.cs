@@ -19,10 +19,10 @@ public sealed class DataTableTests : TableFixture
     public void A_table_whose_reading_failed_is_read_again_from_empty()
     {
         Supply("Quest", "a,Old,,\"RemoveBlock,9\"\nb,Win,,CompleteLevel");
-        Assert.Contains("Quest.csv:3: row \"b\", column Mission", Assert.Throws<TableException>(() => Tables.QuestTable).Message);
+        Assert.Contains("Quest.csv:3: row \"b\", column Mission", Assert.Throws<TableException>(() => QuestTable.Default()).Message);
 
         Supply("Quest", "b,Win,,\"CompleteLevel,3\"");
-        QuestEntity quest = Assert.Single(Tables.QuestTable.Dictionary.Values);
+        QuestEntity quest = Assert.Single(QuestTable.Default().Dictionary.Values);
         Assert.Equal((EQuest.CompleteLevel, 3), (quest.questType, quest.target));
     }
 
@@ -124,7 +124,7 @@ public sealed class DataTableTests : TableFixture
         Supply("SeasonMissionTier", "a,0,,free,vip");
 
         Assert.Equal(34, Tables.IAPProductTable.GetItem(Tables.ChainOfferTable.GetItem(7).iap)!.saleRate);
-        Assert.Equal(["free", "vip", null], Enumerable.Range(0, 3).Select(track => Tables.SeasonMissionTable.Get(track)?[0].rewards));
+        Assert.Equal(["free", "vip", null], Enumerable.Range(0, 3).Select(track => SeasonMissionTable.Default().Get(track)?[0].rewards));
     }
 
     [Fact]
@@ -132,10 +132,10 @@ public sealed class DataTableTests : TableFixture
     {
         Supply("DailyCheckIn", "a,A,1,,\nb,B,2,,\nc,C,2,,");
 
-        var drawn = Enumerable.Range(0, 40).Select(_ => Tables.DailyCheckInTable.GetRandomMission(2)!.id);
+        var drawn = Enumerable.Range(0, 40).Select(_ => DailyCheckInTable.Default().GetRandomMission(2)!.id);
 
         Assert.Equal(["B", "C"], drawn.Distinct().Order());
-        Assert.Null(Tables.DailyCheckInTable.GetRandomMission(3));
+        Assert.Null(DailyCheckInTable.Default().GetRandomMission(3));
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class Campaign(GameDriver game, TextWriter output)
     /// <summary>The Christmas event's levels, each started from its chapter map, as a player past the main table plays them.</summary>
     private void PlayTheChristmasLevels()
     {
-        if (!GlobalProperty.ChristmasHeroEnable)
+        if (!ChristmasSettings.ChristmasHeroEnable)
         {
             return;
         }

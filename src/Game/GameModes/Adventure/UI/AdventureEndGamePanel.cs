@@ -153,7 +153,7 @@ public sealed class AdventureEndGamePanel : EndGamePanel
         EventBuilder.Create($"Endgame_Reward_Click_x{multiplier}").Push();
         Sfx.Play(claimRewardSFX);
         RewardPayout.MultiplyTheRest(rewardPackages, multiplier);
-        if (GlobalProperty.SeasonPassEnable)
+        if (SeasonPassSettings.SeasonPassEnable)
         {
             OnRewardShown().Forget();
         }

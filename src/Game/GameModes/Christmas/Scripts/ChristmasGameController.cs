@@ -56,7 +56,7 @@ public sealed class ChristmasGameController : ChallengeGameController
             _endGameRewards.Add(new Reward { item = eventToken, value = blocks });
         }
 
-        if (!GlobalProperty.SeasonPassEnable)
+        if (!SeasonPassSettings.SeasonPassEnable)
         {
             _endGameRewards.RemoveAll(reward => reward.item.resourceType == EResource.ScrewToken);
         }

@@ -17,9 +17,9 @@ public sealed class DailyCheckInFunctionButton : GameFunctionButton
         }
     }
 
-    protected override bool IsAvailable() => GlobalProperty.DailyCheckIn_Enable && base.IsAvailable();
+    protected override bool IsAvailable() => DailyCheckInSettings.DailyCheckIn_Enable && base.IsAvailable();
 
-    protected override bool IsVisible() => GlobalProperty.DailyCheckIn_Enable && base.IsVisible();
+    protected override bool IsVisible() => DailyCheckInSettings.DailyCheckIn_Enable && base.IsVisible();
 
     protected override void OnSelected() => PanelManager.Open<DailyCheckInPanel>(Key.DailyCheckInPanel, panel => panel.SetUp());
 }

@@ -23,7 +23,7 @@ public sealed class LavaRaceButton : GameFunctionButton
 
     protected override void OnDestroy() => Messenger.RemoveListener(EventKey.OnLavaRaceActivated, OnLavaRaceActivated, permanent: true);
 
-    protected override bool IsAvailable() => base.IsAvailable() && GlobalProperty.LavaRaceEnable;
+    protected override bool IsAvailable() => base.IsAvailable() && LavaRaceSettings.LavaRaceEnable;
 
     protected override void OnSelected()
     {

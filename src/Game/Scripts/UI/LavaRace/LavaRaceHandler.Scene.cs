@@ -146,7 +146,7 @@ public sealed partial class LavaRaceHandler : Component
 
     private void OnHomeLoaded(int _)
     {
-        if (!GlobalProperty.LavaRaceEnable)
+        if (!LavaRaceSettings.LavaRaceEnable)
         {
             return;
         }

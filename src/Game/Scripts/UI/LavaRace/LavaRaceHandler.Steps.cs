@@ -16,10 +16,10 @@ public sealed partial class LavaRaceHandler
 
     private static LavaRaceData Race => SavePackage.Current.lavaRaceData;
 
-    public static bool IsLavaRaceValid() => GlobalProperty.LavaRaceEnable && GlobalProperty.CurrentMainLevel >= LevelUnlock;
+    public static bool IsLavaRaceValid() => LavaRaceSettings.LavaRaceEnable && GlobalProperty.CurrentMainLevel >= LevelUnlock;
 
     public static bool IsInLavaRace() =>
-        GlobalProperty.LavaRaceEnable && Race is { isActive: true, userStarted: true, completed: false };
+        LavaRaceSettings.LavaRaceEnable && Race is { isActive: true, userStarted: true, completed: false };
 
     public static bool IsSpecialLevel(int step) => Race.specialRewards.ContainsKey(step);
 

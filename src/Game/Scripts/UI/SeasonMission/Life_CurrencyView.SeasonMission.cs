@@ -12,7 +12,7 @@ public sealed partial class Life_CurrencyView
         }
 
         SeasonMissionData mission = SavePackage.Current.seasonMissionData;
-        if (GlobalProperty.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
+        if (SeasonMissionSettings.SeasonMission_Enable && mission.IsActivated() && mission.GetPass(ESeasonMission.Vip) is { isLocked: true })
         {
             PanelManager.Open<SeasonMissionPanel>(Key.SeasonMissionPanel, panel => panel.SetUp());
         }

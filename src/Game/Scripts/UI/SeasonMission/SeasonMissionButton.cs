@@ -11,7 +11,7 @@ public sealed class SeasonMissionButton : GameFunctionButton
 
     protected override bool IsVisible() => HasRecord && base.IsVisible();
 
-    protected override bool IsAvailable() => HasRecord && GlobalProperty.SeasonMission_Enable && base.IsAvailable();
+    protected override bool IsAvailable() => HasRecord && SeasonMissionSettings.SeasonMission_Enable && base.IsAvailable();
 
     protected override void OnSelected()
     {

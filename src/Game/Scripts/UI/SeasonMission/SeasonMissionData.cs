@@ -43,9 +43,9 @@ public sealed class SeasonMissionData : SaveData
 
     public void CreateNewSeason()
     {
-        var tiers = DatabaseService.Default.SeasonMissionTable;
+        var tiers = SeasonMissionTable.Default();
         createDate = TimeManager.Now;
-        endDate = createDate.AddSeconds(GlobalProperty.SeasonMissionDuration);
+        endDate = createDate.AddSeconds(SeasonMissionSettings.SeasonMissionDuration);
         seasons =
         [
             new SeasonMission(ESeasonMission.Free).Init(tiers.freePass),

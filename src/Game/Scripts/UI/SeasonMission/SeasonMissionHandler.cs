@@ -23,7 +23,7 @@ public sealed class SeasonMissionHandler : Component, ILevelMoments
     private static SeasonMissionData Mission => Save.seasonMissionData;
 
     public static bool SeasonMissionUnlocked() =>
-        GlobalProperty.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Save.seasonMissionData is not null;
+        SeasonMissionSettings.SeasonMission_Enable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Save.seasonMissionData is not null;
 
     public static void VerifyAndCheckSeason()
     {
@@ -95,7 +95,7 @@ public sealed class SeasonMissionHandler : Component, ILevelMoments
 
     private static string ValidRewardsText()
     {
-        SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
+        SeasonMissionTable tiers = SeasonMissionTable.Default();
         int reached = tiers.ReachedCount(Save.resourceData.Get(EResource.ScrewToken));
         var text = new System.Text.StringBuilder();
         foreach (SeasonMission track in Mission.seasons.OfType<SeasonMission>().OrderBy(track => track.type))

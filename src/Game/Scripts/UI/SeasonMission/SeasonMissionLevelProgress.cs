@@ -37,7 +37,7 @@ public sealed class SeasonMissionLevelProgress : Component
     {
         int previous = SavePackage.Current.propertyData.GetInt("PreviousScrewToken");
         int balance = SavePackage.Current.resourceData.Get(EResource.ScrewToken);
-        var (level, from, to) = Span(DatabaseService.Default.SeasonMissionTable.Requirements(), balance);
+        var (level, from, to) = Span(SeasonMissionTable.Default().Requirements(), balance);
         float span = Math.Max(1, to - from);
         levelText?.Text = $"{level}";
         fill?.Kill();

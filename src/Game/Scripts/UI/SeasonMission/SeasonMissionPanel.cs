@@ -38,7 +38,7 @@ public sealed class SeasonMissionPanel : Panel
 
     public void SetUp()
     {
-        SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
+        SeasonMissionTable tiers = SeasonMissionTable.Default();
         float size = rowHeight;
         rect.Size = rect.Size with { Y = size * tiers.Total };
         progressRect.Size = progressRect.Size with { Y = size * (tiers.Total - 0.5f) };

@@ -8,7 +8,7 @@ public sealed class SeasonMissionOfferPanel : Panel
     /// <summary>The rewards of both tracks of every tier, added up by item, in the order of first mention.</summary>
     public static Reward[] AllRewards()
     {
-        SeasonMissionTable tiers = DatabaseService.Default.SeasonMissionTable;
+        SeasonMissionTable tiers = SeasonMissionTable.Default();
         string text = string.Join(';', tiers.Get().Keys.SelectMany(tier => new[] { tiers.RewardsOf(0, tier), tiers.RewardsOf(1, tier) })
             .Where(rewards => rewards != ""));
         return RewardHandler.GetRewardsInTotal(text) ?? [];

@@ -32,7 +32,7 @@ public sealed class SeasonMissionPlayProgressView : Component
     public void SetUpMarker()
     {
         int balance = SavePackage.Current.resourceData.Get(EResource.ScrewToken);
-        screws = DatabaseService.Default.SeasonMissionTable.Requirements();
+        screws = SeasonMissionTable.Default().Requirements();
         markerPool.Clear();
         foreach ((int tier, int requirement) in screws.Index())
         {

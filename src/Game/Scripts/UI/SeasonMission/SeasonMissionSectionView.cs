@@ -23,14 +23,14 @@ public sealed class SeasonMissionSectionView : Component
 
     /// <summary>The last tier that the balance has reached; -1 for none.</summary>
     public static int GetTier() =>
-        DatabaseService.Default.SeasonMissionTable.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
+        SeasonMissionTable.Default().ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
 
     public void SetUp()
     {
         int tier = GetTier();
         SeasonMission? track = SavePackage.Current.seasonMissionData.GetPass(type);
         pool.Clear();
-        var tiers = DatabaseService.Default.SeasonMissionTable.Get((int)type) ?? [];
+        var tiers = SeasonMissionTable.Default().Get((int)type) ?? [];
         foreach ((int position, (int id, BattlePassData data)) in tiers.Select(entry => (entry.Key, entry.Value)).Index())
         {
             Reward[] rewards = RewardHandler.GetRewards(data.rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];

@@ -19,7 +19,7 @@ public sealed class PlayProgressView : Component
     {
         int balance = SavePackage.Current.resourceData.Get(EResource.ScrewToken);
         markerPool.Clear();
-        foreach ((int tier, int requirement) in DatabaseService.Default.BattlePassTable.Requirements().Index())
+        foreach ((int tier, int requirement) in BattlePassTable.Default().Requirements().Index())
         {
             var marker = markerPool.Show<ItemView>();
             marker.SetUp(tier, null);
@@ -31,7 +31,7 @@ public sealed class PlayProgressView : Component
 
     public void SetProgress()
     {
-        int[] requirements = DatabaseService.Default.BattlePassTable.Requirements();
+        int[] requirements = BattlePassTable.Default().Requirements();
         float filled = Filled(requirements, SavePackage.Current.resourceData.Get(EResource.ScrewToken), rowHeight);
         float whole = rowHeight * Math.Max(1, requirements.Length);
         progressBar.Fill = filled / whole;

@@ -26,7 +26,7 @@ public sealed class SeasonPassHandler : Component
     public static bool IsLaterQuarter(DateTime date, DateTime than) => QuarterCount(date) > QuarterCount(than);
 
     public static bool IsUnlocked() =>
-        GlobalProperty.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
+        SeasonPassSettings.SeasonPassEnable && GlobalProperty.CurrentMainLevel >= UnlockLevel.GetInt() && Pass is not null;
 
     private static int QuarterCount(DateTime date) => date.Year * 4 + QuarterOf(date);
 
@@ -69,7 +69,7 @@ public sealed class SeasonPassHandler : Component
         {
             resources.Set(EResource.ScrewToken, 0);
         }
-        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        BattlePassTable tiers = BattlePassTable.Default();
         pass.CreateNewSeason(tiers.freePass, tiers.vipPass);
         if (rewards.Length > 0)
         {
@@ -93,7 +93,7 @@ public sealed class SeasonPassHandler : Component
             return "";
         }
 
-        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        BattlePassTable tiers = BattlePassTable.Default();
         int reached = tiers.ReachedCount(PlayerSave.resourceData.Get(EResource.ScrewToken));
         var text = new System.Text.StringBuilder();
         foreach (DataManagement.SeasonPass track in pass.seasons.OfType<DataManagement.SeasonPass>().OrderBy(track => track.type))

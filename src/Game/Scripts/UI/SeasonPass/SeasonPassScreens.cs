@@ -13,7 +13,7 @@ public sealed class SeasonPassButton : GameFunctionButton
 
     protected override bool IsVisible() => HasRecord && base.IsVisible();
 
-    protected override bool IsAvailable() => HasRecord && GlobalProperty.SeasonPassEnable && base.IsAvailable();
+    protected override bool IsAvailable() => HasRecord && SeasonPassSettings.SeasonPassEnable && base.IsAvailable();
 
     protected override void OnSelected()
     {
@@ -46,7 +46,7 @@ public sealed class SeasonPassPanel : Panel
 
     public void SetUp()
     {
-        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        BattlePassTable tiers = BattlePassTable.Default();
         float size = rowHeight;
         rect.Size = rect.Size with { Y = size * (tiers.Total + 1) };
         progressRect.Size = progressRect.Size with { Y = size * tiers.Total };
@@ -66,7 +66,7 @@ public sealed class SeasonPassFreeSectionView : Component
 
     public void SetUp()
     {
-        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        BattlePassTable tiers = BattlePassTable.Default();
         int tier = tiers.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
         SeasonPass? track = SavePackage.Current.seasonPassData?.GetPass(type);
         pool.Clear();
@@ -149,7 +149,7 @@ public sealed class SeasonPassOfferPanel : Panel
     /// <summary>The rewards of both tracks of every tier, one entry for each item with the amounts added.</summary>
     public static Reward[] AllRewards()
     {
-        BattlePassTable tiers = DatabaseService.Default.BattlePassTable;
+        BattlePassTable tiers = BattlePassTable.Default();
         string text = string.Join(';', tiers.Get().Keys.SelectMany(tier => new[] { tiers.RewardsOf(0, tier), tiers.RewardsOf(1, tier) })
             .Where(rewards => rewards != ""));
         return RewardHandler.GetRewards(text)?.Where(RewardHandler.IsGrantable).GroupBy(reward => reward.item.id)
@@ -185,7 +185,7 @@ public sealed class SeasonPassOfferView : Component
             return;
         }
 
-        int? next = DatabaseService.Default.BattlePassTable.Requirements().Cast<int?>().FirstOrDefault(requirement => requirement > balance);
+        int? next = BattlePassTable.Default().Requirements().Cast<int?>().FirstOrDefault(requirement => requirement > balance);
         if (next is { } required)
         {
             progressText.Text = $"{balance}/{required}";

@@ -10,7 +10,7 @@ public sealed partial class RaceHandler
 
     public void FindAndMatchOpponents()
     {
-        var names = DatabaseService.Default.SmartRaceTable;
+        var names = SmartRaceTable.Default();
         var opponents = new List<RaceUser>();
         for (int i = 1; i <= Opponents; i++)
         {
@@ -25,7 +25,7 @@ public sealed partial class RaceHandler
                 rank = i + 1,
             };
             var (min, max) = TimeRange(i);
-            for (int level = 0; level < GlobalProperty.SmartRaceTotalLevel; level++)
+            for (int level = 0; level < RaceHandler.SmartRaceTotalLevel; level++)
             {
                 opponent.FinishLevel(Rng.Range(min, max));
             }

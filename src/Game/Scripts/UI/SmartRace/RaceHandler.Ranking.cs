@@ -46,7 +46,7 @@ public sealed partial class RaceHandler
         Refill();
         foreach (var racer in racers)
         {
-            while (racer.timeToSolveALevel.Count < GlobalProperty.SmartRaceTotalLevel)
+            while (racer.timeToSolveALevel.Count < RaceHandler.SmartRaceTotalLevel)
             {
                 racer.FinishLevel(Filler);
             }
@@ -71,7 +71,7 @@ public sealed partial class RaceHandler
     private void FinishPlayerLevel()
     {
         if (raceData.racers.Values.FirstOrDefault(racer => racer.mainPlayer) is not { } player
-            || player.timeToSolveALevel.Count >= GlobalProperty.SmartRaceTotalLevel)
+            || player.timeToSolveALevel.Count >= RaceHandler.SmartRaceTotalLevel)
         {
             return;
         }

@@ -12,6 +12,9 @@ namespace Game;
 public sealed partial class RaceHandler : Component
 {
     public const int Opponents = 4;
+
+    /// <summary>The levels of a race: whoever finishes them first wins.</summary>
+    public const int SmartRaceTotalLevel = 10;
     public const float Filler = 99999;
 
     private const float PollSeconds = 2;

@@ -39,7 +39,7 @@ public sealed class SmartRaceProgressPanel : Panel
         }
         else
         {
-            foreach (var racer in Race.racers.Values.Where(racer => racer.totalFinishedLevel >= GlobalProperty.SmartRaceTotalLevel))
+            foreach (var racer in Race.racers.Values.Where(racer => racer.totalFinishedLevel >= RaceHandler.SmartRaceTotalLevel))
             {
                 MarkFinished(racer);
             }
@@ -152,7 +152,7 @@ public sealed class SmartRaceProgressPanel : Panel
 
     private void OnRacerFinishLevel(RaceUser racer)
     {
-        if (racer.totalFinishedLevel == GlobalProperty.SmartRaceTotalLevel)
+        if (racer.totalFinishedLevel == RaceHandler.SmartRaceTotalLevel)
         {
             MarkFinished(racer);
         }

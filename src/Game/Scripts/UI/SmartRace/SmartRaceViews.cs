@@ -83,7 +83,7 @@ public class SmartRaceRacerSlot : Component
     {
         if (Racer is not null)
         {
-            SetProgress(Racer.totalFinishedLevel, GlobalProperty.SmartRaceTotalLevel);
+            SetProgress(Racer.totalFinishedLevel, RaceHandler.SmartRaceTotalLevel);
         }
     }
 

@@ -135,7 +135,7 @@ public sealed class SeasonPassByTapsTests
             starting.Save.resourceData.Set(EResource.ScrewToken, 70);
             if (quarterlyRuns)
             {
-                var tiers = DatabaseService.Default.BattlePassTable;
+                var tiers = BattlePassTable.Default();
                 starting.Save.seasonPassData.CreateNewSeason(tiers.freePass, tiers.vipPass);
                 starting.Save.seasonPassData.seasons[1]!.isLocked = !quarterlyBought;
             }

@@ -18,8 +18,8 @@ public sealed class SeasonTierRuleTests : TableFixture
         Supply("SeasonMissionTier", Tiers(requirements));
         Supply("BattlePass", Tiers(requirements));
 
-        Assert.Equal(reached, Tables.SeasonMissionTable.ReachedCount(balance));
-        Assert.Equal(reached, Tables.BattlePassTable.ReachedCount(balance));
+        Assert.Equal(reached, SeasonMissionTable.Default().ReachedCount(balance));
+        Assert.Equal(reached, BattlePassTable.Default().ReachedCount(balance));
     }
 
     [Theory]

@@ -51,15 +51,3 @@ public abstract class PassTable() : DataTable<int, BattlePassEntity>("ID")
         vipPass.Add(key, new BattlePassData(key, record.vipRewards));
     }
 }
-
-/// <summary>The tiers of the quarterly season pass.</summary>
-public sealed class BattlePassTable : PassTable
-{
-    protected override Table? Meta => DB_BattlePass.MetaDefault;
-}
-
-/// <summary>The tiers of the rolling season mission.</summary>
-public sealed class SeasonMissionTable : PassTable
-{
-    protected override Table? Meta => DB_SeasonMissionTier.MetaDefault;
-}

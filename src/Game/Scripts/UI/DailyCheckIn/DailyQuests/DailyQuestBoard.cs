@@ -22,7 +22,7 @@ public sealed class DailyQuestBoard : Component
             }
 
             Quest quest = DailyCheckInService.Default.Quests[i];
-            if (DatabaseService.Default.DailyCheckInTable.GetDailyCheckInEntity(quest.QuestId) is { } mission)
+            if (DailyCheckInTable.Default().GetDailyCheckInEntity(quest.QuestId) is { } mission)
             {
                 _questItems[i].Show();
                 _questItems[i].SetData(quest, mission, questChestIcons[Math.Clamp(mission.level - 1, 0, questChestIcons.Length - 1)]);

@@ -104,7 +104,7 @@ public sealed class LoyalOffer : Component
 
     private Sprite? SpriteOf(int position) => chestSprites.ElementAtOrDefault(position);
 
-    private static Reward[] RewardsOf(int position) => DatabaseService.Default.LoyalOfferTable.GetLoyalOfferEntity(position)?.rewards ?? [];
+    private static Reward[] RewardsOf(int position) => LoyalOfferTable.Default().GetLoyalOfferEntity(position)?.rewards ?? [];
 
     private void OnResourceUpdated(EResource type, int value, int previous)
     {

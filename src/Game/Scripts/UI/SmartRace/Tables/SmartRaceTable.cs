@@ -7,6 +7,8 @@ public sealed class SmartRaceTable() : DataTable<string, SmartRaceNameEntity>("C
 {
     protected override Table? Meta => DB_SmartRace.MetaDefault;
 
+    public static SmartRaceTable Default() => SharedTable<SmartRaceTable>.Value;
+
     public SmartRaceNameEntity? GetItem(string? country) => Get(country);
 
     public bool HasKey(string? country) => Get(country) is not null;

@@ -7,6 +7,8 @@ public sealed class DailyCheckInTable() : DataTable<string, DailyCheckInEntity>(
 {
     protected override Table? Meta => DB_DailyCheckIn.MetaDefault;
 
+    public static DailyCheckInTable Default() => SharedTable<DailyCheckInTable>.Value;
+
     public DailyCheckInEntity? GetDailyCheckInEntity(string? missionId) => Get(missionId);
 
     public DailyCheckInEntity? GetRandomMission(int level)

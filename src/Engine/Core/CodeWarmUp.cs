@@ -1,0 +1,91 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <summary>
+/// Compiles the game's own code ahead, on a thread of its own, so that code that runs for the first time in the process is
+/// not compiled in the frame that needs it. A player's first win ran some 114 methods that had never run, and compiling
+/// them took 12 to 16 ms of that frame's step, and as much again in the two frames that built the win panel.
+/// </summary>
+/// <remarks>
+/// Compiling runs no static constructors: each type is still set up where it is first used, on the game's thread. Generic
+/// code is left to be compiled where it is used, for the types it is used with.
+/// </remarks>
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Starts compiling every method of these assemblies that can be compiled alone; the task ends with the count.</summary>
+    public static Task<int> Start(IEnumerable<Assembly> assemblies)
+    {
+        Assembly[] chosen = [.. assemblies.Distinct()];
+        return Task.Factory.StartNew(() => chosen.Sum(Compile), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>The game's own assemblies, from the one given along its references, and the physics that its steps run.</summary>
+    public static IEnumerable<Assembly> OfTheGame(Assembly top)
+    {
+        string prefix = typeof(CodeWarmUp).Assembly.GetName().Name!.Split('.')[0] + ".";
+        var found = new Dictionary<string, Assembly> { [top.GetName().Name!] = top };
+        var waiting = new Queue<Assembly>([top]);
+        while (waiting.TryDequeue(out Assembly? assembly))
+        {
+            foreach (AssemblyName reference in assembly.GetReferencedAssemblies())
+            {
+                if (reference.Name is { } name && name.StartsWith(prefix, StringComparison.Ordinal) && !found.ContainsKey(name))
+                {
+                    Assembly loaded = found[name] = Assembly.Load(reference);
+                    waiting.Enqueue(loaded);
+                }
+            }
+        }
+        return [.. found.Values, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly];
+    }
+
+    private static int Compile(Assembly assembly)
+    {
+        Type[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = [.. partly.Types.OfType<Type>()];
+        }
+        int compiled = 0;
+        foreach (Type type in types.Where(type => !type.ContainsGenericParameters && !type.IsInterface))
+        {
+            foreach (MethodBase method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (HasBody(method) && TryCompile(method))
+                {
+                    compiled++;
+                }
+            }
+        }
+        return compiled;
+    }
+
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    /// <summary>A method that can't be compiled alone is compiled where it first runs, as it would be anyway.</summary>
+    private static bool TryCompile(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            return true;
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or NotSupportedException or BadImageFormatException
+            or InvalidProgramException or MissingMethodException or FileNotFoundException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+using System.Runtime;
+
+namespace Dev;
+
+/// <summary>
+/// What each slow frame of a timed case is made of: the game's step and the drawing, the methods that the runtime compiled on
+/// the game's thread, the collections, the pictures painted anew and the pixels drawn. It tells where a frame's time went
+/// before anything is changed for it.
+/// </summary>
+internal sealed class FrameTrace : IDisposable
+{
+    /// <summary>The runtime's own events of compiled methods, which come in on a thread of their own a moment later.</summary>
+    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+    private const EventKeywords Compiling = (EventKeywords)0x10;
+
+    /// <summary>Methods named for a slow frame, the rest counted only.</summary>
+    private const int NamedMethods = 12;
+
+    private readonly double slowerThan;
+    private readonly Methods methods = new();
+    private readonly List<(DateTime Start, DateTime End, string Line)> slow = [];
+    private Sample before;
+    private DateTime started;
+
+    /// <param name="slowerThan">The frames to tell of, in milliseconds on the clock.</param>
+    public FrameTrace(double slowerThan) => this.slowerThan = slowerThan;
+
+    public int Frame { get; private set; }
+
+    /// <summary>Just before a frame is stepped.</summary>
+    public void Begin()
+    {
+        before = Sample.Now();
+        started = DateTime.UtcNow;
+    }
+
+    /// <summary>Just after it is drawn.</summary>
+    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, TimeSpan Time) painted)
+    {
+        Frame++;
+        if (clock.TotalMilliseconds <= slowerThan)
+        {
+            return;
+        }
+        Sample after = Sample.Now();
+        slow.Add((started, DateTime.UtcNow,
+            $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
+            + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
+            + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms; "
+            + $"painted {painted.Count} pictures in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"));
+    }
+
+    /// <summary>Tells of the slow frames of a case, each with the methods first compiled in it, and starts afresh.</summary>
+    public void Report(string what, TextWriter output)
+    {
+        // The compiling events are passed on a moment after they happen.
+        Thread.Sleep(500);
+        output.WriteLine($"  trace of {what}: {slow.Count} of {Frame} frames over {slowerThan:0.0} ms");
+        foreach ((DateTime start, DateTime end, string line) in slow)
+        {
+            List<string> compiled = methods.Between(start, end);
+            output.WriteLine($"    {line}");
+            if (compiled.Count > 0)
+            {
+                string byType = string.Join(", ", compiled.GroupBy(name => name[..Math.Max(0, name.LastIndexOf('.'))])
+                    .OrderByDescending(group => group.Count()).Select(group => $"{group.Key} {group.Count()}"));
+                output.WriteLine($"      first compiled, by type: {byType}");
+                output.WriteLine($"      among them: {string.Join(", ", compiled.Take(NamedMethods))}");
+            }
+        }
+        slow.Clear();
+        Frame = 0;
+    }
+
+    public void Dispose() => methods.Dispose();
+
+    private readonly record struct Sample(long CompiledMethods, TimeSpan Compiling, int Gen0, int Gen1, int Gen2, TimeSpan Paused)
+    {
+        public static Sample Now() => new(JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true),
+            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+    }
+
+    /// <summary>The methods that the runtime compiled, each with the moment it was loaded.</summary>
+    private sealed class Methods : EventListener
+    {
+        private readonly ConcurrentQueue<(DateTime At, string Name)> loaded = new();
+
+        public List<string> Between(DateTime start, DateTime end) =>
+            [.. loaded.Where(method => method.At >= start && method.At <= end).Select(method => method.Name)];
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == RuntimeEvents)
+            {
+                EnableEvents(source, EventLevel.Verbose, Compiling);
+            }
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true || written.PayloadNames is not { } names)
+            {
+                return;
+            }
+            string space = written.Payload![names.IndexOf("MethodNamespace")] as string ?? "";
+            string name = written.Payload[names.IndexOf("MethodName")] as string ?? "";
+            loaded.Enqueue((written.TimeStamp.ToUniversalTime(), $"{space}.{name}"));
+        }
+    }
+}
