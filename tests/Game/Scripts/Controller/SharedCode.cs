@@ -74,23 +74,12 @@ internal static partial class SharedCode
         ("src/Game/Frameworks/Database/Scripts/Database.cs", "the second loader of the tables"),
         ("src/Game/Frameworks/Database/Scripts/Events/DailyChallengeEntity.cs", "the daily challenge's table, among the shared tables"),
         ("src/Game/Frameworks/Database/Scripts/Events/DailyChallengeTable.cs", "the daily challenge's table, among the shared tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/DailyCheckInEntity.cs", "the daily check-in's table, among the shared tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/DailyCheckInTable.cs", "the daily check-in's table, among the shared tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/PassTable.cs", "the season mission's tiers, in the table that both seasons read"),
-        ("src/Game/Frameworks/Database/Scripts/Events/SmartRaceNameEntity.cs", "the smart race's table, among the shared tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/SmartRaceTable.cs", "the smart race's table, among the shared tables"),
         ("src/Game/Frameworks/IAP/Subscriptions/TokenPerks.cs", "the season pass token, whose perk opens both seasons' premium tracks"),
-        ("src/Game/GameModes/Vellox/GlobalProperty.Settings.cs", "the events' switches and lengths, among the game-wide ones"),
         ("src/Game/Scripts/Sale/Conditions/PlayerRules.cs", "the sale condition of the season mission's premium track"),
-        ("src/Game/Scripts/UI/Notice/NoticeCheckClaimSeasonReward.cs", "the seasons' badge checks, in the shared notice folder"),
-        ("src/Game/Scripts/UI/Notice/NoticeCheckSmartRaceFinish.cs", "the smart race's badge check, in the shared notice folder"),
-        ("src/Game/Scripts/UI/Notice/NoticeCheckSmartRaceReady.cs", "the smart race's badge check, in the shared notice folder"),
-        ("src/Game/Scripts/UI/Notice/NoticeDailyCheckIn.cs", "the daily check-in's badge, in the shared notice folder"),
         ("src/Game/Scripts/UI/Notice/NoticeIcon.cs", "the adventure's badge check, beside the events' in the badges' list"),
         ("src/Game/Services/DailyCheckInService.cs", "the daily check-in's service, among the shared services"),
         ("src/Game/Services/DatabaseService.cs", "the level tables and the events' tables by the names the game has long known them by"),
         ("src/Game/Services/LifeService.cs", "the season mission's premium track, which raises the most lives"),
-        ("src/Game/Services/PlayerDataService.cs", "Christmas's record, kept outside the save package, saved on quitting"),
     ];
 
     public static IEnumerable<string> ModeNames => Enum.GetNames<EGameMode>().Where(mode => mode != $"{GlobalProperty.MainMode}");

@@ -77,9 +77,9 @@ public sealed partial class SharedCodeTests
         string[] names = [.. SharedCode.ModeNames.Concat(SharedCode.EventNames)];
         var moved = SharedCode.NotYetMoved
             .Where(entry => !File.Exists(Path.Combine(Repository.Root, entry.File)) || SharedCode.Naming(SharedCode.Read(entry.File), names) is [])
-            .Select(entry => entry.File);
+            .Select(entry => entry.File).ToArray();
 
-        Assert.Empty(moved);
+        Assert.True(moved.Length == 0, string.Join('\n', moved));
     }
 
     /// <summary>The scan would miss whatever it does not read: its folders are still there, and it finds a mode's class by its name.</summary>
