@@ -157,7 +157,7 @@ public sealed class EventRegistrationTests : TableFixture
     /// <summary>Each flag of its badges has its check, and its flags are its own.</summary>
     private static IEnumerable<string> NoticeFaults(EventDescription description, IReadOnlyList<EventDescription> events)
     {
-        NoticeIcon.NoticeType[] shared = [NoticeIcon.NoticeType.DailyReward, NoticeIcon.NoticeType.AdventureNewLevel, NoticeIcon.NoticeType.Gallery];
+        NoticeIcon.NoticeType[] shared = [NoticeIcon.NoticeType.DailyReward, NoticeIcon.NoticeType.Gallery, .. GameModes.All.SelectMany(mode => mode.Notices).Select(notice => notice.Type)];
         foreach (NoticeCheck notice in description.Notices)
         {
             int others = events.Count(other => other.Notices.Any(each => each.Type == notice.Type));

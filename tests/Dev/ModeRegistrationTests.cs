@@ -33,8 +33,11 @@ public sealed class ModeRegistrationTests : TableFixture
     [InlineData("template", "ScrewJam: its controller \"GameMode/ScrewJamGameController.prefab\" has no template")]
     [InlineData("setting", "OneLine: the settings have no row \"OneLine_Rewards\"")]
     [InlineData("levels", "ScrewColor: plays, but its table ScrewColorLevel has no levels")]
+    [InlineData("notice", "Adventure: a badge of its home button has no check for AdventureNewLevel")]
+    [InlineData("record", "DailyChallenge: its record DailyChallengeData is stored under \"DailyChallenge\", but it names itself \"DailyChallengeData\"")]
     public void A_missing_part_is_named(string part, string named)
     {
+        IReadOnlyList<ModeDescription> descriptions = GameModes.All;
         switch (part)
         {
             case "template":
@@ -46,9 +49,17 @@ public sealed class ModeRegistrationTests : TableFixture
             case "levels":
                 Supply("ScrewColorLevel", "");
                 break;
+            case "notice":
+                descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.Adventure ? mode with { Notices = [] } : mode)];
+                break;
+            case "record":
+                descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.DailyChallenge
+                    ? mode with { Records = [new SaveRecord<DailyChallengeData>("DailyChallenge")] }
+                    : mode)];
+                break;
         }
 
-        Assert.Contains(named, Faults());
+        Assert.Contains(named, Faults(descriptions));
     }
 
     public static TheoryData<EGameMode> Played => [.. Visits.Modes];
@@ -69,19 +80,21 @@ public sealed class ModeRegistrationTests : TableFixture
     }
 
     /// <summary>What each value of <see cref="EGameMode"/> lacks of its description, its table, its settings, its controller and its place in the level tools.</summary>
-    private static List<string> Faults()
+    private static List<string> Faults() => Faults(GameModes.All);
+
+    private static List<string> Faults(IReadOnlyList<ModeDescription> descriptions)
     {
         List<string> faults = [];
         EGameMode[] modes = [.. Enum.GetValues<EGameMode>().Order()];
         faults.AddRange(modes.Index().Where(each => (int)each.Item != each.Index)
             .Select(each => $"{each.Item}: its value {(int)each.Item} is not its place {each.Index}, which its level table is found by"));
-        faults.AddRange(GameModes.All.GroupBy(mode => mode.Mode).Where(same => same.Count() > 1).Select(same => $"{same.Key}: is described more than once"));
-        if (!GameModes.All.Select(mode => mode.Mode).SequenceEqual(modes))
+        faults.AddRange(descriptions.GroupBy(mode => mode.Mode).Where(same => same.Count() > 1).Select(same => $"{same.Key}: is described more than once"));
+        if (!descriptions.Select(mode => mode.Mode).SequenceEqual(modes))
         {
-            faults.Add($"the descriptions are not in the order of the modes: {string.Join(", ", GameModes.All.Select(mode => mode.Mode))}");
+            faults.Add($"the descriptions are not in the order of the modes: {string.Join(", ", descriptions.Select(mode => mode.Mode))}");
         }
 
-        int?[] places = [.. GameModes.All.Select(mode => mode.ChallengePlace).Where(place => place is not null).Order()];
+        int?[] places = [.. descriptions.Select(mode => mode.ChallengePlace).Where(place => place is not null).Order()];
         if (!places.SequenceEqual(places.Index().Select(each => (int?)each.Index)))
         {
             faults.Add($"the challenge places are not 0 to {places.Length - 1}, each once: {string.Join(", ", places)}");
@@ -90,7 +103,7 @@ public sealed class ModeRegistrationTests : TableFixture
         List<LevelPlan> plans = Workshop.OfRepository.ReadPlans();
         foreach (EGameMode mode in modes)
         {
-            if (GameModes.All.FirstOrDefault(description => description.Mode == mode) is not { } description)
+            if (descriptions.FirstOrDefault(description => description.Mode == mode) is not { } description)
             {
                 faults.Add($"{mode}: has no description in GameModes.All");
                 continue;
@@ -98,6 +111,25 @@ public sealed class ModeRegistrationTests : TableFixture
             faults.AddRange(FaultsOf(description, plans).Select(fault => $"{mode}: {fault}"));
         }
         return faults;
+    }
+
+    /// <summary>Each flag of the badges on its home button has its check among its notices.</summary>
+    private static IEnumerable<string> NoticeFaults(ModeDescription description)
+    {
+        if (description.Home is null)
+        {
+            yield break;
+        }
+        Node buttons = new("Buttons", [.. description.Home.Build("Home")]);
+        NoticeIcon.NoticeType badges = buttons.FindAllBelow<NoticeIcon>(includeInactive: true).Aggregate(NoticeIcon.NoticeType.None, (all, badge) => all | badge.noticeType);
+        buttons.Destroy();
+        foreach (NoticeIcon.NoticeType flag in Enum.GetValues<NoticeIcon.NoticeType>().Where(flag => flag != 0 && badges.HasFlag(flag)))
+        {
+            if (!description.Notices.Any(notice => notice.Type == flag))
+            {
+                yield return $"a badge of its home button has no check for {flag}";
+            }
+        }
     }
 
     private static EGameMode? ControllerModeOf(string key)
@@ -127,6 +159,24 @@ public sealed class ModeRegistrationTests : TableFixture
             {
                 yield return $"the settings have no row \"{setting}\"";
             }
+        }
+
+        foreach (SaveRecord record in description.Records)
+        {
+            string named = ((SaveData)Activator.CreateInstance(record.Type)!).Key();
+            if (named != record.Key)
+            {
+                yield return $"its record {record.Type.Name} is stored under \"{record.Key}\", but it names itself \"{named}\"";
+            }
+            if (GameEvents.All.Any(live => live.Records.Any(other => other.Key == record.Key)))
+            {
+                yield return $"its record {record.Type.Name} shares the storage key \"{record.Key}\" with an event";
+            }
+        }
+
+        foreach (string fault in NoticeFaults(description))
+        {
+            yield return fault;
         }
 
         int levels = DatabaseService.Default.GetLevelData(mode).Total;

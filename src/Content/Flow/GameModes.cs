@@ -27,6 +27,7 @@ public static class GameModes
         new(EGameMode.DailyChallenge, "Daily Challenge", "calendar", PlateColor.Orange, DailyChallengeContent.Controller)
         {
             Templates = DailyChallengeContent.Register,
+            Records = [new SaveRecord<DailyChallengeData>(SaveKey.DailyChallengeData)],
             Home = new(HomeRail.Left, 20, _ => DailyChallengeContent.Button()),
             Shape = mode =>
             {
@@ -64,6 +65,7 @@ public static class GameModes
             ChallengePlace = 4,
             Templates = AdventureContent.Register,
             Home = new(HomeRail.Left, 30, AdventureScreens.HomeRailButton),
+            Notices = [new(NoticeIcon.NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure())],
             Shape = AdventureContent.Shape,
         },
         new(EGameMode.HighIQ, "High IQ", "hint", PlateColor.Purple, HighIQContent.HighIQController)

@@ -40,6 +40,12 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
     /// <summary>Registers the mode's templates: its controller, its pieces and its panels.</summary>
     public Action<Catalogue>? Templates { get; init; }
 
+    /// <summary>Its records, each under the key that the players' saves hold it by.</summary>
+    public SaveRecord[] Records { get; init; } = [];
+
+    /// <summary>The checks of its badges, each under its flag: a badge that holds the flag runs the check.</summary>
+    public NoticeCheck[] Notices { get; init; } = [];
+
     public bool IsPlayable => Controller is not "";
 
     public GameModeData Make()
@@ -60,6 +66,8 @@ public sealed record ModeDescription(EGameMode Mode, string Title, string Icon, 
             UnlockLevels = new ConfigValue($"{Mode}_UnlockLevels", "1"),
             Rewards = new ConfigValue($"{Mode}_Rewards", "Coin,300"),
             LevelPerTier = new ConfigValue($"{Mode}_LevelPerTier", "10"),
+            records = Records,
+            notices = Notices,
         };
         Shape?.Invoke(mode);
         return mode;

@@ -34,42 +34,8 @@ public static class Shots
         solve 0
         """;
 
-    /// <summary>The same player just back from a won main level, which has opened the adventure's first areas.</summary>
-    private const string Adventure = """
-        config LavaRace_Enable false
-        config SmartRace_Enable false
-        level Normal 30
-        give Coin 1250
-        give Ticket 8
-        until HomePanel
-        wait 1.5
-        tap Play
-        solve
-        until Level Complete
-        wait 3
-        tap Home
-        until HomePanel
-        wait 1.5
-        tap Adventure
-        until AdventureNewLevelPanel
-        wait 1
-        """;
-
-    /// <summary>That player in the first zone of the first area, entered through its preview.</summary>
-    private const string InArea = $"""
-        {Adventure}
-        tap Great
-        wait 0.6
-        tap PlayArea
-        until AdventureMapPreviewPanel
-        wait 0.6
-        tap PayToken0
-        until Adventure_GamePanel
-        solve 0
-        """;
-
     /// <summary>A player whom the main mode has given the first packs of the side modes.</summary>
-    private const string Veteran = """
+    internal const string Veteran = """
         level Normal 22
         give Coin 1250
         give Ticket 8
@@ -77,31 +43,8 @@ public static class Shots
         wait 1.5
         """;
 
-    /// <summary>The same player in the first level of screw colour.</summary>
-    private const string ScrewColor = $"""
-        {Veteran}
-        tap Challenge
-        until ChallengeModePanel
-        wait 1
-        tap PlayScrewColor
-        until GamePanel
-        wait 2.5
-        """;
-
-    /// <summary>The same player in the first screw-jam level, reached through the challenge list.</summary>
-    private const string ScrewJam = """
-        level Normal 13
-        until HomePanel
-        wait 1.5
-        tap Challenge
-        until Pack 1
-        tap PlayScrewJam
-        until GamePanel
-        wait 2
-        """;
-
     /// <summary>A player through the challenge list into a mode's level.</summary>
-    private static string Challenge(string row, int mainLevel, int level = 1) => $"""
+    internal static string Challenge(string row, int mainLevel, int level = 1) => $"""
         config LavaRaceLevelUnlock 999
         level Normal {mainLevel}
         level {row} {level}
@@ -162,46 +105,12 @@ public static class Shots
         new("store", "StorePanel", $"{Home}\ntap Store\nwait 1"),
         new("challenge", "ChallengeModePanel", $"{Veteran}\ntap Challenge\nwait 1.5", Full: true),
         new("challenge-locked", "NormalModeRedirectPanel", $"{Home}\ntap Challenge\nwait 1.5\ntap LockScrewColor\nwait 0.8"),
-        new("screw-color", "GamePanel", ScrewColor, Full: true),
-        new("screw-color-counted", "GamePanel", $"{ScrewColor}\nsolve\nwait 0.5", Full: true),
-        new("screw-color-won", "ChallengeEndGamePanel", $"{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
-        new("screw-color-chest", "ChallengeEndGamePanel", $"level ScrewColor 10\n{ScrewColor}\nsolve\nuntil ChallengeEndGamePanel\nwait 5"),
-        new("screwjam-lesson", "GamePanel", $"{ScrewJam}\nwait 3", Full: true) { Arrange = OpenScrewJam },
-        new("screwjam-round", "GamePanel", ScrewJam.Replace("until GamePanel\nwait 2", "until Round 1\nwait 0.4"), Full: true) { Arrange = OpenScrewJam },
-        new("screwjam-flight", "GamePanel", $"{ScrewJam}\nsolve 4\nwait 0.12", Full: true) { Arrange = OpenScrewJam },
-        new("screwjam-tray-full", "GamePanel", $"{ScrewJam}\nsolve 3\nwait 0.8", Full: true) { Arrange = OpenScrewJam },
-        new("screwjam-end", "ChallengeEndGamePanel", $"{ScrewJam}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true) { Arrange = OpenScrewJam },
-        new("oneline-lesson", "GamePanel", $"{Challenge("OneLine", 17)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.OneLine) },
-        new("oneline-stroke", "GamePanel", $"{Challenge("OneLine", 50, level: 40)}\nsolve 5\nwait 0.5", Full: true)
-        {
-            Arrange = game => OpenPack(game, EGameMode.OneLine, packs: 4),
-        },
-        new("oneline-end", "ChallengeEndGamePanel", $"{Challenge("OneLine", 17)}\nsolve\nuntil ChallengeEndGamePanel\nwait 1.5", Full: true)
-        {
-            Arrange = game => OpenPack(game, EGameMode.OneLine),
-        },
-        new("highiq", "GamePanel", $"{Challenge("HighIQ", 33)}\nwait 2", Full: true) { Arrange = game => OpenPack(game, EGameMode.HighIQ) },
         new("challenge-soon", "QuickNoticePopUp", $"{Home}\ntap Challenge\nwait 1.5\ntap SoonTrickyRope\nwait 0.4"),
         new("daily-gift", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1", Full: true),
         new("daily-gift-claimed", "DailyGiftPanel", $"{Home}\ntap DailyGift\nwait 1\ntap ClaimGift\nwait 1\ntap OK\nwait 1")
         {
             Arrange = game => game.Save.dailyGiftData.streak = 3,
         },
-        new("adventure-new-area", "AdventureNewLevelPanel", Adventure),
-        new("adventure", "AdventureModePanel", $"{Adventure}\ntap Great\nwait 1.5", Full: true),
-        new("adventure-preview", "AdventureMapPreviewPanel", $"{Adventure}\ntap Great\nwait 0.6\ntap PlayArea\nwait 1"),
-        new("adventure-zone", "Adventure_GamePanel", $"{InArea}\nwait 2", Full: true),
-        new("adventure-locked-zone", "Adventure_GamePanel", $"{InArea}\nwait 2\ndrag 1000 1000 300 1000\nwait 2"),
-        new("adventure-key", "AdventureKeyPanel", $"{InArea}\nsolve 99\nuntil AdventureKeyPanel\nwait 1"),
-        // The banner of a cleared area stands for less than the win takes to play out, so it is raised over a zone in play.
-        new("adventure-cleared", "ChallengeLevelClearPanel", $"{InArea}\nwait 2")
-        {
-            Open = () => PanelManager.Open<ChallengeLevelClearPanel>(Key.ChallengeLevelClearPanel, banner => banner.SetUp()),
-            Settle = 0.4,
-        },
-        new("adventure-lose", "Adventure_LosePanel", $"{InArea}\nuntil TimeOfferPanel\nwait 0.6\ntap Give up\nuntil Area Failed\nwait 0.6"),
-        new("adventure-last-end", "AdventureEndGamePanel", $"{InArea.Replace("level Normal 30", "level Normal 90\nlevel Adventure 20").Replace("PayToken0", "PayTicket0")}\nsolve\nuntil AdventureEndGamePanel\nwait 4"),
-        new("adventure-end", "AdventureEndGamePanel", $"{InArea}\nsolve\nuntil AdventureEndGamePanel\nwait 4", Full: true),
         new("gallery", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1", Full: true),
         new("gallery-progress", "GalleryPanel", $"{Home}\ntap Gallery\nwait 1.5") { Arrange = game => Paintings(game, finished: 5, claimed: 4) },
         new("gallery-painting", "PaintingRewardPanel", $"{Home}\ntap Gallery\nwait 1\ntap Painting0\nwait 3\ntap Painting0\nwait 1.5")
@@ -331,17 +240,11 @@ public static class Shots
     private static string[] Waiting =>
         ["EventPassPanel", "EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel", "LuckyGiftPanel", "MessagePanel", "RemoveBannerAdPanel"];
 
-    /// <summary>Opens the first screw-jam pack, as winning the main level that unlocks it does.</summary>
-    private static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)
+    /// <summary>Opens a mode's first packs, as winning the main levels that unlock them does, and makes the last the current one.</summary>
+    internal static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)
     {
         game.Save.playData.GetData(mode).maxTier = packs;
         game.Save.playData.GetData(mode).currentTier = packs - 1;
-        game.Save.playData.Save();
-    }
-
-    private static void OpenScrewJam(GameDriver game)
-    {
-        game.Save.playData.GetData(EGameMode.ScrewJam).maxTier = 1;
         game.Save.playData.Save();
     }
 

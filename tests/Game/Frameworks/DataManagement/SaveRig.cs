@@ -104,6 +104,10 @@ public sealed class SaveRig : IDisposable
         var catalogue = new Catalogue(ContentFiles.Shipped);
         catalogue.AddAsset(RemoteConfigDataHandler.ResourceName, () => new RemoteConfig());
         catalogue.AddAsset(LiveEvent.ListKey, Content.GameEvents.LiveEvents);
+        foreach (Content.ModeDescription mode in Content.GameModes.All)
+        {
+            catalogue.AddAsset(GameModeData.KeyOf(mode.Mode), mode.Make);
+        }
         var started = new Host(new HostOptions { DataFolder = folder, Catalogue = catalogue, StartTime = now, LogSink = log.Add });
         var services = new Services { services = [new DatabaseService(), new PlayerDataService()] };
         var handler = Scene.Add(new ServiceHandler { services = services });

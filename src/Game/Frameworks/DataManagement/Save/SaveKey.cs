@@ -1,7 +1,7 @@
 namespace DataManagement;
 
-/// <summary>The storage keys of the records.</summary>
-public static class SaveKey
+/// <summary>The storage keys of the records. A mode keeps its own in a part of this class in its folder.</summary>
+public static partial class SaveKey
 {
     public const string UserData = "UserData";
     public const string PlayData = "PlayData";
@@ -11,7 +11,6 @@ public static class SaveKey
     public const string SubscriptionData = "SubscriptionData";
     public const string DailyGiftData = "DailyGiftData";
     public const string InventoryData = "InventoryData";
-    public const string DailyChallengeData = "DailyChallengeData";
     public const string RaceData = "RaceData";
     public const string ProgressData = "ProgressData";
     public const string SaleData = "SaleData";

@@ -1,8 +1,9 @@
 namespace DataManagement;
 
 /// <summary>
-/// The player's whole save. Building one loads it; each record is stored under its own key. The live events' records come
-/// from their registrations (<see cref="LiveEvent"/>), after the others, and each event names its own member in its folder.
+/// The player's whole save. Building one loads it; each record is stored under its own key. The modes' records come from
+/// their descriptions (<see cref="GameModeData"/>) and the live events' from their registrations (<see cref="LiveEvent"/>),
+/// after the others, and each mode or event names its own member in its folder.
 /// </summary>
 public sealed partial class SavePackage : SaveData
 {
@@ -14,7 +15,6 @@ public sealed partial class SavePackage : SaveData
     public readonly SubscriptionData subscriptionData;
     public readonly DailyGiftData dailyGiftData;
     public readonly InventoryData inventoryData;
-    public readonly DailyChallengeData dailyChallengeData;
     public readonly ProgressData progressData;
     public readonly SaleData saleData;
     public readonly LifeData lifeData;
@@ -22,7 +22,7 @@ public sealed partial class SavePackage : SaveData
     /// <summary>The records that are started, saved and cleared together: all but those that save themselves.</summary>
     public readonly List<SaveData> saves = new(22);
 
-    private readonly Dictionary<Type, SaveData> eventRecords = [];
+    private readonly Dictionary<Type, SaveData> ownRecords = [];
 
     private readonly PlayerPrefSaveService store = new(SaveSettings.Secret, SaveSettings.Salt);
 
@@ -38,14 +38,13 @@ public sealed partial class SavePackage : SaveData
         subscriptionData = Enlist<SubscriptionData>(SaveKey.SubscriptionData);
         dailyGiftData = Enlist<DailyGiftData>(SaveKey.DailyGiftData);
         inventoryData = Enlist<InventoryData>(SaveKey.InventoryData);
-        dailyChallengeData = Enlist<DailyChallengeData>(SaveKey.DailyChallengeData);
         progressData = Enlist<ProgressData>(SaveKey.ProgressData);
         saleData = Enlist<SaleData>(SaveKey.SaleData);
         lifeData = Enlist<LifeData>(SaveKey.LifeData);
 
-        foreach (SaveRecord record in LiveEvent.All.SelectMany(live => live.records))
+        foreach (SaveRecord record in GameModeData.All.SelectMany(mode => mode.records).Concat(LiveEvent.All.SelectMany(live => live.records)))
         {
-            SaveData loaded = eventRecords[record.Type] = record.Load();
+            SaveData loaded = ownRecords[record.Type] = record.Load();
             if (record.InPackage)
             {
                 saves.Add(loaded);
@@ -82,20 +81,20 @@ public sealed partial class SavePackage : SaveData
 
     public override void ClearSave() => saves.ForEach(record => record.ClearSave());
 
-    /// <summary>The package's records, then the events' records that it leaves out of its own saves: what quitting stores.</summary>
+    /// <summary>The package's records, then the modes' and events' records that it leaves out of its own saves: what quitting stores.</summary>
     public void SaveWithEventsOutside()
     {
         Save();
-        foreach (SaveData outside in eventRecords.Values.Where(record => !saves.Contains(record)))
+        foreach (SaveData outside in ownRecords.Values.Where(record => !saves.Contains(record)))
         {
             outside.Save();
         }
     }
 
-    /// <summary>A live event's record, by its class.</summary>
-    public T Record<T>() where T : SaveData => eventRecords.TryGetValue(typeof(T), out SaveData? record)
+    /// <summary>A mode's or a live event's record, by its class.</summary>
+    public T Record<T>() where T : SaveData => ownRecords.TryGetValue(typeof(T), out SaveData? record)
         ? (T)record
-        : throw new InvalidOperationException($"No live event registers a record of {typeof(T).Name}.");
+        : throw new InvalidOperationException($"No mode or live event registers a record of {typeof(T).Name}.");
 
     private T Enlist<T>(string key) where T : SaveData, new()
     {

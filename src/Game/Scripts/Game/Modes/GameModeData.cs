@@ -87,6 +87,12 @@ public sealed class GameModeData
     /// <summary>Giving up a level may grant lives at home to a player who has run out.</summary>
     public bool grantsLivesOnGivingUp;
 
+    /// <summary>Its records, each under the key that the players' saves hold it by; the save package loads them with the others.</summary>
+    public SaveRecord[] records = [];
+
+    /// <summary>The checks of its badges on the home screen, each under its flag: a badge that holds the flag runs the check.</summary>
+    public NoticeCheck[] notices = [];
+
     /// <summary>A mode with a level controller can be played; the challenge list shows any other locked.</summary>
     public bool IsPlayable => gameController is not "";
 

@@ -44,13 +44,13 @@ public sealed class NoticeIcon : Component
 
     /// <summary>
     /// The checks of each flag, in the order in which a badge runs them: the daily gift's, the live events' from their
-    /// registrations, in their order, then the adventure's and the gallery's.
+    /// registrations, in their order, then the modes' from their descriptions (the adventure's), and the gallery's.
     /// </summary>
     private static IEnumerable<NoticeCheck> Checks =>
     [
         new(NoticeType.DailyReward, () => new NoticeCheckDailyReward()),
         .. LiveEvent.All.SelectMany(live => live.notices),
-        new(NoticeType.AdventureNewLevel, () => new NoticeCheckAdventure()),
+        .. GameModeData.All.SelectMany(mode => mode.notices),
         new(NoticeType.Gallery, () => new NoticeGallery()),
     ];
 
