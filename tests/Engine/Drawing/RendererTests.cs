@@ -381,6 +381,38 @@ public sealed class RendererTests : IDisposable
         Assert.True(!hides || hidden == SKColors.Lime);
     }
 
+    /// <summary>
+    /// An area's camera glides to the next zone: the pictures that lie within a view of the edge are painted a few a frame
+    /// ahead, so that the frame they come into view in paints none of them and shows what a fresh renderer shows. A picture
+    /// further off, or in a clip, waits until it shows.
+    /// </summary>
+    [Fact]
+    public void Pictures_just_beyond_the_view_are_painted_a_few_a_frame_before_they_come_into_it()
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            Scene.Add(new Image("icons/coin").Sized(300 + 10 * i).At(Canvas.Width, 700 - i * 200));
+        }
+        Scene.Add(new Label { Text = "Far" }.Sized(400, 100).At(4 * Canvas.Width, 0));
+        Scene.Add(new Clip().Sized(400, 200).At(Canvas.Width, -850).Holding(new Label { Text = "Clipped" }.Sized(300, 100)));
+        Draw();
+        int paintedFirst = renderer.PaintedLastFrame.Count;
+        DrawFor(30);
+        int painted = renderer.ImageCount;
+
+        Camera.Main!.Node.Position = new Vector2(Canvas.Width, 0);
+        Draw();
+        (int paintedInView, SKColor[] shown) = (renderer.PaintedLastFrame.Count, screen.Pixels);
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        Assert.InRange(paintedFirst, 1, 7);
+        Assert.Equal(8, painted);
+        Assert.Equal(1, paintedInView);
+    }
+
     /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
     [Fact]
     public void Each_frame_counts_the_pictures_it_paints_anew()
@@ -390,13 +422,13 @@ public sealed class RendererTests : IDisposable
             Scene.Add(new Label { Text = $"Level {i + 1}" }.Sized(400, 100).At(0, 300 - i * 240));
         }
         Draw();
-        (int Count, TimeSpan Time) first = renderer.PaintedLastFrame;
+        (int Count, int Tiles, TimeSpan Time) first = renderer.PaintedLastFrame;
         Draw();
         int again = renderer.PaintedLastFrame.Count;
         Scene.Add(new Label { Text = "Level 4" }.Sized(400, 100).At(0, -600));
         Draw();
 
-        Assert.Equal(3, first.Count);
+        Assert.Equal((3, 0), (first.Count, first.Tiles));
         Assert.True(first.Time > TimeSpan.Zero);
         Assert.Equal(0, again);
         Assert.Equal(1, renderer.PaintedLastFrame.Count);

@@ -37,7 +37,7 @@ internal sealed class FrameTrace : IDisposable
     }
 
     /// <summary>Just after it is drawn.</summary>
-    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, TimeSpan Time) painted)
+    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, int Tiles, TimeSpan Time) painted)
     {
         Frame++;
         if (clock.TotalMilliseconds <= slowerThan)
@@ -49,7 +49,7 @@ internal sealed class FrameTrace : IDisposable
             $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
             + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
             + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms; "
-            + $"painted {painted.Count} pictures in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"));
+            + $"painted {painted.Count} pictures ({painted.Tiles} of them tiles) in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"));
     }
 
     /// <summary>Tells of the slow frames of a case, each with the methods first compiled in it, and starts afresh.</summary>

@@ -36,9 +36,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public bool HidesView { get; set; }
 
     /// <summary>
-    /// While above nought, nothing is drawn: pictures not painted yet are painted, each taking its pixels from these, and are
-    /// kept as not yet drawn.
+    /// While set, nothing is drawn: pictures not painted yet are painted while <see cref="AheadPixels"/> lasts, and are kept
+    /// as not yet drawn; the rest wait for a later frame.
     /// </summary>
+    public bool IsPaintingAhead { get; set; }
+
+    /// <summary>The pixels left to paint ahead in this frame: each picture painted ahead takes its own from them.</summary>
     public float AheadPixels { get; set; }
 
     /// <summary>What has been replayed since it was last reset: the shapes and images, and the pixels that they cover.</summary>
@@ -284,11 +287,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private void Draw<T>(in T stamp, Vector2 density, int tile, SKColor color, SKColorFilter? tint) where T : struct, IStamp, IEquatable<T>
     {
-        if (AheadPixels <= 0)
+        if (!IsPaintingAhead)
         {
             Draw(rasters.Get(stamp, density, tile), color, tint);
         }
-        else if (rasters.PaintAhead(stamp, density, tile) is { } painted)
+        else if (AheadPixels > 0 && rasters.PaintAhead(stamp, density, tile) is { } painted)
         {
             AheadPixels -= painted.Image.Width * painted.Image.Height;
         }

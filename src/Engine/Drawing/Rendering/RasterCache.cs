@@ -152,8 +152,8 @@ internal sealed class RasterCache : IDisposable
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
     public int PageCount => pages.Count;
 
-    /// <summary>The rasters painted since the frame began, and the time that painting them took.</summary>
-    public (int Count, TimeSpan Time) Painted { get; private set; }
+    /// <summary>The rasters painted since the frame began, how many of them were tiles, and the time that painting them took.</summary>
+    public (int Count, int Tiles, TimeSpan Time) Painted { get; private set; }
 
     /// <summary>The pixels of the rasters, wherever they are kept.</summary>
     public long Bytes { get; private set; }
@@ -300,7 +300,7 @@ internal sealed class RasterCache : IDisposable
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Raster raster = shelf[(stamp, density, tile)] = Paint(stamp, density, tile, frame);
-        Painted = (Painted.Count + 1, Painted.Time + System.Diagnostics.Stopwatch.GetElapsedTime(start));
+        Painted = (Painted.Count + 1, Painted.Tiles + (tile == Whole ? 0 : 1), Painted.Time + System.Diagnostics.Stopwatch.GetElapsedTime(start));
         kept.Add((raster, () => shelf.Remove((stamp, density, tile))));
         Bytes += raster.Bytes;
         return raster;

@@ -21,6 +21,12 @@ public sealed class Renderer : IDisposable
     private const float AheadScreens = 0.125f;
 
     /// <summary>
+    /// How far beyond the view, in views, pictures are painted before they come into it: an area's camera glides to the next
+    /// zone, whose pieces and map would otherwise be painted together in the frame they first show, 11 to 19 of them.
+    /// </summary>
+    private const float NearViews = 1;
+
+    /// <summary>
     /// Pixels by which a box laid out on the view's edges may miss them, as placing it in the world and back rounds: the
     /// graphic's own test of what it hides, which snaps as its drawing does, then decides.
     /// </summary>
@@ -51,8 +57,8 @@ public sealed class Renderer : IDisposable
     /// <summary>How many images and shapes the last frame drew, and how many screens of pixels they covered between them.</summary>
     public (int Draws, double Screens) DrawnLastFrame { get; private set; }
 
-    /// <summary>How many pictures the last frame painted anew, and the time that painting them took.</summary>
-    public (int Count, TimeSpan Time) PaintedLastFrame => rasters.Painted;
+    /// <summary>How many pictures the last frame painted anew, how many of them were tiles of a large one, and the time that took.</summary>
+    public (int Count, int Tiles, TimeSpan Time) PaintedLastFrame => rasters.Painted;
 
     /// <summary>Reads the fonts and pictures ahead of their first use. Any thread may call it.</summary>
     public static void Preload(ContentFiles files)
@@ -105,6 +111,7 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawList.Item> items = list.Items;
         int next = FirstShown(items, worldToPixels);
         PaintAhead(canvas, viewport, items[..next], worldToPixels);
+        PaintNear(viewport, items[next..], worldToPixels);
 
         // Every command is asked for first: what the last frames drew the same may come from the backdrop's picture.
         painter.ForgetCommands();
@@ -136,7 +143,7 @@ public sealed class Renderer : IDisposable
         {
             return;
         }
-        painter.AheadPixels = viewport.Width * viewport.Height * AheadScreens;
+        (painter.IsPaintingAhead, painter.AheadPixels) = (true, viewport.Width * viewport.Height * AheadScreens);
         int outside = canvas.Save();
         int? clip = null;
         foreach (DrawList.Item item in hidden)
@@ -152,8 +159,37 @@ public sealed class Renderer : IDisposable
             }
             DrawItem(item, worldToPixels);
         }
-        painter.AheadPixels = 0;
+        (painter.IsPaintingAhead, painter.AheadPixels) = (false, 0);
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// Paints some of the pictures that lie just beyond the view and are not painted yet, within the same share of pixels a
+    /// frame as under a cover, so that what glides into view finds them ready. Nothing is drawn; a graphic in a clip, which may
+    /// never show, is left until it does.
+    /// </summary>
+    private void PaintNear(SKRect viewport, ReadOnlySpan<DrawList.Item> shown, Matrix3x2 worldToPixels)
+    {
+        (SKCanvas canvas, Rect visible, float density) = painter.Target;
+        Rect near = visible.Grown(MathF.Max(visible.Width, visible.Height) * NearViews);
+        painter.Target = (canvas, near, density);
+        (painter.IsPaintingAhead, painter.AheadPixels) = (true, viewport.Width * viewport.Height * AheadScreens);
+        foreach (DrawList.Item item in shown)
+        {
+            if (painter.AheadPixels <= 0)
+            {
+                break;
+            }
+            Node node = item.Graphic.Node;
+            Rect box = node.Box.Transformed(node.WorldMatrix * worldToPixels);
+            // What lies wholly in the view is painted where it is drawn; a map larger than the view has tiles beyond it.
+            if (item.Clip == DrawList.NoClip && !visible.Contains(box) && box.Overlaps(near))
+            {
+                DrawItem(item, worldToPixels);
+            }
+        }
+        (painter.IsPaintingAhead, painter.AheadPixels) = (false, 0);
+        painter.Target = (canvas, visible, density);
     }
 
     /// <summary>The canvas takes the clips too, for the pixels that they leave to be seen.</summary>
