@@ -15,7 +15,6 @@ public sealed class DatabaseService : ServiceSO
     public LuckySpinRewardTable LuckyWheelRewardTable => SharedTable<LuckySpinRewardTable>.Value;
     public IAPProductTable IAPProductTable => SharedTable<IAPProductTable>.Value;
     public DailyGiftTable DailyGiftTable => SharedTable<DailyGiftTable>.Value;
-    public DailyChallengeTable DailyChallengeTable => SharedTable<DailyChallengeTable>.Value;
     public GalleryTable GalleryTable => SharedTable<GalleryTable>.Value;
     public ChainOfferTable ChainOfferTable => SharedTable<ChainOfferTable>.Value;
     public AvatarTable AvatarTable => SharedTable<AvatarTable>.Value;

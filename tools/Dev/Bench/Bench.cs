@@ -280,11 +280,21 @@ internal sealed class Bench : IDisposable
             GC.GetTotalMemory(forceFullCollection: false),
             Scene.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()),
             Messenger.ListenerCount,
+            PicturesHeld(),
             images,
             window.Renderer.ImageCount,
             window.Renderer.ImageBytes,
             window.Renderer.PageCount);
     }
+
+    /// <summary>
+    /// The graphics of the live scene, hidden ones too, that hold a picture: what a panel left alive or a widget that keeps
+    /// adding pictures would grow. The renderer's store is no measure of a leak, as it keeps what was drawn until its budget
+    /// is spent and then lets go of a few a frame, so its size breathes with whatever the trips happened to draw last.
+    /// </summary>
+    private static int PicturesHeld() => Scene.Roots.Sum(root =>
+        root.FindAllBelow<Image>(includeInactive: true).Count(image => image.Sprite is not null)
+        + root.FindAllBelow<Particles>(includeInactive: true).Count(particles => particles.Sprite is not null));
 
     private FrameTimes Timed(Action play, string what = "a case")
     {
@@ -335,8 +345,9 @@ internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playin
 /// <param name="Over">The panels over the home screen, which should be none.</param>
 /// <param name="ResidentBytes">Of the whole process, the tool's own code and the virtual display's drawing included.</param>
 /// <param name="ManagedBytes">The part of it that the collector holds.</param>
+/// <param name="PicturesHeld">By the graphics of the live scene, hidden ones included.</param>
 /// <param name="Images">The most drawn in one frame.</param>
 /// <param name="ImagesKept">Drawn or not; the renderer lets them go as they exceed its budget.</param>
 /// <param name="ImageBytes">The pixels of those kept.</param>
 /// <param name="Pages">The shared textures that the settled images are kept on.</param>
-internal sealed record Census(int Trips, string Over, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int Images, int ImagesKept, long ImageBytes, int Pages);
+internal sealed record Census(int Trips, string Over, long ResidentBytes, long ManagedBytes, int Nodes, int Listeners, int PicturesHeld, int Images, int ImagesKept, long ImageBytes, int Pages);

@@ -119,13 +119,15 @@ public static class BenchVerb
         yield return new Figure($"resident memory after {late.Trips} trips through every mode",
             $"{late.ResidentBytes >> 20} MB ({early.ResidentBytes >> 20} MB after {early.Trips}), {late.ManagedBytes >> 20} MB managed, {late.ImageBytes >> 20} MB of images on {late.Pages} pages ({early.Pages} after {early.Trips})",
             $"< {ResidentBudget >> 20} MB", late.ResidentBytes < ResidentBudget);
-        // What the home screen draws changes with its state (the lives, the banner's advertisement),
-        // so a leak shows in what is kept. Both counts are of the home screen alone; one taken under a pop-up compares nothing.
+        // What the home screen draws changes with its state (the lives, the banner's advertisement), and the renderer's store
+        // keeps what the last trips drew until its budget is spent, so a leak shows in what the live scene holds. Both counts
+        // are of the home screen alone; one taken under a pop-up compares nothing.
         string over = string.Join("", new[] { early, late }.Where(census => census.Over != "").Select(census => $", under {census.Over} after {census.Trips}"));
-        yield return new Figure($"nodes, listeners, images kept after {early.Trips} and {late.Trips} trips",
-            $"{early.Nodes}/{early.Listeners}/{early.ImagesKept} and {late.Nodes}/{late.Listeners}/{late.ImagesKept} ({early.Images} and {late.Images} drawn){over}",
+        yield return new Figure($"nodes, listeners, pictures held after {early.Trips} and {late.Trips} trips",
+            $"{early.Nodes}/{early.Listeners}/{early.PicturesHeld} and {late.Nodes}/{late.Listeners}/{late.PicturesHeld} "
+                + $"({early.Images} and {late.Images} drawn, {early.ImagesKept} and {late.ImagesKept} kept by the renderer){over}",
             "no more",
-            over == "" && late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.ImagesKept <= early.ImagesKept);
+            over == "" && late.Nodes <= early.Nodes && late.Listeners <= early.Listeners && late.PicturesHeld <= early.PicturesHeld);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class DailyChallengeData : SaveData
     public override bool IsWhole() =>
         (string.IsNullOrEmpty(lastUpdate) || DateText.IsDate(lastUpdate))
         && (giftProgresses is null
-            || (giftProgresses.Length == DatabaseService.Default.DailyChallengeTable.Total && giftProgresses.All(gift => gift is not null)))
+            || (giftProgresses.Length == DailyChallengeTable.Default().Total && giftProgresses.All(gift => gift is not null)))
         && dayChallenges.Values.All(day => day is not null);
 
     /// <summary>
@@ -63,7 +63,7 @@ public sealed class DailyChallengeData : SaveData
 
     private void ResetMonth(DateTime now)
     {
-        var milestones = Enumerable.Range(0, DatabaseService.Default.DailyChallengeTable.Total);
+        var milestones = Enumerable.Range(0, DailyChallengeTable.Default().Total);
         giftProgresses = [.. milestones.Select(index => new GiftProgress { isClaimed = index == 0 })];
         dayChallenges = Enumerable.Range(1, DateTime.DaysInMonth(now.Year, now.Month))
             .ToDictionary(day => day, day => new DayChallenge { dayOfMonth = day });

@@ -26,7 +26,7 @@ public sealed class ChallengeGiftProgress : Component
         SetProgress(Tokens, totalDayOfThisMonth);
         pool.Clear();
         float width = Node.Size.X;
-        foreach (DailyChallengeEntity row in DatabaseService.Default.DailyChallengeTable.Dictionary.Values)
+        foreach (DailyChallengeEntity row in DailyChallengeTable.Default().Dictionary.Values)
         {
             var slot = pool.Show<ChallengeGiftLevelSlot>();
             slot.SetUp(row);

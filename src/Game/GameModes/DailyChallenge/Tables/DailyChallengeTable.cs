@@ -9,5 +9,7 @@ public sealed class DailyChallengeTable() : DataTable<int, DailyChallengeEntity>
 
     protected override Table? Meta => DB_DailyChallenge.MetaDefault;
 
+    public static DailyChallengeTable Default() => SharedTable<DailyChallengeTable>.Value;
+
     protected override DailyChallengeEntity Read(TableRow row) => new(row);
 }
