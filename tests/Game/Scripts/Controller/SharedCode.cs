@@ -70,11 +70,8 @@ internal static partial class SharedCode
         ("src/Game/Frameworks/ABTest/SettingForm.cs", "the settings that the settings form shows, the season mission's lives among them"),
         ("src/Game/Frameworks/ABTest/SettingRanges.cs", "one table of the ranges of every remote setting, the events' among them"),
         ("src/Game/Frameworks/Database/Scripts/Database.cs", "the second loader of the tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/DailyChallengeEntity.cs", "the daily challenge's table, among the shared tables"),
-        ("src/Game/Frameworks/Database/Scripts/Events/DailyChallengeTable.cs", "the daily challenge's table, among the shared tables"),
         ("src/Game/Frameworks/IAP/Subscriptions/TokenPerks.cs", "the season pass token, whose perk opens both seasons' premium tracks"),
         ("src/Game/Scripts/Sale/Conditions/PlayerRules.cs", "the sale condition of the season mission's premium track"),
-        ("src/Game/Services/DailyCheckInService.cs", "the daily check-in's service, among the shared services"),
         ("src/Game/Services/DatabaseService.cs", "the level tables and the events' tables by the names the game has long known them by"),
         ("src/Game/Services/LifeService.cs", "the season mission's premium track, which raises the most lives"),
     ];
