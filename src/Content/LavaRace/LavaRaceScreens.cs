@@ -18,6 +18,7 @@ public static class LavaRaceScreens
 
     public static void Register(Catalogue catalogue)
     {
+        catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
         catalogue.Add(Key.LavaRaceStartPanel, Invitation);
         catalogue.Add(Key.CreateAvatarPanel, Picker);
         catalogue.Add(Key.LavaRaceIntroPanel, Intro);

@@ -28,7 +28,6 @@ public static class PuzzleContent
         catalogue.Add(HoleKey, () => BoardHole());
         catalogue.Add(HoleInBlockKey, () => new HoleBlock().With(HoleArea()).Inactive());
         catalogue.Add(BoltKey, () => BoltTemplate.Build());
-        catalogue.AddAsset(GameBackGround.LavaBackgroundAddress, () => Sprite.Named("backgrounds/lava"));
         catalogue.AddFamily(PlateTemplate.Find);
         PuzzleEffects.Register(catalogue);
         TutorialHand.Register(catalogue);

@@ -45,9 +45,5 @@ public sealed class PlayerDataService : ServiceSO
     public bool IsAd() => AdFreeTokens.All(token => PlayerSave.resourceData.Get(token) == 0);
 
     // The host flushes the preferences right after.
-    private void SaveOnQuit()
-    {
-        PlayerSave.Save();
-        PlayerSave.specialEventData.Save();
-    }
+    private void SaveOnQuit() => PlayerSave.SaveWithEventsOutside();
 }

@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>The game-wide values: remote switches, token names, counters of this run, and where the player stands.</summary>
+/// <summary>
+/// The game-wide values: remote switches, token names, counters of this run, and where the player stands. A mode's or an
+/// event's own values are in its folder, in a part of this class.
+/// </summary>
 public static partial class GlobalProperty
 {
     public const string EVENT_TOKEN = "EventToken";
@@ -15,7 +18,6 @@ public static partial class GlobalProperty
     public const int SECONDS_PER_HOUR = 3600;
 
     public const EGameMode MainMode = EGameMode.Normal;
-    public const int AdventureLevelPerWorld = 5;
 
     private const string ThemeProperty = "Theme";
 

@@ -1,10 +1,12 @@
 namespace Game;
 
-/// <summary>Keeps the picture behind everything in line with what the player has equipped, the season and the mode.</summary>
-public sealed class GameBackGround : Component
+/// <summary>
+/// Keeps the picture behind everything in line with what the player has equipped, the season and the mode. An event's own
+/// pictures are named in its folder, in a part of this class.
+/// </summary>
+public sealed partial class GameBackGround : Component
 {
     public const string DefaultBackGround = "BackGround0";
-    public const string LavaBackgroundAddress = "ingame_bg_lava.png";
 
     public required Image backGroundImg;
     public PanelThemeMapper themeMapper = new();

@@ -47,6 +47,17 @@ public sealed class LevelMomentsTests
         Assert.Empty(named);
     }
 
+    /// <summary>Beyond the level flow: no shared file bears an event's name in its code.</summary>
+    [Fact]
+    public void No_shared_file_bears_the_name_of_an_event()
+    {
+        string[] named = [.. from file in SharedCode.Scanned()
+                             from word in SharedCode.Naming(SharedCode.Read(file), SharedCode.EventNames)
+                             select $"{file} names {word}"];
+
+        Assert.True(named.Length == 0, string.Join('\n', named));
+    }
+
     [Fact]
     public void An_event_is_asked_while_it_is_enabled_and_no_longer_once_disabled()
     {

@@ -10,8 +10,9 @@ namespace Tests;
 public sealed partial class SharedCodeTests
 {
     /// <summary>
-    /// The folders that every mode goes through: the level flow, the pieces of the main puzzle that the other modes build on,
-    /// the panels of a level and of its end, the challenge list and the home screen.
+    /// Folders that every mode goes through, which the scan must read: the level flow, the pieces of the main puzzle that the
+    /// other modes build on, the panels of a level and of its end, the challenge list, the home screen, the boosters, the
+    /// widgets, the shop and the scenes.
     /// </summary>
     private static readonly string[] SharedFolders =
     [
@@ -26,13 +27,23 @@ public sealed partial class SharedCodeTests
         "src/Game/Scripts/UI/Lose",
         "src/Game/Scripts/UI/Pause",
         "src/Game/Scripts/UI/Reward",
+        "src/Game/Scripts/UI/CurrencyView",
+        "src/Game/Scripts/UI/Shop",
+        "src/Game/Scripts/UI/Store",
+        "src/Game/Scripts/UI/Group",
+        "src/Game/Scripts/UI/Notice",
+        "src/Game/Scripts/UI/Profile",
+        "src/Game/Frameworks",
+        "src/Game/Services",
         "src/Content/Flow",
         "src/Content/Home",
         "src/Content/Level",
+        "src/Content/Puzzle",
+        "src/Content/Boosters",
+        "src/Content/Widgets",
+        "src/Content/Shop",
+        "src/Content/Scenes",
     ];
-
-    /// <summary>The one shared file that names every mode: their descriptions.</summary>
-    private const string Descriptions = "src/Content/Flow/GameModes.cs";
 
     // The Christmas templates beside the mode's description are the event's panels, which the events' own scan covers.
     private const string ChristmasEventContent = "src/Content/Christmas";
@@ -42,19 +53,48 @@ public sealed partial class SharedCodeTests
     public void The_shared_level_flow_and_panels_name_no_mode()
     {
         HashSet<string> modeClasses = ModeClasses();
-        var named = from file in SharedFiles()
-                    let text = File.ReadAllText(Path.Combine(Repository.Root, file))
-                    from name in NamedModes(text, modeClasses)
+        var named = from file in SharedCode.Scanned()
+                    from name in NamedModes(SharedCode.Read(file), modeClasses)
                     select $"{file} names {name}";
 
         Assert.Empty(named);
+    }
+
+    [Fact]
+    public void No_shared_file_bears_the_name_of_a_mode()
+    {
+        string[] named = [.. from file in SharedCode.Scanned()
+                             from word in SharedCode.Naming(SharedCode.Read(file), SharedCode.ModeNames)
+                             select $"{file} names {word}"];
+
+        Assert.True(named.Length == 0, string.Join('\n', named));
+    }
+
+    /// <summary>The list of the files not yet moved only shrinks: one that bears no name any more leaves it.</summary>
+    [Fact]
+    public void Every_file_not_yet_moved_still_bears_a_name()
+    {
+        string[] names = [.. SharedCode.ModeNames.Concat(SharedCode.EventNames)];
+        var moved = SharedCode.NotYetMoved
+            .Where(entry => !File.Exists(Path.Combine(Repository.Root, entry.File)) || SharedCode.Naming(SharedCode.Read(entry.File), names) is [])
+            .Select(entry => entry.File).ToArray();
+
+        Assert.True(moved.Length == 0, string.Join('\n', moved));
     }
 
     /// <summary>The scan would miss whatever it does not read: its folders are still there, and it finds a mode's class by its name.</summary>
     [Fact]
     public void The_scan_reads_the_shared_folders_and_knows_the_modes_classes()
     {
-        Assert.All(SharedFolders, folder => Assert.True(Directory.Exists(Path.Combine(Repository.Root, folder)), folder));
+        string[] files = [.. SharedCode.Files()];
+        Assert.All(SharedFolders, folder => Assert.Contains(files, file => file.StartsWith(folder + "/", StringComparison.Ordinal)));
+        Assert.All(SharedCode.OwnFolders(), folder =>
+        {
+            Assert.True(Directory.Exists(Path.Combine(Repository.Root, folder)), folder);
+            Assert.DoesNotContain(files, file => file.StartsWith(folder + "/", StringComparison.Ordinal));
+        });
+        Assert.Contains("src/Game/GameModes/Adventure", SharedCode.OwnFolders());
+        Assert.Contains("src/Game/Scripts/UI/LavaRace", SharedCode.OwnFolders());
         Assert.Contains("AdventureModePanel", ModeClasses());
         Assert.Contains("ChristmasMode", ModeClasses());
         Assert.DoesNotContain("ChristmasButtons", ModeClasses());
@@ -63,13 +103,20 @@ public sealed partial class SharedCodeTests
             NamedModes("if (mode == EGameMode.ScrewJam || mode == EGameMode.Normal) Open<AdventureModePanel>(); // a Node", ModeClasses()));
     }
 
-    private static IEnumerable<string> SharedFiles() =>
-        from folder in SharedFolders
-        from path in Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*.cs", SearchOption.AllDirectories)
-        let file = Path.GetRelativePath(Repository.Root, path).Replace('\\', '/')
-        where file != Descriptions
-        orderby file
-        select file;
+    /// <summary>What the scan finds in a line of code, and what it lets stand.</summary>
+    public static TheoryData<string, string[]> Lines => new()
+    {
+        { "if (LavaRaceHandler.IsInLavaRace()) Open(Key.AdventureModePanel);", ["LavaRaceHandler", "IsInLavaRace", "AdventureModePanel"] },
+        { "var key = \"Level/adventure/area-01\"; // the Christmas map, in a comment", ["adventure"] },
+        { "const string Token = CHRISTMAS_EVENT_TOKEN; data.lavaRaceWon = HighIQ_GamePanel;", ["CHRISTMAS_EVENT_TOKEN", "lavaRaceWon", "HighIQ_GamePanel"] },
+        { "mode == EGameMode.Adventure && type == NoticeIcon.NoticeType.SmartRaceReady && key == SaveKey.LavaRaceData", [] },
+        { "sound.PlayOneShot(clip); progress.lavaRaceClaimed = true; OneLiner(); Lavatory(); Novel();", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void The_scan_finds_a_modes_or_an_events_name_in_code_and_texts_but_not_in_comments_or_through_its_type(string line, string[] found) =>
+        Assert.Equal(found, SharedCode.Naming(line, SharedCode.ModeNames.Concat(SharedCode.EventNames)));
 
     /// <summary>An <c>EGameMode</c> member other than the main mode's, or a class of a mode's folders, in the order they stand.</summary>
     private static List<string> NamedModes(string text, HashSet<string> modeClasses) =>

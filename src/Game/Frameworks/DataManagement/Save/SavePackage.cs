@@ -81,6 +81,16 @@ public sealed partial class SavePackage : SaveData
 
     public override void ClearSave() => saves.ForEach(record => record.ClearSave());
 
+    /// <summary>The package's records, then the modes' and events' records that it leaves out of its own saves: what quitting stores.</summary>
+    public void SaveWithEventsOutside()
+    {
+        Save();
+        foreach (SaveData outside in ownRecords.Values.Where(record => !saves.Contains(record)))
+        {
+            outside.Save();
+        }
+    }
+
     /// <summary>A mode's or a live event's record, by its class.</summary>
     public T Record<T>() where T : SaveData => ownRecords.TryGetValue(typeof(T), out SaveData? record)
         ? (T)record
