@@ -60,6 +60,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many images and shapes the last frame drew, and how many screens of pixels they covered between them.</summary>
     public (int Draws, double Screens) DrawnLastFrame { get; private set; }
 
+    /// <summary>How many of the last frame's draws took another painted image than the draw before, each a change of texture.</summary>
+    public int ImageChangesLastFrame { get; private set; }
+
     /// <summary>How many pictures the last frame painted anew, how many of them were tiles of a large one, and the time that took.</summary>
     public (int Count, int Tiles, TimeSpan Time) PaintedLastFrame => rasters.Painted;
 
@@ -87,9 +90,10 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(viewport);
         SKColor clear = (Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia();
         canvas.Clear(clear);
-        painter.Drawn = default;
+        painter.CountAfresh();
         DrawItems(canvas, viewport, clear);
         DrawnLastFrame = (painter.Drawn.Draws, painter.Drawn.Pixels / Math.Max(1, viewport.Width * viewport.Height));
+        ImageChangesLastFrame = painter.ImageChanges;
         canvas.RestoreToCount(outside);
         rasters.EndFrame();
     }
