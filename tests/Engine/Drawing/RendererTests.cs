@@ -272,6 +272,39 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// An earlier scene leaves a few places free on each of its pages. The next scene's pictures settle together on a page
+    /// of their own, so that a frame of it draws from one texture where filling those places spread it over several.
+    /// </summary>
+    [Fact]
+    public void A_new_scene_settles_on_a_page_of_its_own_and_not_in_the_room_earlier_scenes_left()
+    {
+        // Nine of these fill a page.
+        static Shape Pane(int i) => new Shape { Fill = new Color(i / 50f, 0.5f, 1 - i / 50f, 0.5f), CornerRadius = 20 }.Sized(600);
+        var earlier = Enumerable.Range(0, 36).Select(i => Scene.Add(Pane(i)).Node).ToList();
+        DrawFor(Renderer.SettleFrames + 1);
+        Assert.Equal(4, renderer.PageCount);
+
+        // A third of them go, and passing sheets push them out of the budget while the rest still show.
+        earlier.Where((_, i) => i % 3 == 0).ToList().ForEach(node => node.Destroy());
+        Shape sheet = Scene.Add(new Shape { Fill = new Color(0.1f, 0.1f, 0.1f, 0.5f) }.Sized(Canvas.Size));
+        for (int i = 0; i < 40; i++)
+        {
+            sheet.CornerRadius = i + 1;
+            Draw();
+        }
+        sheet.Node.Destroy();
+        earlier.Where((_, i) => i % 3 != 0).ToList().ForEach(node => node.Destroy());
+
+        Enumerable.Range(36, 9).ToList().ForEach(i => Scene.Add(Pane(i)));
+        Draw();
+        SKColor[] own = screen.Pixels;
+        DrawFor(Renderer.SettleFrames);
+
+        Assert.Equal(1, renderer.PagesDrawnLastFrame);
+        AssertLooksLike(own);
+    }
+
+    /// <summary>
     /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
     /// scene's in one, and comes back under it while what it draws stays the same.
     /// </summary>

@@ -329,7 +329,8 @@ internal sealed class Bench : IDisposable
         TimeSpan clock = Stopwatch.GetElapsedTime(start);
         TimeSpan spent = Environment.CpuUsage.TotalTime - processor;
         timing?.Add(clock, step, spent, window.Renderer.DrawnLastFrame);
-        traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame);
+        traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame,
+            () => (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame));
     }
 }
 

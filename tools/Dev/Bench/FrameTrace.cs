@@ -37,7 +37,9 @@ internal sealed class FrameTrace : IDisposable
     }
 
     /// <summary>Just after it is drawn.</summary>
-    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, int Tiles, TimeSpan Time) painted)
+    /// <param name="pages">The shared pages that the frame drew from, and the draws that took another image than the one before.</param>
+    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, int Tiles, TimeSpan Time) painted,
+        Func<(int Pages, int Changes)> pages)
     {
         Frame++;
         if (clock.TotalMilliseconds <= slowerThan)
@@ -49,7 +51,8 @@ internal sealed class FrameTrace : IDisposable
             $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
             + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
             + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms; "
-            + $"painted {painted.Count} pictures ({painted.Tiles} of them tiles) in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"));
+            + $"painted {painted.Count} pictures ({painted.Tiles} of them tiles) in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"
+            + $" from {pages().Pages} pages, changing image {pages().Changes} times"));
     }
 
     /// <summary>Tells of the slow frames of a case, each with the methods first compiled in it, and starts afresh.</summary>

@@ -47,6 +47,20 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>What has been replayed since it was last reset: the shapes and images, and the pixels that they cover.</summary>
     public (int Draws, double Pixels) Drawn { get; set; }
 
+    /// <summary>
+    /// The draws of a painted image since <see cref="Drawn"/> was last reset that take another image than the one before:
+    /// each makes a graphics driver change texture.
+    /// </summary>
+    public int ImageChanges { get; private set; }
+
+    private SKImage? lastImage;
+
+    public void CountAfresh()
+    {
+        Drawn = default;
+        (ImageChanges, lastImage) = (0, null);
+    }
+
     /// <summary>What has been asked for since they were last forgotten, in order.</summary>
     public ReadOnlySpan<PaintCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
@@ -158,6 +172,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         Matrix3x2 matrix = command.Matrix * shift;
         canvas.SetMatrix(matrix.ToSkia());
         Drawn = (Drawn.Draws + 1, Drawn.Pixels + pixels);
+        if (command.Kind == PaintKind.Raster && command.Raster!.Image != lastImage)
+        {
+            (ImageChanges, lastImage) = (ImageChanges + 1, command.Raster.Image);
+        }
         switch (command.Kind)
         {
             case PaintKind.Raster when command.Raster!.IsDrawnInParts && command.Tint is null && command.Color.Alpha == byte.MaxValue

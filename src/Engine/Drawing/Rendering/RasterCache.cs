@@ -30,6 +30,9 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
 
     public bool IsShared => shared is not null;
 
+    /// <summary>The shared page that holds its pixels, if any.</summary>
+    public RasterPage? Page => shared?.Page;
+
     /// <summary>Whether every pixel that is drawn is opaque, so that it hides whatever lies under it.</summary>
     public bool IsOpaque { get; } = isOpaque;
 
@@ -123,6 +126,12 @@ internal sealed class RasterCache : IDisposable
     private const long MostBytes = 40 << 20;
     private const int LongestSide = 4000;
 
+    /// <summary>
+    /// The pages past which a settling raster takes room on any page rather than a fresh one: about twice what the raster
+    /// budget fills when packed, so that pages held by a few long-lived rasters each can't grow without end.
+    /// </summary>
+    private const int MostPages = 20;
+
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -144,6 +153,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Type, object> shelves = [];
     private readonly List<(Raster Raster, Action Unshelve)> kept = [];
     private readonly List<RasterPage> pages = [];
+    // The pages that the last frame drew from, in the order of pages: where a settling raster goes first.
+    private readonly List<RasterPage> drawnPages = [];
     private GRRecordingContext? pagesDriver;
     private int frame;
     private bool isTrimming;
@@ -151,6 +162,9 @@ internal sealed class RasterCache : IDisposable
     public int Count => kept.Count;
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
     public int PageCount => pages.Count;
+
+    /// <summary>How many shared pages the last frame drew from: each is a texture that the driver changes to.</summary>
+    public int PagesUsedLastFrame => kept.Where(entry => entry.Raster.LastUsed == frame - 1).Select(entry => entry.Raster.Page).OfType<RasterPage>().Distinct().Count();
 
     /// <summary>The rasters painted since the frame began, how many of them were tiles, and the time that painting them took.</summary>
     public (int Count, int Tiles, TimeSpan Time) Painted { get; private set; }
@@ -239,6 +253,7 @@ internal sealed class RasterCache : IDisposable
         }
         if (anySettled)
         {
+            FindDrawnPages();
             foreach ((Raster raster, _) in kept)
             {
                 if (IsReady(raster, SettleFrames / 3))
@@ -285,15 +300,34 @@ internal sealed class RasterCache : IDisposable
     private bool IsReady(Raster raster, int age) =>
         !raster.IsShared && raster.LastUsed == frame - 1 && frame - raster.Born >= age && RasterPage.Takes(raster.Image);
 
+    /// <summary>
+    /// Puts a raster on a page that the last frame drew from, or else on a fresh page, and not into the room that rasters of
+    /// earlier scenes left: a scene whose rasters filled the holes of the scenes before it drew from twice as many pages, and
+    /// changed texture in most of its draws. Only once the pages are many does it take room wherever there is some.
+    /// </summary>
     private void Share(Raster raster)
     {
-        if (pages.Any(raster.MoveTo))
+        if (drawnPages.Any(raster.MoveTo) || (pages.Count >= MostPages && pages.Any(raster.MoveTo)))
         {
             return;
         }
         var page = new RasterPage(pagesDriver);
         pages.Add(page);
+        drawnPages.Add(page);
         raster.MoveTo(page);
+    }
+
+    private void FindDrawnPages()
+    {
+        drawnPages.Clear();
+        foreach ((Raster raster, _) in kept)
+        {
+            if (raster.LastUsed == frame - 1 && raster.Page is { } page && !drawnPages.Contains(page))
+            {
+                drawnPages.Add(page);
+            }
+        }
+        drawnPages.Sort((a, b) => pages.IndexOf(a) - pages.IndexOf(b));
     }
 
     private Raster Add<T>(Dictionary<(T, Vector2, int), Raster> shelf, T stamp, Vector2 density, int tile) where T : struct, IStamp

@@ -51,11 +51,17 @@ public sealed class Renderer : IDisposable
     /// <summary>How many shared pages hold painted images that have shown for a while.</summary>
     public int PageCount => rasters.PageCount;
 
+    /// <summary>How many of the shared pages the last frame drew from.</summary>
+    public int PagesDrawnLastFrame => rasters.PagesUsedLastFrame;
+
     /// <summary>How many painted images the last frame drew.</summary>
     public int ImagesDrawn => rasters.UsedLastFrame;
 
     /// <summary>How many images and shapes the last frame drew, and how many screens of pixels they covered between them.</summary>
     public (int Draws, double Screens) DrawnLastFrame { get; private set; }
+
+    /// <summary>How many of the last frame's draws took another painted image than the draw before, each a change of texture.</summary>
+    public int ImageChangesLastFrame { get; private set; }
 
     /// <summary>How many pictures the last frame painted anew, how many of them were tiles of a large one, and the time that took.</summary>
     public (int Count, int Tiles, TimeSpan Time) PaintedLastFrame => rasters.Painted;
@@ -84,9 +90,10 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(viewport);
         SKColor clear = (Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia();
         canvas.Clear(clear);
-        painter.Drawn = default;
+        painter.CountAfresh();
         DrawItems(canvas, viewport, clear);
         DrawnLastFrame = (painter.Drawn.Draws, painter.Drawn.Pixels / Math.Max(1, viewport.Width * viewport.Height));
+        ImageChangesLastFrame = painter.ImageChanges;
         canvas.RestoreToCount(outside);
         rasters.EndFrame();
     }
