@@ -13,9 +13,9 @@ internal static class SeasonTracks
     public const float TrackWidth = 1020;
     public const float ColumnWidth = 150;
 
-    /// <summary>How one season draws its tracks: the premium tone and the sizes of its slot marks, markers and tip.</summary>
-    public sealed record Look(Tone Premium, float SlotHeight, float LockIcon, float LockInset, float TickIcon, float MarkerSize, float MarkerText,
-        float TipSize, float TipGlow, float TipIcon);
+    /// <summary>How one season draws its tracks: the premium tone and the sizes of its slots' rewards and marks, markers and tip.</summary>
+    public sealed record Look(Tone Premium, float SlotHeight, float RewardSize, int RewardColumns, float LockIcon, float LockInset, float TickIcon,
+        float MarkerSize, float MarkerText, float TipSize, float TipGlow, float TipIcon);
 
     /// <summary>The free track, the column and the premium track in one row of tiers, a row tall, scrolled in a clipped list.</summary>
     public static (Node Rect, ScrollView Scroll) Tiers(float rowSize, IHasNode free, IHasNode column, IHasNode vip)
@@ -46,8 +46,29 @@ internal static class SeasonTracks
         return holder;
     }
 
+    /// <summary>
+    /// A tier slot's parts: the rewards on a face that is plain while the tier is not claimable and lit while it is, the picture
+    /// that stands in for the rewards where the season has one, and over them the lock of a track not bought yet and the tick of
+    /// a claimed tier (both hidden at first).
+    /// </summary>
+    public static SeasonSlotParts Slot(Look look, bool premium, IHasNode? picture = null)
+    {
+        RewardPoolHandler rewards = Widgets.RewardList(look.RewardSize, look.RewardColumns, premium ? look.Premium : Tone.Blue);
+        (Node locked, Node claimed) = Marks(look);
+        ImageStateHandler face = Kit.StateCard([premium ? Tone.Navy : Tone.Grey, premium ? look.Premium : Tone.Yellow], SlotWidth, look.SlotHeight,
+            rewards, picture, locked, claimed);
+        return new SeasonSlotParts(claimed, locked, rewards, face, AudioClip.Named("reward"));
+    }
+
+    /// <summary>Makes the slot's face a button that claims, and puts the slot on it.</summary>
+    public static TSlot Tapped<TSlot>(TSlot slot, SeasonSlotParts parts, Action collect) where TSlot : Component
+    {
+        Kit.Tappable(parts.Face, collect).Named("Tier").Node.Add(slot);
+        return slot;
+    }
+
     /// <summary>The lock over a slot of a track not bought yet, and the tick over a claimed one; both hidden at first.</summary>
-    public static (Node Locked, Node Claimed) Marks(Look look)
+    private static (Node Locked, Node Claimed) Marks(Look look)
     {
         Node locked = new Node("Locked",
             new Image { Color = Palette.Dim.WithAlpha(0.35f) }.Stretched(8),
@@ -57,14 +78,6 @@ internal static class SeasonTracks
             Kit.Icon("check", look.TickIcon)).Stretched().Inactive();
         return (locked, claimed);
     }
-
-    /// <summary>A slot's face, plain while its tier is not claimable and lit while it is.</summary>
-    public static ImageStateHandler Face(Look look, bool premium, params IEnumerable<IHasNode?> content) =>
-        Kit.StateCard([premium ? Tone.Navy : Tone.Grey, premium ? look.Premium : Tone.Yellow], SlotWidth, look.SlotHeight, content);
-
-    /// <summary>Makes the face a button that claims, and puts the slot on it.</summary>
-    public static void Tapped(ImageStateHandler face, Component slot, Action collect) =>
-        Kit.Tappable(face, collect).Named("Tier").Node.Add(slot);
 
     /// <summary>
     /// The token column, a row tall and pinned to the list's top or bottom: a bar filling from that end, the tip at the balance

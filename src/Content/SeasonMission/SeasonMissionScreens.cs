@@ -14,7 +14,7 @@ public static class SeasonMissionScreens
     /// <summary>The height of one tier on the track, the token column and the markers.</summary>
     public const float RowHeight = 337.12f;
 
-    private static readonly SeasonTracks.Look Look = new(Tone.Purple, SlotHeight: 300, LockIcon: 92, LockInset: 30, TickIcon: 150,
+    private static readonly SeasonTracks.Look Look = new(Tone.Purple, SlotHeight: 300, RewardSize: 118, RewardColumns: 2, LockIcon: 92, LockInset: 30, TickIcon: 150,
         MarkerSize: 112, MarkerText: 40, TipSize: 120, TipGlow: 160, TipIcon: 96);
 
     public static void Register(Catalogue catalogue)
@@ -90,22 +90,10 @@ public static class SeasonMissionScreens
 
     private static SeasonMissionRewardSlot Slot(ESeasonMission type)
     {
-        bool premium = type == ESeasonMission.Vip;
-        RewardPoolHandler rewards = Widgets.RewardList(118, columns: 2, premium ? Tone.Purple : Tone.Blue);
-        (Node locked, Node claimed) = SeasonTracks.Marks(Look);
         Image icon = new Image { KeepAspect = true }.Named("Chest").Sized(210).Inactive();
-        ImageStateHandler face = SeasonTracks.Face(Look, premium, rewards, icon, locked, claimed);
-        var slot = new SeasonMissionRewardSlot
-        {
-            finishObj = claimed,
-            lockObj = locked,
-            rewardList = rewards,
-            state = face,
-            rewardIcon = icon,
-            rewardSFX = AudioClip.Named("reward"),
-        };
-        SeasonTracks.Tapped(face, slot, slot.CollectReward);
-        return slot;
+        SeasonSlotParts parts = SeasonTracks.Slot(Look, premium: type == ESeasonMission.Vip, icon);
+        var slot = new SeasonMissionRewardSlot(parts) { rewardIcon = icon };
+        return SeasonTracks.Tapped(slot, parts, slot.CollectReward);
     }
 
     /// <summary>The bar between the tracks, with a marker for each tier and the screw at the balance.</summary>

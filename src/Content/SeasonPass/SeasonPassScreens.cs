@@ -7,7 +7,7 @@ namespace Content;
 /// <summary>The quarterly season pass's screens: the home button, the two tracks from the bottom up, and the start, end and offer panels.</summary>
 public static class SeasonPassScreens
 {
-    private static readonly SeasonTracks.Look Look = new(Tone.Pink, SlotHeight: 214, LockIcon: 80, LockInset: 26, TickIcon: 130,
+    private static readonly SeasonTracks.Look Look = new(Tone.Pink, SlotHeight: 214, RewardSize: 104, RewardColumns: 3, LockIcon: 80, LockInset: 26, TickIcon: 130,
         MarkerSize: 104, MarkerText: 38, TipSize: 110, TipGlow: 150, TipIcon: 88);
 
     /// <summary>The height of one tier row.</summary>
@@ -54,20 +54,9 @@ public static class SeasonPassScreens
 
     private static SeasonPassRewardSlot Slot(ESeasonPass type)
     {
-        bool premium = type == ESeasonPass.Vip;
-        RewardPoolHandler rewards = Widgets.RewardList(104, columns: 3, premium ? Tone.Pink : Tone.Blue);
-        (Node locked, Node claimed) = SeasonTracks.Marks(Look);
-        ImageStateHandler face = SeasonTracks.Face(Look, premium, rewards, locked, claimed);
-        var slot = new SeasonPassRewardSlot
-        {
-            finishObj = claimed,
-            lockObj = locked,
-            rewardList = rewards,
-            state = face,
-            rewardSFX = AudioClip.Named("reward"),
-        };
-        SeasonTracks.Tapped(face, slot, slot.CollectReward);
-        return slot;
+        SeasonSlotParts parts = SeasonTracks.Slot(Look, premium: type == ESeasonPass.Vip);
+        var slot = new SeasonPassRewardSlot(parts);
+        return SeasonTracks.Tapped(slot, parts, slot.CollectReward);
     }
 
     private static PlayProgressView Column()

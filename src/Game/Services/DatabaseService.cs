@@ -1,7 +1,7 @@
 namespace Service;
 
 /// <summary>Hands out the data tables. Nothing is read at start-up: each table loads on its first request.</summary>
-public sealed class DatabaseService : ServiceSO
+public sealed partial class DatabaseService : ServiceSO
 {
     /// <summary>One for each <see cref="EGameMode"/>, at the index of its value.</summary>
     private List<GameLevelPack> levelDatabases = [];
@@ -19,17 +19,9 @@ public sealed class DatabaseService : ServiceSO
     public ChainOfferTable ChainOfferTable => SharedTable<ChainOfferTable>.Value;
     public AvatarTable AvatarTable => SharedTable<AvatarTable>.Value;
 
-    // The tables by the names the game has long known them by; a new mode needs none of these, GetLevelData serves it.
+    // The main mode's table by the name the game has long known it by; each other mode's named table is in the mode's folder.
+    // A new mode needs none of these: GetLevelData serves it.
     public LevelTable NormalLevelTable => GetLevelData(EGameMode.Normal);
-    public LevelTable DailyChallengeLevelTable => GetLevelData(EGameMode.DailyChallenge);
-    public LevelTable ScrewJamLevelTable => GetLevelData(EGameMode.ScrewJam);
-    public LevelTable OneLineLevelTable => GetLevelData(EGameMode.OneLine);
-    public LevelTable TrickyRopeLevelTable => GetLevelData(EGameMode.TrickyRope);
-    public LevelTable ScrewColorLevelTable => GetLevelData(EGameMode.ScrewColor);
-    public LevelTable AdventureLevelTable => GetLevelData(EGameMode.Adventure);
-    public LevelTable HighIQLevelTable => GetLevelData(EGameMode.HighIQ);
-    public LevelTable ChristmasLevelTable => GetLevelData(EGameMode.Christmas);
-    public LevelTable OneShotLevelTable => GetLevelData(EGameMode.OneShot);
 
     public LevelTable GetLevelData(EGameMode gameMode) => levelDatabases[(int)gameMode].GetTable();
 

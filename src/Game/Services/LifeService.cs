@@ -4,7 +4,6 @@ namespace Service;
 public sealed partial class LifeService : ServiceSO
 {
     private static readonly ConfigValue MaxLifeConfig = new("MaxLife", "5");
-    private static readonly ConfigValue MaxLifeSeasonMissionConfig = new("MaxLifeSeasonMission", "8");
 
     /// <summary>The regeneration stamp while lives are full, and before the first run.</summary>
     private static readonly DateTime NotRegenerating = default;
@@ -43,7 +42,7 @@ public sealed partial class LifeService : ServiceSO
     public override Job OnStarted()
     {
         generateTime = GlobalProperty.LifeGenerateTime;
-        MaxLife = (HasPaidPass() ? MaxLifeSeasonMissionConfig : MaxLifeConfig).GetInt();
+        MaxLife = MaxLifeAtStart();
         if (Life == 0 && Stamp == NotRegenerating)
         {
             Stamp = TimeManager.Now;
@@ -130,23 +129,17 @@ public sealed partial class LifeService : ServiceSO
     /// <summary>For diagnosis: written as an error, so that it shows with the log switched off.</summary>
     public void Log() => Engine.Log.Error($"Last update: {Stamp}");
 
-    /// <summary>Only a bought pass raises the maximum: a season that has ended without one leaves it where it was.</summary>
-    private static bool HasPaidPass() =>
-        SavePackage.Current.seasonMissionData.GetPass(ESeasonMission.Vip) is { isLocked: false };
-
     private void Subscribe()
     {
-        var (resources, mission) = (Resources, SavePackage.Current.seasonMissionData);
+        var resources = Resources;
         resources.onUpdated += OnResourceUpdated;
-        mission.onCreated += OnSeasonCreated;
-        mission.onPassUnlocked += OnPassUnlocked;
+        Action leaveTrack = FollowPremiumTrack();
         Messenger.AddListener<int>(EventKey.OnHomeLoaded, OnHomeLoaded, permanent: true);
         LifeGenerateTimeView.onViewCreated += OnViewCreated;
         unsubscribe = () =>
         {
             resources.onUpdated -= OnResourceUpdated;
-            mission.onCreated -= OnSeasonCreated;
-            mission.onPassUnlocked -= OnPassUnlocked;
+            leaveTrack();
             Messenger.RemoveListener<int>(EventKey.OnHomeLoaded, OnHomeLoaded, permanent: true);
             LifeGenerateTimeView.onViewCreated -= OnViewCreated;
         };
@@ -178,18 +171,6 @@ public sealed partial class LifeService : ServiceSO
         Stamp = NotRegenerating;
         StopLoop();
         Messenger.Broadcast(EventKey.OnLifeFull);
-    }
-
-    private void OnSeasonCreated() => MaxLife = MaxLifeConfig.GetInt();
-
-    private void OnPassUnlocked(SeasonMission track)
-    {
-        if (track.type == ESeasonMission.Vip)
-        {
-            // Fills lives up to the new maximum; a balance above it is the player's own and stays.
-            MaxLife = MaxLifeSeasonMissionConfig.GetInt();
-            AddLife(Math.Max(0, MaxLife - Life));
-        }
     }
 
     private void StartLoop()

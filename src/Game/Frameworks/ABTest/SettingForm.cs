@@ -11,9 +11,12 @@ namespace Game.GameConfig;
 /// </summary>
 public static class SettingForm
 {
-    /// <summary>The settings for which 0 would stop a feature for good, rather than switch it off.</summary>
+    /// <summary>
+    /// The settings for which 0 would stop a feature for good, rather than switch it off. A setting with a range of its own
+    /// (<see cref="SettingRanges"/>) has its least there.
+    /// </summary>
     private static readonly HashSet<string> Positive =
-        ["LifeGenerateTime", "MaxLife", "MaxLifeSeasonMission", "NormalLevelTime", "HardLevelTime", "UserNameMaxCharacter"];
+        ["LifeGenerateTime", "MaxLife", "NormalLevelTime", "HardLevelTime", "UserNameMaxCharacter"];
 
     /// <summary>The kinds that a setting may name a member of, as the shipped "HotDealList1" names a sale.</summary>
     private static readonly Type[] NamedKinds = [typeof(ESaleID), typeof(EPaymentMethod)];

@@ -67,13 +67,7 @@ internal static partial class SharedCode
     /// </summary>
     public static readonly (string File, string Reason)[] NotYetMoved =
     [
-        ("src/Game/Frameworks/ABTest/SettingForm.cs", "the settings that the settings form shows, the season mission's lives among them"),
-        ("src/Game/Frameworks/ABTest/SettingRanges.cs", "one table of the ranges of every remote setting, the events' among them"),
-        ("src/Game/Frameworks/Database/Scripts/Database.cs", "the second loader of the tables"),
-        ("src/Game/Frameworks/IAP/Subscriptions/TokenPerks.cs", "the season pass token, whose perk opens both seasons' premium tracks"),
-        ("src/Game/Scripts/Sale/Conditions/PlayerRules.cs", "the sale condition of the season mission's premium track"),
-        ("src/Game/Services/DatabaseService.cs", "the level tables and the events' tables by the names the game has long known them by"),
-        ("src/Game/Services/LifeService.cs", "the season mission's premium track, which raises the most lives"),
+        ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
     ];
 
     public static IEnumerable<string> ModeNames => Enum.GetNames<EGameMode>().Where(mode => mode != $"{GlobalProperty.MainMode}");

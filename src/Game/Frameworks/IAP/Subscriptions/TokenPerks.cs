@@ -1,7 +1,7 @@
 namespace IAP;
 
 /// <summary>What the tokens of products turn into when they arrive, and what is taken back when their time is up.</summary>
-public static class TokenPerks
+public static partial class TokenPerks
 {
     public static readonly IReadOnlyList<ESubscription> VipPasses = [ESubscription.Vip1, ESubscription.Vip2, ESubscription.Vip3];
 
@@ -52,6 +52,7 @@ public static class TokenPerks
         }
         else if (token == EResource.SeasonPassToken)
         {
+            // Its rule is the season pass's own, in the event's folder.
             UnlockSeasonTracks();
         }
     }
@@ -119,19 +120,5 @@ public static class TokenPerks
         Save.subscriptionData.RegisterNewSubscription(perk, seconds);
         Save.resourceData.Set(token, 0);
         Save.Save();
-    }
-
-    private static void UnlockSeasonTracks()
-    {
-        if (Save.seasonPassData.GetPass(ESeasonPass.Vip) is { } track)
-        {
-            track.UnlockPass();
-            Save.seasonPassData.Save();
-        }
-        if (Save.seasonMissionData.IsActivated())
-        {
-            Save.seasonMissionData.UnlockPass(ESeasonMission.Vip);
-            Save.seasonMissionData.Save();
-        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace UI;
 
 /// <summary>The reward of one tier on one track of the season mission, shown as a picture when the tier has one.</summary>
@@ -6,6 +8,11 @@ public sealed class SeasonMissionRewardSlot : SeasonTierSlot<SeasonMission, Seas
     public Image? rewardIcon;
     public Node? quickReview;
     public Image? boardIcon;
+
+    [SetsRequiredMembers]
+    public SeasonMissionRewardSlot(SeasonSlotParts parts) : base(parts)
+    {
+    }
 
     public void SetUp(
         SeasonMission? track, int index, bool isLock, bool isClaimed, bool isAvailable, Reward[] rewards, Sprite? rewardSprite,

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace UI;
 
 /// <summary>
@@ -22,6 +24,10 @@ public abstract class SeasonTierSlot<TTrack, TReward> : Component where TTrack :
     public bool isClaimed;
     private float time;
     private bool subscribed;
+
+    [SetsRequiredMembers]
+    protected SeasonTierSlot(SeasonSlotParts parts) =>
+        (finishObj, lockObj, rewardList, state, rewardSFX) = (parts.Claimed, parts.Locked, parts.Rewards, parts.Face, parts.Sound);
 
     public void SetView(bool isLock, bool isClaimed)
     {

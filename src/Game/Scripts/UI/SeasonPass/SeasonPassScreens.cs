@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Pooling;
 
 namespace UI;
@@ -89,6 +90,11 @@ public sealed class SeasonPassFreeSectionView : Component
 public sealed class SeasonPassRewardSlot : SeasonTierSlot<SeasonPass, SeasonPassRewardData>
 {
     private Action? onShowOffer;
+
+    [SetsRequiredMembers]
+    public SeasonPassRewardSlot(SeasonSlotParts parts) : base(parts)
+    {
+    }
 
     public void SetUp(SeasonPass? track, int index, bool isLock, bool isClaimed, bool isAvailable, Reward[] rewards, Action? onShowOffer)
     {

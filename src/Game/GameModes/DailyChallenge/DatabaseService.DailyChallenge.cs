@@ -1,0 +1,7 @@
+namespace Service;
+
+// The DailyChallenge mode's levels, by the name the game has long known their table by.
+public sealed partial class DatabaseService
+{
+    public LevelTable DailyChallengeLevelTable => GetLevelData(EGameMode.DailyChallenge);
+}

@@ -1,0 +1,7 @@
+namespace Service;
+
+// The ScrewJam mode's levels, by the name the game has long known their table by.
+public sealed partial class DatabaseService
+{
+    public LevelTable ScrewJamLevelTable => GetLevelData(EGameMode.ScrewJam);
+}
