@@ -5,12 +5,47 @@ public sealed class AccessGeneratorTests
     [Fact]
     public void The_checked_in_access_classes_are_what_generate_writes()
     {
-        string folder = Path.Combine(Repository.Root, AccessGenerator.OutputFolder);
-        Dictionary<string, string> generated = AccessGenerator.Generate(SchemaFile.Load());
+        SchemaFile schema = SchemaFile.Load();
+        Dictionary<string, string> generated = AccessGenerator.Generate(schema);
 
-        Assert.All(generated, file => Assert.Equal(file.Value, File.ReadAllText(Path.Combine(folder, file.Key))));
+        Assert.All(generated, file => Assert.Equal(file.Value, File.ReadAllText(Path.Combine(Repository.Root, file.Key))));
         Assert.All(
-            Directory.GetFiles(Path.Combine(folder, AccessGenerator.ReferenceFolder)),
-            file => Assert.Contains($"{AccessGenerator.ReferenceFolder}/{Path.GetFileName(file)}", generated.Keys));
+            AccessGenerator.ReferenceFolders(schema).SelectMany(folder => Directory.GetFiles(Path.Combine(Repository.Root, folder))),
+            file => Assert.Contains(Path.GetRelativePath(Repository.Root, file).Replace('\\', '/'), generated.Keys));
+    }
+
+    [Fact]
+    public void A_table_that_a_mode_or_an_event_owns_is_written_into_its_folder_in_its_place_in_the_load_order()
+    {
+        SchemaFile schema = SchemaFile.Load();
+        Dictionary<string, string> generated = AccessGenerator.Generate(schema);
+        string shared = generated[$"{AccessGenerator.OutputFolder}/Database_Generated.cs"];
+
+        Assert.Equal(
+            [
+                "Booster", "Room", "Config", "Item", "LuckyWheel", "Gallery", "IAPProduct", "DailyGift", "Store", "DailyChallenge",
+                "BattlePass", "Test", "SmartRace", "EventPass", "ChainOffer", "SeasonMissionTier", "DailyCheckIn", "Quest",
+                "LoyalOffer", "Avatar",
+            ],
+            schema.Tables.Keys);
+        Assert.All(
+            new (string Table, string Folder)[]
+            {
+                ("DailyChallenge", "src/Game/GameModes/DailyChallenge/Tables"),
+                ("BattlePass", "src/Game/Scripts/UI/SeasonPass"),
+                ("SmartRace", "src/Game/Scripts/UI/SmartRace/Tables"),
+                ("SeasonMissionTier", "src/Game/Scripts/UI/SeasonMission"),
+                ("DailyCheckIn", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
+                ("Quest", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
+                ("LoyalOffer", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
+            },
+            owned =>
+            {
+                Assert.Contains($"public sealed class {owned.Table}(", generated[$"{owned.Folder}/Generated/{owned.Table}.cs"]);
+                Assert.Contains($"public sealed class DB_{owned.Table} ", generated[$"{owned.Folder}/Generated/DB_{owned.Table}.cs"]);
+                Assert.DoesNotContain($"public sealed class {owned.Table}(", shared);
+                Assert.Contains($"        {owned.Table}.Definition,", shared);
+            });
+        Assert.Contains("public sealed class Avatar(", shared);
     }
 }

@@ -1,8 +1,10 @@
 namespace Dev;
 
 /// <summary>
-/// Writes the typed table classes and the row references from the schema. The modes' level tables share one generic class of
-/// their shape; a mode's own table needs no code, since the game finds it by the name that the mode's description gives.
+/// Writes the typed table classes and the row references from the schema: those of the shared tables into the database's
+/// folder, those of a table that a mode or an event owns into a folder beside the owner's schema. The modes' level tables share
+/// one generic class of their shape; a mode's level table needs no code, since the game finds it by the name that the mode's
+/// description gives.
 /// </summary>
 public static class AccessGenerator
 {
@@ -12,51 +14,63 @@ public static class AccessGenerator
     /// <summary>The generic typed class of every mode's level table.</summary>
     private const string LevelClass = "ModeLevel";
 
-    private const string Header = """
-        // Written by the developer's tool (`generate`) from tools/Dev/Tables/Schema.jsonc. Do not edit.
-
-        namespace Database;
-        """;
+    /// <summary>The shared schema, from which the shared files are written.</summary>
+    private const string SharedSchema = "tools/Dev/Tables/Schema.jsonc";
 
     /// <summary>The `generate` verb.</summary>
     public static int Run(string[] args)
     {
-        var folder = Path.Combine(Repository.Root, OutputFolder);
-        var references = Directory.CreateDirectory(Path.Combine(folder, ReferenceFolder));
-        foreach (var stale in references.GetFiles("*.cs"))
+        var schema = SchemaFile.Load();
+        foreach (var folder in ReferenceFolders(schema))
         {
-            stale.Delete();
+            foreach (var stale in Directory.CreateDirectory(Path.Combine(Repository.Root, folder)).GetFiles("*.cs"))
+            {
+                stale.Delete();
+            }
         }
 
-        var schema = SchemaFile.Load();
         var files = Generate(schema);
         foreach (var (path, text) in files)
         {
-            File.WriteAllText(Path.Combine(folder, path), text);
+            File.WriteAllText(Path.Combine(Repository.Root, path), text);
         }
 
         Console.WriteLine($"{schema.Tables.Count} tables and the level tables' shape, {files.Count} files");
         return 0;
     }
 
-    /// <summary>The text of every generated file, by its path below <see cref="OutputFolder"/>.</summary>
+    /// <summary>
+    /// The folders, below the repository, that hold only generated files: the shared one and the one beside each owner's
+    /// schema, which holds its tables' typed classes and row references.
+    /// </summary>
+    public static IEnumerable<string> ReferenceFolders(SchemaFile schema) =>
+        schema.Owners.Values.Distinct().Select(OwnedFolder).Prepend($"{OutputFolder}/{ReferenceFolder}");
+
+    /// <summary>The text of every generated file, by its path below the repository.</summary>
     public static Dictionary<string, string> Generate(SchemaFile schema)
     {
-        var tables = schema.Tables.Keys;
+        var shared = schema.Tables.Keys.Where(table => !schema.Owners.ContainsKey(table)).ToList();
         var files = new Dictionary<string, string>
         {
-            ["Database_Generated.cs"] = SourceFile(
-            [
-                Registry(schema),
-                LevelShape(schema.LevelColumns),
-                LevelRowClass(schema.LevelColumns),
-                .. schema.NamedLevels.Select(NamedLevelClass),
-                .. tables.Select(t => TableClass(t, schema.ColumnsOf(t))),
-            ]),
-            [$"{ReferenceFolder}/DB_{LevelClass}.cs"] = SourceFile(
+            [$"{OutputFolder}/Database_Generated.cs"] = SourceFile(
+                SharedSchema,
+                [
+                    Registry(schema),
+                    LevelShape(schema.LevelColumns),
+                    LevelRowClass(schema.LevelColumns),
+                    .. schema.NamedLevels.Select(NamedLevelClass),
+                    .. shared.Select(t => TableClass(t, schema.ColumnsOf(t))),
+                ]),
+            [$"{OutputFolder}/{ReferenceFolder}/DB_{LevelClass}.cs"] = SourceFile(
+                SharedSchema,
                 [LevelReferenceClass(schema.LevelColumns), .. schema.NamedLevels.Select(NamedLevelReference)]),
         };
-        foreach (var table in tables)
+        foreach (var (table, owner) in schema.Owners)
+        {
+            files[$"{OwnedFolder(owner)}/{table}.cs"] = SourceFile($"{owner}/{SchemaFile.OwnedFile}", [TableClass(table, schema.ColumnsOf(table))]);
+        }
+
+        foreach (var table in schema.Tables.Keys)
         {
             AddReference(table, table, schema.ColumnsOf(table));
         }
@@ -68,11 +82,23 @@ public static class AccessGenerator
 
         return files;
 
-        void AddReference(string name, string table, IEnumerable<SchemaFile.Column> columns) =>
-            files[$"{ReferenceFolder}/DB_{name}.cs"] = SourceFile([ReferenceClass(name, table, columns)]);
+        // A table's row reference goes where its typed class is, in its owner's folder or the shared one.
+        void AddReference(string name, string table, IEnumerable<SchemaFile.Column> columns)
+        {
+            var (folder, source) = schema.Owners.TryGetValue(table, out var owner)
+                ? (OwnedFolder(owner), $"{owner}/{SchemaFile.OwnedFile}")
+                : ($"{OutputFolder}/{ReferenceFolder}", SharedSchema);
+            files[$"{folder}/DB_{name}.cs"] = SourceFile(source, [ReferenceClass(name, table, columns)]);
+        }
     }
 
-    private static string SourceFile(IEnumerable<string> classes) => string.Join("\n\n", classes.Prepend(Header)) + "\n";
+    private static string OwnedFolder(string owner) => $"{owner}/{ReferenceFolder}";
+
+    private static string SourceFile(string schema, IEnumerable<string> classes) => string.Join("\n\n", classes.Prepend($"""
+        // Written by the developer's tool (`generate`) from {schema}. Do not edit.
+
+        namespace Database;
+        """)) + "\n";
 
     private static string Registry(SchemaFile schema) => $$"""
         /// <summary>Every table of the database but the modes' level tables, which have the shape of <see cref="LevelShape"/>.</summary>

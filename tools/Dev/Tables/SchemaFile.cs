@@ -2,7 +2,11 @@ using Newtonsoft.Json;
 
 namespace Dev;
 
-/// <summary>The contents of Schema.jsonc, which the generator and the content check both work from.</summary>
+/// <summary>
+/// The contents of Schema.jsonc, which holds the shared tables, joined with each Tables.jsonc that a mode or an event keeps in
+/// its own folder under src for the tables of its own. The generator and the content check both work from it.
+/// </summary>
+/// <param name="Tables">Every table's columns, shared or owned, in the order in which the tables load.</param>
 /// <param name="Levels">The columns of every mode's level table, which the mode's description names.</param>
 /// <param name="NamedLevels">The level tables that keep a typed class and a row reference of their own name.</param>
 public sealed record SchemaFile(
@@ -14,15 +18,83 @@ public sealed record SchemaFile(
     /// <summary>The rule of a level table's column that the table may leave out.</summary>
     public const string Omissible = "omissible";
 
+    /// <summary>The file name of an owner's schema, as the tool embeds it (below <see cref="OwnedPrefix"/>, by its path under src).</summary>
+    public const string OwnedFile = "Tables.jsonc";
+
+    private const string SharedResource = "Schema.jsonc";
+    private const string OwnedPrefix = "owned/";
+
+    /// <summary>The folder, below the repository, of each table that a mode or an event owns; a shared table has none.</summary>
+    [JsonIgnore]
+    public Dictionary<string, string> Owners { get; } = [];
+
     public static SchemaFile Load()
     {
-        using var reader = new StreamReader(typeof(SchemaFile).Assembly.GetManifestResourceStream("Schema.jsonc")!);
-        return JsonConvert.DeserializeObject<SchemaFile>(reader.ReadToEnd())!;
+        var assembly = typeof(SchemaFile).Assembly;
+        var schema = JsonConvert.DeserializeObject<SchemaFile>(Read(SharedResource))!;
+        var owned = assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(OwnedPrefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(name => (Folder: "src/" + Path.GetDirectoryName(name[OwnedPrefix.Length..])!.Replace('\\', '/'),
+                File: JsonConvert.DeserializeObject<OwnedTables>(Read(name))!))
+            .ToList();
+        schema.Join(owned);
+        return schema;
+
+        string Read(string name)
+        {
+            using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+            return reader.ReadToEnd();
+        }
     }
 
     public List<Column> ColumnsOf(string table) => Parse(Tables[table]);
 
     public List<Column> LevelColumns => Parse(Levels);
+
+    /// <summary>
+    /// Places each owner's tables in the load order after the table its file names, or after all others when it names none;
+    /// an owner whose table is not placed yet waits for it, so that owners may follow each other.
+    /// </summary>
+    private void Join(List<(string Folder, OwnedTables File)> owned)
+    {
+        var order = Tables.ToList();
+        var waiting = owned.Where(owner => owner.File.After is not null).ToList();
+        while (waiting.FirstOrDefault(owner => order.Any(table => table.Key == owner.File.After)) is { File: not null } next)
+        {
+            order.InsertRange(order.FindIndex(table => table.Key == next.File.After) + 1, Place(next));
+            waiting.Remove(next);
+        }
+
+        if (waiting.Count > 0)
+        {
+            throw new InvalidDataException($"{waiting[0].Folder}/{OwnedFile} loads after \"{waiting[0].File.After}\", which no schema has.");
+        }
+
+        foreach (var owner in owned.Where(owner => owner.File.After is null))
+        {
+            order.AddRange(Place(owner));
+        }
+
+        Tables.Clear();
+        foreach (var (name, columns) in order)
+        {
+            if (!Tables.TryAdd(name, columns))
+            {
+                throw new InvalidDataException($"The table \"{name}\" has its columns in two schemas.");
+            }
+        }
+
+        IEnumerable<KeyValuePair<string, Dictionary<string, string>>> Place((string Folder, OwnedTables File) owner)
+        {
+            foreach (var table in owner.File.Tables)
+            {
+                Owners[table.Key] = owner.Folder;
+            }
+
+            return owner.File.Tables;
+        }
+    }
 
     private static List<Column> Parse(Dictionary<string, string> columns) =>
         [.. from column in columns let words = column.Value.Split(' ') select new Column(column.Key, words[0], words[1..])];
@@ -30,4 +102,7 @@ public sealed record SchemaFile(
     public sealed record Column(string Name, string Type, string[] Rules);
 
     public sealed record View(string Table, string[] Columns);
+
+    /// <summary>An owner's Tables.jsonc: its tables' columns and the table that they load after.</summary>
+    private sealed record OwnedTables(string? After, Dictionary<string, Dictionary<string, string>> Tables);
 }

@@ -98,6 +98,7 @@ public sealed partial class SharedCodeTests
         Assert.Contains("AdventureModePanel", ModeClasses());
         Assert.Contains("ChristmasMode", ModeClasses());
         Assert.DoesNotContain("ChristmasButtons", ModeClasses());
+        Assert.Contains("DailyChallengeTable", ModeClasses());
         Assert.Equal(
             ["EGameMode.ScrewJam", "AdventureModePanel"],
             NamedModes("if (mode == EGameMode.ScrewJam || mode == EGameMode.Normal) Open<AdventureModePanel>(); // a Node", ModeClasses()));
@@ -141,6 +142,9 @@ public sealed partial class SharedCodeTests
                        from Match match in Declaration().Matches(File.ReadAllText(path))
                        let name = match.Groups[1].Value
                        where modes.Any(mode => name.StartsWith(mode, StringComparison.Ordinal))
+                       // A type of exactly a mode's name (the daily challenge's milestones, named by their stored table) reads
+                       // as the enumeration's member where that is declared; elsewhere the scan of the names finds it.
+                       where !modes.Contains(name)
                        where !folder.StartsWith(ChristmasEventContent, StringComparison.Ordinal) || name == ChristmasDescription
                        select name;
         return [.. declared];

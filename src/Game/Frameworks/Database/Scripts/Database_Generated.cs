@@ -504,58 +504,6 @@ public sealed class Store(Table? meta = null, Guid? id = null) : TypedRow<Store>
     public sealed class Factory() : RowFactory((meta, id) => new Store(meta, id));
 }
 
-/// <summary>A row of the DailyChallenge table.</summary>
-public sealed class DailyChallenge(Table? meta = null, Guid? id = null) : TypedRow<DailyChallenge>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("DailyChallenge", new Factory(), () =>
-    [
-        new IntColumn("Level"),
-        new TextColumn("Rewards"),
-        new IntColumn("ID"),
-    ]);
-
-    public DailyChallenge(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x0A10D69A2E9DF119, 0x25337E05B8E49563));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Rewards => Column<string>(new(0x97C664AB4C8D28B3, 0xC4E1D3DF4174B9C7));
-    public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
-
-    public static TableColumn<int> _ID => Column<int>(new(0xBB4728C8B96ECAE6, 0x9F372521C2BA3D4A));
-    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new DailyChallenge(meta, id));
-}
-
-/// <summary>A row of the BattlePass table.</summary>
-public sealed class BattlePass(Table? meta = null, Guid? id = null) : TypedRow<BattlePass>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("BattlePass", new Factory(), () =>
-    [
-        new IntColumn("ID"),
-        new TextColumn("TokenRequire"),
-        new TextColumn("RewardsFree"),
-        new TextColumn("RewardsVIP"),
-    ]);
-
-    public BattlePass(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _ID => Column<int>(new(0x30F09809F0AC5F66, 0xA83777A65F044339));
-    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
-
-    public static TableColumn<string> _TokenRequire => Column<string>(new(0x546188D3D35AAE1D, 0x02985E9F703BE5B4));
-    public string TokenRequire { get => _TokenRequire[Index]; set => _TokenRequire[Index] = value; }
-
-    public static TableColumn<string> _RewardsFree => Column<string>(new(0xC444665E83D5B341, 0xBFDE090FC70594F2));
-    public string RewardsFree { get => _RewardsFree[Index]; set => _RewardsFree[Index] = value; }
-
-    public static TableColumn<string> _RewardsVIP => Column<string>(new(0x2E203C5153FBDF18, 0xDAFE602E80B6E17A));
-    public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new BattlePass(meta, id));
-}
-
 /// <summary>A row of the Test table.</summary>
 public sealed class Test(Table? meta = null, Guid? id = null) : TypedRow<Test>(meta, id)
 {
@@ -566,26 +514,6 @@ public sealed class Test(Table? meta = null, Guid? id = null) : TypedRow<Test>(m
     public Test(Guid id) : this(null, id) { }
 
     public sealed class Factory() : RowFactory((meta, id) => new Test(meta, id));
-}
-
-/// <summary>A row of the SmartRace table.</summary>
-public sealed class SmartRace(Table? meta = null, Guid? id = null) : TypedRow<SmartRace>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("SmartRace", new Factory(), () =>
-    [
-        new TextColumn("Country"),
-        new TextColumn("UserName"),
-    ]);
-
-    public SmartRace(Guid id) : this(null, id) { }
-
-    public static TableColumn<string> _Country => Column<string>(new(0x81A67FA5DDA6CB51, 0x96A6E03C5AE2257B));
-    public string Country { get => _Country[Index]; set => _Country[Index] = value; }
-
-    public static TableColumn<string> _UserName => Column<string>(new(0xC64CEE21D934870A, 0xB8B8FB384883FAD7));
-    public string UserName { get => _UserName[Index]; set => _UserName[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new SmartRace(meta, id));
 }
 
 /// <summary>A row of the EventPass table.</summary>
@@ -638,106 +566,6 @@ public sealed class ChainOffer(Table? meta = null, Guid? id = null) : TypedRow<C
     public string Rewards { get => _Rewards[Index]; set => _Rewards[Index] = value; }
 
     public sealed class Factory() : RowFactory((meta, id) => new ChainOffer(meta, id));
-}
-
-/// <summary>A row of the SeasonMissionTier table.</summary>
-public sealed class SeasonMissionTier(Table? meta = null, Guid? id = null) : TypedRow<SeasonMissionTier>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("SeasonMissionTier", new Factory(), () =>
-    [
-        new IntColumn("ID"),
-        new TextColumn("TokenRequire"),
-        new TextColumn("RewardsFree"),
-        new TextColumn("RewardsVIP"),
-    ]);
-
-    public SeasonMissionTier(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _ID => Column<int>(new(0x35D2CC8F83062280, 0xC0CCC01D4B272284));
-    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
-
-    public static TableColumn<string> _TokenRequire => Column<string>(new(0x4446B31E6B241F4E, 0x03E6870323AE1F21));
-    public string TokenRequire { get => _TokenRequire[Index]; set => _TokenRequire[Index] = value; }
-
-    public static TableColumn<string> _RewardsFree => Column<string>(new(0xEB86FDEB41D69383, 0xE684D9D227BC0E4E));
-    public string RewardsFree { get => _RewardsFree[Index]; set => _RewardsFree[Index] = value; }
-
-    public static TableColumn<string> _RewardsVIP => Column<string>(new(0xE1CDE0A509F2873B, 0x637580C74D2CE21B));
-    public string RewardsVIP { get => _RewardsVIP[Index]; set => _RewardsVIP[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new SeasonMissionTier(meta, id));
-}
-
-/// <summary>A row of the DailyCheckIn table.</summary>
-public sealed class DailyCheckIn(Table? meta = null, Guid? id = null) : TypedRow<DailyCheckIn>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("DailyCheckIn", new Factory(), () =>
-    [
-        new TextColumn("QuestID"),
-        new IntColumn("Level"),
-        new TextColumn("Reward"),
-        new TextColumn("Icon"),
-    ]);
-
-    public DailyCheckIn(Guid id) : this(null, id) { }
-
-    public static TableColumn<string> _QuestID => Column<string>(new(0x8534694E7B95A8EC, 0x9A004FEFE2FDB1A9));
-    public string QuestID { get => _QuestID[Index]; set => _QuestID[Index] = value; }
-
-    public static TableColumn<int> _Level => Column<int>(new(0x20EFA62EEF2FC0F9, 0xE035658DF7F2E8AA));
-    public int Level { get => _Level[Index]; set => _Level[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x41A85D570E662ADB, 0x2FF47F0EEE267D13));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public static TableColumn<string> _Icon => Column<string>(new(0xE589A5B7F2F91F20, 0x8C0577982C843466));
-    public string Icon { get => _Icon[Index]; set => _Icon[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new DailyCheckIn(meta, id));
-}
-
-/// <summary>A row of the Quest table.</summary>
-public sealed class Quest(Table? meta = null, Guid? id = null) : TypedRow<Quest>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("Quest", new Factory(), () =>
-    [
-        new TextColumn("ID"),
-        new TextColumn("Title"),
-        new TextColumn("Mission"),
-    ]);
-
-    public Quest(Guid id) : this(null, id) { }
-
-    public static TableColumn<string> _ID => Column<string>(new(0x7D9CF1D009B8DDB7, 0x4E381EAD531346D1));
-    public string ID { get => _ID[Index]; set => _ID[Index] = value; }
-
-    public static TableColumn<string> _Title => Column<string>(new(0xA180163EFACAEF17, 0x03527DF6DF96C643));
-    public string Title { get => _Title[Index]; set => _Title[Index] = value; }
-
-    public static TableColumn<string> _Mission => Column<string>(new(0xC6CFFC4B2F908A6B, 0xE05A9F4E4D68D6F5));
-    public string Mission { get => _Mission[Index]; set => _Mission[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new Quest(meta, id));
-}
-
-/// <summary>A row of the LoyalOffer table.</summary>
-public sealed class LoyalOffer(Table? meta = null, Guid? id = null) : TypedRow<LoyalOffer>(meta, id)
-{
-    internal static readonly TableSchema Definition = new("LoyalOffer", new Factory(), () =>
-    [
-        new IntColumn("ID"),
-        new TextColumn("Reward"),
-    ]);
-
-    public LoyalOffer(Guid id) : this(null, id) { }
-
-    public static TableColumn<int> _ID => Column<int>(new(0xD3BBDE63C214CBB2, 0x1E0B2A8FE32465C4));
-    public int ID { get => _ID[Index]; set => _ID[Index] = value; }
-
-    public static TableColumn<string> _Reward => Column<string>(new(0x24B47734470ECD50, 0x3A251EAFABE3BADC));
-    public string Reward { get => _Reward[Index]; set => _Reward[Index] = value; }
-
-    public sealed class Factory() : RowFactory((meta, id) => new LoyalOffer(meta, id));
 }
 
 /// <summary>A row of the Avatar table.</summary>
