@@ -10,7 +10,8 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// Compiling runs no static constructors: each type is still set up where it is first used, on the game's thread. Generic
-/// code is left to be compiled where it is used, for the types it is used with.
+/// code is left to be compiled where it is used, for the types it is used with, except the job builder's own steps for each
+/// async method's state machine, which a win ran a dozen of for the first time.
 /// </remarks>
 public static class CodeWarmUp
 {
@@ -65,6 +66,46 @@ public static class CodeWarmUp
                     compiled++;
                 }
             }
+            if (typeof(IAsyncStateMachine).IsAssignableFrom(type))
+            {
+                compiled += CompileBuilderSteps(type);
+            }
+        }
+        return compiled;
+    }
+
+    /// <summary>
+    /// The steps of a job's builder made for one async method's state machine: its start, and its wait on each kind of thing
+    /// that it awaits, which the compiler keeps in fields of the machine's own.
+    /// </summary>
+    private static int CompileBuilderSteps(Type machine)
+    {
+        FieldInfo[] fields = machine.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        if (fields.FirstOrDefault(field => field.FieldType == typeof(JobBuilder)
+            || field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(JobBuilder<>)) is not { } builder)
+        {
+            return 0;
+        }
+        Type builderType = builder.FieldType;
+        RuntimeTypeHandle[] ofBuilder = [.. builderType.GenericTypeArguments.Select(type => type.TypeHandle)];
+        Type open = builderType.IsGenericType ? builderType.GetGenericTypeDefinition() : builderType;
+        int compiled = 0;
+        if (TryCompile(open.GetMethod(nameof(JobBuilder.Start))!, [.. ofBuilder, machine.TypeHandle]))
+        {
+            compiled++;
+        }
+        MethodInfo await = open.GetMethod(nameof(JobBuilder.AwaitOnCompleted))!;
+        foreach (Type awaiter in fields.Select(field => field.FieldType).Distinct()
+            .Where(type => typeof(INotifyCompletion).IsAssignableFrom(type) && !type.ContainsGenericParameters))
+        {
+            if (TryCompile(await, [.. ofBuilder, awaiter.TypeHandle, machine.TypeHandle]))
+            {
+                compiled++;
+            }
+        }
+        if (TryCompile(typeof(Job).GetMethod(nameof(Job.Resumer), BindingFlags.Instance | BindingFlags.NonPublic)!, [machine.TypeHandle]))
+        {
+            compiled++;
         }
         return compiled;
     }
@@ -75,11 +116,11 @@ public static class CodeWarmUp
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
     /// <summary>A method that can't be compiled alone is compiled where it first runs, as it would be anyway.</summary>
-    private static bool TryCompile(MethodBase method)
+    private static bool TryCompile(MethodBase method, RuntimeTypeHandle[]? instantiation = null)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             return true;
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or NotSupportedException or BadImageFormatException

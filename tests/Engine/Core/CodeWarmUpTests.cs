@@ -20,6 +20,28 @@ public sealed class CodeWarmUpTests
         Assert.True(compiled > 100);
     }
 
+    /// <summary>
+    /// An async job run for the first time compiles none of its builder's steps for its state machine: its start, its wait
+    /// and its resumption. Another job over the same kinds of result runs first, so what is shared is compiled already.
+    /// </summary>
+    [Fact]
+    public async Task An_async_job_s_builder_steps_are_compiled_ahead_for_its_state_machine()
+    {
+        await CodeWarmUp.Start([typeof(CodeWarmUpTests).Assembly, typeof(Job).Assembly]);
+        var earlier = new JobSource<int>();
+        Job<int> warming = FirstJob.Tripled(earlier.Job);
+        earlier.Complete(1);
+
+        var source = new JobSource<int>();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Job<int> doubled = FirstJob.Doubled(source.Job);
+        source.Complete(4);
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.True(warming.IsCompleted && doubled.IsCompleted);
+        Assert.Equal(0, after - before);
+    }
+
     [Fact]
     public void The_game_s_code_is_its_own_assemblies_and_the_physics()
     {
@@ -29,7 +51,15 @@ public sealed class CodeWarmUpTests
         Assert.DoesNotContain(names, name => name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("Newtonsoft", StringComparison.Ordinal));
     }
 
-    /// <summary>Runs nowhere but in the test above.</summary>
+    /// <summary>Run nowhere but in the test of the jobs' builder.</summary>
+    private static class FirstJob
+    {
+        public static async Job<int> Doubled(Job<int> given) => 2 * await given;
+
+        public static async Job<int> Tripled(Job<int> given) => 3 * await given;
+    }
+
+    /// <summary>Runs nowhere but in the first test.</summary>
     private static class FirstWin
     {
         [MethodImpl(MethodImplOptions.NoInlining)]

@@ -507,7 +507,8 @@ public sealed class RendererTests : IDisposable
         }
         else
         {
-            Assert.InRange(screens, 1.5, 3);
+            // What shows past its edge is drawn, and little of what lies under its middle.
+            Assert.InRange(screens, 1.02, 1.5);
         }
     }
 
@@ -673,7 +674,7 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// What an opaque board hides of the backdrop and the falling snow under it is not drawn, at rest or moving; the frame
-    /// looks as it does when all is drawn, which the board's clip with a rounded corner far outside the view makes it do.
+    /// looks as it does when all is drawn, which a board a shade short of opaque makes it do.
     /// </summary>
     [Theory]
     [InlineData("at rest", true)]
@@ -700,7 +701,8 @@ public sealed class RendererTests : IDisposable
         SKColor[] shown = screen.Pixels;
         double screens = renderer.DrawnLastFrame.Screens;
 
-        around.CornerRadius = 1;
+        // A tint a shade short of opaque hides nothing, and changes no pixel by more than a shade.
+        plate.Color = Color.White.WithAlpha(0.998f);
         host.Step(0);
         canvas.Clear();
         using var fresh = new Renderer();
@@ -709,6 +711,43 @@ public sealed class RendererTests : IDisposable
         AssertLooksLike(shown);
         // The board hides over a third of a screen of each.
         Assert.Equal(hides, screens < fresh.DrawnLastFrame.Screens - 0.7);
+    }
+
+    /// <summary>
+    /// While the loading iris opens or closes, what lies under its disc is not drawn: a band across the view under a disc
+    /// wider than it, a square under a smaller one, and nothing when too little is hidden to be worth it. The frame looks as
+    /// it does when all is drawn, which an iris a shade short of opaque makes it do.
+    /// </summary>
+    [Theory]
+    [InlineData(1800, 0.7, 1.0)]
+    [InlineData(1200, 0.3, 0.5)]
+    [InlineData(500, 0, 0)]
+    public void What_the_loading_iris_hides_is_not_drawn(float side, double leastSaved, double mostSaved)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue) }.Sized(Canvas.Size));
+        for (int i = 0; i < 6; i++)
+        {
+            Scene.Add(new Label { Text = $"Level {i + 1}", Order = 1 }.Sized(400, 100).At(0, 600 - i * 240));
+        }
+        Shape sheet = new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size);
+        Clip iris = Scene.Add(new Clip().Holding(sheet));
+        // It grows by a pixel a frame, as it does on the way into a level, under what has come to rest.
+        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        {
+            iris.Sized(side + frame).CornerRadius = (side + frame) / 2;
+            Draw();
+        }
+        SKColor[] shown = screen.Pixels;
+        double screens = renderer.DrawnLastFrame.Screens;
+
+        sheet.Color = Color.White.WithAlpha(0.998f);
+        host.Step(0);
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        Assert.InRange(fresh.DrawnLastFrame.Screens - screens, leastSaved - 0.01, mostSaved + 0.01);
     }
 
     /// <summary>

@@ -195,8 +195,8 @@ internal sealed class Backdrop : IDisposable
         return Coverage.LargestIn(boxes[..count]);
     }
 
-    /// <summary>Narrows a box to the clips that some commands set.</summary>
-    /// <returns>False for a clip whose edge is no straight line along the pixels: turned, or with rounded corners.</returns>
+    /// <summary>Narrows a box to the clips that some commands set: to a box within the rounded ones, such as the loading iris.</summary>
+    /// <returns>False for a clip whose edge is no straight line along the pixels where upright: a turned one.</returns>
     private static bool Confine(ReadOnlySpan<PaintCommand> clips, SKRectI view, ref SKRectI within)
     {
         foreach (ref readonly PaintCommand clip in clips)
@@ -206,14 +206,15 @@ internal sealed class Backdrop : IDisposable
             {
                 within = view;
             }
-            else if (clip.Width > 0 || m.M12 != 0 || m.M21 != 0)
+            else if (m.M12 != 0 || m.M21 != 0)
             {
                 return false;
             }
             else
             {
                 Rect box = new Rect(new(clip.Place.X, clip.Place.Y), new(clip.Place.Z, clip.Place.W)).Transformed(m);
-                within.Intersect(Coverage.Inside(box));
+                var radii = new Vector2(clip.Width * MathF.Abs(m.M11), clip.Width * MathF.Abs(m.M22));
+                within.Intersect(clip.Width > 0 ? Coverage.InsideRounded(box, radii, within) : Coverage.Inside(box));
             }
         }
         return true;

@@ -189,6 +189,39 @@ internal static class Coverage
     public static SKRectI Inside(Rect box) =>
         new(Pixel(MathF.Ceiling(box.Min.X)), Pixel(MathF.Ceiling(box.Min.Y)), Pixel(MathF.Floor(box.Max.X)), Pixel(MathF.Floor(box.Max.Y)));
 
+    /// <summary>
+    /// A large box of whole pixels that a box with rounded corners, drawn smoothed, fills wholly and that lies within
+    /// <paramref name="within"/>: of the boxes whose corners lie on the curves of the corners, the one that leaves the most
+    /// of <paramref name="within"/>. A disc, as the loading iris is, holds a square; a disc wider than the view, a band
+    /// across it.
+    /// </summary>
+    /// <param name="radii">Of the corners, in pixels; shrunk as the canvas shrinks those too large for the box.</param>
+    public static SKRectI InsideRounded(Rect box, Vector2 radii, SKRectI within)
+    {
+        const int Steps = 32;
+        // The smoothing of the edge leaves the pixels that it crosses partly covered.
+        const float SmoothEdge = 2;
+        if (!(radii.X > 0 && radii.Y > 0 && box.Width > 2 * SmoothEdge && box.Height > 2 * SmoothEdge))
+        {
+            return SKRectI.Empty;
+        }
+        radii *= MathF.Min(1, MathF.Min(box.Width / (2 * radii.X), box.Height / (2 * radii.Y)));
+        Rect inner = box.Grown(-SmoothEdge);
+        SKRectI best = SKRectI.Empty;
+        for (int step = 0; step <= Steps; step++)
+        {
+            // A corner of the box at this angle on the curve of the corner, measured from the curve's own middle.
+            float angle = MathF.PI / 2 * step / Steps;
+            var inset = new Vector2(radii.X * (1 - MathF.Cos(angle)), radii.Y * (1 - MathF.Sin(angle)));
+            var candidate = SKRectI.Intersect(Inside(new Rect(inner.Min + inset, inner.Max - inset)), within);
+            if ((long)candidate.Width * candidate.Height > (long)best.Width * best.Height)
+            {
+                best = candidate;
+            }
+        }
+        return best;
+    }
+
     /// <summary>The whole pixels that a box touches.</summary>
     public static SKRectI Around(Rect box) =>
         new(Pixel(MathF.Floor(box.Min.X)), Pixel(MathF.Floor(box.Min.Y)), Pixel(MathF.Ceiling(box.Max.X)), Pixel(MathF.Ceiling(box.Max.Y)));
