@@ -107,6 +107,17 @@ internal static class SeasonTracks
         return disc.Node.Add(new ItemView { valueText = number, prefix = "" }).Named("Marker");
     }
 
+    /// <summary>The season's end: the trophy, the heading, the tokens it ended on and the word that what is left comes next.</summary>
+    public static Sheet End(Panel panel, Tone tone, IHasNode heading, Label progress) =>
+        Kit.Dialog(panel, "Season Over", onClose: null,
+                Kit.Showcase(Kit.Icon("props/trophy", 280)),
+                heading,
+                Kit.Row(Kit.Icon("screw_token", 110), progress).Gap(16),
+                Kit.Body("Everything you reached and did not claim is yours now."),
+                Kit.Button("Collect", Tone.Green, panel.Close).Pulsing())
+            .Toned(tone, Tone.Yellow)
+            .InFront(Kit.Confetti());
+
     private static UIButton PurchaseButton(Tone tone, GameFunctionButton feature) =>
         Kit.Button(tone, feature.Select, Kit.Icon("crown", 90), Kit.Text("Unlock Premium", 56)).Sized(640, 152)
             .Named("UnlockPremium").Pulsing().With(feature);

@@ -127,14 +127,7 @@ public static class SeasonMissionScreens
     private static Sheet End()
     {
         var panel = new SeasonMissionEndPanel { progressText = Kit.Number(size: 96) };
-        return Kit.Dialog(panel, "Season Over", onClose: null,
-                Kit.Showcase(Kit.Icon("props/trophy", 280)),
-                Kit.Heading("Golden screws collected", 46),
-                Kit.Row(Kit.Icon("screw_token", 110), panel.progressText).Gap(16),
-                Kit.Body("Everything you reached and did not claim is yours now."),
-                Kit.Button("Collect", Tone.Green, panel.Close).Pulsing())
-            .Toned(Tone.Purple, Tone.Yellow)
-            .InFront(Kit.Confetti());
+        return SeasonTracks.End(panel, Tone.Purple, Kit.Heading("Golden screws collected", 46), panel.progressText);
     }
 
     private static Sheet Offer()

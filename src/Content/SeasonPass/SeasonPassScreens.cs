@@ -82,14 +82,7 @@ public static class SeasonPassScreens
     private static Sheet End()
     {
         var panel = new SeasonPassEndPanel { progressText = Kit.Number(size: 96), titleText = Kit.Heading(size: 46) };
-        return Kit.Dialog(panel, "Season Over", onClose: null,
-                Kit.Showcase(Kit.Icon("props/trophy", 280)),
-                panel.titleText,
-                Kit.Row(Kit.Icon("screw_token", 110), panel.progressText).Gap(16),
-                Kit.Body("Everything you reached and did not claim is yours now."),
-                Kit.Button("Collect", Tone.Green, panel.Close).Pulsing())
-            .Toned(Tone.Pink, Tone.Yellow)
-            .InFront(Kit.Confetti());
+        return SeasonTracks.End(panel, Tone.Pink, panel.titleText, panel.progressText);
     }
 
     private static Sheet Offer()

@@ -176,3 +176,37 @@ public class ScrewColorPayoutTests
         }
     }
 }
+
+public class ScrewColorShortLastPackTests
+{
+    /// <summary>
+    /// Packs of seven leave the last pack of the mode short, so its last level closes no pack and brings no chest: the coins that
+    /// the end screen shows are still paid as the player leaves it for the list, and a kill and a start after that pay nothing twice.
+    /// </summary>
+    [Fact]
+    public void The_coins_of_the_last_level_of_a_short_last_pack_are_paid_as_the_player_leaves_its_end_screen_and_only_once()
+    {
+        int total;
+        using (InLevel(1))
+        {
+            total = DatabaseService.Default.GetLevelData(EGameMode.ScrewColor).Total;
+        }
+
+        using var game = InLevel(total, arrange: starting => starting.Configure("ScrewColor_LevelPerTier", "7"));
+        Assert.NotEqual(0, total % 7);
+        int coins = game.Balance(EResource.Coin);
+        int earned = RewardHandler.GetRewards(game.Level.GetLevelEntity().Rewards)![0].value;
+
+        game.Solve(moves: int.MaxValue);
+        game.Until(() => game.Shows<UI.ChallengeEndGamePanel>() && Input.Enabled, seconds: 10, "the end screen");
+        game.Tap("Next");
+        game.Wait(1);
+        Assert.Equal(coins + earned, game.Balance(EResource.Coin));
+        Assert.Empty(game.Save.playData.GetData(EGameMode.ScrewColor).unclaimedRewards);
+
+        game.Kill();
+        game.UntilStarted();
+        game.Until<HomePanel>(seconds: 20);
+        Assert.Equal(coins + earned, game.Balance(EResource.Coin));
+    }
+}

@@ -7,7 +7,6 @@ public sealed class NoticeCheckClaimSeasonMissionReward : INoticeHandler
     {
         SeasonMissionData? mission = SavePackage.Current.seasonMissionData;
         return Job.FromResult(mission is not null && NoticeCheckSeasonTiers.AnyClaimable(
-            SeasonMissionTable.Default(),
-            index => mission.seasons.Any(track => track?.IsValid(index) == true)));
+            SeasonMissionTable.Default(), mission.seasons));
     }
 }

@@ -27,20 +27,17 @@ public sealed class SeasonMissionSectionView : Component
 
     public void SetUp()
     {
-        int tier = GetTier();
         SeasonMission? track = SavePackage.Current.seasonMissionData.GetPass(type);
         pool.Clear();
-        var tiers = SeasonMissionTable.Default().Get((int)type) ?? [];
-        foreach ((int position, (int id, BattlePassData data)) in tiers.Select(entry => (entry.Key, entry.Value)).Index())
+        foreach (TrackTier tier in TrackTier.Of(SeasonMissionTable.Default(), (int)type, track))
         {
-            Reward[] rewards = RewardHandler.GetRewards(data.rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
             var slot = pool.Show<SeasonMissionRewardSlot>();
             slot.SetUp(
-                track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
-                GetRewardSprite(rewards), slotBoardSprites.ElementAtOrDefault(tier < id ? 1 : 0));
-            slot.Node.Name = $"{type}Tier{position}";
+                track, tier.Position, tier.IsLock, tier.IsClaimed, tier.IsAvailable, tier.Rewards, GetRewardSprite(tier.Rewards),
+                slotBoardSprites.ElementAtOrDefault(tier.IsAvailable ? 0 : 1));
+            slot.Node.Name = $"{type}Tier{tier.Position}";
             slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Top;
-            slot.Node.LocalPosition = new Vector2(0, -(position + 0.5f) * rowHeight);
+            slot.Node.LocalPosition = new Vector2(0, -(tier.Position + 0.5f) * rowHeight);
         }
     }
 

@@ -7,7 +7,6 @@ public sealed class NoticeCheckClaimSeasonPassReward : INoticeHandler
     {
         SeasonPassData? pass = SavePackage.Current.seasonPassData;
         return Job.FromResult(pass is not null && NoticeCheckSeasonTiers.AnyClaimable(
-            BattlePassTable.Default(),
-            index => pass.seasons.Any(track => track?.IsValid(index) == true)));
+            BattlePassTable.Default(), pass.seasons));
     }
 }

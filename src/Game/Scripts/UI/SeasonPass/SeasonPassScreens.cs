@@ -67,19 +67,16 @@ public sealed class SeasonPassFreeSectionView : Component
 
     public void SetUp()
     {
-        BattlePassTable tiers = BattlePassTable.Default();
-        int tier = tiers.ReachedCount(SavePackage.Current.resourceData.Get(EResource.ScrewToken)) - 1;
         SeasonPass? track = SavePackage.Current.seasonPassData?.GetPass(type);
         pool.Clear();
-        foreach ((int position, (int id, BattlePassData data)) in (tiers.Get((int)type) ?? []).Select(entry => (entry.Key, entry.Value)).Index())
+        foreach (TrackTier tier in TrackTier.Of(BattlePassTable.Default(), (int)type, track))
         {
-            Reward[] rewards = RewardHandler.GetRewards(data.rewards)?.Where(RewardHandler.IsGrantable).ToArray() ?? [];
             var slot = pool.Show<SeasonPassRewardSlot>();
-            slot.Node.Name = $"{type}Pass{position}";
-            slot.SetUp(track, position, track?.isLocked ?? true, track?.rewards.ElementAtOrDefault(id)?.IsClaimed() ?? false, tier >= id, rewards,
+            slot.Node.Name = $"{type}Pass{tier.Position}";
+            slot.SetUp(track, tier.Position, tier.IsLock, tier.IsClaimed, tier.IsAvailable, tier.Rewards,
                 () => PanelManager.Open<SeasonPassOfferPanel>(Key.SeasonPassOfferPanel, offer => offer.SetUp()));
             slot.Node.AnchorMin = slot.Node.AnchorMax = Anchor.Bottom;
-            slot.Node.LocalPosition = new Vector2(0, rowHeight * (position + 1));
+            slot.Node.LocalPosition = new Vector2(0, rowHeight * (tier.Position + 1));
         }
     }
 
