@@ -40,6 +40,7 @@ internal static partial class SharedCode
         ("Lava", "the lava race's look"),
         ("RaceHandler", "the smart race's rules"),
         ("EventPass", "the event pass, which the season pass's registration carries"),
+        ("BattlePass", "the season pass's tiers, by the name of their table"),
     ];
 
     /// <summary>
@@ -60,6 +61,9 @@ internal static partial class SharedCode
     [
         ("PlayOneShot", "a sound played once through, which is no mode"),
         ("lavaRaceClaimed", "a field of the progress record, which the players' saves hold by that name"),
+        ("BATTLE_PASS_MAX_LIFE_ID", "the item that the shared reward rules leave out of totals and show without an amount, whichever pass's tier holds it"),
+        ("BattlePassEntity", "a tier of a two-track pass, a type of the data tables that the season mission's and the season pass's tables share"),
+        ("BattlePassData", "a tier's rewards on one track, of the same shared data tables"),
     ];
 
     /// <summary>
@@ -68,7 +72,7 @@ internal static partial class SharedCode
     /// </summary>
     public static readonly (string File, string Reason)[] NotYetMoved =
     [
-        ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
+        ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the season pass's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
     ];
 
     public static IEnumerable<string> ModeNames => Enum.GetNames<EGameMode>().Where(mode => mode != $"{GlobalProperty.MainMode}");
