@@ -10,8 +10,9 @@ namespace Engine;
 /// </summary>
 /// <remarks>
 /// Compiling runs no static constructors: each type is still set up where it is first used, on the game's thread. Generic
-/// code is left to be compiled where it is used, for the types it is used with, except the job builder's own steps for each
-/// async method's state machine, which a win ran a dozen of for the first time.
+/// code is compiled for the types that the game's code calls it with, found in the calls of its methods' bodies (see
+/// <see cref="CalledGenerics"/>), and so are the job builder's own steps for each async method's state machine, which a win
+/// ran a dozen of for the first time.
 /// </remarks>
 public static class CodeWarmUp
 {
@@ -64,6 +65,7 @@ public static class CodeWarmUp
                 if (HasBody(method) && TryCompile(method))
                 {
                     compiled++;
+                    compiled += CalledGenerics.Compile(method);
                 }
             }
             if (typeof(IAsyncStateMachine).IsAssignableFrom(type))

@@ -44,6 +44,23 @@ public sealed class CodeWarmUpTests
         Assert.InRange(after - before, 0, 1);
     }
 
+    /// <summary>
+    /// A first purchase runs a query over the ways to pay, generic code made for a value type of the game's; compiled ahead
+    /// for the types the game's code calls it with, down to the query's own iterator, its frame compiles none of it.
+    /// </summary>
+    [Fact]
+    public async Task Generic_code_is_compiled_ahead_for_the_value_types_that_the_game_s_code_calls_it_with()
+    {
+        await CodeWarmUp.Start([typeof(CodeWarmUpTests).Assembly]);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int[] prices = FirstPurchase.Prices();
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal([2, 4, 6], prices);
+        Assert.Equal(before, after);
+    }
+
     [Fact]
     public void The_game_s_code_is_its_own_assemblies_and_the_physics()
     {
@@ -59,6 +76,21 @@ public sealed class CodeWarmUpTests
         public static async Job<int> Doubled(Job<int> given) => 2 * await given;
 
         public static async Job<int> Tripled(Job<int> given) => 3 * await given;
+    }
+
+    /// <summary>Ways to pay that nothing else in the tests queries.</summary>
+    private enum Coin
+    {
+        Copper = 1,
+        Silver = 2,
+        Gold = 3,
+    }
+
+    /// <summary>Runs nowhere but in the test of generic code.</summary>
+    private static class FirstPurchase
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int[] Prices() => [.. Enum.GetValues<Coin>().Select(static coin => 2 * (int)coin)];
     }
 
     /// <summary>Runs nowhere but in the first test.</summary>
