@@ -50,6 +50,7 @@ internal static partial class SharedCode
         ("Winter", "Christmas's theme, its look and its music"),
         ("Lava", "the lava race's look"),
         ("Race", "the smart race's rules and record (RaceHandler, RaceData)"),
+        ("EventPass", "the event pass, which the season pass's registration carries"),
     ];
 
     /// <summary>
