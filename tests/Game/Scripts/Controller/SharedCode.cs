@@ -51,6 +51,7 @@ internal static partial class SharedCode
         ("Lava", "the lava race's look"),
         ("Race", "the smart race's rules and record (RaceHandler, RaceData)"),
         ("EventPass", "the event pass, which the season pass's registration carries"),
+        ("BattlePass", "the season pass's tiers, by the name of their table"),
     ];
 
     /// <summary>
@@ -73,6 +74,9 @@ internal static partial class SharedCode
         ("lavaRaceClaimed", "a field of the progress record, which the players' saves hold by that name"),
         ("totalRaceOfDay", "a daily counter of the progress record, which the players' saves hold by that name; the smart race's rules count it"),
         ("AdHoliday", "the shop's card of a break from advertisements, which is no holiday of Christmas's"),
+        ("BATTLE_PASS_MAX_LIFE_ID", "the item that the shared reward rules leave out of totals and show without an amount, whichever pass's tier holds it"),
+        ("BattlePassEntity", "a tier of a two-track pass, a type of the data tables that the season mission's and the season pass's tables share"),
+        ("BattlePassData", "a tier's rewards on one track, of the same shared data tables"),
     ];
 
     /// <summary>
@@ -81,7 +85,7 @@ internal static partial class SharedCode
     /// </summary>
     public static readonly (string File, string Reason)[] NotYetMoved =
     [
-        ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
+        ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the season pass's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
     ];
 
     /// <summary>A word that the shared code may not bear, and whose name it is, as the scan's findings say.</summary>

@@ -126,6 +126,7 @@ public sealed partial class SharedCodeTests
         { "const string Token = CHRISTMAS_EVENT_TOKEN; data.lavaRaceWon = HighIQ_GamePanel;", ["CHRISTMAS_EVENT_TOKEN", "lavaRaceWon", "HighIQ_GamePanel"] },
         { "mode == EGameMode.Adventure && type == NoticeIcon.NoticeType.SmartRaceReady && key == SaveKey.LavaRaceData", [] },
         { "if (GlobalProperty.EventPassEnable) Open(Key.EventPassPanel);", ["EventPassEnable", "EventPassPanel"] },
+        { "var tiers = BattlePassTable.Default(); new BattlePassData(0, GlobalProperty.BATTLE_PASS_MAX_LIFE_ID);", ["BattlePassTable"] },
         { "sound.PlayOneShot(clip); progress.lavaRaceClaimed = true; OneLiner(); Lavatory(); Novel();", [] },
         { "if (raceData.isJoined) Play(SoundContent.WinterSoundData, ThemeMappers.Holidays);", ["raceData", "WinterSoundData", "Holidays"] },
         { "progress.totalRaceOfDay++; Trace(); Embrace(); Open(AdHoliday());", [] },
