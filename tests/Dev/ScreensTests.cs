@@ -10,8 +10,35 @@ public class ScreensTests
         string folder = Directory.CreateTempSubdirectory("vellox-screens-").FullName;
         try
         {
-            Assert.Equal(0, ScreensVerb.Run([folder, "--jobs", "2"]));
+            List<ScreensVerb.Picture> pictures = ScreensVerb.TakeAll(folder, only: null, jobs: 2, TextWriter.Null);
+
+            string[] failed = [.. pictures.Where(picture => picture.Fault is not null).Select(picture => $"{picture.Shot.Name}: {picture.Fault}")];
+            Assert.True(failed is [], $"{failed.Length} pictures failed:\n{string.Join("\n", failed)}");
             Assert.Equal(Shots.All.Select(shot => $"{shot.Name}.png").Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The home screen with every event and sale open, as its picture shows it, and one or two more buttons with their badges,
+    /// as a new event would bring: every badge, caption and countdown still reads.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_home_screen_with_every_event_open_has_room_for_more_buttons(int more)
+    {
+        string folder = Directory.CreateTempSubdirectory("vellox-screens-").FullName;
+        try
+        {
+            Shot everyEvent = Shots.All.Single(shot => shot.Name == "home-every-event");
+            ScreensVerb.Picture picture = ScreensVerb.Take(
+                everyEvent with { Name = $"home-every-event-and-{more}", Register = catalogue => MoreHomeButtons.Add(catalogue, more) }, folder);
+
+            Assert.True(picture.Fault is null, $"with {more} more: {picture.Fault}");
         }
         finally
         {

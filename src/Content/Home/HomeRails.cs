@@ -6,7 +6,8 @@ namespace Content;
 /// logo, between the rails, and only then does every button shrink alike, down to a least size below which the rails
 /// scroll. So the last caption of a rail is never cut however many features are open. Only the buttons' faces shrink: a
 /// caption and a tail, such as a countdown, keep their own size and their own room under the face, so that every label
-/// reads as well with every event open as with none, and none lies on the button below.
+/// reads as well with every event open as with none, and none lies on the button below; a badge shrinks with its face only
+/// down to the least size at which its "!" still reads.
 /// </summary>
 public sealed class HomeRails : Layout
 {
@@ -29,6 +30,12 @@ public sealed class HomeRails : Layout
 
     /// <summary>Small enough for every feature of the game to be open at once on a phone's screen without a scroll.</summary>
     private const float SmallestScale = 0.5f;
+
+    /// <summary>
+    /// The least scale a badge on a face is drawn at, however small the face: its "!" then stands 26 units high, readable on a
+    /// small phone's screen even at the small end of its beat. Over a face drawn larger, a badge keeps to the face's scale.
+    /// </summary>
+    private const float SmallestBadgeScale = 0.65f;
 
     /// <summary>Below this size of the faces the rails hand buttons up to the strip above the logo.</summary>
     private const float ComfortableScale = 0.85f;
@@ -142,6 +149,8 @@ public sealed class HomeRails : Layout
                 .Select(node => (node, node.LocalPosition)),
         ];
 
+        private readonly List<NoticeIcon> badges = [.. button.Node.SelfAndDescendants(includeInactive: true).Select(node => node.Find<NoticeIcon>()).OfType<NoticeIcon>()];
+
         public Node Node { get; } = new Node("Slot", button.Node.At(Anchor.Top, 0, -ButtonHeight / 2)).Sized(Width, 0).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
 
         public Node Button => button.Node;
@@ -158,7 +167,8 @@ public sealed class HomeRails : Layout
 
         /// <summary>
         /// Draws the captions and the tail at their own size and at their own distance from the face's foot, however small
-        /// the face is drawn, so that their words stay readable.
+        /// the face is drawn, and the badges no smaller than their least size, on the face's corner, so that their words stay
+        /// readable.
         /// </summary>
         public void KeepOwnSize(float scale)
         {
@@ -166,6 +176,11 @@ public sealed class HomeRails : Layout
             {
                 node.LocalScale = new Vector2(1 / scale);
                 node.LocalPosition = at / scale;
+            }
+
+            foreach (NoticeIcon badge in badges)
+            {
+                badge.size = Math.Max(1, SmallestBadgeScale / scale);
             }
         }
     }

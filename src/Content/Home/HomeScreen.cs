@@ -24,7 +24,7 @@ public static class HomeScreen
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(Key.HomePanel, Home);
+        catalogue.Add(Key.HomePanel, () => Home([]));
         catalogue.Add(Key.UpdateGamePanel, Update);
     }
 
@@ -41,12 +41,16 @@ public static class HomeScreen
         new(HomeRail.Right, 90, _ => SaleContent.ChainOfferButton()),
     ];
 
-    /// <summary>The rail's buttons, the home screen's, the modes' and the events', by their places; at one place the home screen's first.</summary>
-    private static IEnumerable<IHasNode> RailButtons(HomeRail rail) =>
+    /// <summary>
+    /// The rail's buttons, the home screen's, the modes', the events' and any more, by their places; at one place the home
+    /// screen's first.
+    /// </summary>
+    private static IEnumerable<IHasNode> RailButtons(HomeRail rail, IEnumerable<HomeButton> more) =>
     [
         .. OwnButtons()
             .Concat(GameModes.All.Select(description => description.Home).OfType<HomeButton>())
             .Concat(GameEvents.All.SelectMany(description => description.Home))
+            .Concat(more)
             .Where(button => button.Rail == rail)
             .OrderBy(button => button.Place)
             .SelectMany(button => button.Build(Location)),
@@ -62,7 +66,8 @@ public static class HomeScreen
         BarButton("store", "Store", new StoreFunctionButton { localtion = Location }, hint: "New looks"),
     ];
 
-    private static Sheet Home()
+    /// <summary>The home screen; <paramref name="more"/> are side buttons beyond those that ship, to try the rails' room with.</summary>
+    public static Sheet Home(IReadOnlyList<HomeButton> more)
     {
         Node doubledGems = Widgets.IconOf(EResource.X2BlueGemToken, 120).At(Anchor.TopRight, -16, -10).Beating().Node;
         var panel = new HomePanel { x2BlueGemObjs = [doubledGems] };
@@ -73,7 +78,7 @@ public static class HomeScreen
         Sheet home = Kit.Hud(panel,
             balances.At(Anchor.Top, -54, -100),
             Kit.IconButton("gear", Tone.Blue, settings.Select).With(settings).At(Anchor.TopRight, -90, -104),
-            Rails(),
+            Rails(more),
             PlayButton(panel).Holding(doubledGems).At(Anchor.Bottom, 0, PlayLift),
             Bar(BarButtons()),
             new Node("NoticeChecker").Add(new NoticeIconChecker())).Behind(HomeScenery.Build());
@@ -87,9 +92,9 @@ public static class HomeScreen
     private static UIButton PlayButton(HomePanel panel) =>
         Kit.Button(Tone.Green, panel.Play, Kit.Text(size: 88).With(new LevelView())).Sized(620, PlayHeight).Named("Play").Pulsing();
 
-    private static Node Rails()
+    private static Node Rails(IReadOnlyList<HomeButton> more)
     {
-        HomeRails rails = HomeRails.Build(RailButtons(HomeRail.Left), RailButtons(HomeRail.Right), out Node left, out Node right, out Node top);
+        HomeRails rails = HomeRails.Build(RailButtons(HomeRail.Left, more), RailButtons(HomeRail.Right, more), out Node left, out Node right, out Node top);
         const float Side = RailMiddle - HomeRails.Width / 2;
         return new Node("Rails",
                 left.Stretched(Side, RailTop, Canvas.Width - Side - HomeRails.Width, RailFoot),

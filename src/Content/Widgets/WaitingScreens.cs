@@ -8,38 +8,15 @@ public static class WaitingScreens
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(Key.EventPassPanel, Pass);
-        catalogue.Add(Key.EventPassOfferPanel, () => Note("Event pass", "event_pass_token", "Unlock the premium track of the event pass for more rewards at every tier."));
-        catalogue.Add(Key.EventPassEndPanel, () => Note("Event pass over", "event_pass_token", "This event pass has ended. Thank you for climbing it!"));
-        catalogue.Add(Key.EventPassTutorialPanel, Tutorial);
         catalogue.Add(Key.LuckyGiftPanel, () => Note("Lucky gift", "gift", "A little gift, just for you. Good luck with the next level!"));
         catalogue.Add(Key.MessagePanel, () => Note("Message", "mail", "We have a message for you."));
         catalogue.Add(Key.RemoveBannerAdPanel, () => Note("No banner ads", "no_ads", "Take the banner away from the bottom of the screen."));
     }
 
-    private static Sheet Note(string title, string icon, string text)
+    /// <summary>A dialog of a title, an icon and a line of text, which its button closes.</summary>
+    public static Sheet Note(string title, string icon, string text)
     {
         var panel = new PlainPanel();
         return Kit.Dialog(panel, title, panel.Close, Kit.Showcase(Kit.Icon(icon, 260)), Kit.Body(text), Kit.Button("OK", Tone.Green, panel.Close));
-    }
-
-    private static Sheet Pass()
-    {
-        var panel = new PlainPanel();
-        return Kit.Page(panel, "Event pass", panel.Close,
-            Kit.Column(
-                Kit.Showcase(Kit.Icon("event_pass_token", 320), height: 420),
-                Kit.Title("Climb the event pass", 72),
-                Kit.Card(Tone.Cream, 900, 200, Kit.Body("Every block that your levels drop brings event tokens, and every tier of the pass has a reward.", 44, 820)),
-                Kit.Button("OK", Tone.Green, panel.Close)).Gap(40).At(0, 80));
-    }
-
-    private static Sheet Tutorial()
-    {
-        var panel = new PlainPanel();
-        return Kit.Overlay(panel,
-            Kit.Showcase(Kit.Icon("event_token", 300), height: 420).At(0, 320),
-            Kit.Card(Tone.Cream, 900, 300, Kit.Body("Blocks that fall from your boards turn into event tokens. Collect them to climb the event pass!", 46, 800)).At(0, -60),
-            Kit.Button("OK", Tone.Green, panel.Close).At(0, -380));
     }
 }

@@ -6,7 +6,7 @@ public sealed class HomeRailsTests
     /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
     /// seasons and the sales, as a player past level 30 meets them when every event is on. However many there are, every
     /// caption is drawn at the size it has with few, and a countdown that hangs under one, such as the smart race's wait for its
-    /// start, lies on no button below.
+    /// start, lies on no button below. So it stays with one or two buttons more, as a new event brings them.
     /// </summary>
     [Theory]
     [InlineData(12, false, false)]
@@ -15,10 +15,13 @@ public sealed class HomeRailsTests
     [InlineData(120, true, false)]
     [InlineData(45, true, true)]
     [InlineData(45, true, true, 300)]
+    [InlineData(45, true, true, 0, 1)]
+    [InlineData(45, true, true, 0, 2)]
+    [InlineData(45, true, true, 300, 2)]
     public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(
-        int level, bool christmas, bool everyEvent, int raceStartsIn = 0)
+        int level, bool christmas, bool everyEvent, int raceStartsIn = 0, int more = 0)
     {
-        using var game = TestGame.AtHome(level, starting =>
+        using var game = TestGame.AtHome(level, register: catalogue => MoreHomeButtons.Add(catalogue, more), arrange: starting =>
         {
             starting.Configure("LavaRace_Enable", "true");
             if (christmas)
@@ -61,7 +64,7 @@ public sealed class HomeRailsTests
             }
         }
 
-        Assert.True(shown.Count >= (everyEvent ? 18 : 8), string.Join(", ", shown.Select(each => each.Name)));
+        Assert.True(shown.Count >= (everyEvent ? 18 : 8) + more, string.Join(", ", shown.Select(each => each.Name)));
         Assert.Empty(Legibility.Faults());
         string[] captions = [.. Captions(game.Find<HomePanel>()!.Node)];
         Assert.True(captions.Distinct().Count() == captions.Length, $"two side buttons read alike at {level}: {string.Join(", ", captions)}");

@@ -17,34 +17,55 @@ public static class ScreensVerb
     {
         var arguments = new Arguments(args, "--only", "--jobs");
         string folder = arguments.Words is [var path] ? path : throw new UsageException($"screens {Usage}");
-        string? only = arguments.Text("--only");
+        List<Picture> pictures = TakeAll(folder, arguments.Text("--only"), arguments.Value("--jobs", Environment.ProcessorCount), Console.Out);
+        return pictures.Exists(picture => picture.Fault is not null) ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Takes every picture, or those whose names hold <paramref name="only"/>, on that many workers, and reports each as it
+    /// comes, what failed with its fault, then the panels that are in none.
+    /// </summary>
+    public static List<Picture> TakeAll(string folder, string? only, int jobs, TextWriter report)
+    {
         Shot[] shots = [.. Shots.All.Where(shot => only is null || shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
         Directory.CreateDirectory(folder);
 
         var watch = Stopwatch.StartNew();
         List<Picture> pictures = [];
-        foreach (Picture picture in Workers.Map(shots, arguments.Value("--jobs", Environment.ProcessorCount), shot => Take(shot, folder)))
+        foreach (Picture picture in Workers.Map(shots, jobs, shot => Take(shot, folder)))
         {
             pictures.Add(picture);
-            Console.WriteLine(picture.Fault is null ? $"{picture.Shot.Name}: {string.Join(", ", picture.Panels)}" : $"{picture.Shot.Name}: FAILED {picture.Fault}");
+            report.WriteLine(picture.Fault is null ? $"{picture.Shot.Name}: {string.Join(", ", picture.Panels)}" : $"{picture.Shot.Name}: FAILED {picture.Fault}");
         }
 
         string[] missed = only is null ? [.. PanelCensus.Shipped().Panels.Except(pictures.SelectMany(picture => picture.Panels))] : [];
         if (missed.Length > 0)
         {
-            Console.WriteLine($"in no picture: {string.Join(", ", missed)}");
+            report.WriteLine($"in no picture: {string.Join(", ", missed)}");
         }
         int faults = pictures.Count(picture => picture.Fault is not null);
         int panels = pictures.SelectMany(picture => picture.Panels).Distinct().Count();
-        Console.WriteLine($"screens: {faults} faults, {pictures.Count - faults} of {pictures.Count} pictures, {panels} panels shown, "
+        report.WriteLine($"screens: {faults} faults, {pictures.Count - faults} of {pictures.Count} pictures, {panels} panels shown, "
             + $"{missed.Length} in none, in {watch.Elapsed.TotalSeconds:0} s");
-        return faults > 0 ? 1 : 0;
+        return pictures;
     }
 
     /// <summary>Plays a new player's game into the shot's situation and saves its pictures in the folder.</summary>
     public static Picture Take(Shot shot, string folder)
     {
         var options = new DriverOptions { Prepare = AnswerConsent };
+        if (shot.Register is { } register)
+        {
+            options = options with
+            {
+                Catalogue = () =>
+                {
+                    Catalogue catalogue = Content.GameContent.CreateCatalogue();
+                    register(catalogue);
+                    return catalogue;
+                },
+            };
+        }
         using var game = new GameDriver(shot.Now is { } now ? options with { Now = now } : shot.Seasonal ? options with { Now = Advent } : options);
         try
         {

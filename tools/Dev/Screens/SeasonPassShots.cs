@@ -1,6 +1,9 @@
 namespace Dev;
 
-/// <summary>The quarterly season pass's panels that <c>screens</c> shoots, with the pass switched on remotely.</summary>
+/// <summary>
+/// The quarterly season pass's panels that <c>screens</c> shoots, with the pass switched on remotely, and the event pass's,
+/// which no part of the game opens yet.
+/// </summary>
 public sealed class SeasonPassShots : EventShots
 {
     /// <summary>A player with the quarterly pass switched on remotely, greeted by the quarter's season.</summary>
@@ -31,5 +34,9 @@ public sealed class SeasonPassShots : EventShots
         new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
         new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
         new("pass-end", "SeasonPassEndPanel", $"{PassTrack}\nrestart 2400\nuntil SeasonPassEndPanel\nwait 1"),
+        .. EventPassPanels.Select(Shots.WaitingShot),
     ];
+
+    /// <summary>The event pass's panels, each opened at home by its key.</summary>
+    private static string[] EventPassPanels => ["EventPassPanel", "EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel"];
 }

@@ -37,6 +37,9 @@ public sealed record Shot(string Name, string Panel, string Script, bool Full = 
     /// <summary>Plays with the seasonal event on, as it ships; other shots keep its invitations and theme choice away.</summary>
     public bool Seasonal { get; init; }
 
+    /// <summary>Changes the shipped catalogue before the game starts, to try a screen with more on it than ships.</summary>
+    public Action<Catalogue>? Register { get; init; }
+
     /// <summary>The game clock's start, when the situation needs a day of its own; null for the driver's usual day, or the season's.</summary>
     public DateTime? Now { get; init; }
 }

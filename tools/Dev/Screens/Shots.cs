@@ -231,14 +231,18 @@ public static class Shots
         new("time-offer", "TimeOfferPanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6"),
         new("lose", "LosePanel", "level Normal 6\nuntil HomePanel\nwait 1.5\ntap Play\nsolve 0\nwait 100\nuntil TimeOfferPanel\nwait 0.6\ntap Close\nuntil LosePanel\nwait 0.6"),
         new("no-internet", "InternetPanel", "config InternetChecker true\nlevel Normal 12\nuntil HomePanel\nservice network fail\nwait 1.5\ntap Play\nuntil InternetPanel\nwait 6"),
-        .. Waiting.Select(key => new Shot(key, key, Home) { Open = () => PanelManager.Open<Panel>($"UI/{key}.prefab", panel => panel.Show()), Settle = 1 }),
+        .. Waiting.Select(WaitingShot),
         .. ModeShots.All,
         .. EventShots.All,
     ];
 
     /// <summary>The panels that no part of the game opens yet, each opened at home by its key.</summary>
     private static string[] Waiting =>
-        ["EventPassPanel", "EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel", "LuckyGiftPanel", "MessagePanel", "RemoveBannerAdPanel"];
+        ["LuckyGiftPanel", "MessagePanel", "RemoveBannerAdPanel"];
+
+    /// <summary>A panel that no part of the game opens yet, opened at home by its key and named by it.</summary>
+    internal static Shot WaitingShot(string key) =>
+        new(key, key, Home) { Open = () => PanelManager.Open<Panel>($"UI/{key}.prefab", panel => panel.Show()), Settle = 1 };
 
     /// <summary>Opens a mode's first packs, as winning the main levels that unlock them does, and makes the last the current one.</summary>
     internal static void OpenPack(GameDriver game, EGameMode mode, int packs = 1)

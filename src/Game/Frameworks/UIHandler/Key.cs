@@ -22,16 +22,12 @@ public static partial class Key
     public const string InternetPanel = "UI/InternetPanel.prefab";
     public const string ForceAdNoticePanel = "UI/ForceAdNoticePanel.prefab";
     public const string RemoveAdOfferPanel = "UI/RemoveAdOfferPanel.prefab";
-    public const string EventPassPanel = "UI/EventPassPanel.prefab";
-    public const string EventPassTutorialPanel = "UI/EventPassTutorialPanel.prefab";
     public const string RemoveBannerAdPanel = "UI/RemoveBannerAdPanel.prefab";
     public const string SpringSalePanel = "UI/SpringSalePanel.prefab";
     public const string Vip1SalePanel = "UI/Vip1SalePanel.prefab";
     public const string Vip2SalePanel = "UI/Vip2SalePanel.prefab";
     public const string RewardPanel = "UI/RewardPanel.prefab";
     public const string IAPBonusRewardPanel = "UI/IAPBonusRewardPanel.prefab";
-    public const string EventPassEndPanel = "UI/EventPassEndPanel.prefab";
-    public const string EventPassOfferPanel = "UI/EventPassOfferPanel.prefab";
     public const string ShopPanel = "UI/ShopPanel.prefab";
     public const string MoreLifePanel = "UI/MoreLifePanel.prefab";
     public const string SettingPanel = "UI/SettingPanel.prefab";

@@ -4,7 +4,6 @@ namespace Game;
 public static partial class GlobalProperty
 {
     public static bool ChallengeEnable => Switch("NewChallenge_Enable");
-    public static bool EventPassEnable => Switch("EventPass_Enable");
     public static bool AdButtonEnableForIAPUserEnable => Switch("AdButtonEnableForIAPUser");
     public static bool Life_Enable => Switch("Life_Enable");
     public static bool SaleBoosterInGame => Switch("sale_booster_ingame");

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The main mode's controller: the shared flow, with the race's gift levels and the live events' rewards.</summary>
-public class VelloxGameController : ChallengeGameController
+public partial class VelloxGameController : ChallengeGameController
 {
     /// <summary>The rewards of the level just won, as its end screen shows them.</summary>
     private readonly List<Reward> endGameRewards = new(4);
@@ -53,10 +53,9 @@ public class VelloxGameController : ChallengeGameController
         var rewards = RewardHandler.GetRewards(LevelRow(Session.GameMode, Session.CurrentLevel).Rewards) ?? [];
         endGameRewards.Clear();
         endGameRewards.AddRange(rewards.Where(RewardHandler.IsGrantable).Where(LevelMoments.IsOfUse));
-        if (GlobalProperty.EventPassEnable && ItemTable.Default().GetItem(GlobalProperty.EVENT_TOKEN) is { } eventToken)
+        if (EventTokens() is { } eventTokens)
         {
-            var blocks = Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
-            endGameRewards.Add(new Reward { item = eventToken, value = blocks });
+            endGameRewards.Add(eventTokens);
         }
 
         AddPending(endGameRewards);

@@ -39,6 +39,7 @@ internal static partial class SharedCode
         ("Holliday", "Christmas's holiday switch and theme"),
         ("Lava", "the lava race's look"),
         ("RaceHandler", "the smart race's rules"),
+        ("EventPass", "the event pass, which the season pass's registration carries"),
     ];
 
     /// <summary>

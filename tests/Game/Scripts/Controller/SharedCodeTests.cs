@@ -111,6 +111,7 @@ public sealed partial class SharedCodeTests
         { "var key = \"Level/adventure/area-01\"; // the Christmas map, in a comment", ["adventure"] },
         { "const string Token = CHRISTMAS_EVENT_TOKEN; data.lavaRaceWon = HighIQ_GamePanel;", ["CHRISTMAS_EVENT_TOKEN", "lavaRaceWon", "HighIQ_GamePanel"] },
         { "mode == EGameMode.Adventure && type == NoticeIcon.NoticeType.SmartRaceReady && key == SaveKey.LavaRaceData", [] },
+        { "if (GlobalProperty.EventPassEnable) Open(Key.EventPassPanel);", ["EventPassEnable", "EventPassPanel"] },
         { "sound.PlayOneShot(clip); progress.lavaRaceClaimed = true; OneLiner(); Lavatory(); Novel();", [] },
     };
 

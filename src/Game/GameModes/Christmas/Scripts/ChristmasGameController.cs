@@ -50,10 +50,9 @@ public sealed class ChristmasGameController : ChallengeGameController
         var row = LevelRow(Session.GameMode, Session.CurrentLevel);
         _endGameRewards.Clear();
         _endGameRewards.AddRange((RewardHandler.GetRewards(row.Rewards) ?? []).Where(RewardHandler.IsGrantable));
-        if (GlobalProperty.EventPassEnable && ItemTable.Default().GetItem(GlobalProperty.EVENT_TOKEN) is { } eventToken)
+        if (EventPassTokens.Earned(Node) is { } eventTokens)
         {
-            var blocks = Node.FindBelow<BlockCounter>()?.totalCollectedBlock ?? 0;
-            _endGameRewards.Add(new Reward { item = eventToken, value = blocks });
+            _endGameRewards.Add(eventTokens);
         }
 
         if (!SeasonPassSettings.SeasonPassEnable)

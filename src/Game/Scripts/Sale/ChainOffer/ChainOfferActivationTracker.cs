@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Opens the chain offer by itself once, at the end of a main level past its unlock level.</summary>
-public sealed class ChainOfferActivationTracker : Component
+public sealed partial class ChainOfferActivationTracker : Component
 {
     public const string TutorialKey = "ChainOfferTutorial";
 
@@ -17,7 +17,7 @@ public sealed class ChainOfferActivationTracker : Component
     public void OnEndGameShow(LevelSession session)
     {
         var properties = SavePackage.Current.propertyData;
-        if (!GlobalProperty.EventPassEnable || session.GameMode != GlobalProperty.MainMode
+        if (!IsSwitchedOn || session.GameMode != GlobalProperty.MainMode
             || ChainOfferUnlockLevelConfig.GetInt() >= GlobalProperty.CurrentMainLevel || properties.GetInt(TutorialKey) != 0)
         {
             return;

@@ -10,6 +10,9 @@ public sealed class NoticeIcon : Component
     /// <summary>A tap on it hides the badge until the next check. Left unset, the nearest button above.</summary>
     public UIButton? mainButton;
 
+    /// <summary>The badge's own scale, about which it beats: above 1 where its button is drawn smaller than the badge may be.</summary>
+    public float size = 1;
+
     private const float SecondsBetweenChecks = 2;
     private const float PulsePerFrame = MathF.Tau / 50;
 
@@ -84,7 +87,7 @@ public sealed class NoticeIcon : Component
 
     protected override void OnUpdate()
     {
-        Node.LocalScale = new Vector2(1 + MathF.Sin(phase) / 12);
+        Node.LocalScale = new Vector2(size * (1 + MathF.Sin(phase) / 12));
         phase += PulsePerFrame;
     }
 
