@@ -26,6 +26,7 @@ public sealed class EventRegistrationTests : TableFixture
     [InlineData("switch", "SeasonMission: its first setting \"SeasonMissionDuration\" is no switch")]
     [InlineData("home", "Christmas: has no button on the home screen")]
     [InlineData("notice", "SmartRace: a badge of its home buttons has no check for SmartRaceFinish")]
+    [InlineData("new flag", "SmartRace: a badge of its home buttons has no check for 1024")]
     [InlineData("shared flag", "DailyCheckIn: its notice Gallery is another's too")]
     [InlineData("shot", "LavaRace: its panel UI/LavaRace/LavaRaceStartPanel.prefab has no shot in screens")]
     [InlineData("shots", "SmartRace: has no pictures in screens: an EventShots of its name in tools/Dev/Screens")]
@@ -42,6 +43,7 @@ public sealed class EventRegistrationTests : TableFixture
             ("switch", "SeasonMission") => description with { Settings = [.. description.Settings.Skip(2)] },
             ("home", "Christmas") => description with { Home = [] },
             ("notice", "SmartRace") => description with { Notices = [.. description.Notices.Take(1)] },
+            ("new flag", "SmartRace") => description with { Home = [.. description.Home, new(HomeRail.Right, 95, _ => BadgeFlags.Button((NoticeIcon.NoticeType)1024))] },
             ("monkey tap", "LavaRace") => description with { MonkeyTaps = [new(MonkeyAim.Way, 60, "LavaRaces")] },
             ("shared flag", "DailyCheckIn") => description with { Notices = [new(NoticeIcon.NoticeType.Gallery, () => new NoticeGallery())] },
             _ => description,
@@ -167,10 +169,7 @@ public sealed class EventRegistrationTests : TableFixture
             }
         }
 
-        Node buttons = new("Buttons", [.. description.Home.SelectMany(button => button.Build("Home"))]);
-        NoticeIcon.NoticeType badges = buttons.FindAllBelow<NoticeIcon>(includeInactive: true).Aggregate(NoticeIcon.NoticeType.None, (all, badge) => all | badge.noticeType);
-        buttons.Destroy();
-        foreach (NoticeIcon.NoticeType flag in Enum.GetValues<NoticeIcon.NoticeType>().Where(flag => flag != 0 && badges.HasFlag(flag)))
+        foreach (NoticeIcon.NoticeType flag in BadgeFlags.Of(description.Home.SelectMany(button => button.Build("Home"))))
         {
             if (!description.Notices.Any(notice => notice.Type == flag))
             {

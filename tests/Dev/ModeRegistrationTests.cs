@@ -34,6 +34,7 @@ public sealed class ModeRegistrationTests : TableFixture
     [InlineData("setting", "OneLine: the settings have no row \"OneLine_Rewards\"")]
     [InlineData("levels", "ScrewColor: plays, but its table ScrewColorLevel has no levels")]
     [InlineData("notice", "Adventure: a badge of its home button has no check for AdventureNewLevel")]
+    [InlineData("new flag", "Adventure: a badge of its home button has no check for 1024")]
     [InlineData("record", "DailyChallenge: its record DailyChallengeData is stored under \"DailyChallenge\", but it names itself \"DailyChallengeData\"")]
     public void A_missing_part_is_named(string part, string named)
     {
@@ -51,6 +52,11 @@ public sealed class ModeRegistrationTests : TableFixture
                 break;
             case "notice":
                 descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.Adventure ? mode with { Notices = [] } : mode)];
+                break;
+            case "new flag":
+                descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.Adventure
+                    ? mode with { Home = new(HomeRail.Left, 95, _ => BadgeFlags.Button((NoticeIcon.NoticeType)1024)) }
+                    : mode)];
                 break;
             case "record":
                 descriptions = [.. GameModes.All.Select(mode => mode.Mode == EGameMode.DailyChallenge
@@ -120,10 +126,7 @@ public sealed class ModeRegistrationTests : TableFixture
         {
             yield break;
         }
-        Node buttons = new("Buttons", [.. description.Home.Build("Home")]);
-        NoticeIcon.NoticeType badges = buttons.FindAllBelow<NoticeIcon>(includeInactive: true).Aggregate(NoticeIcon.NoticeType.None, (all, badge) => all | badge.noticeType);
-        buttons.Destroy();
-        foreach (NoticeIcon.NoticeType flag in Enum.GetValues<NoticeIcon.NoticeType>().Where(flag => flag != 0 && badges.HasFlag(flag)))
+        foreach (NoticeIcon.NoticeType flag in BadgeFlags.Of(description.Home.Build("Home")))
         {
             if (!description.Notices.Any(notice => notice.Type == flag))
             {

@@ -3,16 +3,16 @@ using Sound;
 namespace Content;
 
 /// <summary>The sound controller, and which recipe plays on which occasion.</summary>
-public static class SoundContent
+public static partial class SoundContent
 {
-    /// <summary>The sound of the winter look: its own music at home, the rest as always.</summary>
-    public const string WinterSoundData = "Sound Data Winter";
-
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddAsset(Sound.Controller.DefaultSoundData, () => Data("music_menu"));
-        catalogue.AddAsset(WinterSoundData, () => Data("music_winter"));
+        RegisterThemes(catalogue);
     }
+
+    /// <summary>Adds the sounds of the holiday themes, which are Christmas's theme choice's, in its part of this class.</summary>
+    static partial void RegisterThemes(Catalogue catalogue);
 
     public static IHasNode Controller()
     {

@@ -1,26 +1,10 @@
 namespace Content;
 
-/// <summary>Which assets have seasonal variants. A key that is not listed is the same in every theme.</summary>
-public static class ThemeMappers
+/// <summary>
+/// Which assets have seasonal variants. A key that is not listed is the same in every theme. The themes, and the backgrounds
+/// and music that they change, are those of Christmas's holiday theme choice, in its part of this class.
+/// </summary>
+public static partial class ThemeMappers
 {
-    /// <summary>The themes that the player can choose from.</summary>
-    public static IReadOnlyList<Holiday> Holidays { get; } =
-    [
-        new(ETheme.Christmas1, "Winter", "backgrounds/aurora"),
-        new(ETheme.Valentine, "Sweets", "backgrounds/candy"),
-    ];
-
     public static PanelThemeMapper Panels() => new();
-
-    public static PanelThemeMapper Backgrounds() => new()
-    {
-        themeMaps = [new("backgrounds/default", [.. Holidays.Select(day => new PanelThemeMapper.Alternative(day.Theme, day.Background))])],
-    };
-
-    public static PanelThemeMapper Sound() => new()
-    {
-        themeMaps = [new(global::Sound.Controller.DefaultSoundData, new PanelThemeMapper.Alternative(ETheme.Christmas1, SoundContent.WinterSoundData))],
-    };
-
-    public sealed record Holiday(ETheme Theme, string Name, string Background);
 }

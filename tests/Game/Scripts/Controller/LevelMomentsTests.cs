@@ -33,8 +33,7 @@ public sealed class LevelMomentsTests
     ];
 
     /// <summary>Every registered event by its folders' name, and the other names its code goes by.</summary>
-    private static readonly string[] Events =
-        [.. GameEvents.All.Select(description => description.Name), "RaceHandler", "Noel", "SpecialEvent", "Holliday"];
+    private static readonly string[] Events = [.. SharedCode.EventNames];
 
     [Fact]
     public void The_level_flow_names_no_event()
@@ -51,9 +50,7 @@ public sealed class LevelMomentsTests
     [Fact]
     public void No_shared_file_bears_the_name_of_an_event()
     {
-        string[] named = [.. from file in SharedCode.Scanned()
-                             from word in SharedCode.Naming(SharedCode.Read(file), SharedCode.EventNames)
-                             select $"{file} names {word}"];
+        string[] named = [.. SharedCode.Scanned().SelectMany(file => SharedCode.Findings(file, SharedCode.Events))];
 
         Assert.True(named.Length == 0, string.Join('\n', named));
     }

@@ -18,9 +18,18 @@ internal static partial class SharedCode
     private static readonly (string Folder, string Reason)[] OtherOwnFolders =
     [
         ("src/Game/Scripts/EventNoel", "Christmas's rules as an event, beside its mode's folders"),
-        ("src/Content/Season", "the track pages that the season mission and the season pass share"),
         ("src/Game/Scripts/Debugging", "the debug console, a developer's tool that reaches into every mode"),
         ("src/Game/Frameworks/Database/Scripts/Generated", "written by `generate` from the schema: a table's classes bear its name"),
+    ];
+
+    /// <summary>
+    /// Folders of one event that go by another name, or that a few events share: they may bear those events' names, and the
+    /// scan reads them for every other name.
+    /// </summary>
+    private static readonly (string Folder, string[] Events, string Reason)[] FewOwnersFolders =
+    [
+        ("src/Content/Season", ["SeasonMission", "SeasonPass"], "the track pages that the season mission and the season pass share"),
+        ("src/Game/Scripts/UI/Quest", ["DailyCheckIn"], "the daily check-in's quests, in the folder that is theirs by name"),
     ];
 
     /// <summary>Files that name every mode or every event, or that the tool writes.</summary>
@@ -36,9 +45,11 @@ internal static partial class SharedCode
     [
         ("Noel", "Christmas's rules"),
         ("SpecialEvent", "Christmas's record"),
-        ("Holliday", "Christmas's holiday switch and theme"),
+        ("Holliday", "Christmas's holiday switch, spelt as its setting is"),
+        ("Holiday", "Christmas's holiday theme choice"),
+        ("Winter", "Christmas's theme, its look and its music"),
         ("Lava", "the lava race's look"),
-        ("RaceHandler", "the smart race's rules"),
+        ("Race", "the smart race's rules and record (RaceHandler, RaceData)"),
         ("EventPass", "the event pass, which the season pass's registration carries"),
         ("BattlePass", "the season pass's tiers, by the name of their table"),
     ];
@@ -61,6 +72,8 @@ internal static partial class SharedCode
     [
         ("PlayOneShot", "a sound played once through, which is no mode"),
         ("lavaRaceClaimed", "a field of the progress record, which the players' saves hold by that name"),
+        ("totalRaceOfDay", "a daily counter of the progress record, which the players' saves hold by that name; the smart race's rules count it"),
+        ("AdHoliday", "the shop's card of a break from advertisements, which is no holiday of Christmas's"),
         ("BATTLE_PASS_MAX_LIFE_ID", "the item that the shared reward rules leave out of totals and show without an amount, whichever pass's tier holds it"),
         ("BattlePassEntity", "a tier of a two-track pass, a type of the data tables that the season mission's and the season pass's tables share"),
         ("BattlePassData", "a tier's rewards on one track, of the same shared data tables"),
@@ -75,9 +88,21 @@ internal static partial class SharedCode
         ("src/Game/Frameworks/Database/Scripts/Database.cs", "a stand-alone loader with a fixed list of its own, the daily challenge's, the season pass's, the smart race's and the daily check-in's tables among it; the registrations that could give them are beyond the game's code"),
     ];
 
-    public static IEnumerable<string> ModeNames => Enum.GetNames<EGameMode>().Where(mode => mode != $"{GlobalProperty.MainMode}");
+    /// <summary>A word that the shared code may not bear, and whose name it is, as the scan's findings say.</summary>
+    public sealed record Name(string Word, string Whose);
 
-    public static IEnumerable<string> EventNames => GameEvents.All.Select(description => description.Name).Concat(EventAliases.Select(alias => alias.Name));
+    /// <summary>Every mode's name but the main mode's.</summary>
+    public static IEnumerable<Name> Modes =>
+        Enum.GetNames<EGameMode>().Where(mode => mode != $"{GlobalProperty.MainMode}").Select(mode => new Name(mode, $"the name of the mode {mode}"));
+
+    /// <summary>Every registered event's name, and the other names its code goes by.</summary>
+    public static IEnumerable<Name> Events =>
+        GameEvents.All.Select(description => new Name(description.Name, $"the name of the event {description.Name}"))
+            .Concat(EventAliases.Select(alias => new Name(alias.Name, $"a name of {alias.Reason}")));
+
+    public static IEnumerable<string> ModeNames => Modes.Select(name => name.Word);
+
+    public static IEnumerable<string> EventNames => Events.Select(name => name.Word);
 
     /// <summary>The folders of the modes and the events, and the others that are no shared code; those of a mode or event that has none are left out.</summary>
     public static IEnumerable<string> OwnFolders()
@@ -85,8 +110,20 @@ internal static partial class SharedCode
         var modes = ModeNames.SelectMany(mode => new[] { $"src/Game/GameModes/{mode}", $"src/Content/{mode}" });
         var events = GameEvents.All.SelectMany(description => new[] { $"src/Game/Scripts/UI/{description.Name}", $"src/Content/{description.Name}" });
         return modes.Concat(events).Where(folder => Directory.Exists(Path.Combine(Repository.Root, folder)))
-            .Concat(OtherOwnFolders.Select(other => other.Folder));
+            .Concat(OtherOwnFolders.Select(other => other.Folder))
+            .Concat(FewOwnersFolders.Select(other => other.Folder));
     }
+
+    /// <summary>
+    /// Each file of the folders that one event keeps under another name or that a few events share, with the names that it may
+    /// not bear: every mode's and every other event's.
+    /// </summary>
+    public static IEnumerable<(string File, Name[] Others)> FewOwnersFiles() =>
+        from entry in FewOwnersFolders
+        from path in Directory.EnumerateFiles(Path.Combine(Repository.Root, entry.Folder), "*.cs", SearchOption.AllDirectories)
+        let file = Path.GetRelativePath(Repository.Root, path).Replace('\\', '/')
+        orderby file
+        select (file, Modes.Concat(Events).Where(name => !entry.Events.Contains(name.Word)).ToArray());
 
     /// <summary>Every shared file, by its path from the repository's root.</summary>
     public static IEnumerable<string> Files()
@@ -105,6 +142,25 @@ internal static partial class SharedCode
     public static IEnumerable<string> Scanned() => Files().Where(file => !NotYetMoved.Any(entry => entry.File == file));
 
     public static string Read(string file) => File.ReadAllText(Path.Combine(Repository.Root, file));
+
+    /// <summary>
+    /// What the scan finds in a shared file, a line for each word that bears a name, saying whose name that is: an event named
+    /// after a common word learns so from the words of the shared code that bear it.
+    /// </summary>
+    public static IEnumerable<string> Findings(string file, IEnumerable<Name> names, string? text = null)
+    {
+        Name[] all = [.. names];
+        return Naming(text ?? Read(file), all.Select(name => name.Word))
+            .Select(word => $"{file} names {word}: {string.Join("; ", Borne(word, all).Select(name => $"\"{name.Word}\" is {name.Whose}"))}");
+    }
+
+    /// <summary>The names that a word bears, but those that are a part of a longer one it bears (the lava race's "Race").</summary>
+    private static IEnumerable<Name> Borne(string word, Name[] names)
+    {
+        string[] borne = [.. BorneNames(word, [.. names.Select(name => name.Word.ToLowerInvariant())])];
+        string[] longest = [.. borne.Where(name => !borne.Any(other => other != name && other.Contains(name, StringComparison.Ordinal)))];
+        return names.Where(name => longest.Contains(name.Word.ToLowerInvariant())).DistinctBy(name => name.Word);
+    }
 
     /// <summary>
     /// The words of the code (comments left out, texts kept) that bear one of <paramref name="names"/>, in the order they stand,
@@ -135,7 +191,10 @@ internal static partial class SharedCode
     private static IEnumerable<string> Words(string code) => Chain().Matches(code).SelectMany(chain => chain.Value.Split('.').Select(part => part.Trim()));
 
     /// <summary>Whether the word's parts, split where its case changes or at an underscore, run together to one of the names.</summary>
-    private static bool Bears(string word, string[] names)
+    private static bool Bears(string word, string[] names) => BorneNames(word, names).Any();
+
+    /// <summary>The names, in lower case, to which the word's parts run together, also as a plural (<c>Holidays</c>).</summary>
+    private static IEnumerable<string> BorneNames(string word, string[] names)
     {
         string[] parts = [.. WordPart().Matches(word).Select(part => part.Value.ToLowerInvariant())];
         for (int start = 0; start < parts.Length; start++)
@@ -146,12 +205,14 @@ internal static partial class SharedCode
                 joined += parts[end];
                 if (names.Contains(joined))
                 {
-                    return true;
+                    yield return joined;
+                }
+                else if (joined.EndsWith('s') && names.Contains(joined[..^1]))
+                {
+                    yield return joined[..^1];
                 }
             }
         }
-
-        return false;
     }
 
     private static bool IsAllowed(string word, string? holder, HashSet<string> declared) =>

@@ -63,11 +63,25 @@ public sealed partial class SharedCodeTests
     [Fact]
     public void No_shared_file_bears_the_name_of_a_mode()
     {
-        string[] named = [.. from file in SharedCode.Scanned()
-                             from word in SharedCode.Naming(SharedCode.Read(file), SharedCode.ModeNames)
-                             select $"{file} names {word}"];
+        string[] named = [.. SharedCode.Scanned().SelectMany(file => SharedCode.Findings(file, SharedCode.Modes))];
 
         Assert.True(named.Length == 0, string.Join('\n', named));
+    }
+
+    /// <summary>A folder that one event keeps under another name, or that a few share, bears no other event's or mode's name.</summary>
+    [Fact]
+    public void A_folder_of_a_few_events_names_no_other()
+    {
+        HashSet<string> modeClasses = ModeClasses();
+        string[] named = [.. from entry in SharedCode.FewOwnersFiles()
+                             from finding in SharedCode.Findings(entry.File, entry.Others)
+                                 .Concat(NamedModes(SharedCode.Read(entry.File), modeClasses).Select(name => $"{entry.File} names {name}"))
+                             select finding];
+
+        Assert.True(named.Length == 0, string.Join('\n', named));
+        Assert.Contains(SharedCode.FewOwnersFiles(), entry => entry.File == "src/Content/Season/SeasonTracks.cs"
+            && entry.Others.Any(name => name.Word == "LavaRace") && !entry.Others.Any(name => name.Word == "SeasonPass"));
+        Assert.Contains(SharedCode.FewOwnersFiles(), entry => entry.File == "src/Game/Scripts/UI/Quest/Quest.cs");
     }
 
     /// <summary>The list of the files not yet moved only shrinks: one that bears no name any more leaves it.</summary>
@@ -114,12 +128,34 @@ public sealed partial class SharedCodeTests
         { "if (GlobalProperty.EventPassEnable) Open(Key.EventPassPanel);", ["EventPassEnable", "EventPassPanel"] },
         { "var tiers = BattlePassTable.Default(); new BattlePassData(0, GlobalProperty.BATTLE_PASS_MAX_LIFE_ID);", ["BattlePassTable"] },
         { "sound.PlayOneShot(clip); progress.lavaRaceClaimed = true; OneLiner(); Lavatory(); Novel();", [] },
+        { "if (raceData.isJoined) Play(SoundContent.WinterSoundData, ThemeMappers.Holidays);", ["raceData", "WinterSoundData", "Holidays"] },
+        { "progress.totalRaceOfDay++; Trace(); Embrace(); Open(AdHoliday());", [] },
     };
 
     [Theory]
     [MemberData(nameof(Lines))]
     public void The_scan_finds_a_modes_or_an_events_name_in_code_and_texts_but_not_in_comments_or_through_its_type(string line, string[] found) =>
         Assert.Equal(found, SharedCode.Naming(line, SharedCode.ModeNames.Concat(SharedCode.EventNames)));
+
+    /// <summary>
+    /// The scan's finding says whose name a word bears, the longest it bears: an event named after a common word ("a streak")
+    /// learns why the shared code's words fail.
+    /// </summary>
+    [Fact]
+    public void A_finding_says_whose_name_the_word_bears()
+    {
+        SharedCode.Name[] names = [.. SharedCode.Modes, .. SharedCode.Events, new("Streak", "the name of the event Streak")];
+        string[] found = [.. SharedCode.Findings("Home.cs", names, "int days = winStreak; LavaRaceHandler.Go(); Noel(); ScrewJamPanel();")];
+
+        Assert.Equal(
+            [
+                "Home.cs names winStreak: \"Streak\" is the name of the event Streak",
+                "Home.cs names LavaRaceHandler: \"LavaRace\" is the name of the event LavaRace",
+                "Home.cs names Noel: \"Noel\" is a name of Christmas's rules",
+                "Home.cs names ScrewJamPanel: \"ScrewJam\" is the name of the mode ScrewJam",
+            ],
+            found);
+    }
 
     /// <summary>An <c>EGameMode</c> member other than the main mode's, or a class of a mode's folders, in the order they stand.</summary>
     private static List<string> NamedModes(string text, HashSet<string> modeClasses) =>

@@ -7,6 +7,8 @@ public sealed class ProgressData : SaveData
 {
     public int totalWinOfDay;
     public int totalLoginOfDay;
+    // The smart race's rules count it, to schedule at most one race a day; it is stored here, by this name and in this
+    // place, because the players' saves hold it so, and it goes back to 0 with the other counters of the day.
     public int totalRaceOfDay;
     public List<string> PurchasedProducts = [];
     public List<string> AppliedGiftCodes = [];
