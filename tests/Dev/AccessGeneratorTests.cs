@@ -51,13 +51,15 @@ public sealed class AccessGeneratorTests
         Dictionary<string, string> generated = AccessGenerator.Generate(schema);
         string shared = generated[$"{AccessGenerator.OutputFolder}/Database_Generated.cs"];
 
-        Assert.Equal(
-            [
-                "Booster", "Room", "Config", "Item", "LuckyWheel", "Gallery", "IAPProduct", "DailyGift", "Store", "DailyChallenge",
-                "BattlePass", "Test", "SmartRace", "EventPass", "ChainOffer", "SeasonMissionTier", "DailyCheckIn", "Quest",
-                "LoyalOffer", "Avatar",
-            ],
-            schema.Tables.Keys);
+        string[] order =
+        [
+            "Booster", "Room", "Config", "Item", "LuckyWheel", "Gallery", "IAPProduct", "DailyGift", "Store", "DailyChallenge",
+            "BattlePass", "Test", "SmartRace", "EventPass", "ChainOffer", "SeasonMissionTier", "DailyCheckIn", "Quest",
+            "LoyalOffer", "Avatar",
+        ];
+        Assert.Equal(order, schema.Tables.Keys);
+        // The game places the owners' tables from the parts written into their folders, and comes to the same order.
+        Assert.Equal(order, Database.Schema.Tables.Select(table => table.Name));
         Assert.All(
             new (string Table, string Folder)[]
             {
@@ -74,7 +76,10 @@ public sealed class AccessGeneratorTests
                 Assert.Contains($"public sealed class {owned.Table}(", generated[$"{owned.Folder}/Generated/{owned.Table}.cs"]);
                 Assert.Contains($"public sealed class DB_{owned.Table} ", generated[$"{owned.Folder}/Generated/DB_{owned.Table}.cs"]);
                 Assert.DoesNotContain($"public sealed class {owned.Table}(", shared);
-                Assert.Contains($"        {owned.Table}.Definition,", shared);
+                Assert.DoesNotContain($"{owned.Table}.Definition", shared);
+                Assert.Contains(
+                    $"            {owned.Table}.Definition,",
+                    generated.Single(file => file.Key.StartsWith($"{owned.Folder}/Generated/Schema.", StringComparison.Ordinal)).Value);
             });
         Assert.Contains("public sealed class Avatar(", shared);
     }

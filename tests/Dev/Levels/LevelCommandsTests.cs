@@ -37,6 +37,7 @@ public sealed class LevelCommandsTests : IDisposable
     [Theory]
     [InlineData("design/boards/test.boards", "0,-2 blue", "0,-3 blue", "post: it has no stored solution")]
     [InlineData("design/solutions/post.json", "\"Solution\": \"", "\"Solution\": \"2>3 ", "post: its solution fails")]
+    [InlineData("design/solutions/post.json", "\"Games\": 100", "\"Games\": 20", "post: its figures are from 20 games, not 100")]
     [InlineData("content/levels/post.json", "\"order\":2", "\"order\":3", "post: its file in content/ is out of date")]
     [InlineData("content/tables/NormalLevel.csv", "post,1,90", "post,1,5", "NormalLevel: its file in content/ is out of date")]
     [InlineData("design/plans/NormalLevel.plan", "1 plank", "1 plank post", "post: it is planned more than once")]

@@ -62,9 +62,18 @@ public sealed class BoardStudy(LevelMapSO level, ContentFiles content)
         {
             Faults.Add(new BoardFault("it has no stored solution, or has changed since: run \"levels build\""));
         }
-        else if (Faults is [])
+        else
         {
-            CheckSolution(Report);
+            if (Faults is [])
+            {
+                CheckSolution(Report);
+            }
+
+            // Figures from another number of games are measured again by the next build, which then rewrites the stored report.
+            if (Report.Games != SimulatedPlayer.Games)
+            {
+                Faults.Add(new BoardFault($"its figures are from {Report.Games} games, not {SimulatedPlayer.Games}: run \"levels build\""));
+            }
         }
         return this;
     }

@@ -55,7 +55,7 @@ public static class AccessGenerator
             [$"{OutputFolder}/Database_Generated.cs"] = SourceFile(
                 SharedSchema,
                 [
-                    Registry(schema),
+                    Registry(schema, shared),
                     LevelShape(schema.LevelColumns),
                     LevelRowClass(schema.LevelColumns),
                     .. schema.NamedLevels.Select(NamedLevelClass),
@@ -68,6 +68,13 @@ public static class AccessGenerator
         foreach (var (table, owner) in schema.Owners)
         {
             files[$"{OwnedFolder(owner)}/{table}.cs"] = SourceFile($"{owner}/{SchemaFile.OwnedFile}", [TableClass(table, schema.ColumnsOf(table))]);
+        }
+
+        foreach (var (owner, after) in schema.After)
+        {
+            List<string> tables = [.. schema.Owners.Where(entry => entry.Value == owner).Select(entry => entry.Key)];
+            files[$"{OwnedFolder(owner)}/{nameof(Database.Schema)}.{tables[0]}.cs"] =
+                SourceFile($"{owner}/{SchemaFile.OwnedFile}", [OwnedRegistry($"{owner}/{SchemaFile.OwnedFile}", after, tables)]);
         }
 
         foreach (var table in schema.Tables.Keys)
@@ -100,13 +107,13 @@ public static class AccessGenerator
         namespace Database;
         """)) + "\n";
 
-    private static string Registry(SchemaFile schema) => $$"""
-        /// <summary>Every table of the database but the modes' level tables, which have the shape of <see cref="LevelShape"/>.</summary>
-        public static class Schema
+    private static string Registry(SchemaFile schema, IEnumerable<string> shared) => $$"""
+        public static partial class Schema
         {
-            public static readonly IReadOnlyList<TableSchema> Tables =
+            /// <summary>The shared tables in the order in which they load, among which <see cref="Tables"/> places those that the modes and the events own.</summary>
+            private static readonly IReadOnlyList<TableSchema> SharedTables =
             [
-        {{Definitions(schema.Tables.Keys)}}
+        {{Definitions(shared)}}
             ];
 
             /// <summary>The level tables that keep a typed class of their own name.</summary>
@@ -114,6 +121,20 @@ public static class AccessGenerator
             [
         {{Definitions(schema.NamedLevels)}}
             ];
+        }
+        """;
+
+    /// <summary>The part of the list of tables that an owner's schema adds, which the game places among the others as the tool does.</summary>
+    private static string OwnedRegistry(string source, string? after, List<string> tables) => $$"""
+        public static partial class Schema
+        {
+            /// <summary>The tables of {{source}}, which load {{(after is null ? "after all others" : $"after {after}")}}.</summary>
+            private static readonly OwnedTables {{tables[0]}}Tables = new(
+                "{{source}}",
+                {{(after is null ? "null" : $"\"{after}\"")}},
+                [
+        {{string.Join("\n", tables.Select(table => $"            {table}.Definition,"))}}
+                ]);
         }
         """;
 

@@ -28,6 +28,10 @@ public sealed record SchemaFile(
     [JsonIgnore]
     public Dictionary<string, string> Owners { get; } = [];
 
+    /// <summary>The table after which an owner's tables load, by the owner's folder; none when they load after all others.</summary>
+    [JsonIgnore]
+    public Dictionary<string, string?> After { get; } = [];
+
     public static SchemaFile Load()
     {
         var assembly = typeof(SchemaFile).Assembly;
@@ -59,45 +63,29 @@ public sealed record SchemaFile(
 
     /// <summary>
     /// Places each owner's tables in the load order after the table its file names, or after all others when it names none;
-    /// an owner whose table is not placed yet waits for it, so that owners may follow each other.
+    /// an owner whose table is not placed yet waits for it, so that owners may follow each other. The game places the tables'
+    /// schemas by the same rule.
     /// </summary>
     private void Join(List<(string Folder, OwnedTables File)> owned)
     {
-        var order = Tables.ToList();
-        var waiting = owned.Where(owner => owner.File.After is not null).ToList();
-        while (waiting.FirstOrDefault(owner => order.Any(table => table.Key == owner.File.After)) is { File: not null } next)
+        var order = Database.LoadOrder.Join(
+            Tables,
+            owned.Select(owner => ($"{owner.Folder}/{OwnedFile}", owner.File.After,
+                (IReadOnlyList<KeyValuePair<string, Dictionary<string, string>>>)[.. owner.File.Tables])),
+            table => table.Key);
+        foreach (var (folder, file) in owned)
         {
-            order.InsertRange(order.FindIndex(table => table.Key == next.File.After) + 1, Place(next));
-            waiting.Remove(next);
-        }
-
-        if (waiting.Count > 0)
-        {
-            throw new InvalidDataException($"{waiting[0].Folder}/{OwnedFile} loads after \"{waiting[0].File.After}\", which no schema has.");
-        }
-
-        foreach (var owner in owned.Where(owner => owner.File.After is null))
-        {
-            order.AddRange(Place(owner));
+            After[folder] = file.After;
+            foreach (var table in file.Tables)
+            {
+                Owners[table.Key] = folder;
+            }
         }
 
         Tables.Clear();
         foreach (var (name, columns) in order)
         {
-            if (!Tables.TryAdd(name, columns))
-            {
-                throw new InvalidDataException($"The table \"{name}\" has its columns in two schemas.");
-            }
-        }
-
-        IEnumerable<KeyValuePair<string, Dictionary<string, string>>> Place((string Folder, OwnedTables File) owner)
-        {
-            foreach (var table in owner.File.Tables)
-            {
-                Owners[table.Key] = owner.Folder;
-            }
-
-            return owner.File.Tables;
+            Tables.Add(name, columns);
         }
     }
 

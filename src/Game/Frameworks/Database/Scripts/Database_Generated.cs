@@ -2,10 +2,10 @@
 
 namespace Database;
 
-/// <summary>Every table of the database but the modes' level tables, which have the shape of <see cref="LevelShape"/>.</summary>
-public static class Schema
+public static partial class Schema
 {
-    public static readonly IReadOnlyList<TableSchema> Tables =
+    /// <summary>The shared tables in the order in which they load, among which <see cref="Tables"/> places those that the modes and the events own.</summary>
+    private static readonly IReadOnlyList<TableSchema> SharedTables =
     [
         Booster.Definition,
         Room.Definition,
@@ -16,16 +16,9 @@ public static class Schema
         IAPProduct.Definition,
         DailyGift.Definition,
         Store.Definition,
-        DailyChallenge.Definition,
-        BattlePass.Definition,
         Test.Definition,
-        SmartRace.Definition,
         EventPass.Definition,
         ChainOffer.Definition,
-        SeasonMissionTier.Definition,
-        DailyCheckIn.Definition,
-        Quest.Definition,
-        LoyalOffer.Definition,
         Avatar.Definition,
     ];
 
