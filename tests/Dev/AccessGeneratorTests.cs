@@ -66,6 +66,7 @@ public sealed class AccessGeneratorTests
                 ("DailyChallenge", "src/Game/GameModes/DailyChallenge/Tables"),
                 ("BattlePass", "src/Game/Scripts/UI/SeasonPass"),
                 ("SmartRace", "src/Game/Scripts/UI/SmartRace/Tables"),
+                ("EventPass", "src/Game/Scripts/UI/SeasonPass/EventPass"),
                 ("SeasonMissionTier", "src/Game/Scripts/UI/SeasonMission"),
                 ("DailyCheckIn", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
                 ("Quest", "src/Game/Scripts/UI/DailyCheckIn/Tables"),

@@ -51,12 +51,29 @@ internal sealed class CalledGenerics
                     compiled += Follow(callee, depth - 1, seen);
                 }
             }
-            if (callee is ConstructorInfo && callee.DeclaringType is { IsConstructedGenericType: true } made)
+            if (callee.DeclaringType is { IsConstructedGenericType: true } made)
             {
-                compiled += CompileAllOf(made, depth, seen);
+                compiled += CompileSetUp(made, depth, seen);
+                if (callee is ConstructorInfo)
+                {
+                    compiled += CompileAllOf(made, depth, seen);
+                }
             }
         }
         return compiled;
+    }
+
+    /// <summary>
+    /// The static constructor of a generic type whose code is followed, compiled and not run: the cache of a generic method's
+    /// lambdas is such a type, set up where the method first runs, as the messenger's broadcast of a level's end was.
+    /// </summary>
+    private static int CompileSetUp(Type made, int depth, HashSet<MethodBase> seen)
+    {
+        if (made.TypeInitializer is not { } setUp || !seen.Add(setUp) || !TryCompile(setUp))
+        {
+            return 0;
+        }
+        return 1 + (depth > 1 ? Follow(setUp, depth - 1, seen) : 0);
     }
 
     /// <summary>The virtual methods of a generic type made for its types, and what they call.</summary>

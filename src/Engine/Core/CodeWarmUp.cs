@@ -12,7 +12,7 @@ namespace Engine;
 /// Compiling runs no static constructors: each type is still set up where it is first used, on the game's thread. Generic
 /// code is compiled for the types that the game's code calls it with, found in the calls of its methods' bodies (see
 /// <see cref="CalledGenerics"/>), and so are the job builder's own steps for each async method's state machine, which a win
-/// ran a dozen of for the first time.
+/// ran a dozen of for the first time, and the bodies that interfaces give their methods.
 /// </remarks>
 public static class CodeWarmUp
 {
@@ -58,7 +58,8 @@ public static class CodeWarmUp
             types = [.. partly.Types.OfType<Type>()];
         }
         int compiled = 0;
-        foreach (Type type in types.Where(type => !type.ContainsGenericParameters && !type.IsInterface))
+        // An interface's own bodies are compiled too: what the level's end asks of each part that listens to it is one.
+        foreach (Type type in types.Where(type => !type.ContainsGenericParameters))
         {
             foreach (MethodBase method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {

@@ -45,19 +45,29 @@ public sealed class CodeWarmUpTests
     }
 
     /// <summary>
-    /// A first purchase runs a query over the ways to pay, generic code made for a value type of the game's; compiled ahead
-    /// for the types the game's code calls it with, down to the query's own iterator, its frame compiles none of it.
+    /// Code that a key panel's first opening and a first win ran for the first time, though the game's own methods were compiled
+    /// ahead: generic code made for a value type of the game's (a query over the ways to pay, down to the query's iterator), the
+    /// lambdas that a generic method caches for such a type, and an interface's own body. Compiled ahead, none of it compiles
+    /// where it first runs.
     /// </summary>
-    [Fact]
-    public async Task Generic_code_is_compiled_ahead_for_the_value_types_that_the_game_s_code_calls_it_with()
+    [Theory]
+    [InlineData("a query over the game's values")]
+    [InlineData("the lambdas of a generic method over them")]
+    [InlineData("an interface's own body")]
+    public async Task Code_reached_from_the_game_s_code_is_compiled_ahead_too(string what)
     {
         await CodeWarmUp.Start([typeof(CodeWarmUpTests).Assembly]);
 
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        int[] prices = FirstPurchase.Prices();
+        int answer = what switch
+        {
+            "a query over the game's values" => FirstPurchase.Total(),
+            "the lambdas of a generic method over them" => FirstPurchase.Owned([Coin.Gold, Coin.Silver, Coin.Gold], Coin.Gold),
+            _ => FirstPurchase.Price(new Bolt()),
+        };
         long after = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        Assert.Equal([2, 4, 6], prices);
+        Assert.Equal(what switch { "a query over the game's values" => 12, "the lambdas of a generic method over them" => 2, _ => 5 }, answer);
         Assert.Equal(before, after);
     }
 
@@ -86,11 +96,43 @@ public sealed class CodeWarmUpTests
         Gold = 3,
     }
 
-    /// <summary>Runs nowhere but in the test of generic code.</summary>
+    /// <summary>Has a price of its own, which no other test asks for.</summary>
+    private interface IPriced
+    {
+        int Price => 5;
+    }
+
+    private sealed class Bolt : IPriced;
+
+    /// <summary>Runs nowhere but in the test of code reached from the game's code.</summary>
     private static class FirstPurchase
     {
         [MethodImpl(MethodImplOptions.NoInlining)]
-        public static int[] Prices() => [.. Enum.GetValues<Coin>().Select(static coin => 2 * (int)coin)];
+        public static int Total()
+        {
+            int total = 0;
+            foreach (int price in (int[])[.. Enum.GetValues<Coin>().Select(static coin => 2 * (int)coin)])
+            {
+                total += price;
+            }
+            return total;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Owned<T>(T[] held, T sought) where T : struct => Count(held, sought, static (one, other) => one.Equals(other));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Price(IPriced priced) => priced.Price;
+
+        private static int Count<T>(T[] held, T sought, Func<T, T, bool> same)
+        {
+            int count = 0;
+            foreach (T one in held)
+            {
+                count += same(one, sought) ? 1 : 0;
+            }
+            return count;
+        }
     }
 
     /// <summary>Runs nowhere but in the first test.</summary>
