@@ -1,8 +1,8 @@
 namespace Content;
 
 /// <summary>
-/// The event pass's panels. No part of the game opens them yet: each is a plain template of the kit that says what it is for
-/// and closes, ready for the flow that will open it.
+/// The event pass's panels. Its page opens from its button in the season pass's head; no part of the game opens the other three
+/// yet. Each is a plain template of the kit that says what it is for and closes, ready for the flow that will open it.
 /// </summary>
 public static class EventPassScreens
 {

@@ -4,7 +4,10 @@ using UIHandler;
 
 namespace Content;
 
-/// <summary>The quarterly season pass's screens: the home button, the two tracks from the bottom up, and the start, end and offer panels.</summary>
+/// <summary>
+/// The quarterly season pass's screens: the home button, the two tracks from the bottom up with the event pass's button in their
+/// head, and the start, end and offer panels.
+/// </summary>
 public static class SeasonPassScreens
 {
     private static readonly SeasonTracks.Look Look = new(Tone.Pink, SlotHeight: 214, RewardSize: 104, RewardColumns: 3, LockIcon: 80, LockInset: 26, TickIcon: 130,
@@ -31,7 +34,14 @@ public static class SeasonPassScreens
         PlayProgressView column = Column();
         (Node rect, ScrollView scroll) = SeasonTracks.Tiers(RowHeight, Section(ESeasonPass.Free), column, Section(ESeasonPass.Vip));
         var panel = new SeasonPassPanel { rect = rect, progressRect = column.Node, scroll = scroll, rowHeight = RowHeight };
-        return SeasonTracks.Page(panel, "Season Pass", panel.Close, Look, Banner(), extra: null, scroll, new SeasonPassPurchaseButton());
+        return SeasonTracks.Page(panel, "Season Pass", panel.Close, Look, Banner(), EventPass(), scroll, new SeasonPassPurchaseButton());
+    }
+
+    /// <summary>The event pass's button, in the page's head where the season mission keeps its help.</summary>
+    private static UIButton EventPass()
+    {
+        var feature = new EventPassButton { localtion = "SeasonPassPanel" };
+        return Kit.IconButton("event_pass_token", Tone.Pink, feature.Select, 96).Named("EventPass").At(Anchor.Top, 440, -64).With(feature);
     }
 
     private static Image Banner()

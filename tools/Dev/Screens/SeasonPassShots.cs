@@ -1,8 +1,8 @@
 namespace Dev;
 
 /// <summary>
-/// The quarterly season pass's panels that <c>screens</c> shoots, with the pass switched on remotely, and the event pass's,
-/// which no part of the game opens yet.
+/// The quarterly season pass's panels that <c>screens</c> shoots, with the pass switched on remotely, and the event pass's:
+/// its page, opened from the season pass's, and the three that no part of the game opens yet.
 /// </summary>
 public sealed class SeasonPassShots : EventShots
 {
@@ -34,9 +34,10 @@ public sealed class SeasonPassShots : EventShots
         new("pass-track", "SeasonPassPanel", PassTrack, Full: true),
         new("pass-offer", "SeasonPassOfferPanel", $"{PassTrack}\ntap UnlockPremium\nuntil SeasonPassOfferPanel\nwait 1"),
         new("pass-end", "SeasonPassEndPanel", $"{PassTrack}\nrestart 2400\nuntil SeasonPassEndPanel\nwait 1"),
-        .. EventPassPanels.Select(Shots.WaitingShot),
+        new("EventPassPanel", "EventPassPanel", $"{PassTrack}\ntap EventPass\nuntil Climb the event pass\nwait 1"),
+        .. WaitingPanels.Select(Shots.WaitingShot),
     ];
 
-    /// <summary>The event pass's panels, each opened at home by its key.</summary>
-    private static string[] EventPassPanels => ["EventPassPanel", "EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel"];
+    /// <summary>The event pass's panels that nothing opens yet, each opened at home by its key.</summary>
+    private static string[] WaitingPanels => ["EventPassOfferPanel", "EventPassEndPanel", "EventPassTutorialPanel"];
 }

@@ -56,6 +56,21 @@ public sealed class SeasonPassByTapsTests
         Assert.Equal(coins + 250, game.Balance(EResource.Coin));
     }
 
+    [Fact]
+    public void The_event_pass_s_button_in_the_pass_opens_its_page_and_its_close_leads_back_to_the_pass()
+    {
+        using TestGame game = PassOn(new DateTime(2027, 3, 1, 20, 0, 0));
+        game.Until<SeasonPassStartPanel>();
+        game.Tap("Join Now");
+        game.Until<SeasonPassPanel>();
+        game.Tap("EventPass");
+        game.Until<PlainPanel>();
+        game.Until("Climb the event pass");
+        game.Tap("OK");
+        game.UntilGone<PlainPanel>();
+        Assert.True(game.Shows<SeasonPassPanel>());
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(12)]
