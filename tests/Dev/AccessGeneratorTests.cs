@@ -2,6 +2,36 @@ namespace Tests;
 
 public sealed class AccessGeneratorTests
 {
+    private const string Shared = """{ "tables": { "Config": { "Key": "string key", "Value": "string" } }, "levels": {}, "namedLevels": [], "views": {} }""";
+
+    /// <summary>Two owners' schemas, the second of which may load after the first's table.</summary>
+    private static SchemaFile Joined(string streak, string badge) =>
+        SchemaFile.Joined(Shared, [("src/Game/Scripts/UI/Streak", streak), ("src/Game/Scripts/UI/Badge", badge)]);
+
+    [Fact]
+    public void An_owners_tables_load_after_the_table_they_name_which_may_be_another_owners()
+    {
+        SchemaFile schema = Joined("""{ "after": "Config", "tables": { "Streak": { "Day": "int" } } }""", """{ "after": "Streak", "tables": { "Badge": { "ID": "string" } } }""");
+
+        Assert.Equal(["Config", "Streak", "Badge"], schema.Tables.Keys);
+        Assert.Equal("src/Game/Scripts/UI/Badge", schema.Owners["Badge"]);
+    }
+
+    /// <summary>An owner's tables that have no place in the load order, or a second set of columns for one table, stop the join.</summary>
+    [Theory]
+    [InlineData("""{ "after": "Streaks", "tables": { "Streak": { "Day": "int" } } }""", """{ "tables": { "Badge": { "ID": "string" } } }""",
+        "src/Game/Scripts/UI/Streak/Tables.jsonc loads after \"Streaks\", which no schema has.")]
+    [InlineData("""{ "after": "Config", "tables": { "Streak": { "Day": "int" } } }""", """{ "tables": { "Streak": { "Day": "int" } } }""",
+        "The table \"Streak\" has its columns in two schemas.")]
+    [InlineData("""{ "after": "Config", "tables": { "Config": { "Key": "string" } } }""", """{ "tables": { "Badge": { "ID": "string" } } }""",
+        "The table \"Config\" has its columns in two schemas.")]
+    public void An_owners_table_without_a_place_of_its_own_is_named(string streak, string badge, string named)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Joined(streak, badge));
+
+        Assert.Equal(named, error.Message);
+    }
+
     [Fact]
     public void The_checked_in_access_classes_are_what_generate_writes()
     {
@@ -36,6 +66,7 @@ public sealed class AccessGeneratorTests
                 ("DailyChallenge", "src/Game/GameModes/DailyChallenge/Tables"),
                 ("BattlePass", "src/Game/Scripts/UI/SeasonPass"),
                 ("SmartRace", "src/Game/Scripts/UI/SmartRace/Tables"),
+                ("EventPass", "src/Game/Scripts/UI/SeasonPass/EventPass"),
                 ("SeasonMissionTier", "src/Game/Scripts/UI/SeasonMission"),
                 ("DailyCheckIn", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
                 ("Quest", "src/Game/Scripts/UI/DailyCheckIn/Tables"),

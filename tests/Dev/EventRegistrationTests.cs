@@ -130,22 +130,10 @@ public sealed class EventRegistrationTests : TableFixture
         {
             yield return $"has no pictures in screens: an {nameof(EventShots)} of its name in tools/Dev/Screens";
         }
-        var catalogue = new Catalogue(ContentFiles.Shipped);
-        description.Templates(catalogue);
-        HashSet<string> shot = [.. shots.Select(each => each.Panel)];
-        HashSet<string> panels = [.. typeof(Key).GetFields().Where(constant => constant.IsLiteral).Select(constant => (string)constant.GetRawConstantValue()!)];
-        foreach (string panel in catalogue.Keys.Where(panels.Contains).Where(key => !shot.Contains(Path.GetFileNameWithoutExtension(key)) && !shot.Contains(ClassOf(key))))
+        foreach (string panel in PanelShots.Unpictured(description.Templates, shots))
         {
             yield return $"its panel {panel} has no shot in screens";
         }
-    }
-
-    private static string ClassOf(string key)
-    {
-        Node made = Assets.Load<Template>(key).Instantiate();
-        string name = made.Find<Panel>()?.GetType().Name ?? "";
-        made.Destroy();
-        return name;
     }
 
     private static HashSet<string> HomeButtonNames(EventDescription description)

@@ -68,6 +68,51 @@ public sealed class ModeRegistrationTests : TableFixture
         Assert.Contains(named, Faults(descriptions));
     }
 
+    /// <summary>
+    /// Each panel that a mode that plays registers has a picture among its own in <c>screens</c>, by its template or its class;
+    /// the panels of a mode that does not play yet (tricky rope's display) show in no round.
+    /// </summary>
+    [Fact]
+    public void Every_panel_of_a_mode_that_plays_has_a_picture_of_its_own()
+    {
+        using var game = TestGame.AtHome(level: 61);
+
+        List<string> faults = UnpicturedPanels(mode => ModeShots.Of(mode)?.Pictures ?? []);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_panel_of_a_mode_without_a_picture_is_named()
+    {
+        using var game = TestGame.AtHome(level: 61);
+
+        List<string> faults = UnpicturedPanels(mode => (ModeShots.Of(mode)?.Pictures ?? []).Where(shot => shot.Panel != "AdventureKeyPanel"));
+
+        Assert.Equal(["Adventure: its panel UI/AdventureKeyPanel.prefab has no shot in screens"], faults);
+    }
+
+    private static List<string> UnpicturedPanels(Func<EGameMode, IEnumerable<Shot>> shotsOf) =>
+    [
+        .. from description in GameModes.All
+           where description.IsPlayable && description.Templates is not null
+           from panel in PanelShots.Unpictured(description.Templates!, shotsOf(description.Mode))
+           select $"{description.Mode}: its panel {panel} has no shot in screens",
+    ];
+
+    /// <summary>
+    /// <c>levels campaign</c> plays the modes of the challenge list through their packs, but for one that its level tools give a
+    /// campaign of its own (the adventure's areas).
+    /// </summary>
+    [Fact]
+    public void The_campaign_plays_a_listed_mode_through_its_packs_unless_its_level_tools_give_their_own()
+    {
+        Assert.Equal(
+            [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.HighIQ],
+            Dev.ModeLevels.All.Where(ModeCampaign.IsPlayedInPacks).Select(levels => levels.Mode));
+        Assert.Equal([EGameMode.Adventure], Dev.ModeLevels.All.Where(levels => levels.Campaign is not null).Select(levels => levels.Mode));
+    }
+
     public static TheoryData<EGameMode> Played => [.. Visits.Modes];
 
     /// <summary>The bench taps a mode's pieces as its place in the level tools says; bolts are lifted unless the mode says otherwise.</summary>

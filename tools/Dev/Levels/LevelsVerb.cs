@@ -22,10 +22,10 @@ public static class LevelsVerb
                 using var game = new GameDriver(new DriverOptions());
                 isPlayed &= new ModeCampaign(game, mode, Console.Out).Play();
             }
-            if (only is [] || only.Contains($"{EGameMode.Adventure}"))
+            foreach (ModeLevels mode in ModeLevels.All.Where(mode => mode.Campaign is not null).Where(mode => only is [] || only.Contains($"{mode.Mode}")))
             {
                 using var game = new GameDriver(new DriverOptions());
-                isPlayed &= new AdventureCampaign(game, Console.Out).Play();
+                isPlayed &= mode.Campaign!(game, Console.Out);
             }
             return isPlayed ? 0 : 1;
         }

@@ -15,11 +15,11 @@ public sealed class ModeCampaign(GameDriver game, ModeLevels mode, TextWriter ou
     /// <summary>
     /// Only the modes of the challenge list are played in packs; the others' levels come by way of other features. The adventure
     /// is on that list too, but its row leads to its own panel, its previews and prices, and its end panel has no chest: its
-    /// campaign is <see cref="AdventureCampaign"/>.
+    /// <see cref="ModeLevels.Campaign"/> is <see cref="AdventureCampaign"/>.
     /// </summary>
     /// <remarks>Asked before any game has started, so of the mode's description rather than the game's list.</remarks>
     public static bool IsPlayedInPacks(ModeLevels mode) =>
-        GameModes.Of(mode.Mode) is { ChallengePlace: not null, InChallengeList: true } && mode.Mode != EGameMode.Adventure;
+        GameModes.Of(mode.Mode) is { ChallengePlace: not null, InChallengeList: true } && mode.Campaign is null;
 
     public bool Play()
     {

@@ -46,6 +46,12 @@ public abstract class ModeLevels
     /// <summary>Its rounds are played by taps on its pieces, as the monkey's fingers play; a mode whose rounds are drawn is not.</summary>
     public virtual bool IsTapped => true;
 
+    /// <summary>
+    /// For <c>levels campaign</c>: the campaign of a mode that is not played through packs (the adventure's areas, behind their
+    /// previews and prices), which says whether the mode held; null for a mode of packs, or one that no campaign plays.
+    /// </summary>
+    public virtual Func<GameDriver, TextWriter, bool>? Campaign => null;
+
     private static ModeLevels? LevelsOf(ModeDescription mode) =>
         mode.PlaysMainBoards ? new BoardModeLevels(mode.Mode, mode.Table) : OwnLevels.Value.GetValueOrDefault(mode.Mode);
 

@@ -20,5 +20,7 @@ public abstract class ModeShots
 
     /// <summary>Every mode's pictures, in the order of the modes' descriptions.</summary>
     public static IEnumerable<Shot> All =>
-        GameModes.All.Select(description => Own.Value.GetValueOrDefault(description.Mode)).OfType<ModeShots>().SelectMany(shots => shots.Pictures);
+        GameModes.All.Select(description => Of(description.Mode)).OfType<ModeShots>().SelectMany(shots => shots.Pictures);
+
+    public static ModeShots? Of(EGameMode mode) => Own.Value.GetValueOrDefault(mode);
 }

@@ -35,21 +35,26 @@ public sealed record SchemaFile(
     public static SchemaFile Load()
     {
         var assembly = typeof(SchemaFile).Assembly;
-        var schema = JsonConvert.DeserializeObject<SchemaFile>(Read(SharedResource))!;
         var owned = assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith(OwnedPrefix, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
-            .Select(name => (Folder: "src/" + Path.GetDirectoryName(name[OwnedPrefix.Length..])!.Replace('\\', '/'),
-                File: JsonConvert.DeserializeObject<OwnedTables>(Read(name))!))
-            .ToList();
-        schema.Join(owned);
-        return schema;
+            .Select(name => (Folder: "src/" + Path.GetDirectoryName(name[OwnedPrefix.Length..])!.Replace('\\', '/'), Text: Read(name)));
+        return Joined(Read(SharedResource), owned);
 
         string Read(string name)
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
             return reader.ReadToEnd();
         }
+    }
+
+    /// <summary>The shared schema's text joined with the text of each owner's <see cref="OwnedFile"/>, by the owner's folder.</summary>
+    /// <exception cref="InvalidDataException">An owner loads after a table that no schema has, or a table has columns in two schemas.</exception>
+    public static SchemaFile Joined(string shared, IEnumerable<(string Folder, string Text)> owned)
+    {
+        var schema = JsonConvert.DeserializeObject<SchemaFile>(shared)!;
+        schema.Join([.. owned.Select(owner => (owner.Folder, JsonConvert.DeserializeObject<OwnedTables>(owner.Text)!))]);
+        return schema;
     }
 
     public List<Column> ColumnsOf(string table) => Parse(Tables[table]);

@@ -12,6 +12,8 @@ public sealed class AdventureLevels : ModeLevels
 {
     public override EGameMode Mode => EGameMode.Adventure;
 
+    public override Func<GameDriver, TextWriter, bool> Campaign => (game, output) => new AdventureCampaign(game, output).Play();
+
     public override IReadOnlyDictionary<string, string> Build(string root, Action<string> fault, TextWriter output)
     {
         var workshop = new Workshop(root);

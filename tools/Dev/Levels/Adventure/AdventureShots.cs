@@ -58,5 +58,13 @@ public sealed class AdventureShots : ModeShots
         new("adventure-lose", "Adventure_LosePanel", $"{InArea}\nuntil TimeOfferPanel\nwait 0.6\ntap Give up\nuntil Area Failed\nwait 0.6"),
         new("adventure-last-end", "AdventureEndGamePanel", $"{InArea.Replace("level Normal 30", "level Normal 90\nlevel Adventure 20").Replace("PayToken0", "PayTicket0")}\nsolve\nuntil AdventureEndGamePanel\nwait 4"),
         new("adventure-end", "AdventureEndGamePanel", $"{InArea}\nsolve\nuntil AdventureEndGamePanel\nwait 4", Full: true),
+        // The offer to start an area over opens the common booster panel; its own template, which no part of the game opens
+        // yet, is opened in a zone by its key.
+        new("adventure-replay-offer", "AdventureReplayBoosterPanel", $"{InArea}\nwait 2")
+        {
+            Open = () => PanelManager.Open<BoosterPanel>(Key.AdventureReplayBoosterPanel,
+                panel => panel.SetUp(EBooster.AdventureReplay, EResource.ReplayToken, onPurchased: null, iap: false)),
+            Settle = 1,
+        },
     ];
 }

@@ -1,4 +1,4 @@
-// Written by the developer's tool (`generate`) from tools/Dev/Tables/Schema.jsonc. Do not edit.
+// Written by the developer's tool (`generate`) from src/Game/Scripts/UI/SeasonPass/EventPass/Tables.jsonc. Do not edit.
 
 namespace Database;
 
