@@ -142,6 +142,9 @@ public static class LevelMoments
     public static Func<Job<bool>>? InvitationAfterWin(Func<Job> endScreenGone) =>
         Joined().Select(part => part.InvitationAfterWin(endScreenGone)).FirstOrDefault(invitation => invitation is not null);
 
+    /// <summary>Whether the part is asked now; one that answers the moments but never joined them is asked nothing.</summary>
+    public static bool HasJoined(ILevelMoments part) => joined.Value.Contains(part);
+
     // A copy: a part may leave while it is being told.
     private static ILevelMoments[] Joined() => [.. joined.Value];
 }

@@ -67,6 +67,33 @@ public sealed class LevelMomentsTests
         Assert.Null(LevelMoments.LevelInPlace());
     }
 
+    /// <summary>
+    /// A handler that answers the moments but has not joined them in its <c>OnEnable</c> is never asked, and the event's rule
+    /// then does nothing without an error: every one that is enabled in the main scene has joined them.
+    /// </summary>
+    [Fact]
+    public void Every_enabled_part_that_answers_the_moments_has_joined_them()
+    {
+        using var game = TestGame.AtHome(12);
+        Assert.NotEmpty(Answering());
+        Assert.Empty(Unjoined());
+
+        new Node("Forgetful").Add(new Forgetful()).Node.SetParent(game.Find<HomePanel>());
+        Assert.Equal([nameof(Forgetful)], Unjoined());
+    }
+
+    private static IEnumerable<ILevelMoments> Answering() => Scene.Roots
+        .SelectMany(root => root.SelfAndDescendants()).Where(node => node.ActiveInHierarchy)
+        .SelectMany(node => node.Components).OfType<ILevelMoments>();
+
+    private static string[] Unjoined() => [.. Answering().Where(part => !LevelMoments.HasJoined(part)).Select(part => part.GetType().Name)];
+
+    /// <summary>Answers a moment, but forgets to join.</summary>
+    private sealed class Forgetful : Component, ILevelMoments
+    {
+        int? ILevelMoments.LevelInPlace() => 3;
+    }
+
     private sealed class BoardInPlace : Component, ILevelMoments
     {
         public const int Row = 7;
