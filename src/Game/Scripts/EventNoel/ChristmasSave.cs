@@ -5,3 +5,9 @@ public sealed partial class SavePackage
 {
     public SpecialEventData specialEventData => Record<SpecialEventData>();
 }
+
+// Stored saves hold the record under this key, which never changes.
+public static partial class SaveKey
+{
+    public const string SpecialEventData = "SpecialEventData";
+}

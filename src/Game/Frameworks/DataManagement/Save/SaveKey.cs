@@ -1,6 +1,6 @@
 namespace DataManagement;
 
-/// <summary>The storage keys of the records. A mode keeps its own in a part of this class in its folder.</summary>
+/// <summary>The storage keys of the records. A mode or an event keeps its own in a part of this class in its folder.</summary>
 public static partial class SaveKey
 {
     public const string UserData = "UserData";
@@ -11,16 +11,7 @@ public static partial class SaveKey
     public const string SubscriptionData = "SubscriptionData";
     public const string DailyGiftData = "DailyGiftData";
     public const string InventoryData = "InventoryData";
-    public const string RaceData = "RaceData";
     public const string ProgressData = "ProgressData";
     public const string SaleData = "SaleData";
-    public const string SpecialEventData = "SpecialEventData";
     public const string LifeData = "LifeData";
-    public const string DailyCheckInData = "DailyCheckInData";
-    public const string LoyalUserData = "LoyalUserData";
-    public const string LavaRaceData = "LavaRaceData";
-
-    // These two differ from their class names, and stored saves rely on it.
-    public const string SeasonPassData = "SeasonMissionData";
-    public const string SeasonMissionData = "NewSeasonMissionData";
 }

@@ -7,3 +7,10 @@ public sealed partial class SavePackage
 
     public LoyalUserData loyalUserData => Record<LoyalUserData>();
 }
+
+// Stored saves hold the records under these keys, which never change.
+public static partial class SaveKey
+{
+    public const string DailyCheckInData = "DailyCheckInData";
+    public const string LoyalUserData = "LoyalUserData";
+}

@@ -19,22 +19,11 @@ public sealed class LavaRaceIntroPanel : Panel
 
     private readonly List<AIAvatar> views = [];
 
-    private static LavaRaceData Race => SavePackage.Current.lavaRaceData;
-
     public override void PostInit() { }
 
     public void SetUp()
     {
-        aiPool.Clear();
-        views.Clear();
-        var racers = Race.representativeAiDatas ?? [];
-        var spots = aiHolder.Children.ToList();
-        for (int i = 0; i < spots.Count && i < racers.Count; i++)
-        {
-            views.Add(aiPool.Show<AIAvatar>());
-            views[^1].SetUp(racers[i]);
-            views[^1].Node.LocalPosition = spots[i].LocalPosition;
-        }
+        AIAvatar.ShowRepresentatives(aiPool, aiHolder, views);
 
         Show();
         Animate().Forget();

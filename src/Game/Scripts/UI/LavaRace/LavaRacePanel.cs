@@ -143,20 +143,7 @@ public sealed partial class LavaRacePanel : Panel
         }
     }
 
-    private void PlaceRepresentatives()
-    {
-        aiPool.Clear();
-        aiAvatars.Clear();
-        var racers = Race.representativeAiDatas ?? [];
-        var spots = aiHolder.Children.ToList();
-        for (int i = 0; i < spots.Count && i < racers.Count; i++)
-        {
-            var view = aiPool.Show<AIAvatar>();
-            view.SetUp(racers[i]);
-            view.Node.LocalPosition = spots[i].LocalPosition;
-            aiAvatars.Add(view);
-        }
-    }
+    private void PlaceRepresentatives() => AIAvatar.ShowRepresentatives(aiPool, aiHolder, aiAvatars);
 
     private void StartLevel()
     {

@@ -5,3 +5,9 @@ public sealed partial class SavePackage
 {
     public LavaRaceData lavaRaceData => Record<LavaRaceData>();
 }
+
+// Stored saves hold the record under this key, which never changes.
+public static partial class SaveKey
+{
+    public const string LavaRaceData = "LavaRaceData";
+}

@@ -54,35 +54,19 @@ public sealed class DailyQuestChest : Component
                 EventBuilder.Create(key).Push();
             }
 
-            RewardHandler.GrantPromised(_rewards);
             _quest.SetClaimed();
-            PlayerDataService.Default.Save();
-            NoticeIcon.RecheckState();
             tickIcon.Active = true;
             glow.Active = false;
             SetShaking(false);
-            Reward[] rewards = _rewards;
-            Sprite? sprite = chestIcon.Sprite;
-            PanelManager.Open<ChestRewardPanel>(Key.ChestRewardPanel, panel => panel.SetUp(sprite, rewards, isPaid: true));
+            CheckInChest.Pay(_rewards, chestIcon.Sprite);
         }
-        else if (Time.RealNow - _lastTimeQuickView > quickViewInterval)
+        else if (CheckInChest.QuickViewDue(ref _lastTimeQuickView, quickViewInterval))
         {
-            _lastTimeQuickView = Time.RealNow;
             PanelManager.Open<QuickRewardViewPopUp>(Key.QuickRewardViewPopUp, popup => popup.SetUp(_rewards, this));
         }
     }
 
-    private void SetShaking(bool isShaking)
-    {
-        if (isShaking && chestAnimator?.Has(Shake) == true)
-        {
-            chestAnimator.Play(Shake);
-        }
-        else
-        {
-            chestAnimator?.Stop();
-        }
-    }
+    private void SetShaking(bool isShaking) => CheckInChest.SetShaking(chestAnimator, isShaking, Shake);
 
     protected override void OnCreate() => button.onClick = OnClick;
 }

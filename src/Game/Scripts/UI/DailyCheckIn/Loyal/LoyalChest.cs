@@ -88,38 +88,19 @@ public sealed class LoyalChest : Component
             }
 
             SetClaimed();
-            RewardHandler.GrantPromised(_rewards);
-            PlayerDataService.Default.Save();
-            NoticeIcon.RecheckState();
             tick.Active = true;
             glow.Active = false;
             progressTxt.Text = claimedString;
             SetShaking(false);
-            (Reward[] rewards, Sprite? sprite) = (_rewards, chestIcon.Sprite);
-            PanelManager.Open<ChestRewardPanel>(Key.ChestRewardPanel, panel =>
-            {
-                panel.onClosed += () => _onClaimed?.Invoke(this);
-                panel.SetUp(sprite, rewards, isPaid: true);
-            });
+            CheckInChest.Pay(_rewards, chestIcon.Sprite, () => _onClaimed?.Invoke(this));
         }
-        else if (Time.RealNow - _lastTimeQuickView > quickViewInterval)
+        else if (CheckInChest.QuickViewDue(ref _lastTimeQuickView, quickViewInterval))
         {
-            _lastTimeQuickView = Time.RealNow;
             PanelManager.Open<QuickRewardViewPopUp>(Key.QuickRewardViewPopUp, popup => popup.SetUp(_rewards, quickViewTransform));
         }
     }
 
-    private void SetShaking(bool isShaking)
-    {
-        if (isShaking && chestAnimator?.Has(Shake) == true)
-        {
-            chestAnimator.Play(Shake);
-        }
-        else if (chestAnimator?.State == Shake)
-        {
-            chestAnimator.Stop();
-        }
-    }
+    private void SetShaking(bool isShaking) => CheckInChest.SetShaking(chestAnimator, isShaking, Shake);
 
     protected override void OnCreate() => button.onClick = OnClick;
 }
