@@ -29,6 +29,8 @@ public class ScreensTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void The_home_screen_with_every_event_open_has_room_for_more_buttons(int more)
     {
         string folder = Directory.CreateTempSubdirectory("vellox-screens-").FullName;
