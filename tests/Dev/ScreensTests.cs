@@ -23,8 +23,8 @@ public class ScreensTests
     }
 
     /// <summary>
-    /// The home screen with every event and sale open, as its picture shows it, and one or two more buttons with their badges,
-    /// as a new event would bring: every badge, caption and countdown still reads.
+    /// The home screen with every event and sale open, as its picture shows it, and one to four more buttons with their badges,
+    /// as new events would bring: every badge, caption and countdown still reads, on rails that scroll once they must.
     /// </summary>
     [Theory]
     [InlineData(1)]

@@ -6,7 +6,7 @@ public sealed class HomeRailsTests
     /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
     /// seasons and the sales, as a player past level 30 meets them when every event is on. However many there are, every
     /// caption is drawn at the size it has with few, and a countdown that hangs under one, such as the smart race's wait for its
-    /// start, lies on no button below. So it stays with one, two and three buttons more than are registered, as new events bring
+    /// start, lies on no button below. So it stays with one, two, three and nine buttons more than are registered, as new events bring
     /// them: where a rail runs out of room it scrolls, and each button comes whole into its view somewhere along the scroll.
     /// </summary>
     [Theory]
