@@ -44,44 +44,55 @@ public sealed class AccessGeneratorTests
             file => Assert.Contains(Path.GetRelativePath(Repository.Root, file).Replace('\\', '/'), generated.Keys));
     }
 
+    /// <summary>The shipped tables that a mode or an event owns, by the folder that holds their columns.</summary>
+    private static readonly Dictionary<string, string> ShippedOwners = new()
+    {
+        ["DailyChallenge"] = "src/Game/GameModes/DailyChallenge/Tables",
+        ["BattlePass"] = "src/Game/Scripts/UI/SeasonPass",
+        ["SmartRace"] = "src/Game/Scripts/UI/SmartRace/Tables",
+        ["EventPass"] = "src/Game/Scripts/UI/SeasonPass/EventPass",
+        ["SeasonMissionTier"] = "src/Game/Scripts/UI/SeasonMission",
+        ["DailyCheckIn"] = "src/Game/Scripts/UI/DailyCheckIn/Tables",
+        ["Quest"] = "src/Game/Scripts/UI/DailyCheckIn/Tables",
+        ["LoyalOffer"] = "src/Game/Scripts/UI/DailyCheckIn/Tables",
+    };
+
+    /// <summary>
+    /// The shipped tables keep their order and their owners; a later owner's table loads after the table that its schema names,
+    /// or after every shipped one when it names none. Every owned table, shipped or not, is written into its owner's folder.
+    /// </summary>
     [Fact]
     public void A_table_that_a_mode_or_an_event_owns_is_written_into_its_folder_in_its_place_in_the_load_order()
     {
         SchemaFile schema = SchemaFile.Load();
         Dictionary<string, string> generated = AccessGenerator.Generate(schema);
         string shared = generated[$"{AccessGenerator.OutputFolder}/Database_Generated.cs"];
+        List<string> order = [.. schema.Tables.Keys];
 
-        string[] order =
-        [
-            "Booster", "Room", "Config", "Item", "LuckyWheel", "Gallery", "IAPProduct", "DailyGift", "Store", "DailyChallenge",
-            "BattlePass", "Test", "SmartRace", "EventPass", "ChainOffer", "SeasonMissionTier", "DailyCheckIn", "Quest",
-            "LoyalOffer", "Avatar",
-        ];
-        Assert.Equal(order, schema.Tables.Keys);
+        Assert.Equal(ShippedTables.Order, order.Where(ShippedTables.Order.Contains));
+        Assert.Equal(ShippedOwners, schema.Owners.Where(owned => ShippedTables.Order.Contains(owned.Key)).ToDictionary());
+        Assert.All(order.Where(table => !ShippedTables.Order.Contains(table) && schema.Owners.ContainsKey(table)), table =>
+        {
+            string? after = schema.After[schema.Owners[table]];
+            int place = order.IndexOf(table);
+            Assert.True(
+                after is null ? order.FindLastIndex(ShippedTables.Order.Contains) < place : order.IndexOf(after) < place,
+                $"{table} loads at {place}, before {after ?? "the shipped tables"}: {string.Join(", ", order)}");
+        });
+
         // The game places the owners' tables from the parts written into their folders, and comes to the same order.
         Assert.Equal(order, Database.Schema.Tables.Select(table => table.Name));
-        Assert.All(
-            new (string Table, string Folder)[]
-            {
-                ("DailyChallenge", "src/Game/GameModes/DailyChallenge/Tables"),
-                ("BattlePass", "src/Game/Scripts/UI/SeasonPass"),
-                ("SmartRace", "src/Game/Scripts/UI/SmartRace/Tables"),
-                ("EventPass", "src/Game/Scripts/UI/SeasonPass/EventPass"),
-                ("SeasonMissionTier", "src/Game/Scripts/UI/SeasonMission"),
-                ("DailyCheckIn", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
-                ("Quest", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
-                ("LoyalOffer", "src/Game/Scripts/UI/DailyCheckIn/Tables"),
-            },
-            owned =>
-            {
-                Assert.Contains($"public sealed class {owned.Table}(", generated[$"{owned.Folder}/Generated/{owned.Table}.cs"]);
-                Assert.Contains($"public sealed class DB_{owned.Table} ", generated[$"{owned.Folder}/Generated/DB_{owned.Table}.cs"]);
-                Assert.DoesNotContain($"public sealed class {owned.Table}(", shared);
-                Assert.DoesNotContain($"{owned.Table}.Definition", shared);
-                Assert.Contains(
-                    $"            {owned.Table}.Definition,",
-                    generated.Single(file => file.Key.StartsWith($"{owned.Folder}/Generated/Schema.", StringComparison.Ordinal)).Value);
-            });
+        Assert.All(schema.Owners, owned =>
+        {
+            (string table, string folder) = (owned.Key, owned.Value);
+            Assert.Contains($"public sealed class {table}(", generated[$"{folder}/Generated/{table}.cs"]);
+            Assert.Contains($"public sealed class DB_{table} ", generated[$"{folder}/Generated/DB_{table}.cs"]);
+            Assert.DoesNotContain($"public sealed class {table}(", shared);
+            Assert.DoesNotContain($"{table}.Definition", shared);
+            Assert.Contains(
+                $"            {table}.Definition,",
+                generated.Single(file => file.Key.StartsWith($"{folder}/Generated/Schema.", StringComparison.Ordinal)).Value);
+        });
         Assert.Contains("public sealed class Avatar(", shared);
     }
 }

@@ -102,15 +102,25 @@ public sealed class ModeRegistrationTests : TableFixture
 
     /// <summary>
     /// <c>levels campaign</c> plays the modes of the challenge list through their packs, but for one that its level tools give a
-    /// campaign of its own (the adventure's areas).
+    /// campaign of its own (the adventure's areas), and no other mode through its packs. The shipped modes' ways are pinned; a
+    /// later mode, which takes the next value, is held to the rule.
     /// </summary>
     [Fact]
     public void The_campaign_plays_a_listed_mode_through_its_packs_unless_its_level_tools_give_their_own()
     {
+        static bool Shipped(EGameMode mode) => mode <= EGameMode.OneShot;
         Assert.Equal(
             [EGameMode.ScrewJam, EGameMode.OneLine, EGameMode.ScrewColor, EGameMode.HighIQ],
-            Dev.ModeLevels.All.Where(ModeCampaign.IsPlayedInPacks).Select(levels => levels.Mode));
-        Assert.Equal([EGameMode.Adventure], Dev.ModeLevels.All.Where(levels => levels.Campaign is not null).Select(levels => levels.Mode));
+            Dev.ModeLevels.All.Where(ModeCampaign.IsPlayedInPacks).Select(levels => levels.Mode).Where(Shipped));
+        Assert.Equal([EGameMode.Adventure], Dev.ModeLevels.All.Where(levels => levels.Campaign is not null).Select(levels => levels.Mode).Where(Shipped));
+        Assert.All(Dev.ModeLevels.All, levels =>
+        {
+            bool listed = GameModes.Of(levels.Mode) is { ChallengePlace: not null, InChallengeList: true };
+            (bool inPacks, bool ownCampaign) = (ModeCampaign.IsPlayedInPacks(levels), levels.Campaign is not null);
+            Assert.True(
+                listed ? inPacks != ownCampaign : !inPacks,
+                $"{levels.Mode}: {(listed ? "in" : "not in")} the challenge list, played {(inPacks ? "through its packs" : "not through packs")} and {(ownCampaign ? "through a campaign of its own" : "through no campaign of its own")}");
+        });
     }
 
     public static TheoryData<EGameMode> Played => [.. Visits.Modes];

@@ -12,12 +12,26 @@ public class MonkeyTests
     public void A_planted_error_is_found_and_its_script_repeats_it() =>
         AssertFound("planted", Planting(Key.PausePanel, () => new Trap(() => throw new InvalidOperationException("planted"))));
 
-    /// <summary>The events add their taps from their registrations; a seed plays the same game only while the dice draw from the same lists.</summary>
+    /// <summary>The live events that ship, which register first; the seeds of the shipped game were played with their taps.</summary>
+    private static readonly string[] ShippedEvents = ["Christmas", "LavaRace", "SmartRace", "SeasonMission", "SeasonPass", "DailyCheckIn"];
+
+    /// <summary>
+    /// The events add their taps from their registrations; a seed plays the same game only while the dice draw from the same
+    /// lists. The shipped game's lists are pinned; a later event's taps follow them by their places, so that the shipped ones
+    /// keep their order.
+    /// </summary>
     [Fact]
     public void The_monkeys_ways_from_home_keep_the_order_its_seeds_were_played_in()
     {
-        Assert.Equal(["Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "SmartRace", "Adventure", "DailyCheckIn"], Monkey.SideWays);
-        Assert.Equal(["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale"], Monkey.Shops);
+        Assert.Equal(ShippedEvents, GameEvents.All.Take(ShippedEvents.Length).Select(description => description.Name));
+        MonkeyTap[] later = [.. GameEvents.All.Skip(ShippedEvents.Length).SelectMany(description => description.MonkeyTaps)];
+
+        Assert.Equal(
+            ["Challenge", "Challenge", "Challenge", "ChristmasEvent", "Daily", "LavaRace", "SmartRace", "Adventure", "DailyCheckIn", .. Later(MonkeyAim.Way)],
+            Monkey.SideWays);
+        Assert.Equal(["ChainOffer", "ChainOffer", "noel_stockingBundle", "noel_sleighBundle", "Shop", "HomeSale", .. Later(MonkeyAim.Shop)], Monkey.Shops);
+
+        IEnumerable<string> Later(MonkeyAim aim) => later.Where(tap => tap.Aim == aim).OrderBy(tap => tap.Place).Select(tap => tap.Button);
     }
 
     [Fact]

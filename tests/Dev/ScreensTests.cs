@@ -23,12 +23,14 @@ public class ScreensTests
     }
 
     /// <summary>
-    /// The home screen with every event and sale open, as its picture shows it, and one or two more buttons with their badges,
-    /// as a new event would bring: every badge, caption and countdown still reads.
+    /// The home screen with every event and sale open, as its picture shows it, and one to four more buttons with their badges,
+    /// as new events would bring: every badge, caption and countdown still reads, on rails that scroll once they must.
     /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void The_home_screen_with_every_event_open_has_room_for_more_buttons(int more)
     {
         string folder = Directory.CreateTempSubdirectory("vellox-screens-").FullName;

@@ -6,7 +6,8 @@ public sealed class HomeRailsTests
     /// From few features to all of them at once: the Christmas event's buttons, both races with their countdowns, both
     /// seasons and the sales, as a player past level 30 meets them when every event is on. However many there are, every
     /// caption is drawn at the size it has with few, and a countdown that hangs under one, such as the smart race's wait for its
-    /// start, lies on no button below. So it stays with one or two buttons more, as a new event brings them.
+    /// start, lies on no button below. So it stays with one, two, three and nine buttons more than are registered, as new events bring
+    /// them: where a rail runs out of room it scrolls, and each button comes whole into its view somewhere along the scroll.
     /// </summary>
     [Theory]
     [InlineData(12, false, false)]
@@ -18,6 +19,9 @@ public sealed class HomeRailsTests
     [InlineData(45, true, true, 0, 1)]
     [InlineData(45, true, true, 0, 2)]
     [InlineData(45, true, true, 300, 2)]
+    [InlineData(45, true, true, 0, 3)]
+    [InlineData(45, true, true, 300, 3)]
+    [InlineData(45, true, true, 300, 9)]
     public void Every_side_button_stays_whole_on_its_rail_and_clear_of_the_play_button_and_the_others(
         int level, bool christmas, bool everyEvent, int raceStartsIn = 0, int more = 0)
     {
@@ -48,10 +52,11 @@ public sealed class HomeRailsTests
         foreach (Node rail in game.Find<HomePanel>()!.Node.SelfAndDescendants().Where(node => node.Name is "LeftRail" or "RightRail" or "TopRail"))
         {
             Rect view = ScreenBox(rail);
+            float scroll = rail.Find<ScrollView>() is { } scrolled ? scrolled.Range * view.Height / rail.Height : 0;
             foreach (Node button in rail.SelfAndDescendants().Where(node => node.Parent?.Name == "Slot" && node.ActiveInHierarchy))
             {
                 Rect box = Drawn(button);
-                Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"{button.Name} is cut by its rail at {level}: {box} in {view}");
+                Assert.True(IsWholeAlong(box, view, scroll), $"{button.Name} is cut by its rail at {level}: {box} in {view}, which scrolls {scroll}");
                 Assert.False(box.Overlaps(play), $"{button.Name} covers the play button at {level}");
                 Rect core = Core(button);
                 string? touched = shown.FirstOrDefault(other => other.Box.Overlaps(core)).Name;
@@ -69,6 +74,10 @@ public sealed class HomeRailsTests
         string[] captions = [.. Captions(game.Find<HomePanel>()!.Node)];
         Assert.True(captions.Distinct().Count() == captions.Length, $"two side buttons read alike at {level}: {string.Join(", ", captions)}");
     }
+
+    /// <summary>Whether the box lies whole in the view at some offset of a scroll that moves the content up to that far up.</summary>
+    private static bool IsWholeAlong(Rect box, Rect view, float scroll) =>
+        box.Min.X >= view.Min.X && box.Max.X <= view.Max.X && Math.Max(0, box.Max.Y - view.Max.Y) <= Math.Min(scroll, box.Min.Y - view.Min.Y);
 
     /// <summary>What each shown side button says: the caption of the uppermost feature in its place.</summary>
     private static IEnumerable<string> Captions(Node home) =>

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Tests;
 
 /// <summary>The verbs, in a workshop of their own that starts with a copy of the shipped content.</summary>
@@ -16,6 +18,11 @@ public sealed class LevelCommandsTests : IDisposable
         foreach (ContentFile file in folders.SelectMany(folder => ContentFiles.Shipped.In(folder, "")))
         {
             File.Copy(file.FullPath, PathOf($"content/{file.RelativePath}"));
+        }
+        // The workshop holds no boards of the modes that play main boards: their tables start empty, as a new mode's does.
+        foreach (ModeDescription mode in GameModes.All.Where(mode => mode.PlaysMainBoards))
+        {
+            File.WriteAllText(PathOf($"content/tables/{mode.Table}.csv"), LevelRows.Header(mode.Table) + "\n");
         }
         File.WriteAllText(PathOf("design/boards/test.boards"), Boards);
         File.WriteAllText(PathOf("design/plans/NormalLevel.plan"), "2 post hard\n1 plank");
@@ -78,6 +85,29 @@ public sealed class LevelCommandsTests : IDisposable
         {
             Assert.Matches(pattern, output);
         }
+    }
+
+    /// <summary>
+    /// A mode that plays the main puzzle's boards keeps the table written for it by hand, which may name the main boards, while
+    /// its folder has no plan: the build leaves it, and the check, which compares what the build would write, finds nothing stale.
+    /// Once its folder has a plan, the table is the plan's.
+    /// </summary>
+    [Fact]
+    public void A_table_of_a_mode_that_plays_main_boards_is_the_plan_of_its_folder_or_else_kept_as_written()
+    {
+        const string byHand = "name,Level,Map,Reward\nLevel1,0,\"plank,0,90\",\"Coin,20\"\n";
+        string table = PathOf("content/tables/OneShotLevel.csv");
+        File.WriteAllText(table, byHand);
+        var oneShot = new BoardModeLevels(EGameMode.OneShot, "OneShotLevel");
+
+        Assert.Empty(oneShot.Build(root, fault => Assert.Fail(fault), TextWriter.Null));
+        Assert.Contains("0 faults", Run(levels => levels.Build()));
+        Assert.Equal(byHand, File.ReadAllText(table));
+
+        File.WriteAllText(PathOf("design/oneshot/gifts.boards"), "board knot; bar -2,0 2,2 green; free -2,5 2,5");
+        File.WriteAllText(PathOf("design/oneshot/OneShotLevel.plan"), "1 knot");
+        Assert.Contains("0 faults", Run(levels => levels.Build()));
+        Assert.StartsWith("Level1,0,\"oneshot/knot,", File.ReadAllLines(table)[1]);
     }
 
     private string PathOf(string file)

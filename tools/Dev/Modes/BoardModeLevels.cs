@@ -10,14 +10,16 @@ public sealed class BoardModeLevels(EGameMode mode, string table) : ModeLevels
 {
     public override EGameMode Mode => mode;
 
-    /// <summary>The table that the folder's plan makes, as the main build writes it; without a plan the mode ships no levels.</summary>
+    /// <summary>
+    /// The table that the folder's plan makes, as the main build writes it. Without a plan the table is the designer's own, which
+    /// may name boards of the main puzzle: it is left as it stands, and the check plays its levels as it plays every mode's.
+    /// </summary>
     public override IReadOnlyDictionary<string, string> Build(string root, Action<string> fault, TextWriter output)
     {
         var workshop = new Workshop(root);
-        string rows = workshop.ReadPlans().Find(plan => plan.Table == table) is { } plan
-            ? LevelRows.Write(plan, workshop.ReadReport)
-            : LevelRows.Header(table) + "\n";
-        return new Dictionary<string, string> { [Path.Combine("content", "tables", $"{table}.csv")] = rows };
+        return workshop.ReadPlans().Find(plan => plan.Table == table) is { } plan
+            ? new Dictionary<string, string> { [Path.Combine("content", "tables", $"{table}.csv")] = LevelRows.Write(plan, workshop.ReadReport) }
+            : new Dictionary<string, string>();
     }
 
     public override IReadOnlyList<Func<int, SKBitmap>> Pictures(string root) => [];

@@ -48,11 +48,11 @@ public sealed class TableDatabaseTests : TableFixture
     {
         List<Table> tables = [.. Schema.Tables.Select(schema => schema.Name).Concat(LevelSchemas.Names).Select(TableDatabase.Current.Get)];
         var columns = tables.SelectMany(table => table.Columns, (table, column) => (table, column, id: DatabaseId.Of(table.Name, column.Name))).ToList();
-        // The tables that have a typed class, and so ship whatever modes come later.
-        var typed = Schema.Tables.Concat(Schema.NamedLevelTables).Select(schema => schema.Name).ToHashSet();
+        // The shipped tables that have a typed class, which every game loads whatever modes and events come later.
+        var shipped = ShippedTables.Order.Concat(Schema.NamedLevelTables.Select(schema => schema.Name)).ToHashSet();
 
         Assert.Equal(tables.Count + columns.Count, tables.Select(table => table.Id).Union(columns.Select(entry => entry.id)).Count());
-        Assert.Equal((30, 145), (tables.Count(table => typed.Contains(table.Name)), columns.Count(entry => typed.Contains(entry.table.Name))));
+        Assert.Equal((30, 145), (tables.Count(table => shipped.Contains(table.Name)), columns.Count(entry => shipped.Contains(entry.table.Name))));
         Assert.All(columns, entry => Assert.Same(entry.column, entry.table.FindColumn(entry.id)));
         Assert.Same(IAPProduct.MetaDefault!.FindColumn("Price"), DB_IAP._Price);
     }
