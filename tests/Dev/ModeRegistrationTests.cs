@@ -264,5 +264,31 @@ public sealed class ModeRegistrationTests : TableFixture
         {
             yield return "its boards are in no ModeLevels of tools/Dev and no plan of design/";
         }
+
+        if (levels > 0 && Dev.ModeLevels.Of(mode) is { } tools && ModeCampaign.IsPlayedInPacks(tools) && UnlockFault(mode, levels) is { } unlockFault)
+        {
+            yield return unlockFault;
+        }
+    }
+
+    /// <summary>
+    /// A mode played through its packs needs an unlock level for each pack and, when its table fills its last pack, one more,
+    /// or its last pack has no way on to the mode's end.
+    /// </summary>
+    private static string? UnlockFault(EGameMode mode, int levels)
+    {
+        GameModeData data = GameModeData.Of(mode);
+        int perPack = data.LevelPerTier.GetInt();
+        if (perPack <= 0)
+        {
+            return $"its setting \"{mode}_LevelPerTier\" is {perPack}, so it has no packs";
+        }
+
+        int packs = (levels + perPack - 1) / perPack;
+        int needed = packs + (levels % perPack == 0 ? 1 : 0);
+        int entries = ChallengeModeProgressHandler.GetLevel(data.UnlockLevels.GetString()).Count;
+        return entries < needed
+            ? $"its setting \"{mode}_UnlockLevels\" has {entries} entries for {packs} packs of {levels} levels; it needs {needed}"
+            : null;
     }
 }
