@@ -114,7 +114,10 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>The graphics that a hidden tree would draw once shown; a clip, which may hide them, or a canvas of its own ends the search.</summary>
+    /// <summary>
+    /// The graphics that a hidden tree would draw once shown; a clip, which may hide them, or a canvas of its own ends the
+    /// search there.
+    /// </summary>
     private void GatherWaiting(Node node, float alpha)
     {
         for (int i = 0; i < node.Components.Count; i++)
