@@ -9,6 +9,12 @@ public abstract class Layout : Component
     /// <summary>Lays everything out now, for code that must read the result within the frame.</summary>
     public static void Settle() => Host.Current.System<LayoutSystem>().Settle();
 
+    /// <summary>
+    /// Lays out a hidden tree now, as it will be laid out once it shows: for code that must know ahead what it will draw, such
+    /// as a tree whose pictures are <see cref="PaintedAhead"/>. Its parent's box is taken as it is.
+    /// </summary>
+    public static void Arrange(Node hidden) => Host.Current.System<LayoutSystem>().Arrange(hidden);
+
     protected internal abstract void Arrange();
 
     protected override void OnEnable() => Host.Current.System<LayoutSystem>().Add(this);
@@ -47,6 +53,49 @@ internal sealed class LayoutSystem : EngineSystem
             for (int i = layouts.Count - 1; i >= 0; i--)
             {
                 layouts[i].Arrange();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The layouts of a hidden tree's parts that will show, parents before children as they would be enabled, run as a pass of
+    /// <see cref="Settle"/> runs them until its boxes stop changing: a hidden node's changes ask for no pass.
+    /// </summary>
+    public void Arrange(Node hidden)
+    {
+        List<Node> nodes = [];
+        Gather(hidden, nodes);
+        List<Layout> found = [.. nodes.SelectMany(node => node.Components).OfType<Layout>().Where(layout => layout.Enabled)];
+        var placed = new (Vector2, Vector2, Vector2, float)[nodes.Count];
+        for (int pass = 0; pass < MostPasses; pass++)
+        {
+            for (int i = found.Count - 1; i >= 0; i--)
+            {
+                found[i].Arrange();
+            }
+            bool isSettled = true;
+            for (int i = 0; i < nodes.Count; i++)
+            {
+                Node node = nodes[i];
+                var now = (node.Size, node.LocalPosition, node.LocalScale, node.LocalRotation);
+                isSettled &= pass > 0 && placed[i] == now;
+                placed[i] = now;
+            }
+            if (isSettled)
+            {
+                return;
+            }
+        }
+
+        static void Gather(Node node, List<Node> into)
+        {
+            into.Add(node);
+            foreach (Node child in node.Children)
+            {
+                if (child.Active)
+                {
+                    Gather(child, into);
+                }
             }
         }
     }

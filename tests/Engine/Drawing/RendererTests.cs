@@ -446,6 +446,59 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, paintedInView);
     }
 
+    /// <summary>
+    /// A panel made hidden a moment before it opens, laid out and marked, has its pictures painted a few a frame, so that the
+    /// frame in which it shows paints only what may not show as painted (a clipped label, a masked coin) and shows what a fresh
+    /// renderer shows. Its backing takes its size from the layout, so a panel marked but not laid out paints it as it opens; a
+    /// part switched off is never painted; a tree that is not marked waits until it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 9, 2)]
+    [InlineData(true, false, 5, 6)]
+    [InlineData(false, false, 1, 10)]
+    public void A_hidden_panel_about_to_open_has_its_pictures_painted_a_few_a_frame(bool marked, bool laidOut, int paintedBefore, int paintedAsItShows)
+    {
+        Scene.Add(new Image("icons/coin").Sized(200).At(0, 800));
+        Node panel = new Node("Panel").With(new StackLayout(Axis.Vertical) { FitHeight = true, Spacing = 20 }).Sized(800, 0).Inactive().Holding(
+            new Image("icons/coin").Stretched().With(new IgnoreLayout()),
+            new Label { Text = "Key Found!" }.Sized(700, 120),
+            new Label { Text = "Only 01:15 left!" }.Sized(700, 120),
+            new Label { Text = "Off" }.Sized(700, 120).Inactive(),
+            new Clip().Sized(700, 120).Holding(new Label { Text = "Clipped" }.Sized(600, 100)),
+            new Image("icons/coin") { Masked = true }.Sized(100),
+            new Label { Text = "+60s" }.Sized(700, 120),
+            new Label { Text = "Continue" }.Sized(700, 120));
+        Scene.Add(panel);
+        Draw();
+        if (laidOut)
+        {
+            Layout.Arrange(panel);
+        }
+        if (marked)
+        {
+            panel.Add(new PaintedAhead());
+        }
+        int mostInAFrame = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Draw();
+            mostInAFrame = Math.Max(mostInAFrame, renderer.PaintedLastFrame.Count);
+        }
+        int painted = renderer.ImageCount;
+
+        panel.Active = true;
+        Draw();
+        (int paintedInView, SKColor[] shown) = (renderer.PaintedLastFrame.Count, screen.Pixels);
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+
+        AssertLooksLike(shown);
+        Assert.Equal((paintedBefore, paintedAsItShows), (painted, paintedInView));
+        // The backing is four tiles, one of which is more than the share of a frame, and the four labels fit in about one.
+        Assert.InRange(mostInAFrame, 0, 4);
+    }
+
     /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
     [Fact]
     public void Each_frame_counts_the_pictures_it_paints_anew()

@@ -10,6 +10,8 @@ internal sealed class DrawList
     private readonly List<Item> items = [];
     private readonly List<(Clip Clip, int Outer)> clips = [];
     private readonly List<CutOut> cutOuts = [];
+    private readonly List<Node> waitingTrees = [];
+    private readonly List<Item> waiting = [];
 
     /// <summary>The members of every group that is being flattened, the innermost last.</summary>
     private readonly List<Member> members = [];
@@ -20,6 +22,12 @@ internal sealed class DrawList
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>
+    /// The graphics of the hidden trees <see cref="PaintedAhead"/> that have not shown yet, in no order: what they would draw
+    /// once shown, outside any clip and unmasked.
+    /// </summary>
+    public ReadOnlySpan<Item> Waiting => CollectionsMarshal.AsSpan(waiting);
+
     public (Clip Clip, int Outer) ClipAt(int index) => clips[index];
 
     public ReadOnlySpan<CutOut> CutOutsOf(Item item) => CollectionsMarshal.AsSpan(cutOuts)[item.CutOuts];
@@ -29,8 +37,14 @@ internal sealed class DrawList
         items.Clear();
         clips.Clear();
         cutOuts.Clear();
+        waitingTrees.Clear();
+        waiting.Clear();
         GatherNestedCanvases();
         Flatten(stage, new Inherited(1, NoClip, 0), first: 0);
+        foreach (Node tree in waitingTrees)
+        {
+            GatherWaiting(tree, 1);
+        }
     }
 
     private static float AlphaOf(Node? node) => node is null
@@ -88,9 +102,51 @@ internal sealed class DrawList
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].ActiveInHierarchy)
+            Node child = node.Children[i];
+            if (child.ActiveInHierarchy)
             {
-                Enter(node.Children[i], inherited);
+                Enter(child, inherited);
+            }
+            else if (child.Find<PaintedAhead>() is { Enabled: true, IsWaiting: true })
+            {
+                waitingTrees.Add(child);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The graphics that a hidden tree would draw once shown; a clip, which may hide them, or a canvas of its own ends the
+    /// search there.
+    /// </summary>
+    private void GatherWaiting(Node node, float alpha)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Clip { Enabled: true } or Canvas { IsNested: true }:
+                    return;
+                case AlphaGroup { Enabled: true } fade:
+                    alpha *= Maths.Clamp01(fade.Alpha);
+                    break;
+            }
+        }
+        if (alpha <= 0)
+        {
+            return;
+        }
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0, Masked: false } graphic)
+            {
+                waiting.Add(new Item(graphic, alpha, NoClip, default));
+            }
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+            {
+                GatherWaiting(node.Children[i], alpha);
             }
         }
     }

@@ -119,6 +119,7 @@ public sealed class Renderer : IDisposable
         int next = FirstShown(items, worldToPixels);
         PaintAhead(canvas, viewport, items[..next], worldToPixels);
         PaintNear(viewport, items[next..], worldToPixels);
+        PaintWaiting(list.Waiting, worldToPixels);
 
         // Every command is asked for first: what the last frames drew the same may come from the backdrop's picture.
         painter.ForgetCommands();
@@ -195,8 +196,26 @@ public sealed class Renderer : IDisposable
                 DrawItem(item, worldToPixels);
             }
         }
-        (painter.IsPaintingAhead, painter.AheadPixels) = (false, 0);
+        painter.IsPaintingAhead = false;
         painter.Target = (canvas, visible, density);
+    }
+
+    /// <summary>
+    /// Paints some of the pictures of hidden trees that are about to show and are not painted yet, with what the pictures near
+    /// the view left of the frame's share: a panel made a moment before it opens then opens with them ready. Nothing is drawn.
+    /// </summary>
+    private void PaintWaiting(ReadOnlySpan<DrawList.Item> waiting, Matrix3x2 worldToPixels)
+    {
+        painter.IsPaintingAhead = true;
+        foreach (DrawList.Item item in waiting)
+        {
+            if (painter.AheadPixels <= 0)
+            {
+                break;
+            }
+            DrawItem(item, worldToPixels);
+        }
+        (painter.IsPaintingAhead, painter.AheadPixels) = (false, 0);
     }
 
     /// <summary>The canvas takes the clips too, for the pixels that they leave to be seen.</summary>

@@ -67,6 +67,20 @@ public abstract class Panel : Component
         Play(openSFX);
     }
 
+    /// <summary>
+    /// For an opener that makes the panel a moment before it shows it: lays the hidden panel out as it will show, and has its
+    /// pictures painted ahead until then, a few a frame, so that the frame in which it opens does not paint them all at once.
+    /// Fill it first; what changes after is painted where it is drawn.
+    /// </summary>
+    public void Prepare()
+    {
+        Layout.Arrange(Node);
+        if (Node.Find<PaintedAhead>() is not { IsWaiting: true })
+        {
+            Node.Add(new PaintedAhead());
+        }
+    }
+
     public virtual void ShowAfterAd() { }
 
     public virtual void Close()

@@ -1,5 +1,6 @@
 using Game.Adventure;
 using Game.Level;
+using SkiaSharp;
 
 namespace Tests;
 
@@ -198,6 +199,33 @@ public class AdventureTests
         game.Until(() => Situation.IsPlaying && Map(game).currentZone == 1, seconds: 10);
         game.Wait(2);
         Assert.True(game.Level.LevelTimer!.Time < left);
+    }
+
+    /// <summary>
+    /// The key panel and the last zone's banner are made as their moment comes and shown after a pause, in which their
+    /// pictures are painted ahead: the frame in which each first shows paints next to none of the 21 and 12 it painted there.
+    /// </summary>
+    [Fact]
+    public void The_key_panel_and_the_area_banner_open_with_their_pictures_painted_ahead()
+    {
+        using var game = AtHome(openAreas: 1);
+        OpenAdventure(game);
+        EnterArea(game, "PayToken0");
+        using var window = new Window(game);
+        window.Draw(frames: 60);
+        Job hiding = Map(game).zones[0].HideAllHole();
+        int keyPanel = window.PaintedAsItOpens<AdventureKeyPanel>();
+        game.Await(hiding);
+        game.Tap("Continue");
+        game.Until(() => Situation.IsPlaying && Map(game).currentZone == 1, seconds: 10);
+        window.Draw(frames: 60);
+        hiding = Map(game).zones[1].HideAllHole();
+        int banner = window.PaintedAsItOpens<ChallengeLevelClearPanel>();
+        game.Await(hiding);
+
+        // A bolt's shank stretches as the key goes, a picture a frame.
+        Assert.InRange(keyPanel, 0, 2);
+        Assert.InRange(banner, 0, 2);
     }
 
     [Fact]
@@ -463,6 +491,50 @@ public class AdventureTests
                 keyPanels.Add(shown.keyText.PlainText);
             }
         };
+    }
+
+    /// <summary>Draws the game's frames as its window does, for the pictures that a frame paints.</summary>
+    private sealed class Window(TestGame game) : IDisposable
+    {
+        private readonly SKBitmap screen = new(540, 960);
+        private readonly Renderer renderer = new();
+        private SKCanvas? canvas;
+
+        public void Draw(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Step();
+            }
+        }
+
+        /// <summary>The pictures painted anew in the frame in which a panel's content first shows.</summary>
+        public int PaintedAsItOpens<T>() where T : Panel
+        {
+            for (int frame = 0; frame < 20 * Device.RefreshRate; frame++)
+            {
+                Step();
+                if (PanelManager.Instance.Shown.OfType<T>().FirstOrDefault() is { contentGroup.Alpha: > 0 })
+                {
+                    return renderer.PaintedLastFrame.Count;
+                }
+            }
+            throw new TimeoutException($"No {typeof(T).Name} showed.");
+        }
+
+        public void Dispose()
+        {
+            canvas?.Dispose();
+            renderer.Dispose();
+            screen.Dispose();
+        }
+
+        private void Step()
+        {
+            game.Step();
+            canvas ??= new SKCanvas(screen);
+            renderer.Draw(game.Host, canvas, screen.Info.Rect);
+        }
     }
 
     /// <summary>The island keys that the key icons on screen show, in the order of the screen's objects.</summary>

@@ -105,8 +105,12 @@ public partial class AdventureLevelMap : LevelMap
             return;
         }
 
-        await Wait.Seconds(SecondsBeforeKeyPanel, cancellation);
+        // Made at once and shown after the pause, in which its pictures are painted ahead: made as it shows, it painted some
+        // twenty of them in the frame in which it opened.
         var panel = await PanelManager.CreateAsync<AdventureKeyPanel>(Key.AdventureKeyPanel);
+        panel.Fill();
+        panel.Prepare();
+        await WhileReady(panel, Wait.Seconds(SecondsBeforeKeyPanel, cancellation));
         await panel.SetUp();
         await Wait.Seconds(SecondsAfterKeyPanel, cancellation);
     }
@@ -119,18 +123,39 @@ public partial class AdventureLevelMap : LevelMap
 
     public async Job ClearCurrentZone()
     {
-        foreach (var zone in zones.Where(zone => zone.ID == currentZone).ToList())
+        // The last zone's banner is made before its holes go, and its pictures are painted ahead while they do.
+        var banner = IsLastZone() ? await PanelManager.CreateAsync<ChallengeLevelClearPanel>(Key.ChallengeLevelClearPanel) : null;
+        banner?.Prepare();
+        await WhileReady(banner, HideHoles());
+        if (banner is not null)
         {
-            await zone.HideAllHole();
-        }
-
-        await Wait.Seconds(SecondsAfterHoles, cancellation);
-        if (IsLastZone())
-        {
-            var banner = await PanelManager.CreateAsync<ChallengeLevelClearPanel>(Key.ChallengeLevelClearPanel);
             banner.SetUp();
             await Wait.Seconds(ClearBannerSeconds, cancellation);
             banner.OrNull()?.Close();
+        }
+
+        async Job HideHoles()
+        {
+            foreach (var zone in zones.Where(zone => zone.ID == currentZone).ToList())
+            {
+                await zone.HideAllHole();
+            }
+
+            await Wait.Seconds(SecondsAfterHoles, cancellation);
+        }
+    }
+
+    /// <summary>Waits with a panel made ready to show; if the wait fails, as when the level is left, the panel goes.</summary>
+    private static async Job WhileReady(Panel? panel, Job wait)
+    {
+        try
+        {
+            await wait;
+        }
+        catch
+        {
+            panel.OrNull()?.Destroy();
+            throw;
         }
     }
 

@@ -33,6 +33,14 @@ public sealed class AdventureKeyPanel : Panel
 
     public Job SetUp()
     {
+        Fill();
+        Show();
+        return completionSource.Job;
+    }
+
+    /// <summary>What <see cref="SetUp"/> shows, without showing it: for a panel made ready while hidden.</summary>
+    public void Fill()
+    {
         completionSource = new JobSource();
         var map = Controller.Playing?.CurrentLevelMap as Game.Adventure.AdventureLevelMap;
         keyText.Text = string.Format(KeyText, map?.totalCollectedKey ?? 0, map?.totalKey ?? 0);
@@ -44,9 +52,6 @@ public sealed class AdventureKeyPanel : Panel
         {
             item.Node.Get<PurchaseButton>().SetUp(Price, _ => GetTime(), OnNoTime).Show();
         }
-
-        Show();
-        return completionSource.Job;
     }
 
     public void GetTime()
