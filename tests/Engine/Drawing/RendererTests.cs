@@ -436,11 +436,7 @@ public sealed class RendererTests : IDisposable
         Camera.Main!.Node.Position = new Vector2(Canvas.Width, 0);
         Draw();
         (int paintedInView, SKColor[] shown) = (renderer.PaintedLastFrame.Count, screen.Pixels);
-        canvas.Clear();
-        using var fresh = new Renderer();
-        fresh.Draw(host, canvas, screen.Info.Rect);
-
-        AssertLooksLike(shown);
+        AssertAsAFreshRendererDraws(shown);
         Assert.InRange(paintedFirst, 1, 7);
         Assert.Equal(8, painted);
         Assert.Equal(1, paintedInView);
@@ -489,11 +485,7 @@ public sealed class RendererTests : IDisposable
         panel.Active = true;
         Draw();
         (int paintedInView, SKColor[] shown) = (renderer.PaintedLastFrame.Count, screen.Pixels);
-        canvas.Clear();
-        using var fresh = new Renderer();
-        fresh.Draw(host, canvas, screen.Info.Rect);
-
-        AssertLooksLike(shown);
+        AssertAsAFreshRendererDraws(shown);
         Assert.Equal((paintedBefore, paintedAsItShows), (painted, paintedInView));
         // The backing is four tiles, one of which is more than the share of a frame, and the four labels fit in about one.
         Assert.InRange(mostInAFrame, 0, 4);
@@ -547,11 +539,7 @@ public sealed class RendererTests : IDisposable
         cover.Node.Destroy();
         Draw();
         SKColor[] shown = screen.Pixels;
-        canvas.Clear();
-        using var fresh = new Renderer();
-        fresh.Draw(host, canvas, screen.Info.Rect);
-
-        AssertLooksLike(shown);
+        AssertAsAFreshRendererDraws(shown);
         Assert.Equal(painted, renderer.ImageCount);
         if (hides)
         {
@@ -757,13 +745,9 @@ public sealed class RendererTests : IDisposable
         // A tint a shade short of opaque hides nothing, and changes no pixel by more than a shade.
         plate.Color = Color.White.WithAlpha(0.998f);
         host.Step(0);
-        canvas.Clear();
-        using var fresh = new Renderer();
-        fresh.Draw(host, canvas, screen.Info.Rect);
-
-        AssertLooksLike(shown);
+        double freshScreens = AssertAsAFreshRendererDraws(shown);
         // The board hides over a third of a screen of each.
-        Assert.Equal(hides, screens < fresh.DrawnLastFrame.Screens - 0.7);
+        Assert.Equal(hides, screens < freshScreens - 0.7);
     }
 
     /// <summary>
@@ -795,12 +779,8 @@ public sealed class RendererTests : IDisposable
 
         sheet.Color = Color.White.WithAlpha(0.998f);
         host.Step(0);
-        canvas.Clear();
-        using var fresh = new Renderer();
-        fresh.Draw(host, canvas, screen.Info.Rect);
-
-        AssertLooksLike(shown);
-        Assert.InRange(fresh.DrawnLastFrame.Screens - screens, leastSaved - 0.01, mostSaved + 0.01);
+        double freshScreens = AssertAsAFreshRendererDraws(shown);
+        Assert.InRange(freshScreens - screens, leastSaved - 0.01, mostSaved + 0.01);
     }
 
     /// <summary>
@@ -841,6 +821,19 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>Smoothing at an edge may differ by a shade between an image of its own and a place on a page.</summary>
+    /// <summary>
+    /// What a renderer that has drawn nothing before draws of the same scene looks like what was shown; gives the screens of
+    /// pixels it drew.
+    /// </summary>
+    private double AssertAsAFreshRendererDraws(SKColor[] shown)
+    {
+        canvas.Clear();
+        using var fresh = new Renderer();
+        fresh.Draw(host, canvas, screen.Info.Rect);
+        AssertLooksLike(shown);
+        return fresh.DrawnLastFrame.Screens;
+    }
+
     private void AssertLooksLike(SKColor[] expected)
     {
         SKColor[] actual = screen.Pixels;

@@ -151,6 +151,36 @@ public sealed class CheckInDaysTests
         Assert.Equal(second, game.Save.dailyCheckInData.lastDaySignIn);
     }
 
+    /// <summary>A quest's chest is claimed and paid at the tap: a kill while its rewards are still on their way loses neither.</summary>
+    [Fact]
+    public void A_quest_chest_killed_while_it_pays_keeps_its_rewards_and_its_claim()
+    {
+        using var game = TestGame.AtHome(5, now: FirstDay, prepare: () =>
+        {
+            TableDatabase.Current.Supply("Quest", Quests);
+            TableDatabase.Current.Supply("DailyCheckIn", Missions);
+        });
+        DailyCheckInData data = game.Save.dailyCheckInData;
+        data.questSave!.quests[0].currentProgress = 2;
+        data.Save();
+        (int coins, int tickets) = (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket));
+        Open(game);
+
+        game.Tap("QuestChest1");
+        game.Until<ChestRewardPanel>();
+        game.Kill();
+        game.UntilStarted();
+        game.Until<HomePanel>(seconds: 10);
+
+        Assert.Equal((coins + 10, tickets + 2), (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket)));
+        Assert.True(game.Save.dailyCheckInData.questSave!.quests[0].rewardClaimed);
+        Open(game);
+        game.Tap("QuestChest1");
+        game.Wait(0.5);
+        Assert.False(game.Shows<ChestRewardPanel>());
+        Assert.Equal(coins + 10, game.Balance(EResource.Coin));
+    }
+
     private static DailyQuestBoard Open(TestGame game)
     {
         game.Tap("DailyCheckIn");
