@@ -128,15 +128,8 @@ public sealed class CheckInDaysTests
     [Fact]
     public void A_day_that_begins_while_the_game_runs_replaces_the_quests_once()
     {
-        using var game = TestGame.AtHome(5, now: FirstDay, prepare: () =>
-        {
-            TableDatabase.Current.Supply("Quest", Quests);
-            TableDatabase.Current.Supply("DailyCheckIn", Missions);
-        });
-        DailyCheckInData data = game.Save.dailyCheckInData;
-        data.questSave!.quests[0].currentProgress = 1;
-        data.Save();
-        DateTime first = data.lastDaySignIn;
+        using TestGame game = WithFirstQuestAt(1);
+        DateTime first = game.Save.dailyCheckInData.lastDaySignIn;
         DailyQuestBoard board = Open(game);
 
         game.Minimise((Device.LocalNow.Date.AddDays(1) - Device.LocalNow).TotalSeconds - 5);
@@ -155,14 +148,7 @@ public sealed class CheckInDaysTests
     [Fact]
     public void A_quest_chest_killed_while_it_pays_keeps_its_rewards_and_its_claim()
     {
-        using var game = TestGame.AtHome(5, now: FirstDay, prepare: () =>
-        {
-            TableDatabase.Current.Supply("Quest", Quests);
-            TableDatabase.Current.Supply("DailyCheckIn", Missions);
-        });
-        DailyCheckInData data = game.Save.dailyCheckInData;
-        data.questSave!.quests[0].currentProgress = 2;
-        data.Save();
+        using TestGame game = WithFirstQuestAt(2);
         (int coins, int tickets) = (game.Balance(EResource.Coin), game.Balance(EResource.LoyalTicket));
         Open(game);
 
@@ -179,6 +165,20 @@ public sealed class CheckInDaysTests
         game.Wait(0.5);
         Assert.False(game.Shows<ChestRewardPanel>());
         Assert.Equal(coins + 10, game.Balance(EResource.Coin));
+    }
+
+    /// <summary>At home on the first day, the day's first quest (two wins) that far along.</summary>
+    private static TestGame WithFirstQuestAt(int progress)
+    {
+        var game = TestGame.AtHome(5, now: FirstDay, prepare: () =>
+        {
+            TableDatabase.Current.Supply("Quest", Quests);
+            TableDatabase.Current.Supply("DailyCheckIn", Missions);
+        });
+        DailyCheckInData data = game.Save.dailyCheckInData;
+        data.questSave!.quests[0].currentProgress = progress;
+        data.Save();
+        return game;
     }
 
     private static DailyQuestBoard Open(TestGame game)
