@@ -164,14 +164,19 @@ internal sealed class Bench : IDisposable
         Visits.Leave(game);
 
         FrameTimes loading = Timed(() => Visits.Start(game, mode, level), $"{mode} level {level}, loading it the second time");
+        // The machine's speed drifts by a third from one minute to the next, so the yardstick is timed on either side of
+        // the play, the game's clock standing still meanwhile.
+        FrameTimes bareBefore = BareLoop();
         Settle();
         int collections = GC.CollectionCount(2);
         FrameTimes playing = Timed(() => game.Solve(), $"{mode} level {level}, played");
         collections = GC.CollectionCount(2) - collections;
+        FrameTimes bareAfter = BareLoop();
         game.Wait(1);
         Visits.Leave(game);
         game.SetLevel(EGameMode.Normal, MainLevel);
-        return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers]);
+        return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers],
+            (bareBefore.Median, bareAfter.Median));
     }
 
     /// <summary>What stays alive at home after a few trips through every mode and back, and after many.</summary>
@@ -340,7 +345,13 @@ internal sealed class Bench : IDisposable
 /// <param name="BytesPerFrame">Allocated while the board rested.</param>
 /// <param name="FullCollections">During the solving.</param>
 /// <param name="Answers">For each tapped piece, the frames after the press, or the release it waits for, until it was answered.</param>
-internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers);
+/// <param name="Bare">The bare loop's median frame just before the play and just after it.</param>
+internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers,
+    (double Before, double After) Bare)
+{
+    /// <summary>The yardstick for the play's median frame: the bare loop on either side of it.</summary>
+    public double Yardstick => (Bare.Before + Bare.After) / 2;
+}
 
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="Over">The panels over the home screen, which should be none.</param>

@@ -53,7 +53,7 @@ public static class BenchVerb
             Console.WriteLine($"  bare loop of 190 sprites and 6 outlined texts: {bare}");
             if (isWhole || onlyHome)
             {
-                figures.AddRange(Frames("home screen", bench.Home(), bare));
+                figures.AddRange(Frames("home screen", bench.Home(), bare.Median));
             }
             List<(EGameMode Mode, int Level, string Board)> boards = onlyMode is { } named && onlyLevel is { } numbered
                 ? [(named, numbered, $"level {numbered}")]
@@ -67,7 +67,8 @@ public static class BenchVerb
             foreach ((EGameMode mode, int level, string board) in onlyTrips is null && onlyPanel is null ? boards : [])
             {
                 ModeRound round = bench.Round(mode, level, board);
-                figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, bare));
+                figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, round.Yardstick));
+                Console.WriteLine($"  {mode}, bare loop beside the play: {round.Bare.Before:0.0} ms before, {round.Bare.After:0.0} ms after");
                 Console.WriteLine($"  {mode}, worst frames against {SmoothFrame} ms: {round.Playing.Worst:0.0} ms played ({round.Playing.WorstStepping:0.0} ms of it stepping), "
                     + $"{round.Loading.Worst:0.0} ms loading it again ({round.Loading.WorstStepping:0.0} ms)");
                 figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",
@@ -151,11 +152,12 @@ public static class BenchVerb
             ? mode
             : throw new UsageException($"\"{name}\" is no mode; the modes are {string.Join(", ", Visits.Modes)}.");
 
-    private static IEnumerable<Figure> Frames(string what, FrameTimes times, FrameTimes bare)
+    /// <param name="bare">The bare loop's median frame, timed beside these.</param>
+    private static IEnumerable<Figure> Frames(string what, FrameTimes times, double bare)
     {
         Console.WriteLine($"  {what}: {times}");
-        yield return new Figure($"{what}, median frame", $"{times.Median:0.0} ms", $"<= 2 x {bare.Median:0.0} ms",
-            times.Median <= 2 * bare.Median);
+        yield return new Figure($"{what}, median frame", $"{times.Median:0.0} ms", $"<= 2 x {bare:0.0} ms",
+            times.Median <= 2 * bare);
         yield return new Figure($"{what}, 99th percentile", $"{times.Percentile(99):0.0} ms", $"< {FrameBudget} ms",
             times.Percentile(99) < FrameBudget);
     }
