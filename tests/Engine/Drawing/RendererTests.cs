@@ -7,6 +7,7 @@ public sealed class RendererTests : IDisposable
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private const string NextScene = "Next";
 
     private readonly string folder = Directory.CreateTempSubdirectory("vellox").FullName;
     private readonly List<LogEntry> log = [];
@@ -18,10 +19,12 @@ public sealed class RendererTests : IDisposable
     public RendererTests()
     {
         canvas = new SKCanvas(screen);
+        var catalogue = new Catalogue(ContentFiles.Shipped);
+        catalogue.AddScene(NextScene, () => [new Camera { HalfHeight = Canvas.Height / 2 }]);
         host = new Host(new HostOptions
         {
             DataFolder = folder,
-            Catalogue = new Catalogue(ContentFiles.Shipped),
+            Catalogue = catalogue,
             StartTime = default,
             LogSink = log.Add,
         });
@@ -301,6 +304,36 @@ public sealed class RendererTests : IDisposable
         DrawFor(Renderer.SettleFrames);
 
         Assert.Equal(1, renderer.PagesDrawnLastFrame);
+        AssertLooksLike(own);
+    }
+
+    /// <summary>
+    /// Pictures that an earlier scene settled on two pages, and that the next one draws by turns, are packed onto one page
+    /// of that scene's own once it has shown for a while, in the order it draws them, so that its draws no longer change
+    /// texture from one to the next.
+    /// </summary>
+    [Fact]
+    public void A_scene_packs_what_it_draws_onto_pages_of_its_own_in_the_order_drawn()
+    {
+        static Shape Pane(int i) => new Shape { Fill = new Color(i / 20f, 0.5f, 1 - i / 20f), CornerRadius = 20 }.Sized(600);
+        Enumerable.Range(0, 18).ToList().ForEach(i => Scene.Add(Pane(i)));
+        DrawFor(Renderer.SettleFrames + 1);
+        Assert.Equal(2, renderer.PageCount);
+
+        Scene.Open(NextScene);
+        float[] places = [-300, -100, 100, 300];
+        int[] panes = [0, 9, 1, 10];
+        for (int i = 0; i < panes.Length; i++)
+        {
+            Scene.Add(Pane(panes[i]).At(places[i], places[i]));
+        }
+        Draw();
+        SKColor[] own = screen.Pixels;
+        (int pagesBefore, int changesBefore) = (renderer.PagesDrawnLastFrame, renderer.ImageChangesLastFrame);
+        DrawFor(Renderer.SettleFrames + 4);
+
+        Assert.Equal((2, 4), (pagesBefore, changesBefore));
+        Assert.Equal((1, 1), (renderer.PagesDrawnLastFrame, renderer.ImageChangesLastFrame));
         AssertLooksLike(own);
     }
 

@@ -77,15 +77,18 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
         canvas.DrawAtlas(Image, partSources, partPlaces, SkiaConversions.Smooth, paint);
     }
 
-    /// <summary>Moves the pixels onto a page, if it has room.</summary>
+    /// <summary>Moves the pixels onto a page, if it has room: from its own image, or from the page it was on.</summary>
     public bool MoveTo(RasterPage page)
     {
-        if (page.Put(own!) is not var (place, source))
+        (RasterPage Page, SKRectI Place)? before = shared;
+        SKRectI pixels = own is null ? SKRectI.Round(SKRect.Inflate(Source, margin, margin)) : SKRectI.Create(own.Width, own.Height);
+        if (page.Put(Image, pixels) is not var (place, source))
         {
             return false;
         }
-        own!.Dispose();
+        own?.Dispose();
         own = null;
+        before?.Page.Free(before.Value.Place);
         (shared, Source, partSources) = ((page, place), Inside(source, margin), null);
         return true;
     }
@@ -127,10 +130,18 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4000;
 
     /// <summary>
-    /// The pages past which a settling raster takes room on any page rather than a fresh one: about twice what the raster
-    /// budget fills when packed, so that pages held by a few long-lived rasters each can't grow without end.
+    /// The pages past which a fresh one is made only in place of the page longest off screen, whose rasters are let go as
+    /// the budget would let them go in time; with none to spare, a settling raster takes room on any page. About one and a
+    /// half times what the raster budget fills when packed, so that pages held by a few long-lived rasters each can't grow
+    /// without end.
     /// </summary>
-    private const int MostPages = 20;
+    private const int MostPages = 14;
+
+    /// <summary>
+    /// The pixels of rasters that one frame moves from earlier scenes' pages onto its scene's own: a small share of a page,
+    /// so that gathering a scene takes a few frames and no frame much of the driver's time.
+    /// </summary>
+    private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
@@ -155,6 +166,15 @@ internal sealed class RasterCache : IDisposable
     private readonly List<RasterPage> pages = [];
     // The pages that the last frame drew from, in the order of pages: where a settling raster goes first.
     private readonly List<RasterPage> drawnPages = [];
+    // The rasters that this frame has drawn so far, and those of the last frame, each once, in the order they were drawn.
+    private List<Raster> drawing = [];
+    private List<Raster> drawnLast = [];
+    // The scene that the frames show, for how many frames it has, and the packing that its rasters go to.
+    private int scene;
+    private int sceneFrames;
+    private int packing;
+    // The page of the packing that gathered rasters go to, until it is full: one run of the frame's draws after another.
+    private RasterPage? filling;
     private GRRecordingContext? pagesDriver;
     private int frame;
     private bool isTrimming;
@@ -181,6 +201,10 @@ internal sealed class RasterCache : IDisposable
         }
         var shelf = (Dictionary<(T, Vector2, int), Raster>)found;
         Raster raster = shelf.GetValueOrDefault((stamp, density, tile)) ?? Add(shelf, stamp, density, tile);
+        if (raster.LastUsed != frame)
+        {
+            drawing.Add(raster);
+        }
         raster.LastUsed = frame;
         return raster;
     }
@@ -237,13 +261,19 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Before a frame is drawn, and so after the last one has gone to the screen, moves settled rasters to pages.</summary>
     /// <param name="driver">That of the canvas that the frame goes to; pages made for another can't be drawn there.</param>
-    public void BeginFrame(GRRecordingContext? driver)
+    /// <param name="openings">The <see cref="Scene.Openings"/> of the scene that the frame shows.</param>
+    public void BeginFrame(GRRecordingContext? driver, int openings = 0)
     {
         Painted = default;
         if (driver?.Handle != pagesDriver?.Handle)
         {
             Clear();
             pagesDriver = driver;
+        }
+        (scene, sceneFrames) = openings == scene ? (scene, sceneFrames + 1) : (openings, 0);
+        if (sceneFrames == SettleFrames)
+        {
+            packing++;
         }
         // Those that are nearly settled go along, so that a scene that came up over a few frames changes the pages once.
         bool anySettled = false;
@@ -262,8 +292,42 @@ internal sealed class RasterCache : IDisposable
                 }
             }
         }
+        if (sceneFrames >= SettleFrames)
+        {
+            Gather();
+        }
     }
 
+    /// <summary>
+    /// Packs what the last frame drew from shared pages anew, once a scene has shown for a while: onto pages of their own, in
+    /// the order drawn, a few a frame.
+    /// </summary>
+    /// <remarks>
+    /// Rasters settle in the order they were painted, and those that every scene shows, the bolts and the buttons, once, on
+    /// the pages of the first scene that drew them. So a frame's draws went from page to page: after trips through every
+    /// mode a board changed texture in 89 of its 126 draws, from 7 of 16 pages, and on a software driver each change is a
+    /// draw of its own. The pixels are copied as they are.
+    /// </remarks>
+    private void Gather()
+    {
+        int budget = GatheredPixels;
+        foreach (Raster raster in drawnLast)
+        {
+            if (raster.Page is not { } from || from.Packing == packing || raster.LastUsed != frame - 1)
+            {
+                continue;
+            }
+            if (budget <= 0 || !((filling?.Packing == packing && raster.MoveTo(filling)) || ((filling = FreshPage()) is { } fresh && raster.MoveTo(fresh))))
+            {
+                return;
+            }
+            budget -= (int)(raster.Source.Width * raster.Source.Height);
+            if (from.Count == 0)
+            {
+                Remove(from);
+            }
+        }
+    }
     /// <summary>
     /// Once past the budget, lets go of the rasters longest off screen until a quarter of it is free again, a few each frame:
     /// letting go of a whole scene's at once took some 8 ms of a frame on a software driver.
@@ -282,6 +346,8 @@ internal sealed class RasterCache : IDisposable
             }
             isTrimming = IsOverTrim && dropped == DropsPerFrame;
         }
+        (drawnLast, drawing) = (drawing, drawnLast);
+        drawing.Clear();
         frame++;
     }
 
@@ -295,26 +361,80 @@ internal sealed class RasterCache : IDisposable
         {
             DropLast();
         }
+        drawing.Clear();
+        drawnLast.Clear();
     }
 
     private bool IsReady(Raster raster, int age) =>
         !raster.IsShared && raster.LastUsed == frame - 1 && frame - raster.Born >= age && RasterPage.Takes(raster.Image);
 
     /// <summary>
-    /// Puts a raster on a page that the last frame drew from, or else on a fresh page, and not into the room that rasters of
-    /// earlier scenes left: a scene whose rasters filled the holes of the scenes before it drew from twice as many pages, and
-    /// changed texture in most of its draws. Only once the pages are many does it take room wherever there is some.
+    /// Puts a raster on a page of the last packing that the last frame drew from, or else on a fresh page, and not into the room that
+    /// rasters of earlier scenes left: a scene whose rasters filled the holes of the scenes before it drew from twice as many
+    /// pages, and changed texture in most of its draws. Only once the pages are many does it take room wherever there is some.
     /// </summary>
     private void Share(Raster raster)
     {
-        if (drawnPages.Any(raster.MoveTo) || (pages.Count >= MostPages && pages.Any(raster.MoveTo)))
+        if (drawnPages.Any(page => page.Packing == packing && raster.MoveTo(page)))
         {
             return;
         }
-        var page = new RasterPage(pagesDriver);
+        if (FreshPage() is { } fresh)
+        {
+            drawnPages.Add(fresh);
+            raster.MoveTo(fresh);
+            return;
+        }
+        pages.Any(raster.MoveTo);
+    }
+
+    /// <summary>A page of the packing, while there are fewer than <see cref="MostPages"/> or one can be let go in its place.</summary>
+    private RasterPage? FreshPage() => pages.Count < MostPages || LetGoOldestPage() ? AddPage() : null;
+
+    /// <summary>Lets go of the rasters of the page longest off screen, not one of the packing, and so of the page.</summary>
+    private bool LetGoOldestPage()
+    {
+        RasterPage? oldest = null;
+        int oldestUse = frame - 1;
+        foreach (RasterPage page in pages)
+        {
+            int lastUse = int.MinValue;
+            foreach ((Raster raster, _) in kept)
+            {
+                lastUse = raster.Page == page ? Math.Max(lastUse, raster.LastUsed) : lastUse;
+            }
+            if (page.Packing != packing && lastUse < oldestUse)
+            {
+                (oldest, oldestUse) = (page, lastUse);
+            }
+        }
+        if (oldest is null)
+        {
+            return false;
+        }
+        for (int i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].Raster.Page == oldest)
+            {
+                Drop(i);
+            }
+        }
+        return true;
+    }
+
+    private void Remove(RasterPage page)
+    {
+        pages.Remove(page);
+        drawnPages.Remove(page);
+        filling = filling == page ? null : filling;
+        page.Dispose();
+    }
+
+    private RasterPage AddPage()
+    {
+        var page = new RasterPage(pagesDriver, packing);
         pages.Add(page);
-        drawnPages.Add(page);
-        raster.MoveTo(page);
+        return page;
     }
 
     private void FindDrawnPages()
@@ -340,16 +460,17 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private void DropLast()
+    private void DropLast() => Drop(kept.Count - 1);
+
+    private void Drop(int index)
     {
-        (Raster raster, Action unshelve) = kept[^1];
-        kept.RemoveAt(kept.Count - 1);
+        (Raster raster, Action unshelve) = kept[index];
+        kept.RemoveAt(index);
         unshelve();
         Bytes -= raster.Bytes;
         if (raster.Release() is { Count: 0 } empty)
         {
-            pages.Remove(empty);
-            empty.Dispose();
+            Remove(empty);
         }
     }
 

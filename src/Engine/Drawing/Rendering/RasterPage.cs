@@ -35,11 +35,16 @@ internal sealed class RasterPage : IDisposable
     private SKImage? image;
 
     /// <param name="driver">Where the page is drawn to, or null for plain memory.</param>
-    public RasterPage(GRRecordingContext? driver)
+    /// <param name="packing">Which packing of the drawn rasters it was made for.</param>
+    public RasterPage(GRRecordingContext? driver, int packing = 0)
     {
+        Packing = packing;
         surface = (driver is null ? null : SKSurface.Create(driver, budgeted: false, Info)) ?? SKSurface.Create(Info);
         surface.Canvas.Clear(SKColors.Transparent);
     }
+
+    /// <summary>Which packing of the rasters that a scene draws it was made for: the pages of the last are those filled.</summary>
+    public int Packing { get; }
 
     /// <summary>The rasters placed on it.</summary>
     public int Count { get; private set; }
@@ -49,11 +54,11 @@ internal sealed class RasterPage : IDisposable
 
     public static bool Takes(SKImage raster) => raster.Width <= Largest && raster.Height <= Largest;
 
-    /// <summary>Copies a raster onto the page, if there is room.</summary>
+    /// <summary>Copies a raster onto the page, if there is room: some pixels of an image, which may be another page.</summary>
     /// <returns>Where it went, and where its pixels are, or null.</returns>
-    public (SKRectI Place, SKRect Source)? Put(SKImage raster)
+    public (SKRectI Place, SKRect Source)? Put(SKImage from, SKRectI pixels)
     {
-        if (Reserve(raster.Width + 2 * Gutter, raster.Height + 2 * Gutter) is not { } place)
+        if (Reserve(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter) is not { } place)
         {
             return null;
         }
@@ -64,10 +69,11 @@ internal sealed class RasterPage : IDisposable
         canvas.ClipRect(place);
         // A place that is used again may hold a larger raster's pixels.
         canvas.Clear(SKColors.Transparent);
-        canvas.DrawImage(raster, place.Left + Gutter, place.Top + Gutter, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        var to = SKRect.Create(place.Left + Gutter, place.Top + Gutter, pixels.Width, pixels.Height);
+        canvas.DrawImage(from, pixels, to, new SKSamplingOptions(SKFilterMode.Nearest), null);
         canvas.Restore();
         Count++;
-        return (place, SKRect.Create(place.Left + Gutter, place.Top + Gutter, raster.Width, raster.Height));
+        return (place, to);
     }
 
     /// <summary>Gives a place back. Its pixels stay until it is used again, so the page does not change.</summary>

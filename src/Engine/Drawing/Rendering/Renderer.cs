@@ -83,7 +83,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Host host, SKCanvas canvas, SKRect viewport)
     {
         host.MakeCurrent();
-        rasters.BeginFrame(canvas.Context);
+        rasters.BeginFrame(canvas.Context, Scene.Openings);
         using var betweenSteps = Physics.Interpolate();
         list.Build(host.Stage);
         int outside = canvas.Save();
