@@ -338,6 +338,30 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Scene after scene settles a picture on a page of its own. Past the most pages, the page longest off screen is let
+    /// go, with its pictures, in place of a fresh one, and what settles then still looks as it did.
+    /// </summary>
+    [Fact]
+    public void Past_the_most_pages_the_one_longest_off_screen_makes_room()
+    {
+        SKColor[] own = [];
+        int most = 0;
+        for (int i = 0; i < 16; i++)
+        {
+            Scene.Open(NextScene);
+            Scene.Add(new Shape { Fill = new Color(i / 16f, 0.5f, 1 - i / 16f), CornerRadius = i }.Sized(200));
+            Draw();
+            own = screen.Pixels;
+            DrawFor(Renderer.SettleFrames + 1);
+            most = Math.Max(most, renderer.PageCount);
+        }
+
+        Assert.Equal(14, most);
+        Assert.Equal(1, renderer.PagesDrawnLastFrame);
+        AssertLooksLike(own);
+    }
+
+    /// <summary>
     /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
     /// scene's in one, and comes back under it while what it draws stays the same.
     /// </summary>

@@ -169,6 +169,7 @@ internal sealed class RasterCache : IDisposable
     // The rasters that this frame has drawn so far, and those of the last frame, each once, in the order they were drawn.
     private List<Raster> drawing = [];
     private List<Raster> drawnLast = [];
+    private readonly List<Raster> settling = [];
     // The scene that the frames show, for how many frames it has, and the packing that its rasters go to.
     private int scene;
     private int sceneFrames;
@@ -284,13 +285,16 @@ internal sealed class RasterCache : IDisposable
         if (anySettled)
         {
             FindDrawnPages();
+            // Sharing may let go of an old page's rasters, and so change what is kept.
+            settling.Clear();
             foreach ((Raster raster, _) in kept)
             {
                 if (IsReady(raster, SettleFrames / 3))
                 {
-                    Share(raster);
+                    settling.Add(raster);
                 }
             }
+            settling.ForEach(Share);
         }
         if (sceneFrames >= SettleFrames)
         {
