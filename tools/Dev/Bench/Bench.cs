@@ -40,10 +40,13 @@ internal sealed class Bench : IDisposable
         Visits.OpenEverything(game);
         game.Restart();
         GoHome();
-        // As the game does at its start; a player's first win comes long after it is done, and the frames are timed after it.
+        // As the game does at its start, its pictures read and its code compiled ahead; a player's first win comes long after
+        // both are done, and the frames are timed after them.
         long start = Stopwatch.GetTimestamp();
+        Task pictures = Task.Run(() => Renderer.Preload(ContentFiles.Shipped));
         int compiled = CodeWarmUp.Start(CodeWarmUp.OfTheGame(typeof(Content.GameContent).Assembly)).Result;
-        Console.WriteLine($"  the game's code compiled ahead: {compiled} methods in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s");
+        pictures.Wait();
+        Console.WriteLine($"  the game's code compiled ahead and its pictures read: {compiled} methods in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s");
     }
 
     /// <summary>A lava race climbed part of the way and a smart race open to join, whose buttons join the home screen's.</summary>
