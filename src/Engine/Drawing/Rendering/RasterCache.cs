@@ -143,6 +143,9 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
+    /// <summary>The emptied pages kept for fresh ones to come.</summary>
+    private const int SparePages = 1;
+
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -176,6 +179,8 @@ internal sealed class RasterCache : IDisposable
     private int packing;
     // The page of the packing that gathered rasters go to, until it is full: one run of the frame's draws after another.
     private RasterPage? filling;
+    // Emptied pages, kept to be the next fresh ones.
+    private readonly List<RasterPage> spares = [];
     private GRRecordingContext? pagesDriver;
     private int frame;
     private bool isTrimming;
@@ -367,6 +372,8 @@ internal sealed class RasterCache : IDisposable
         }
         drawing.Clear();
         drawnLast.Clear();
+        spares.ForEach(page => page.Dispose());
+        spares.Clear();
     }
 
     private bool IsReady(Raster raster, int age) =>
@@ -426,17 +433,30 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
+    /// <summary>Takes an empty page out of use, and keeps it for a fresh page to come while few are kept.</summary>
     private void Remove(RasterPage page)
     {
         pages.Remove(page);
         drawnPages.Remove(page);
         filling = filling == page ? null : filling;
-        page.Dispose();
+        if (spares.Count < SparePages && page.Driver == pagesDriver)
+        {
+            spares.Add(page);
+        }
+        else
+        {
+            page.Dispose();
+        }
     }
 
+    /// <summary>
+    /// A fresh page: one kept from those emptied, if any. Packing empties pages and takes fresh ones scene after scene,
+    /// and a texture made anew for each of them left the process some 20 MB larger after 5 trips through every mode.
+    /// </summary>
     private RasterPage AddPage()
     {
-        var page = new RasterPage(pagesDriver, packing);
+        RasterPage page = spares is [.., var last] ? last.Renewed(packing) : new RasterPage(pagesDriver, packing);
+        spares.Remove(page);
         pages.Add(page);
         return page;
     }

@@ -38,13 +38,16 @@ internal sealed class RasterPage : IDisposable
     /// <param name="packing">Which packing of the drawn rasters it was made for.</param>
     public RasterPage(GRRecordingContext? driver, int packing = 0)
     {
-        Packing = packing;
+        (Packing, Driver) = (packing, driver);
         surface = (driver is null ? null : SKSurface.Create(driver, budgeted: false, Info)) ?? SKSurface.Create(Info);
         surface.Canvas.Clear(SKColors.Transparent);
     }
 
     /// <summary>Which packing of the rasters that a scene draws it was made for: the pages of the last are those filled.</summary>
-    public int Packing { get; }
+    public int Packing { get; private set; }
+
+    /// <summary>The graphics driver that it was made for, if any.</summary>
+    public GRRecordingContext? Driver { get; }
 
     /// <summary>The rasters placed on it.</summary>
     public int Count { get; private set; }
@@ -88,6 +91,18 @@ internal sealed class RasterPage : IDisposable
             shelves.RemoveAt(shelves.Count - 1);
         }
         Count--;
+    }
+
+    /// <summary>Empties the page for another packing, its texture kept.</summary>
+    public RasterPage Renewed(int packing)
+    {
+        image?.Dispose();
+        image = null;
+        shelves.Clear();
+        Count = 0;
+        surface.Canvas.Clear(SKColors.Transparent);
+        Packing = packing;
+        return this;
     }
 
     public void Dispose()
