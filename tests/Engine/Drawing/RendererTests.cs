@@ -338,6 +338,33 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Pages that packing empties are kept and renewed for the pages to come, not made anew: two scenes settle their
+    /// pictures on a page each, a third packs both onto one of its own and so empties theirs, and the two after it settle
+    /// theirs on the two emptied pages.
+    /// </summary>
+    [Fact]
+    public void Pages_that_packing_empties_are_renewed_for_the_next_scenes()
+    {
+        static Shape Pane(int i) => new Shape { Fill = new Color(i / 16f, 0.5f, 1 - i / 16f), CornerRadius = 10 + i }.Sized(200);
+        int[][] scenes = [[0, 1, 2, 3], [4, 5, 6, 7], [0, 1, 2, 3, 4, 5, 6, 7], [8, 9, 10, 11], [12, 13, 14, 15]];
+        SKColor[] own = [];
+        foreach (int[] panes in scenes)
+        {
+            Scene.Open(NextScene);
+            foreach (int pane in panes)
+            {
+                Scene.Add(Pane(pane).At(-300 + pane % 4 * 200, panes.Length > 4 && pane >= 4 ? -250 : 0));
+            }
+            Draw();
+            own = screen.Pixels;
+            DrawFor(Renderer.SettleFrames + 8);
+        }
+
+        Assert.Equal(3, renderer.PagesMade);
+        AssertLooksLike(own);
+    }
+
+    /// <summary>
     /// Scene after scene settles a picture on a page of its own. Past the most pages, the page longest off screen is let
     /// go, with its pictures, in place of a fresh one, and what settles then still looks as it did.
     /// </summary>

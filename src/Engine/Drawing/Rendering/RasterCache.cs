@@ -143,9 +143,6 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
-    /// <summary>The emptied pages kept for fresh ones to come.</summary>
-    private const int SparePages = 1;
-
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -188,6 +185,9 @@ internal sealed class RasterCache : IDisposable
     public int Count => kept.Count;
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
     public int PageCount => pages.Count;
+
+    /// <summary>How many pages were made, each a texture of its own: the rest were kept ones renewed.</summary>
+    public int PagesMade { get; private set; }
 
     /// <summary>How many shared pages the last frame drew from: each is a texture that the driver changes to.</summary>
     public int PagesUsedLastFrame => kept.Where(entry => entry.Raster.LastUsed == frame - 1).Select(entry => entry.Raster.Page).OfType<RasterPage>().Distinct().Count();
@@ -433,13 +433,16 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
-    /// <summary>Takes an empty page out of use, and keeps it for a fresh page to come while few are kept.</summary>
+    /// <summary>
+    /// Takes an empty page out of use, and keeps it for a fresh page to come, so that the pages in use and those kept are
+    /// never more than <see cref="MostPages"/>.
+    /// </summary>
     private void Remove(RasterPage page)
     {
         pages.Remove(page);
         drawnPages.Remove(page);
         filling = filling == page ? null : filling;
-        if (spares.Count < SparePages && page.Driver == pagesDriver)
+        if (pages.Count + spares.Count < MostPages && page.Driver == pagesDriver)
         {
             spares.Add(page);
         }
@@ -450,14 +453,21 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// A fresh page: one kept from those emptied, if any. Packing empties pages and takes fresh ones scene after scene,
-    /// and a texture made anew for each of them left the process some 20 MB larger after 5 trips through every mode.
+    /// A fresh page: one kept from those emptied, if any. Packing empties pages and takes fresh ones scene after scene;
+    /// a texture made anew for each of them left the process some 20 MB larger after 5 trips through every mode, and on a
+    /// software driver making one takes some 5 ms of the frame, where clearing a kept one takes under 1 ms.
     /// </summary>
     private RasterPage AddPage()
     {
-        RasterPage page = spares is [.., var last] ? last.Renewed(packing) : new RasterPage(pagesDriver, packing);
+        RasterPage page = spares is [.., var last] ? last.Renewed(packing) : Made(new RasterPage(pagesDriver, packing));
         spares.Remove(page);
         pages.Add(page);
+        return page;
+    }
+
+    private RasterPage Made(RasterPage page)
+    {
+        PagesMade++;
         return page;
     }
 

@@ -51,6 +51,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many shared pages hold painted images that have shown for a while.</summary>
     public int PageCount => rasters.PageCount;
 
+    /// <summary>How many shared pages were made, each a texture of the driver's.</summary>
+    public int PagesMade => rasters.PagesMade;
+
     /// <summary>How many of the shared pages the last frame drew from.</summary>
     public int PagesDrawnLastFrame => rasters.PagesUsedLastFrame;
 
