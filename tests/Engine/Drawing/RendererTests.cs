@@ -575,6 +575,41 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(mostInAFrame, 0, 4);
     }
 
+    /// <summary>
+    /// What a frame paints ahead, behind a cover and beyond the view together, keeps within one share of pixels: pictures larger
+    /// than the share, and smaller than a tile, come one a frame, where a share for each painted two, and all are ready when the
+    /// cover opens and the view moves to those beyond it.
+    /// </summary>
+    [Fact]
+    public void Pictures_behind_a_cover_and_beyond_the_view_share_a_frame_s_painting_ahead()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            // Some 300 pixels a side on this screen: more than a share, and less than a tile.
+            Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = 1 }.Sized(600 + 4 * i).At(0, 600 - i * 600));
+            Scene.Add(new Shape { Fill = Brush.Vertical(Blue, Red), Order = 3 }.Sized(600 + 4 * i).At(2 * Canvas.Width, 600 - i * 600));
+        }
+        Clip cover = Scene.Add(new Clip { CornerRadius = 40 }.Sized(1200, 2040).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size)));
+        Draw();
+        var paintedEach = new List<int>();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            Draw();
+            paintedEach.Add(renderer.PaintedLastFrame.Count);
+        }
+
+        cover.Node.Destroy();
+        Draw();
+        int paintedOpening = renderer.PaintedLastFrame.Count;
+        AssertAsAFreshRendererDraws(screen.Pixels);
+        Camera.Main!.Node.Position = new Vector2(2 * Canvas.Width, 0);
+        Draw();
+        int paintedMoved = renderer.PaintedLastFrame.Count;
+        AssertAsAFreshRendererDraws(screen.Pixels);
+        Assert.Equal([1, 1, 1, 1, 1, 0, 0, 0], paintedEach);
+        Assert.Equal((0, 0), (paintedOpening, paintedMoved));
+    }
+
     /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
     [Fact]
     public void Each_frame_counts_the_pictures_it_paints_anew()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -8,6 +9,22 @@ namespace Engine;
 /// </summary>
 internal static class Coverage
 {
+    /// <summary>Whether every pixel within <paramref name="within"/> of a painted picture is opaque.</summary>
+    public static bool IsOpaque(SKPixmap pixels, SKRectI within)
+    {
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        for (int y = within.Top; y < within.Bottom; y++)
+        {
+            // Alpha is each pixel's last byte, the high one of its word: an opaque pixel's word is no less than this.
+            ReadOnlySpan<uint> row = MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * pixels.RowBytes + within.Left * 4, within.Width * 4));
+            if (row.IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The largest box of opaque pixels within <paramref name="within"/> of a painted picture, or an empty one.</summary>
     public static SKRectI Largest(SKPixmap pixels, SKRectI within)
     {

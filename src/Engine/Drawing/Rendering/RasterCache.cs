@@ -518,10 +518,17 @@ internal sealed class RasterCache : IDisposable
         // A stamp that fails is kept blank, so that it is reported once and not in every frame.
         Log.Guard(stamp.Paint, surface.Canvas);
         Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal);
-        bool isOpaque = tile != Whole && IsOpaque(surface, SKRectI.Intersect(grid.Tile(tile), grid.Inside), area.Location);
         using SKPixmap painted = surface.PeekPixels();
+        bool isOpaque = tile != Whole && Coverage.IsOpaque(painted, InSurface(SKRectI.Intersect(grid.Tile(tile), grid.Inside), area));
         (SKRectI opaque, SKRectI[]? parts) = CoverageOf(painted, margin);
         return new Raster(surface.Snapshot(), Matrix3x2.CreateTranslation(margin, margin) * toLocal, frame, margin, isOpaque, opaque, parts);
+    }
+
+    /// <summary>Pixels of the grid, counted from the corner of the area painted.</summary>
+    private static SKRectI InSurface(SKRectI pixels, SKRectI area)
+    {
+        pixels.Offset(-area.Left, -area.Top);
+        return pixels;
     }
 
     /// <summary>
@@ -536,28 +543,15 @@ internal sealed class RasterCache : IDisposable
         {
             return (SKRectI.Empty, null);
         }
-        SKRectI opaque = Coverage.Largest(painted, SKRectI.Create(painted.Width, painted.Height));
+        SKRectI whole = SKRectI.Create(painted.Width, painted.Height);
+        // Most tiles of a map are opaque throughout, which one quick pass tells: all of it is their box, and nothing is clear.
+        if (Coverage.IsOpaque(painted, whole))
+        {
+            whole.Offset(-margin, -margin);
+            return (whole, null);
+        }
+        SKRectI opaque = Coverage.Largest(painted, whole);
         opaque.Offset(-margin, -margin);
         return (opaque, Coverage.Shown(painted, new SKRectI(margin, margin, painted.Width - margin, painted.Height - margin)));
-    }
-
-    /// <param name="pixels">In the grid.</param>
-    /// <param name="corner">Where the surface lies in the grid.</param>
-    private static bool IsOpaque(SKSurface surface, SKRectI pixels, SKPointI corner)
-    {
-        using SKPixmap painted = surface.PeekPixels();
-        ReadOnlySpan<byte> bytes = painted.GetPixelSpan();
-        for (int y = pixels.Top; y < pixels.Bottom; y++)
-        {
-            ReadOnlySpan<byte> row = bytes.Slice((y - corner.Y) * painted.RowBytes);
-            for (int x = pixels.Left; x < pixels.Right; x++)
-            {
-                if (row[(x - corner.X) * 4 + 3] != byte.MaxValue)
-                {
-                    return false;
-                }
-            }
-        }
-        return true;
     }
 }

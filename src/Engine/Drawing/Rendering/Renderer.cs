@@ -15,7 +15,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
 
     /// <summary>
-    /// The pixels of the pictures that a frame paints ahead under a cover, in screens; one more picture may start within them.
+    /// The pixels of the pictures that a frame paints ahead, under a cover, beyond the view or about to show, in screens; one
+    /// more picture may start within them.
     /// A scene painted whole in one frame took some 50 ms on a software driver, and a cover stays for about 40 frames.
     /// </summary>
     private const float AheadScreens = 0.125f;
@@ -120,8 +121,10 @@ public sealed class Renderer : IDisposable
         painter.Target = (canvas, new Rect(new(inside.Left, inside.Top), new(inside.Right, inside.Bottom)), viewport.Width / Canvas.Width);
         ReadOnlySpan<DrawList.Item> items = list.Items;
         int next = FirstShown(items, worldToPixels);
+        // One share for all that a frame paints ahead: a tile of a map took 3 to 6 ms to paint on a busy machine.
+        painter.AheadPixels = viewport.Width * viewport.Height * AheadScreens;
         PaintAhead(canvas, viewport, items[..next], worldToPixels);
-        PaintNear(viewport, items[next..], worldToPixels);
+        PaintNear(items[next..], worldToPixels);
         PaintWaiting(list.Waiting, worldToPixels);
 
         // Every command is asked for first: what the last frames drew the same may come from the backdrop's picture.
@@ -154,7 +157,7 @@ public sealed class Renderer : IDisposable
         {
             return;
         }
-        (painter.IsPaintingAhead, painter.AheadPixels) = (true, viewport.Width * viewport.Height * AheadScreens);
+        painter.IsPaintingAhead = true;
         int outside = canvas.Save();
         int? clip = null;
         foreach (DrawList.Item item in hidden)
@@ -170,21 +173,21 @@ public sealed class Renderer : IDisposable
             }
             DrawItem(item, worldToPixels);
         }
-        (painter.IsPaintingAhead, painter.AheadPixels) = (false, 0);
+        painter.IsPaintingAhead = false;
         canvas.RestoreToCount(outside);
     }
 
     /// <summary>
-    /// Paints some of the pictures that lie just beyond the view and are not painted yet, within the same share of pixels a
-    /// frame as under a cover, so that what glides into view finds them ready. Nothing is drawn; a graphic in a clip, which may
+    /// Paints some of the pictures that lie just beyond the view and are not painted yet, with what the pictures under a cover
+    /// left of the frame's share, so that what glides into view finds them ready. Nothing is drawn; a graphic in a clip, which may
     /// never show, is left until it does.
     /// </summary>
-    private void PaintNear(SKRect viewport, ReadOnlySpan<DrawList.Item> shown, Matrix3x2 worldToPixels)
+    private void PaintNear(ReadOnlySpan<DrawList.Item> shown, Matrix3x2 worldToPixels)
     {
         (SKCanvas canvas, Rect visible, float density) = painter.Target;
         Rect near = visible.Grown(MathF.Max(visible.Width, visible.Height) * NearViews);
         painter.Target = (canvas, near, density);
-        (painter.IsPaintingAhead, painter.AheadPixels) = (true, viewport.Width * viewport.Height * AheadScreens);
+        painter.IsPaintingAhead = true;
         foreach (DrawList.Item item in shown)
         {
             if (painter.AheadPixels <= 0)
