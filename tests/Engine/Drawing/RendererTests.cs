@@ -610,6 +610,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((0, 0), (paintedOpening, paintedMoved));
     }
 
+    /// <summary>
+    /// A frame whose step ran long, as one that builds a panel does, leaves its painting ahead to the next frame, which paints
+    /// its share however long its own step took: what is hidden is still ready when the cover opens.
+    /// </summary>
+    [Fact]
+    public void A_frame_whose_step_ran_long_leaves_its_painting_ahead_to_the_next()
+    {
+        using var patient = new Renderer { LongStep = TimeSpan.FromMilliseconds(100) };
+        // A first frame of nothing, whose step may run long on code run for the first time.
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        for (int i = 0; i < 3; i++)
+        {
+            Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = 1 }.Sized(600 + 4 * i).At(0, 600 - i * 600));
+        }
+        Clip cover = Scene.Add(new Clip { CornerRadius = 40 }.Sized(1200, 2040).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size)));
+        SlowStep slow = Scene.Add(new SlowStep());
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        var paintedEach = new List<int>();
+        foreach (bool isSlow in new[] { true, true, false })
+        {
+            slow.IsSlow = isSlow;
+            host.Step(0);
+            patient.Draw(host, canvas, screen.Info.Rect);
+            paintedEach.Add(patient.PaintedLastFrame.Count);
+        }
+
+        cover.Node.Destroy();
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        Assert.Equal(0, patient.PaintedLastFrame.Count);
+        Assert.Equal([0, 1, 1], paintedEach);
+    }
+
     /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
     [Fact]
     public void Each_frame_counts_the_pictures_it_paints_anew()
@@ -973,4 +1008,17 @@ public sealed class RendererTests : IDisposable
     private SKColor At(float x, float y) => screen.GetPixel((int)(270 + x / 2), (int)(480 - y / 2));
 
     private int Count(SKColor color) => screen.Pixels.Count(pixel => pixel == color);
+
+    private sealed class SlowStep : Component
+    {
+        public bool IsSlow { get; set; }
+
+        protected override void OnUpdate()
+        {
+            if (IsSlow)
+            {
+                Thread.Sleep(120);
+            }
+        }
+    }
 }
