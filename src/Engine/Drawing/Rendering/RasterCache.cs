@@ -143,6 +143,12 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
+    /// <summary>
+    /// The pixels of rasters that settle onto pages in one frame, the rest in the frames after: each is sent to the driver
+    /// as it goes. A board's 34 rasters, 2.8 MB, settling in one frame made it take 16 to 19 ms on a software driver.
+    /// </summary>
+    private const int SettledPixels = RasterPage.Side * RasterPage.Side / 4;
+
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -181,6 +187,8 @@ internal sealed class RasterCache : IDisposable
     private GRRecordingContext? pagesDriver;
     private int frame;
     private bool isTrimming;
+    // Whether the last frame's settling ran out of its share, and so may have left some for this frame.
+    private bool isSettling;
 
     public int Count => kept.Count;
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
@@ -281,8 +289,9 @@ internal sealed class RasterCache : IDisposable
         {
             packing++;
         }
-        // Those that are nearly settled go along, so that a scene that came up over a few frames changes the pages once.
-        bool anySettled = false;
+        // Those that are nearly settled go along, so that a scene that came up over a few frames changes the pages in one run
+        // of frames, a share each.
+        bool anySettled = isSettling;
         foreach ((Raster raster, _) in kept)
         {
             anySettled |= IsReady(raster, SettleFrames);
@@ -292,14 +301,17 @@ internal sealed class RasterCache : IDisposable
             FindDrawnPages();
             // Sharing may let go of an old page's rasters, and so change what is kept.
             settling.Clear();
+            int budget = SettledPixels;
             foreach ((Raster raster, _) in kept)
             {
-                if (IsReady(raster, SettleFrames / 3))
+                if (budget > 0 && IsReady(raster, SettleFrames / 3))
                 {
                     settling.Add(raster);
+                    budget -= raster.Image.Width * raster.Image.Height;
                 }
             }
             settling.ForEach(Share);
+            isSettling = budget <= 0;
         }
         if (sceneFrames >= SettleFrames)
         {
