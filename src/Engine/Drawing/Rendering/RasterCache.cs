@@ -77,6 +77,21 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
         canvas.DrawAtlas(Image, partSources, partPlaces, SkiaConversions.Smooth, paint);
     }
 
+    /// <summary>
+    /// Gives its own image to the graphics driver, as a texture that it then draws from, and lets go of the pixels in plain
+    /// memory. Drawn as they were, the pixels went to the driver in the frame that first drew them, which for pictures painted
+    /// ahead is the frame in which a cover opens or a panel fades in: 13 of them, 1.5 MB, made such a frame take 16 to 20 ms.
+    /// </summary>
+    public void Upload(GRContext driver)
+    {
+        if (own is not { IsTextureBacked: false } || own.ToTextureImage(driver) is not { } uploaded)
+        {
+            return;
+        }
+        own.Dispose();
+        own = uploaded;
+    }
+
     /// <summary>Moves the pixels onto a page, if it has room: from its own image, or from the page it was on.</summary>
     public bool MoveTo(RasterPage page)
     {
@@ -144,8 +159,8 @@ internal sealed class RasterCache : IDisposable
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
     /// <summary>
-    /// The pixels of rasters that settle onto pages in one frame, the rest in the frames after: each is sent to the driver
-    /// as it goes. A board's 34 rasters, 2.8 MB, settling in one frame made it take 16 to 19 ms on a software driver.
+    /// The pixels of rasters that settle onto pages in one frame, the rest in the frames after: the driver copies each onto
+    /// its page. A board's 34 rasters, 2.8 MB, settling in one frame made it take 16 to 19 ms on a software driver.
     /// </summary>
     private const int SettledPixels = RasterPage.Side * RasterPage.Side / 4;
 
@@ -500,6 +515,10 @@ internal sealed class RasterCache : IDisposable
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Raster raster = shelf[(stamp, density, tile)] = Paint(stamp, density, tile, frame);
+        if (pagesDriver is GRContext driver)
+        {
+            raster.Upload(driver);
+        }
         Painted = (Painted.Count + 1, Painted.Tiles + (tile == Whole ? 0 : 1), Painted.Time + System.Diagnostics.Stopwatch.GetElapsedTime(start));
         kept.Add((raster, () => shelf.Remove((stamp, density, tile))));
         Bytes += raster.Bytes;
