@@ -15,7 +15,8 @@ public sealed class GameWindow(int? width = null) : IDisposable
     private readonly WindowInput input = new();
     private readonly SceneCleanup cleanup = new();
 
-    public Renderer Renderer { get; } = new();
+    /// <summary>A step of play takes 0.2 to 0.7 ms; one that builds a panel or a level takes 3 ms or more.</summary>
+    public Renderer Renderer { get; } = new() { LongStep = TimeSpan.FromMilliseconds(2) };
 
     /// <summary>Plays until the player closes the window, the game asks to end or the token is cancelled.</summary>
     public void Run(Host host, CancellationToken stop)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>
@@ -67,28 +69,16 @@ public sealed class Host : IDisposable
         return system;
     }
 
+    /// <summary>How long the last <see cref="Step"/> took to run, on the clock of the wall.</summary>
+    public TimeSpan LastStepTime { get; private set; }
+
     /// <summary>Runs one frame that took this much real time.</summary>
     public void Step(double realSeconds)
     {
         ObjectDisposedException.ThrowIf(HasEnded, this);
-        MakeCurrent();
-        Clock.BeginFrame(realSeconds);
-        Lifecycle.RunStarts();
-        RunSystems(static system => system.BeginFrame());
-        while (Clock.TakeFixedStep())
-        {
-            Lifecycle.RunFixedSteps();
-            RunSystems(static system => system.FixedStep());
-            Scheduler.ResumeFixedStepWaits();
-        }
-        Scheduler.ResumeFrameWaits();
-        Lifecycle.RunUpdates();
-        RunSystems(static system => system.Update());
-        Lifecycle.RunLateUpdates();
-        Lifecycle.RunDestructions();
-        RunSystems(static system => system.EndFrame());
-        Scheduler.ReportUnobservedFailures();
-        Preferences.FlushIfDue(Clock.RealNow);
+        long start = Stopwatch.GetTimestamp();
+        StepNow(realSeconds);
+        LastStepTime = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Closes the game cleanly: it is told, its scene is destroyed and its preferences are written.</summary>
@@ -125,6 +115,28 @@ public sealed class Host : IDisposable
             Array.Resize(ref slots, index * 2);
         }
         return ref slots[index];
+    }
+
+    private void StepNow(double realSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realSeconds);
+        Lifecycle.RunStarts();
+        RunSystems(static system => system.BeginFrame());
+        while (Clock.TakeFixedStep())
+        {
+            Lifecycle.RunFixedSteps();
+            RunSystems(static system => system.FixedStep());
+            Scheduler.ResumeFixedStepWaits();
+        }
+        Scheduler.ResumeFrameWaits();
+        Lifecycle.RunUpdates();
+        RunSystems(static system => system.Update());
+        Lifecycle.RunLateUpdates();
+        Lifecycle.RunDestructions();
+        RunSystems(static system => system.EndFrame());
+        Scheduler.ReportUnobservedFailures();
+        Preferences.FlushIfDue(Clock.RealNow);
     }
 
     private void RunSystems(Action<EngineSystem> phase)

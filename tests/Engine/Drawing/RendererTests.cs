@@ -275,6 +275,34 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A scene whose pictures fill a page settles them onto it a share a frame, each sent to the driver as it goes, and not
+    /// all in one frame: nine that did made a board's frame take 16 to 19 ms.
+    /// </summary>
+    [Fact]
+    public void Pictures_settle_onto_a_page_a_few_a_frame()
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            Scene.Add(new Shape { Fill = new Color(i / 9f, 0.5f, 1 - i / 9f), CornerRadius = 20 }.Sized(600).At(-300 + i % 3 * 300, -300 + i / 3 * 300));
+        }
+        Draw();
+        SKColor[] own = screen.Pixels;
+        var changes = new List<int>();
+        for (int frame = 0; frame < Renderer.SettleFrames + 8; frame++)
+        {
+            Draw();
+            changes.Add(renderer.ImageChangesLastFrame);
+        }
+
+        // Each picture of its own is a change of texture, and those on the page are one: the first frame that settles any
+        // leaves some of their own.
+        Assert.Equal(9, changes[0]);
+        Assert.InRange(changes.First(count => count < 9), 2, 8);
+        Assert.Equal(1, renderer.PageCount);
+        AssertLooksLike(own);
+    }
+
+    /// <summary>
     /// An earlier scene leaves a few places free on each of its pages. The next scene's pictures settle together on a page
     /// of their own, so that a frame of it draws from one texture where filling those places spread it over several.
     /// </summary>
@@ -284,7 +312,7 @@ public sealed class RendererTests : IDisposable
         // Nine of these fill a page.
         static Shape Pane(int i) => new Shape { Fill = new Color(i / 50f, 0.5f, 1 - i / 50f, 0.5f), CornerRadius = 20 }.Sized(600);
         var earlier = Enumerable.Range(0, 36).Select(i => Scene.Add(Pane(i)).Node).ToList();
-        DrawFor(Renderer.SettleFrames + 1);
+        DrawFor(Renderer.SettleFrames + 16);
         Assert.Equal(4, renderer.PageCount);
 
         // A third of them go, and passing sheets push them out of the budget while the rest still show.
@@ -301,7 +329,7 @@ public sealed class RendererTests : IDisposable
         Enumerable.Range(36, 9).ToList().ForEach(i => Scene.Add(Pane(i)));
         Draw();
         SKColor[] own = screen.Pixels;
-        DrawFor(Renderer.SettleFrames);
+        DrawFor(Renderer.SettleFrames + 8);
 
         Assert.Equal(1, renderer.PagesDrawnLastFrame);
         AssertLooksLike(own);
@@ -317,7 +345,7 @@ public sealed class RendererTests : IDisposable
     {
         static Shape Pane(int i) => new Shape { Fill = new Color(i / 20f, 0.5f, 1 - i / 20f), CornerRadius = 20 }.Sized(600);
         Enumerable.Range(0, 18).ToList().ForEach(i => Scene.Add(Pane(i)));
-        DrawFor(Renderer.SettleFrames + 1);
+        DrawFor(Renderer.SettleFrames + 8);
         Assert.Equal(2, renderer.PageCount);
 
         Scene.Open(NextScene);
@@ -608,6 +636,41 @@ public sealed class RendererTests : IDisposable
         AssertAsAFreshRendererDraws(screen.Pixels);
         Assert.Equal([1, 1, 1, 1, 1, 0, 0, 0], paintedEach);
         Assert.Equal((0, 0), (paintedOpening, paintedMoved));
+    }
+
+    /// <summary>
+    /// A frame whose step ran long, as one that builds a panel does, leaves its painting ahead to the next frame, which paints
+    /// its share however long its own step took: what is hidden is still ready when the cover opens.
+    /// </summary>
+    [Fact]
+    public void A_frame_whose_step_ran_long_leaves_its_painting_ahead_to_the_next()
+    {
+        using var patient = new Renderer { LongStep = TimeSpan.FromMilliseconds(100) };
+        // A first frame of nothing, whose step may run long on code run for the first time.
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        for (int i = 0; i < 3; i++)
+        {
+            Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = 1 }.Sized(600 + 4 * i).At(0, 600 - i * 600));
+        }
+        Clip cover = Scene.Add(new Clip { CornerRadius = 40 }.Sized(1200, 2040).Holding(new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size)));
+        SlowStep slow = Scene.Add(new SlowStep());
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        var paintedEach = new List<int>();
+        foreach (bool isSlow in new[] { true, true, false })
+        {
+            slow.IsSlow = isSlow;
+            host.Step(0);
+            patient.Draw(host, canvas, screen.Info.Rect);
+            paintedEach.Add(patient.PaintedLastFrame.Count);
+        }
+
+        cover.Node.Destroy();
+        host.Step(0);
+        patient.Draw(host, canvas, screen.Info.Rect);
+        Assert.Equal(0, patient.PaintedLastFrame.Count);
+        Assert.Equal([0, 1, 1], paintedEach);
     }
 
     /// <summary>The frames that paint pictures anew are the ones a slow frame is looked for in; the same scene again paints none.</summary>
@@ -973,4 +1036,17 @@ public sealed class RendererTests : IDisposable
     private SKColor At(float x, float y) => screen.GetPixel((int)(270 + x / 2), (int)(480 - y / 2));
 
     private int Count(SKColor color) => screen.Pixels.Count(pixel => pixel == color);
+
+    private sealed class SlowStep : Component
+    {
+        public bool IsSlow { get; set; }
+
+        protected override void OnUpdate()
+        {
+            if (IsSlow)
+            {
+                Thread.Sleep(120);
+            }
+        }
+    }
 }

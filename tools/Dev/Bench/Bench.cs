@@ -328,7 +328,7 @@ internal sealed class Bench : IDisposable
         TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         host.Step(seconds);
-        TimeSpan step = Stopwatch.GetElapsedTime(start);
+        TimeSpan step = host.LastStepTime;
         if (!isDrawing)
         {
             return;

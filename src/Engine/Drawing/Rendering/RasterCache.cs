@@ -77,6 +77,21 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
         canvas.DrawAtlas(Image, partSources, partPlaces, SkiaConversions.Smooth, paint);
     }
 
+    /// <summary>
+    /// Gives its own image to the graphics driver, as a texture that it then draws from, and lets go of the pixels in plain
+    /// memory. Drawn as they were, the pixels went to the driver in the frame that first drew them, which for pictures painted
+    /// ahead is the frame in which a cover opens or a panel fades in: 13 of them, 1.5 MB, made such a frame take 16 to 20 ms.
+    /// </summary>
+    public void Upload(GRContext driver)
+    {
+        if (own is not { IsTextureBacked: false } || own.ToTextureImage(driver) is not { } uploaded)
+        {
+            return;
+        }
+        own.Dispose();
+        own = uploaded;
+    }
+
     /// <summary>Moves the pixels onto a page, if it has room: from its own image, or from the page it was on.</summary>
     public bool MoveTo(RasterPage page)
     {
@@ -143,6 +158,12 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
+    /// <summary>
+    /// The pixels of rasters that settle onto pages in one frame, the rest in the frames after: the driver copies each onto
+    /// its page. A board's 34 rasters, 2.8 MB, settling in one frame made it take 16 to 19 ms on a software driver.
+    /// </summary>
+    private const int SettledPixels = RasterPage.Side * RasterPage.Side / 4;
+
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -181,6 +202,8 @@ internal sealed class RasterCache : IDisposable
     private GRRecordingContext? pagesDriver;
     private int frame;
     private bool isTrimming;
+    // Whether the last frame's settling ran out of its share, and so may have left some for this frame.
+    private bool isSettling;
 
     public int Count => kept.Count;
     public int UsedLastFrame => kept.Count(entry => entry.Raster.LastUsed == frame - 1);
@@ -281,8 +304,9 @@ internal sealed class RasterCache : IDisposable
         {
             packing++;
         }
-        // Those that are nearly settled go along, so that a scene that came up over a few frames changes the pages once.
-        bool anySettled = false;
+        // Those that are nearly settled go along, so that a scene that came up over a few frames changes the pages in one run
+        // of frames, a share each.
+        bool anySettled = isSettling;
         foreach ((Raster raster, _) in kept)
         {
             anySettled |= IsReady(raster, SettleFrames);
@@ -292,14 +316,17 @@ internal sealed class RasterCache : IDisposable
             FindDrawnPages();
             // Sharing may let go of an old page's rasters, and so change what is kept.
             settling.Clear();
+            int budget = SettledPixels;
             foreach ((Raster raster, _) in kept)
             {
-                if (IsReady(raster, SettleFrames / 3))
+                if (budget > 0 && IsReady(raster, SettleFrames / 3))
                 {
                     settling.Add(raster);
+                    budget -= raster.Image.Width * raster.Image.Height;
                 }
             }
             settling.ForEach(Share);
+            isSettling = budget <= 0;
         }
         if (sceneFrames >= SettleFrames)
         {
@@ -488,6 +515,10 @@ internal sealed class RasterCache : IDisposable
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Raster raster = shelf[(stamp, density, tile)] = Paint(stamp, density, tile, frame);
+        if (pagesDriver is GRContext driver)
+        {
+            raster.Upload(driver);
+        }
         Painted = (Painted.Count + 1, Painted.Tiles + (tile == Whole ? 0 : 1), Painted.Time + System.Diagnostics.Stopwatch.GetElapsedTime(start));
         kept.Add((raster, () => shelf.Remove((stamp, density, tile))));
         Bytes += raster.Bytes;

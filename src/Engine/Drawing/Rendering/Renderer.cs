@@ -36,7 +36,19 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels that a smoothed edge of a clip may leave partly covered.</summary>
     private const float SmoothEdge = 2;
 
+    private bool aheadLeft;
+
     public Renderer() => painter = new Painter(rasters);
+
+    /// <summary>
+    /// A frame whose host's step took longer than this paints nothing ahead, and leaves its share to the next frame, which
+    /// paints it however long its own step took. Unset, every frame paints its share.
+    /// </summary>
+    /// <remarks>
+    /// The frame that builds a panel a moment before it opens steps for 3 to 5 ms; with a tile of a map painted ahead too,
+    /// it came to 15.6 to 17.8 ms.
+    /// </remarks>
+    public TimeSpan? LongStep { get; init; }
 
     /// <summary>How many painted images are kept.</summary>
     public int ImageCount => rasters.Count;
@@ -95,6 +107,7 @@ public sealed class Renderer : IDisposable
         SKColor clear = (Camera.Main?.Background ?? Color.Black).WithAlpha(1).ToSkia();
         canvas.Clear(clear);
         painter.CountAfresh();
+        aheadLeft = !aheadLeft && host.LastStepTime > LongStep;
         DrawItems(canvas, viewport, clear);
         DrawnLastFrame = (painter.Drawn.Draws, painter.Drawn.Pixels / Math.Max(1, viewport.Width * viewport.Height));
         ImageChangesLastFrame = painter.ImageChanges;
@@ -122,7 +135,7 @@ public sealed class Renderer : IDisposable
         ReadOnlySpan<DrawList.Item> items = list.Items;
         int next = FirstShown(items, worldToPixels);
         // One share for all that a frame paints ahead: a tile of a map took 3 to 6 ms to paint on a busy machine.
-        painter.AheadPixels = viewport.Width * viewport.Height * AheadScreens;
+        painter.AheadPixels = aheadLeft ? 0 : viewport.Width * viewport.Height * AheadScreens;
         PaintAhead(canvas, viewport, items[..next], worldToPixels);
         PaintNear(items[next..], worldToPixels);
         PaintWaiting(list.Waiting, worldToPixels);
