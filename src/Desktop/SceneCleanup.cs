@@ -5,7 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// Gives back the memory that the last scene left behind, once a new one has settled: the textures that the graphics
-/// context keeps for images that are no longer drawn, and the pages that the native heap keeps for allocations freed since.
+/// context keeps for images that are no longer drawn or for reuse, and the pages that the native heap keeps for allocations
+/// freed since.
 /// </summary>
 /// <remarks>
 /// Neither lets go by itself. The context keeps textures up to its budget whether they are drawn or not, and the heap hands
@@ -49,6 +50,8 @@ public sealed class SceneCleanup
     public static unsafe void GiveBack(GRContext context)
     {
         context.PurgeUnusedResources((long)Unused.TotalMilliseconds);
+        // The textures of pictures that have moved onto the pages since are kept for reuse, however recently let go.
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
         // The heap is locked while it is combed, which takes some milliseconds, so the frames go on meanwhile.
         if (TrimHeap != null)
         {
