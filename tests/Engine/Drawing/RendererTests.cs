@@ -4,6 +4,9 @@ namespace Tests;
 
 public sealed class RendererTests : IDisposable
 {
+    /// <summary>The frames after coming to rest in which a picture of a few screens is painted, half a screen or so in each.</summary>
+    private const int PaintingFrames = 8;
+
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
@@ -281,18 +284,20 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Pictures_settle_onto_a_page_a_few_a_frame()
     {
-        for (int i = 0; i < 9; i++)
-        {
-            Scene.Add(new Shape { Fill = new Color(i / 9f, 0.5f, 1 - i / 9f), CornerRadius = 20 }.Sized(600).At(-300 + i % 3 * 300, -300 + i / 3 * 300));
-        }
+        // Moved a pixel to and fro, so that no picture of the whole view stands for them.
+        SortingGroup board = Scene.Add(new SortingGroup().Holding([.. Enumerable.Range(0, 9).Select(i =>
+            new Shape { Fill = new Color(i / 9f, 0.5f, 1 - i / 9f), CornerRadius = 20 }.Sized(600).At(-300 + i % 3 * 300, -300 + i / 3 * 300))]));
         Draw();
         SKColor[] own = screen.Pixels;
         var changes = new List<int>();
         for (int frame = 0; frame < Renderer.SettleFrames + 8; frame++)
         {
+            board.Node.LocalPosition = new Vector2(frame % 2, 0);
             Draw();
             changes.Add(renderer.ImageChangesLastFrame);
         }
+        board.Node.LocalPosition = Vector2.Zero;
+        Draw();
 
         // Each picture of its own is a change of texture, and those on the page are one: the first frame that settles any
         // leaves some of their own.
@@ -807,9 +812,8 @@ public sealed class RendererTests : IDisposable
         Image moving = Scene.Add(Square(Color.White, 100));
         moving.Order = 2;
         SKRect viewport = screen.Info.Rect;
-        // The frame that paints the picture draws all of it once more; the next shows it.
         int drawsMoving = 0;
-        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
         {
             moving.Node.LocalPosition = new Vector2(frame, -300);
             snow.Node.LocalPosition = new Vector2(0, -frame);
@@ -857,6 +861,45 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A picture of more than a frame's share is painted over the frames after its graphics come to rest, a part in each, and
+    /// shown once whole: no frame draws half a screen more than the frames drawn piece by piece, where one that painted it all
+    /// and showed it drew a screen more. One of its graphics changing on the way begins it again, and what is shown at last
+    /// looks as a fresh renderer draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_is_painted_a_part_a_frame_and_shown_once_whole(bool changesOnTheWay)
+    {
+        // Sixteen see-through squares of a fifth of a screen each, none hiding another, over the cleared canvas.
+        Image[] squares = [.. Enumerable.Range(0, 16).Select(i =>
+            Scene.Add(Square((i % 2 == 0 ? Green : Blue).WithAlpha(0.5f), 644).At((i % 4 - 1.5f) * 120, (i / 4 - 1.5f) * 200)))];
+        Image moving = Scene.Add(Square(Color.White, 100));
+        moving.Order = 1;
+        var screens = new List<double>();
+        int shownAt = -1;
+        for (int frame = 0; frame <= 2 * Renderer.SteadyFrames + PaintingFrames; frame++)
+        {
+            moving.Node.LocalPosition = new Vector2(frame, -800);
+            if (changesOnTheWay && frame == Renderer.SteadyFrames + 1)
+            {
+                squares[9].Color = Red.WithAlpha(0.5f);
+            }
+            Draw();
+            screens.Add(renderer.DrawnLastFrame.Screens);
+            shownAt = shownAt < 0 && renderer.DrawnLastFrame.Draws == 2 ? frame : shownAt;
+        }
+
+        double pieceByPiece = screens[0];
+        Assert.InRange(pieceByPiece, 3.2, 3.4);
+        Assert.InRange(screens.Max(), pieceByPiece, pieceByPiece + 0.5 + 0.2);
+        // Painted over more than one frame, and begun again after the change, once all had come to rest again.
+        Assert.InRange(shownAt, (changesOnTheWay ? 2 : 1) * Renderer.SteadyFrames + 3, (changesOnTheWay ? 2 : 1) * Renderer.SteadyFrames + PaintingFrames);
+        Assert.Equal(2, renderer.DrawnLastFrame.Draws);
+        AssertAsAFreshRendererDraws(screen.Pixels);
+    }
+
+    /// <summary>
     /// Something small that changes among steady graphics, a pulsing badge, is drawn over their picture while none of them
     /// covers it; once one does, that one is drawn over the badge again.
     /// </summary>
@@ -870,7 +913,7 @@ public sealed class RendererTests : IDisposable
         Image upper = Scene.Add(Square(Green, 790).At(0, 500));
         Image lower = Scene.Add(Square(Blue, 790).At(0, -500));
         upper.Order = lower.Order = 1;
-        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
         {
             badge.Node.LocalPosition = new Vector2(frame, 0);
             Draw();
@@ -915,7 +958,7 @@ public sealed class RendererTests : IDisposable
         }.Sized(800, 1200).Turned(board == "turned" ? 10 : 0).As(out Shape plate)));
         Image moving = Scene.Add(Square(Color.White, 100));
         moving.Order = 2;
-        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
         {
             (moving.Node.LocalPosition, snow.Node.LocalPosition) = (new Vector2(frame, -300), new Vector2(0, -frame));
             plate.Node.LocalPosition = board == "moving" ? new Vector2(frame * 0.7f, 0) : Vector2.Zero;
@@ -951,7 +994,7 @@ public sealed class RendererTests : IDisposable
         Shape sheet = new Shape { Fill = Green, Order = 2 }.Sized(Canvas.Size);
         Clip iris = Scene.Add(new Clip().Holding(sheet));
         // It grows by a pixel a frame, as it does on the way into a level, under what has come to rest.
-        for (int frame = 0; frame <= Renderer.SteadyFrames + 1; frame++)
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
         {
             iris.Sized(side + frame).CornerRadius = (side + frame) / 2;
             Draw();

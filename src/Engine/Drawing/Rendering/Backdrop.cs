@@ -23,6 +23,13 @@ internal sealed class Backdrop : IDisposable
     /// <summary>How long a graphic draws the same before it joins a picture, so that moving things do not keep repainting it.</summary>
     public const int SteadyFrames = RasterCache.SettleFrames;
 
+    /// <summary>
+    /// What a frame paints of the pictures, in screens, besides what it draws, and at least one graphic: a larger picture is
+    /// painted over the frames that follow, from the same graphics, and shown once it is whole. The frame that painted a board's
+    /// three screens at once, and showed them, drew five where the frames around it drew three.
+    /// </summary>
+    private const float PaintedScreens = 0.5f;
+
     /// <summary>What more must have come to rest, or be saved, before a picture is painted again for it.</summary>
     private const float GrowthScreens = 0.25f;
 
@@ -62,8 +69,10 @@ internal sealed class Backdrop : IDisposable
         }
         else
         {
-            showsBottom = ShowBottom(frame);
-            showsOver = ShowOver(frame, showsBottom ? bottom.End : 0);
+            float budget = PaintedScreens * frame.Screen;
+            showsBottom = ShowBottom(frame, ref budget);
+            // Over the bottom picture being painted too, so that the two are not painted of the same graphics.
+            showsOver = ShowOver(frame, bottom.End, ref budget);
         }
         FindCover(frame, showsBottom, showsOver);
 
@@ -220,8 +229,8 @@ internal sealed class Backdrop : IDisposable
         return true;
     }
 
-    /// <summary>Whether the bottom picture is shown: the one kept, unless enough more has come to rest; else a new one.</summary>
-    private bool ShowBottom(in Frame frame)
+    /// <summary>Whether the bottom picture is shown: the one kept, unless enough more has come to rest; else a new one, once painted.</summary>
+    private bool ShowBottom(in Frame frame, ref float budget)
     {
         bool fits = Fits(bottom, frame);
         float keptPixels = fits ? Pixels(bottom.Items) : 0;
@@ -231,19 +240,22 @@ internal sealed class Backdrop : IDisposable
         {
             return true;
         }
-        if (fresh / frame.Screen >= Layer.LeastScreens && bottom.Paint(frame, 0, planned, Layer.View(frame)))
+        if (fresh / frame.Screen >= Layer.LeastScreens && bottom.Paint(frame, 0, planned, Layer.View(frame), pixels, ref budget))
         {
             return true;
         }
-        bottom.Forget();
+        if (!bottom.IsPainting)
+        {
+            bottom.Forget();
+        }
         return false;
     }
 
     /// <summary>
     /// Whether a see-through picture is shown, of graphics from <paramref name="after"/> on: the one kept, unless another
-    /// would save a good deal more; else the one that saves the most, if any saves enough.
+    /// would save a good deal more; else the one that saves the most, if any saves enough, once painted.
     /// </summary>
-    private bool ShowOver(in Frame frame, int after)
+    private bool ShowOver(in Frame frame, int after, ref float budget)
     {
         float keptSaving = over.First >= after && Fits(over, frame) ? Saving(frame, over.Items) : float.NegativeInfinity;
         best.Clear();
@@ -269,11 +281,14 @@ internal sealed class Backdrop : IDisposable
         {
             return true;
         }
-        if (bestSaving >= Layer.LeastSaving && over.Paint(frame, best[0], best, Area(frame, best)))
+        if (bestSaving >= Layer.LeastSaving && over.Paint(frame, best[0], best, Area(frame, best), pixels, ref budget))
         {
             return true;
         }
-        over.Forget();
+        if (!over.IsPainting)
+        {
+            over.Forget();
+        }
         return false;
     }
 
@@ -455,6 +470,8 @@ internal sealed class Backdrop : IDisposable
         private SKSurface? picture;
         private SKRectI area;
         private int framesUnused;
+        // How many of the items are painted: the picture is shown once all are.
+        private int painted;
         private (SKRect Viewport, SKColor Clear, nint Driver) keptFor;
 
         /// <summary>The graphics in the picture, in order; none when there is no picture.</summary>
@@ -468,7 +485,13 @@ internal sealed class Backdrop : IDisposable
         /// <summary>The graphic after the picture's last.</summary>
         public int End => Items.Count > 0 ? Items[^1] + 1 : 0;
 
-        public bool IsKeptFor(in Frame frame) => picture is not null && Items.Count > 0 && keptFor == (frame.Viewport, frame.Clear, DriverOf(frame.Canvas));
+        public bool IsKeptFor(in Frame frame) => picture is not null && IsPainted && keptFor == (frame.Viewport, frame.Clear, DriverOf(frame.Canvas));
+
+        /// <summary>Whether the picture is whole, and so may be shown.</summary>
+        public bool IsPainted => Items.Count > 0 && painted == Items.Count;
+
+        /// <summary>Whether a picture has been begun and is not yet whole.</summary>
+        public bool IsPainting => Items.Count > 0 && painted < Items.Count;
 
         /// <summary>Whether the picture's graphic at <paramref name="index"/> draws what it did, in the clips it had.</summary>
         public bool Holds(in Frame frame, int index, int from, int to)
@@ -511,9 +534,7 @@ internal sealed class Backdrop : IDisposable
         /// <summary>Shows nothing, in every frame until there is a picture again.</summary>
         public void Forget()
         {
-            kept.Clear();
-            keptEnds.Clear();
-            Items.Clear();
+            Drop();
             // The surface waits a while for the next picture, which is often painted soon after a change.
             if (++framesUnused > 2 * SteadyFrames)
             {
@@ -522,20 +543,84 @@ internal sealed class Backdrop : IDisposable
             }
         }
 
+        /// <summary>Lets go of the picture's graphics, whole or being painted, keeping the surface.</summary>
+        private void Drop()
+        {
+            kept.Clear();
+            keptEnds.Clear();
+            Items.Clear();
+            painted = 0;
+        }
+
         public void Dispose()
         {
             picture?.Dispose();
             paint.Dispose();
         }
 
-        /// <summary>Paints a picture of some graphics, each in the clips that it is drawn in, to show over <paramref name="shown"/>.</summary>
-        /// <returns>Whether there is a picture.</returns>
-        public bool Paint(in Frame frame, int runStart, List<int> items, SKRectI shown)
+        /// <summary>
+        /// Paints a picture of some graphics, each in the clips that it is drawn in, to show over <paramref name="shown"/>: goes on
+        /// with the one begun in the frames before, if it is of the same graphics and they still draw what they drew, else begins
+        /// another; paints graphics until <paramref name="budget"/>, in pixels, is spent, and takes from it what they cost.
+        /// </summary>
+        /// <returns>Whether the picture is whole.</returns>
+        public bool Paint(in Frame frame, int runStart, List<int> items, SKRectI shown, List<float> pixels, ref float budget)
         {
             if (shown.IsEmpty)
             {
+                Drop();
                 return false;
             }
+            if (!GoesOn(frame, runStart, items, shown) && !Begin(frame, runStart, items, shown))
+            {
+                return false;
+            }
+            ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
+            var offset = new Vector2(-frame.Viewport.Left, -frame.Viewport.Top);
+            ReadOnlySpan<int> chosen = CollectionsMarshal.AsSpan(Items);
+            while (painted < chosen.Length && budget > 0)
+            {
+                // Graphics in a row are painted together, in their clips as they are set in the frame.
+                int last = painted;
+                budget -= pixels[chosen[last]];
+                while (last + 1 < chosen.Length && chosen[last + 1] == chosen[last] + 1 && budget > 0)
+                {
+                    budget -= pixels[chosen[++last]];
+                }
+                frame.Painter.Replay(picture!.Canvas, Start(frame.ItemEnds, chosen[painted])..frame.ItemEnds[chosen[last]], offset);
+                for (; painted <= last; painted++)
+                {
+                    int from = Start(frame.ItemEnds, chosen[painted]), to = frame.ItemEnds[chosen[painted]];
+                    kept.AddRange(Painter.ClipsAt(commands, from));
+                    kept.AddRange(commands[from..to]);
+                    keptEnds.Add(kept.Count);
+                }
+            }
+            return painted == chosen.Length;
+        }
+
+        /// <summary>Whether the picture being painted is of these graphics, and those painted of it still draw the same.</summary>
+        private bool GoesOn(in Frame frame, int runStart, List<int> items, SKRectI shown)
+        {
+            if (!IsPainting || RunStart != runStart || area != shown || keptFor != (frame.Viewport, frame.Clear, DriverOf(frame.Canvas))
+                || !CollectionsMarshal.AsSpan(Items).SequenceEqual(CollectionsMarshal.AsSpan(items)))
+            {
+                return false;
+            }
+            for (int i = 0; i < painted; i++)
+            {
+                if (!Holds(frame, i, Start(frame.ItemEnds, Items[i]), frame.ItemEnds[Items[i]]))
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        /// <summary>Begins a picture of some graphics, cleared and with none of them painted yet.</summary>
+        /// <returns>Whether there is a surface to paint it on.</returns>
+        private bool Begin(in Frame frame, int runStart, List<int> items, SKRectI shown)
+        {
             nint driver = DriverOf(frame.Canvas);
             SKRectI view = View(frame);
             if (picture is null || picture.Canvas.DeviceClipBounds.Size != view.Size || keptFor.Driver != driver)
@@ -549,6 +634,7 @@ internal sealed class Backdrop : IDisposable
                     : SKSurface.Create(new SKImageInfo(view.Width, view.Height));
                 if (picture is null)
                 {
+                    Drop();
                     return false;
                 }
             }
@@ -557,31 +643,9 @@ internal sealed class Backdrop : IDisposable
             into.ResetMatrix();
             // Cleared whole: a clip of the part kept would change how the rounded clips within it are smoothed.
             into.Clear(isOpaque ? frame.Clear : SKColors.Transparent);
-            ReadOnlySpan<PaintCommand> commands = frame.Painter.Commands;
-            var offset = new Vector2(-frame.Viewport.Left, -frame.Viewport.Top);
-            kept.Clear();
-            keptEnds.Clear();
-            ReadOnlySpan<int> chosen = CollectionsMarshal.AsSpan(items);
-            for (int i = 0; i < chosen.Length;)
-            {
-                // Graphics in a row are painted together, in their clips as they are set in the frame.
-                int last = i;
-                while (last + 1 < chosen.Length && chosen[last + 1] == chosen[last] + 1)
-                {
-                    last++;
-                }
-                frame.Painter.Replay(into, Start(frame.ItemEnds, chosen[i])..frame.ItemEnds[chosen[last]], offset);
-                for (; i <= last; i++)
-                {
-                    int from = Start(frame.ItemEnds, chosen[i]), to = frame.ItemEnds[chosen[i]];
-                    kept.AddRange(Painter.ClipsAt(commands, from));
-                    kept.AddRange(commands[from..to]);
-                    keptEnds.Add(kept.Count);
-                }
-            }
-            Items.Clear();
+            Drop();
             Items.AddRange(items);
-            (area, RunStart, keptFor, framesUnused) = (shown, runStart, (frame.Viewport, frame.Clear, driver), 0);
+            (area, RunStart, keptFor, framesUnused, painted) = (shown, runStart, (frame.Viewport, frame.Clear, driver), 0, 0);
             return true;
         }
 
