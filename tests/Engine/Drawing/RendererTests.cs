@@ -939,6 +939,40 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A small steady graphic over something that changes, a caption over a drifting cloud of the scenery, is left out of the
+    /// bottom picture and drawn over it with the cloud, so that the buttons above it still join the picture; one too large to
+    /// leave out ends the picture there, and all is drawn piece by piece. Either way the frame looks as a fresh renderer draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(800, false)]
+    public void A_small_steady_graphic_over_something_that_changes_does_not_end_the_bottom_picture(float caption, bool isLeftOut)
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        Image cloud = Scene.Add(Square(Color.White, 100));
+        Image over = Scene.Add(Square(Green, caption));
+        over.Order = 1;
+        foreach (float y in new[] { -800f, -450f, 450f, 800f })
+        {
+            foreach (float x in new[] { -300f, 300f })
+            {
+                Scene.Add(Square(Blue.WithAlpha(0.5f), 300).At(x, y)).Order = 2;
+            }
+        }
+        int pieceByPiece = 0;
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
+        {
+            cloud.Node.LocalPosition = new Vector2(frame % 20 - 10, 0);
+            Draw();
+            pieceByPiece = frame == 0 ? renderer.DrawnLastFrame.Draws : pieceByPiece;
+        }
+
+        // The picture, the cloud and the caption; or all of it.
+        Assert.Equal(isLeftOut ? 3 : pieceByPiece, renderer.DrawnLastFrame.Draws);
+        AssertAsAFreshRendererDraws(screen.Pixels);
+    }
+
+    /// <summary>
     /// What an opaque board hides of the backdrop and the falling snow under it is not drawn, at rest or moving; the frame
     /// looks as it does when all is drawn, which a board a shade short of opaque makes it do.
     /// </summary>

@@ -33,6 +33,13 @@ internal sealed class Backdrop : IDisposable
     /// <summary>What more must have come to rest, or be saved, before a picture is painted again for it.</summary>
     private const float GrowthScreens = 0.25f;
 
+    /// <summary>
+    /// What of the steady graphics over something that changes, in screens, the bottom picture may leave out to be drawn over
+    /// it, before it stops at one: a caption over a drifting cloud of the home screen's scenery would otherwise end it there,
+    /// and the hundred buttons above it would be drawn piece by piece.
+    /// </summary>
+    private const float LeftOutScreens = 0.25f;
+
     /// <summary>What a cover must hide, in screens, to be worth drawing around.</summary>
     private const float LeastHidden = 0.25f;
 
@@ -234,7 +241,7 @@ internal sealed class Backdrop : IDisposable
     {
         bool fits = Fits(bottom, frame);
         float keptPixels = fits ? Pixels(bottom.Items) : 0;
-        Plan(0, planned);
+        Plan(0, planned, LeftOutScreens * frame.Screen);
         float fresh = Pixels(planned);
         if (fits && (fresh - keptPixels) / frame.Screen < GrowthScreens)
         {
@@ -296,8 +303,10 @@ internal sealed class Backdrop : IDisposable
     /// The steady graphics from <paramref name="first"/> on that one picture can hold: up to one that would cover a part of
     /// something that changes below it, which is drawn over the picture.
     /// </summary>
+    /// <param name="leaveOut">Pixels of such steady graphics that may be left out instead, to be drawn over the picture with
+    /// what changes, before the picture stops at one.</param>
     /// <returns>The graphic that the picture stops at, where another may begin.</returns>
-    private int Plan(int first, List<int> items)
+    private int Plan(int first, List<int> items, float leaveOut = 0)
     {
         items.Clear();
         lifted.Clear();
@@ -307,13 +316,18 @@ internal sealed class Backdrop : IDisposable
             {
                 Lift(item);
             }
-            else if (CoversLifted(item))
+            else if (!CoversLifted(item))
             {
-                return item;
+                items.Add(item);
+            }
+            else if (pixels[item] <= leaveOut)
+            {
+                leaveOut -= pixels[item];
+                Lift(item);
             }
             else
             {
-                items.Add(item);
+                return item;
             }
         }
         return steadyFrames.Count;
