@@ -50,9 +50,23 @@ internal sealed class FrameTrace : IDisposable
         slow.Add((started, DateTime.UtcNow,
             $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
             + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
-            + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms; "
+            + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms{Collection(before, after)}; "
             + $"painted {painted.Count} pictures ({painted.Tiles} of them tiles) in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"
             + $" from {pages().Pages} pages, changing image {pages().Changes} times"));
+    }
+
+    /// <summary>What the last collection in the frame kept and found, if there was one: a pause grows with what it keeps.</summary>
+    private static string Collection(Sample before, Sample after)
+    {
+        if (after.Gen0 + after.Gen1 + after.Gen2 == before.Gen0 + before.Gen1 + before.Gen2)
+        {
+            return "";
+        }
+        GCMemoryInfo last = GC.GetGCMemoryInfo(GCKind.Any);
+        ReadOnlySpan<GCGenerationInfo> generations = last.GenerationInfo;
+        return $" (the last, of generation {last.Generation}: {last.PauseDurations[0].TotalMilliseconds:0.0} ms, kept {last.PromotedBytes / 1024.0:0} KB"
+            + $" of {(generations[0].SizeBeforeBytes + generations[1].SizeBeforeBytes) / 1024.0:0} KB young, {last.PinnedObjectsCount} pinned,"
+            + $" {last.FinalizationPendingCount} to finalize, {last.HeapSizeBytes / (1024.0 * 1024):0} MB heap)";
     }
 
     /// <summary>Tells of the slow frames of a case, each with the methods first compiled in it, and starts afresh.</summary>
