@@ -149,22 +149,7 @@ public sealed partial class Controller : Component
     {
         await controller.Initialize(CurrentLevelSession);
         await controller.InitializeLevel(StartPlace.Home);
-        await SettleMemory();
         await Transitioner.Controller.Instance.Release();
-    }
-
-    /// <summary>
-    /// Moves what the level has just made, which lives as long as it is played, into the oldest generation while the cover
-    /// still hides it, a generation a frame: the first collections of play otherwise moved it there, some 2.5 MB, and paused
-    /// a frame of play for 9 to 11 ms, where behind the cover, in frames that draw little, the two take 2 to 5 ms.
-    /// </summary>
-    private static async Job SettleMemory()
-    {
-        for (int generation = 0; generation < 2; generation++)
-        {
-            await Wait.NextFrame();
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        }
     }
 
     private void EndLevel()
