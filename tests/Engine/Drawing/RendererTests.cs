@@ -428,7 +428,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Pictures_past_the_budget_are_let_go_a_few_a_frame()
     {
-        const long Budget = 36 << 20;
+        const long Budget = 40 << 20;
         var earlier = Enumerable.Range(0, 100).Select(i => Scene.Add(new Shape { Fill = Blue, CornerRadius = i % 10 }.Sized(40 + i).At(-200, 300)).Node).ToList();
         Draw();
         earlier.ForEach(node => node.Destroy());

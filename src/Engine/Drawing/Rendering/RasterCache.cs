@@ -142,15 +142,16 @@ internal sealed class RasterCache : IDisposable
 
     private const int MostRasters = 2000;
     /// <summary>
-    /// The pixels that the rasters may hold in all, and so about the pages that the driver keeps for them. Below 36 MB the
-    /// map's tiles let go of the adventure's key panel's pictures, painted ahead while it waits to show.
+    /// The pixels that the rasters may hold in all. Below 36 MB the map's tiles let go of the adventure's key panel's
+    /// pictures, painted ahead while it waits to show. A smaller budget saves little memory: the driver's grows with the pages,
+    /// and 11 pages with 40 MB kept the process at 333 MB after 8 trips through every mode, with 36 MB at 330.
     /// </summary>
-    private const long MostBytes = 36 << 20;
+    private const long MostBytes = 40 << 20;
     private const int LongestSide = 4000;
 
     /// <summary>
     /// The pages past which a fresh one is made only in place of the page longest off screen, whose rasters are let go as
-    /// the budget would let them go in time; with none to spare, a settling raster takes room on any page. About a fifth more
+    /// the budget would let them go in time; with none to spare, a settling raster takes room on any page. About a tenth more
     /// than the raster budget fills when packed, so that pages held by a few long-lived rasters each can't grow without end:
     /// each page is a texture that the driver keeps in the process's memory, and with 14 pages (and 40 MB) the process stood
     /// at 348 to 350 MB after 8 trips through every mode, where with 11 it stands at 330.
