@@ -17,6 +17,13 @@ internal sealed class Bench : IDisposable
     private const int TimedFrames = 300;
     private const int EarlyTrips = 5;
 
+    /// <summary>In a timed play, the bare loop is timed for a short slice after every so many of the play's frames.</summary>
+    private const int SliceEvery = 120;
+    private const int SliceFrames = 30;
+
+    /// <summary>Drawn before each slice and not timed: the first bare frame after the game's meets cold caches.</summary>
+    private const int SliceWarmUp = 2;
+
     /// <summary>Past every mode's unlock level.</summary>
     private const int MainLevel = 80;
 
@@ -27,6 +34,7 @@ internal sealed class Bench : IDisposable
     private readonly GameDriver game;
     private readonly FrameTrace? trace;
     private FrameTimes? timing;
+    private BareSlices? slices;
     private bool isDrawing = true;
 
     /// <param name="traceSlowerThan">Tells what each timed frame slower than so many milliseconds is made of.</param>
@@ -69,18 +77,8 @@ internal sealed class Bench : IDisposable
     public FrameTimes BareLoop()
     {
         using var loop = new BareLoop();
-        for (int frame = 0; frame < 30; frame++)
-        {
-            window.Draw(loop.Draw);
-        }
         var times = new FrameTimes();
-        for (int frame = 0; frame < TimedFrames; frame++)
-        {
-            TimeSpan processor = Environment.CpuUsage.TotalTime;
-            long start = Stopwatch.GetTimestamp();
-            window.Draw(loop.Draw);
-            times.Add(Stopwatch.GetElapsedTime(start), processor: Environment.CpuUsage.TotalTime - processor);
-        }
+        TimeBare(loop, warmUp: 30, TimedFrames, times);
         return times;
     }
 
@@ -172,14 +170,27 @@ internal sealed class Bench : IDisposable
         FrameTimes bareBefore = BareLoop();
         Settle();
         int collections = GC.CollectionCount(2);
-        FrameTimes playing = Timed(() => game.Solve(), $"{mode} level {level}, played");
-        collections = GC.CollectionCount(2) - collections;
-        FrameTimes bareAfter = BareLoop();
-        game.Wait(1);
-        Visits.Leave(game);
-        game.SetLevel(EGameMode.Normal, MainLevel);
-        return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers],
-            (bareBefore.Median, bareAfter.Median));
+        FrameTimes playing;
+        using (var within = new BareSlices())
+        {
+            TimeBare(within.Loop, warmUp: 30, frames: 0, within.Times);
+            slices = within;
+            try
+            {
+                playing = Timed(() => game.Solve(), $"{mode} level {level}, played");
+            }
+            finally
+            {
+                slices = null;
+            }
+            collections = GC.CollectionCount(2) - collections;
+            FrameTimes bareAfter = BareLoop();
+            game.Wait(1);
+            Visits.Leave(game);
+            game.SetLevel(EGameMode.Normal, MainLevel);
+            return new ModeRound(mode, $"level {level} ({board})", playing, loading, bytesPerFrame, collections, [.. answers],
+                new BareBeside(bareBefore, within.Times, within.Count, bareAfter));
+        }
     }
 
     /// <summary>What stays alive at home after a few trips through every mode and back, and after many.</summary>
@@ -320,6 +331,22 @@ internal sealed class Bench : IDisposable
         return times;
     }
 
+    /// <summary>Draws the bare loop so many frames untimed, then so many timed.</summary>
+    private void TimeBare(BareLoop loop, int warmUp, int frames, FrameTimes times)
+    {
+        for (int frame = 0; frame < warmUp; frame++)
+        {
+            window.Draw(loop.Draw);
+        }
+        for (int frame = 0; frame < frames; frame++)
+        {
+            TimeSpan processor = Environment.CpuUsage.TotalTime;
+            long start = Stopwatch.GetTimestamp();
+            window.Draw(loop.Draw);
+            times.Add(Stopwatch.GetElapsedTime(start), processor: Environment.CpuUsage.TotalTime - processor);
+        }
+    }
+
     private void RunFrame(Host host, double seconds)
     {
         host.MakeCurrent();
@@ -339,6 +366,23 @@ internal sealed class Bench : IDisposable
         timing?.Add(clock, step, spent, window.Renderer.DrawnLastFrame);
         traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame,
             () => (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame));
+        // Between the play's frames, not in them: the game's clock stands still while the slice is drawn.
+        if (timing is not null && slices is { } within && ++within.PlayFrames % SliceEvery == 0)
+        {
+            TimeBare(within.Loop, SliceWarmUp, SliceFrames, within.Times);
+            within.Count++;
+        }
+    }
+
+    /// <summary>The bare loop timed in short slices through a play, so that the yardstick sees the minutes that the play saw.</summary>
+    private sealed class BareSlices : IDisposable
+    {
+        public BareLoop Loop { get; } = new();
+        public FrameTimes Times { get; } = new();
+        public int PlayFrames { get; set; }
+        public int Count { get; set; }
+
+        public void Dispose() => Loop.Dispose();
     }
 }
 
@@ -348,13 +392,19 @@ internal sealed class Bench : IDisposable
 /// <param name="BytesPerFrame">Allocated while the board rested.</param>
 /// <param name="FullCollections">During the solving.</param>
 /// <param name="Answers">For each tapped piece, the frames after the press, or the release it waits for, until it was answered.</param>
-/// <param name="Bare">The bare loop's median frame just before the play and just after it.</param>
+/// <param name="Bare">The bare loop's frames timed beside the play.</param>
 internal sealed record ModeRound(EGameMode Mode, string Board, FrameTimes Playing, FrameTimes Loading, double BytesPerFrame, int FullCollections, int[] Answers,
-    (double Before, double After) Bare)
+    BareBeside Bare)
 {
-    /// <summary>The yardstick for the play's median frame: the bare loop on either side of it.</summary>
-    public double Yardstick => (Bare.Before + Bare.After) / 2;
+    /// <summary>The yardstick for the play's median frame: the bare loop's median over every frame of it timed beside the play.</summary>
+    public double Yardstick => FrameTimes.MedianOf(Bare.Before, Bare.Within, Bare.After);
 }
+
+/// <param name="Before">Just before the play.</param>
+/// <param name="Within">In short slices between the play's frames.</param>
+/// <param name="Slices">How many slices those were.</param>
+/// <param name="After">Just after the play.</param>
+internal sealed record BareBeside(FrameTimes Before, FrameTimes Within, int Slices, FrameTimes After);
 
 /// <summary>What is alive at home after so many trips.</summary>
 /// <param name="Over">The panels over the home screen, which should be none.</param>

@@ -68,7 +68,9 @@ public static class BenchVerb
             {
                 ModeRound round = bench.Round(mode, level, board);
                 figures.AddRange(Frames($"{mode}, heaviest board, {round.Board}, played", round.Playing, round.Yardstick));
-                Console.WriteLine($"  {mode}, bare loop beside the play: {round.Bare.Before:0.0} ms before, {round.Bare.After:0.0} ms after");
+                Console.WriteLine($"  {mode}, bare loop beside the play: {round.Bare.Before.Median:0.0} ms before, {round.Bare.Within.Median:0.0} ms within "
+                    + $"({round.Bare.Slices} slices of {round.Bare.Within.Count / Math.Max(1, round.Bare.Slices)} frames), {round.Bare.After.Median:0.0} ms after; "
+                    + $"{round.Yardstick:0.0} ms over all of them");
                 Console.WriteLine($"  {mode}, worst frames against {SmoothFrame} ms: {round.Playing.Worst:0.0} ms played ({round.Playing.WorstStepping:0.0} ms of it stepping), "
                     + $"{round.Loading.Worst:0.0} ms loading it again ({round.Loading.WorstStepping:0.0} ms)");
                 figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",

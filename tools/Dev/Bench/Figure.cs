@@ -44,6 +44,9 @@ internal sealed class FrameTimes
         }
     }
 
+    /// <summary>The median frame of several runs taken together.</summary>
+    public static double MedianOf(params FrameTimes[] runs) => Percentile([.. runs.SelectMany(run => run.milliseconds)], 50);
+
     /// <summary>The nearest rank: at least this share of the frames took no longer.</summary>
     public double Percentile(double percent) => Percentile(milliseconds, percent);
 
