@@ -71,7 +71,7 @@ public sealed class HostedLeaderBoardTests : IDisposable
         Log.Written += entry => log.Add(entry.ToString());
         var (secondsBefore, framesBefore) = (game.Seconds, game.Frames);
 
-        Assert.False(Finish(game, Board.PublishScore(1, 1)));
+        Assert.False(Finish(game, Board.PublishScore(1, 1), frameMilliseconds: 17));
 
         Assert.InRange(game.Seconds - secondsBefore, 5, 5.1);
         Assert.True(game.Frames - framesBefore > 50);
@@ -79,13 +79,14 @@ public sealed class HostedLeaderBoardTests : IDisposable
         Assert.DoesNotContain(log, line => line.Contains(LoopbackBoard.PrivateCode));
     }
 
-    // The server lives on the wall clock, so frames are paced a frame of the wall clock each: the game's five-second
-    // time-out then never runs out before five real seconds, however busy the machine is.
-    private static T Finish<T>(TestGame game, Job<T> request)
+    // The server lives on the wall clock, so frames are paced by the wall clock: the game's five-second time-out then never
+    // runs out before five real seconds, however busy the machine is. An answer is waited for at a frame every 50 ms, fifteen
+    // real seconds in all: with every core busy with the other tests, a loopback answer has failed to come within five.
+    private static T Finish<T>(TestGame game, Job<T> request, int frameMilliseconds = 50)
     {
         game.Until(() =>
         {
-            Thread.Sleep(17);
+            Thread.Sleep(frameMilliseconds);
             return request.IsCompleted;
         }, seconds: 30);
         return request.Result;
