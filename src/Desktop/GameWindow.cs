@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -17,6 +18,12 @@ public sealed class GameWindow(int? width = null) : IDisposable
 
     /// <summary>A step of play takes 0.2 to 0.7 ms; one that builds a panel or a level takes 3 ms or more.</summary>
     public Renderer Renderer { get; } = new() { LongStep = TimeSpan.FromMilliseconds(2) };
+
+    /// <summary>
+    /// Where the last frame of <see cref="Draw(Host)"/> spent its time: building and issuing the draws, the driver's flush
+    /// and the swap, and giving back what a scene left behind.
+    /// </summary>
+    public (TimeSpan Drawing, TimeSpan Showing, TimeSpan GivingBack) LastFrame { get; private set; }
 
     /// <summary>Plays until the player closes the window, the game asks to end or the token is cancelled.</summary>
     public void Run(Host host, CancellationToken stop)
@@ -67,13 +74,17 @@ public sealed class GameWindow(int? width = null) : IDisposable
     /// <summary>Shows the host's scene as it stands.</summary>
     public void Draw(Host host)
     {
+        long start = Stopwatch.GetTimestamp();
         SKCanvas canvas = surface.BeginFrame();
         canvas.Clear(Bars);
         Renderer.Draw(host, canvas, surface.Viewport);
+        long drawn = Stopwatch.GetTimestamp();
         surface.EndFrame();
+        long shown = Stopwatch.GetTimestamp();
         if (cleanup.AfterFrame(Scene.Openings))
         {
             SceneCleanup.GiveBack(surface.Context);
         }
+        LastFrame = (Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn, shown), Stopwatch.GetElapsedTime(shown));
     }
 }

@@ -27,6 +27,9 @@ public sealed class SceneCleanup
     /// <summary>Only the GNU C library's heap needs asking; elsewhere there is none.</summary>
     private static readonly unsafe delegate* unmanaged<nuint, int> TrimHeap = FindTrimHeap();
 
+    private static int heapTrimsStarted;
+    private static int heapTrimsEnded;
+
     private int scene;
     private int framesSinceOpening;
 
@@ -46,6 +49,9 @@ public sealed class SceneCleanup
         return ++framesSinceOpening == SettledFrames;
     }
 
+    /// <summary>The trims of the native heap queued so far, and those of them that have ended: one runs while the two differ.</summary>
+    public static (int Started, int Ended) HeapTrims => (Volatile.Read(ref heapTrimsStarted), Volatile.Read(ref heapTrimsEnded));
+
     /// <param name="context">Used on its own thread only, which must be this one.</param>
     public static unsafe void GiveBack(GRContext context)
     {
@@ -55,7 +61,12 @@ public sealed class SceneCleanup
         // The heap is locked while it is combed, which takes some milliseconds, so the frames go on meanwhile.
         if (TrimHeap != null)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => TrimHeap(0), null);
+            Interlocked.Increment(ref heapTrimsStarted);
+            ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+            {
+                TrimHeap(0);
+                Interlocked.Increment(ref heapTrimsEnded);
+            }, null);
         }
     }
 

@@ -422,6 +422,41 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A scene left a moment ago keeps its page: with every page taken, the scene after it draws from all the others and
+    /// settles a picture more, and the page that it alone leaves alone is not let go for that, so the scene shown again
+    /// paints nothing anew.
+    /// </summary>
+    [Fact]
+    public void A_page_drawn_from_a_moment_ago_is_not_let_go_for_a_fresh_one()
+    {
+        static Node Pane(int i) => new Shape { Fill = new Color(i / 12f, 0.5f, 1 - i / 12f), CornerRadius = 10 + i }.Sized(100)
+            .At(-400 + i % 5 * 200, 300 - i / 5 * 200).Node;
+        void Show(params int[] panes)
+        {
+            Scene.Open(NextScene);
+            foreach (int pane in panes)
+            {
+                Scene.Add(Pane(pane));
+            }
+            Draw();
+            DrawFor(Renderer.SettleFrames + 8);
+        }
+        for (int i = 0; i < 10; i++)
+        {
+            Show(i);
+        }
+        Show(10);
+        Assert.Equal(11, renderer.PageCount);
+
+        Show([.. Enumerable.Range(0, 10), 11]);
+        Scene.Open(NextScene);
+        Scene.Add(Pane(10));
+        Draw();
+
+        Assert.Equal(0, renderer.PaintedLastFrame.Count);
+    }
+
+    /// <summary>
     /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
     /// scene's in one, and comes back under it while what it draws stays the same.
     /// </summary>

@@ -352,6 +352,7 @@ internal sealed class Bench : IDisposable
         host.MakeCurrent();
         FrameTrace? traced = timing is not null ? trace : null;
         traced?.Begin();
+        RuntimeCounters before = timing is not null ? RuntimeCounters.Now() : default;
         TimeSpan processor = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         host.Step(seconds);
@@ -363,7 +364,15 @@ internal sealed class Bench : IDisposable
         window.Draw(host);
         TimeSpan clock = Stopwatch.GetElapsedTime(start);
         TimeSpan spent = Environment.CpuUsage.TotalTime - processor;
-        timing?.Add(clock, step, spent, window.Renderer.DrawnLastFrame);
+        if (timing is not null)
+        {
+            FrameMakeup? makeup = timing.WouldBeWorst(clock)
+                ? new FrameMakeup(timing.Count + 1, clock, spent, step, window.LastFrame, before, RuntimeCounters.Now(),
+                    (window.Renderer.PaintedLastFrame.Count, window.Renderer.PaintedLastFrame.Time), window.Renderer.DrawnLastFrame,
+                    (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame))
+                : null;
+            timing.Add(clock, step, spent, window.Renderer.DrawnLastFrame, makeup);
+        }
         traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame,
             () => (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame));
         // Between the play's frames, not in them: the game's clock stands still while the slice is drawn.

@@ -73,6 +73,8 @@ public static class BenchVerb
                     + $"{round.Yardstick:0.0} ms over all of them");
                 Console.WriteLine($"  {mode}, worst frames against {SmoothFrame} ms: {round.Playing.Worst:0.0} ms played ({round.Playing.WorstStepping:0.0} ms of it stepping), "
                     + $"{round.Loading.Worst:0.0} ms loading it again ({round.Loading.WorstStepping:0.0} ms)");
+                Console.WriteLine($"  {mode}, worst frame played, {round.Playing.WorstMakeup}");
+                Console.WriteLine($"  {mode}, worst frame loading it again, {round.Loading.WorstMakeup} of {round.Loading.Count}");
                 figures.Add(new Figure($"{mode}, worst frame loading it, second time", $"{round.Loading.Worst:0.0} ms, {round.Loading.WorstStepping:0.0} ms of it stepping",
                     $"< {LoadBudget} ms", round.Loading.Worst < LoadBudget));
                 figures.Add(new Figure($"{mode}, taps on pieces, frames until answered", string.Join(" ", round.Answers), "1 each",

@@ -21,16 +21,29 @@ internal sealed class FrameTimes
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
-    public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
+    public double Worst { get; private set; }
 
     /// <summary>The part of the worst frame that the game spent in its step; the rest went to drawing.</summary>
     public double WorstStepping => milliseconds.Count == 0 ? 0 : steppingMilliseconds[milliseconds.IndexOf(Worst)];
 
+    /// <summary>What the worst frame was made of, where the frames were played in the game's window.</summary>
+    public FrameMakeup? WorstMakeup { get; private set; }
+
     /// <param name="stepping">The part of it that the game spent in its step, the rest being drawing.</param>
     /// <param name="processor">The processor time of all the process's threads in the frame.</param>
     /// <param name="drawn">The images and shapes that the frame drew, and the screens of pixels that they covered.</param>
-    public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null, (int Draws, double Screens)? drawn = null)
+    /// <summary>Whether a frame of so long would be the worst so far: only then is its makeup worth taking.</summary>
+    public bool WouldBeWorst(TimeSpan duration) => duration.TotalMilliseconds > Worst;
+
+    /// <param name="makeup">What the frame was made of, kept if the frame is the worst so far.</param>
+    public void Add(TimeSpan duration, TimeSpan stepping = default, TimeSpan? processor = null, (int Draws, double Screens)? drawn = null,
+        FrameMakeup? makeup = null)
     {
+        if (milliseconds.Count == 0 || duration.TotalMilliseconds > Worst)
+        {
+            Worst = duration.TotalMilliseconds;
+            WorstMakeup = makeup;
+        }
         if (drawn is var (count, covered))
         {
             draws.Add(count);

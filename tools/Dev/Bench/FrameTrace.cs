@@ -21,7 +21,7 @@ internal sealed class FrameTrace : IDisposable
     private readonly double slowerThan;
     private readonly Methods methods = new();
     private readonly List<(DateTime Start, DateTime End, string Line)> slow = [];
-    private Sample before;
+    private RuntimeCounters before;
     private DateTime started;
 
     /// <param name="slowerThan">The frames to tell of, in milliseconds on the clock.</param>
@@ -32,7 +32,7 @@ internal sealed class FrameTrace : IDisposable
     /// <summary>Just before a frame is stepped.</summary>
     public void Begin()
     {
-        before = Sample.Now();
+        before = RuntimeCounters.Now();
         started = DateTime.UtcNow;
     }
 
@@ -46,7 +46,7 @@ internal sealed class FrameTrace : IDisposable
         {
             return;
         }
-        Sample after = Sample.Now();
+        RuntimeCounters after = RuntimeCounters.Now();
         slow.Add((started, DateTime.UtcNow,
             $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
             + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
@@ -56,9 +56,9 @@ internal sealed class FrameTrace : IDisposable
     }
 
     /// <summary>What the last collection in the frame kept and found, if there was one: a pause grows with what it keeps.</summary>
-    private static string Collection(Sample before, Sample after)
+    private static string Collection(RuntimeCounters before, RuntimeCounters after)
     {
-        if (after.Gen0 + after.Gen1 + after.Gen2 == before.Gen0 + before.Gen1 + before.Gen2)
+        if (after.Collections == before.Collections)
         {
             return "";
         }
@@ -92,12 +92,6 @@ internal sealed class FrameTrace : IDisposable
     }
 
     public void Dispose() => methods.Dispose();
-
-    private readonly record struct Sample(long CompiledMethods, TimeSpan Compiling, int Gen0, int Gen1, int Gen2, TimeSpan Paused)
-    {
-        public static Sample Now() => new(JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true),
-            GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
-    }
 
     /// <summary>The methods that the runtime compiled, each with the moment it was loaded.</summary>
     private sealed class Methods : EventListener

@@ -170,6 +170,15 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int SettledPixels = RasterPage.Side * RasterPage.Side / 4;
 
+    /// <summary>
+    /// How long a page that has been drawn from is kept from being let go in place of a fresh one, ten seconds: pages are
+    /// what a scene settles and gathers on, which saves changes of texture, and a raster that finds none stays on its own
+    /// or goes where there is room. Let go as soon as it was off screen, the page of a level just left went for the
+    /// loading cover's pictures, and the level started again painted 35 pictures anew in the frame its board came in, 25 ms
+    /// on a software driver.
+    /// </summary>
+    private const int KeptPageFrames = 600;
+
     /// <summary>The rasters let go of in one frame while the cache is over its budget.</summary>
     private const int DropsPerFrame = 16;
 
@@ -435,11 +444,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A page of the packing, while there are fewer than <see cref="MostPages"/> or one can be let go in its place.</summary>
     private RasterPage? FreshPage() => pages.Count < MostPages || LetGoOldestPage() ? AddPage() : null;
 
-    /// <summary>Lets go of the rasters of the page longest off screen, not one of the packing, and so of the page.</summary>
+    /// <summary>
+    /// Lets go of the rasters of the page longest off screen, not one of the packing nor drawn from within
+    /// <see cref="KeptPageFrames"/>, and so of the page.
+    /// </summary>
     private bool LetGoOldestPage()
     {
         RasterPage? oldest = null;
-        int oldestUse = frame - 1;
+        int oldestUse = frame - KeptPageFrames;
         foreach (RasterPage page in pages)
         {
             int lastUse = int.MinValue;
