@@ -366,15 +366,14 @@ internal sealed class Bench : IDisposable
         TimeSpan spent = Environment.CpuUsage.TotalTime - processor;
         if (timing is not null)
         {
-            FrameMakeup? makeup = timing.WouldBeWorst(clock)
+            FrameMakeup? makeup = timing.WouldBeWorst(clock) || traced?.Tells(clock) == true
                 ? new FrameMakeup(timing.Count + 1, clock, spent, step, window.LastFrame, before, RuntimeCounters.Now(),
-                    (window.Renderer.PaintedLastFrame.Count, window.Renderer.PaintedLastFrame.Time), window.Renderer.DrawnLastFrame,
+                    window.Renderer.PaintedLastFrame, window.Renderer.DrawnLastFrame,
                     (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame))
                 : null;
             timing.Add(clock, step, spent, window.Renderer.DrawnLastFrame, makeup);
+            traced?.End(makeup);
         }
-        traced?.End(clock, step, spent, window.Renderer.DrawnLastFrame, window.Renderer.PaintedLastFrame,
-            () => (window.Renderer.PagesDrawnLastFrame, window.Renderer.ImageChangesLastFrame));
         // Between the play's frames, not in them: the game's clock stands still while the slice is drawn.
         if (timing is not null && slices is { } within && ++within.PlayFrames % SliceEvery == 0)
         {

@@ -21,7 +21,6 @@ internal sealed class FrameTrace : IDisposable
     private readonly double slowerThan;
     private readonly Methods methods = new();
     private readonly List<(DateTime Start, DateTime End, string Line)> slow = [];
-    private RuntimeCounters before;
     private DateTime started;
 
     /// <param name="slowerThan">The frames to tell of, in milliseconds on the clock.</param>
@@ -29,30 +28,21 @@ internal sealed class FrameTrace : IDisposable
 
     public int Frame { get; private set; }
 
+    /// <summary>Whether a frame of so long is one to tell of: only then is its makeup worth taking.</summary>
+    public bool Tells(TimeSpan clock) => clock.TotalMilliseconds > slowerThan;
+
     /// <summary>Just before a frame is stepped.</summary>
-    public void Begin()
-    {
-        before = RuntimeCounters.Now();
-        started = DateTime.UtcNow;
-    }
+    public void Begin() => started = DateTime.UtcNow;
 
     /// <summary>Just after it is drawn.</summary>
-    /// <param name="pages">The shared pages that the frame drew from, and the draws that took another image than the one before.</param>
-    public void End(TimeSpan clock, TimeSpan stepping, TimeSpan processor, (int Draws, double Screens) drawn, (int Count, int Tiles, TimeSpan Time) painted,
-        Func<(int Pages, int Changes)> pages)
+    /// <param name="made">What the frame was made of, taken when it <see cref="Tells"/> of it.</param>
+    public void End(FrameMakeup? made)
     {
         Frame++;
-        if (clock.TotalMilliseconds <= slowerThan)
+        if (made is { } frame && Tells(frame.Clock))
         {
-            return;
+            slow.Add((started, DateTime.UtcNow, frame + Collection(frame.Before, frame.After)));
         }
-        RuntimeCounters after = RuntimeCounters.Now();
-        slow.Add((started, DateTime.UtcNow,
-            $"frame {Frame}: {clock.TotalMilliseconds:0.0} ms ({processor.TotalMilliseconds:0.0} ms of processor time), stepping {stepping.TotalMilliseconds:0.0} ms; "
-            + $"compiling {after.CompiledMethods - before.CompiledMethods} methods {(after.Compiling - before.Compiling).TotalMilliseconds:0.0} ms on the game's thread; "
-            + $"collections {after.Gen0 - before.Gen0}/{after.Gen1 - before.Gen1}/{after.Gen2 - before.Gen2}, paused {(after.Paused - before.Paused).TotalMilliseconds:0.0} ms{Collection(before, after)}; "
-            + $"painted {painted.Count} pictures ({painted.Tiles} of them tiles) in {painted.Time.TotalMilliseconds:0.0} ms; drew {drawn.Draws} times over {drawn.Screens:0.0} screens"
-            + $" from {pages().Pages} pages, changing image {pages().Changes} times"));
     }
 
     /// <summary>What the last collection in the frame kept and found, if there was one: a pause grows with what it keeps.</summary>
