@@ -457,38 +457,6 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A scene that comes back to what it drew from pages that are all kept, each drawn from, still gathers onto pages of
-    /// its own: held to the most pages, it stopped halfway, and drew from every page.
-    /// </summary>
-    [Fact]
-    public void A_scene_on_kept_pages_gathers_onto_its_own()
-    {
-        static Node Pane(int i) => new Shape { Fill = new Color(i / 12f, 0.5f, 1 - i / 12f), CornerRadius = 10 + i }.Sized(100)
-            .At(-400 + i % 5 * 200, 300 - i / 5 * 200).Node;
-        for (int i = 0; i < 11; i++)
-        {
-            Scene.Open(NextScene);
-            Scene.Add(Pane(i));
-            DrawFor(Renderer.SettleFrames + 8);
-        }
-        Assert.Equal(11, renderer.PageCount);
-
-        Scene.Open(NextScene);
-        for (int i = 0; i < 11; i++)
-        {
-            Scene.Add(Pane(i));
-        }
-        Draw();
-        int before = renderer.PagesDrawnLastFrame;
-        DrawFor(2 * Renderer.SettleFrames);
-
-        Assert.Equal(11, before);
-        Assert.Equal(1, renderer.PagesDrawnLastFrame);
-        Assert.InRange(renderer.PageCount, 1, 11);
-        Assert.Equal(0, renderer.PaintedLastFrame.Count);
-    }
-
-    /// <summary>
     /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
     /// scene's in one, and comes back under it while what it draws stays the same.
     /// </summary>

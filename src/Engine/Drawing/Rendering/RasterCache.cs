@@ -112,13 +112,11 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
     public RasterPage? Release()
     {
         own?.Dispose();
-        own = null;
         if (shared is not var (page, place))
         {
             return null;
         }
         page.Free(place);
-        shared = null;
         return page;
     }
 
@@ -370,25 +368,9 @@ internal sealed class RasterCache : IDisposable
             {
                 continue;
             }
-            if (budget <= 0)
+            if (budget <= 0 || !((filling?.Packing == packing && raster.MoveTo(filling)) || ((filling = FreshPage()) is { } fresh && raster.MoveTo(fresh))))
             {
                 return;
-            }
-            if (!(filling?.Packing == packing && raster.MoveTo(filling)))
-            {
-                // A fresh page may take the place of the very page that the raster is on, and so let go of it.
-                if ((filling = FreshPage(isGathering: true)) is not { } fresh)
-                {
-                    return;
-                }
-                if (raster.Page != from)
-                {
-                    continue;
-                }
-                if (!raster.MoveTo(fresh))
-                {
-                    return;
-                }
             }
             budget -= (int)(raster.Source.Width * raster.Source.Height);
             if (from.Count == 0)
@@ -460,48 +442,28 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>A page of the packing, while there are fewer than <see cref="MostPages"/> or one can be let go in its place.</summary>
-    private RasterPage? FreshPage(bool isGathering = false) => pages.Count < MostPages || LetGoOldestPage(isGathering) ? AddPage() : null;
+    private RasterPage? FreshPage() => pages.Count < MostPages || LetGoOldestPage() ? AddPage() : null;
 
     /// <summary>
     /// Lets go of the rasters of the page longest off screen, not one of the packing nor drawn from within
-    /// <see cref="KeptPageFrames"/>, and so of the page; or, to gather, of the page that the last frame drew the fewest
-    /// pixels from, if every page was drawn from in it.
+    /// <see cref="KeptPageFrames"/>, and so of the page.
     /// </summary>
-    /// <remarks>
-    /// A level started again draws its board from its last visit's pages, one of them or more a frame, while the home
-    /// screen's and the cover's pages are kept. Gathering it could then take no page once those were full: it stopped
-    /// halfway, and the board drew from every page for the rest of its play, changing image in 150 to 210 of its draws and
-    /// taking 15 to 19 ms a frame to flush on a software driver. What the page held of the last frame is painted anew in
-    /// the next; gathering empties the pages it moves from, so the page so let go is mostly one of those.
-    /// </remarks>
-    private bool LetGoOldestPage(bool isGathering)
+    private bool LetGoOldestPage()
     {
         RasterPage? oldest = null;
         int oldestUse = frame - KeptPageFrames;
-        RasterPage? leastShown = null;
-        float leastPixels = float.MaxValue;
         foreach (RasterPage page in pages)
         {
             int lastUse = int.MinValue;
-            float shown = 0;
             foreach ((Raster raster, _) in kept)
             {
-                if (raster.Page == page)
-                {
-                    lastUse = Math.Max(lastUse, raster.LastUsed);
-                    shown += raster.LastUsed == frame - 1 ? raster.Source.Width * raster.Source.Height : 0;
-                }
+                lastUse = raster.Page == page ? Math.Max(lastUse, raster.LastUsed) : lastUse;
             }
             if (page.Packing != packing && lastUse < oldestUse)
             {
                 (oldest, oldestUse) = (page, lastUse);
             }
-            if (page.Packing != packing && lastUse == frame - 1 && shown < leastPixels)
-            {
-                (leastShown, leastPixels) = (page, shown);
-            }
         }
-        oldest ??= isGathering ? leastShown : null;
         if (oldest is null)
         {
             return false;
@@ -513,12 +475,7 @@ internal sealed class RasterCache : IDisposable
                 Drop(i);
             }
         }
-        // A page that held none of them, such as a fresh one whose first raster went with the page it was on, goes too.
-        if (oldest.Count == 0 && pages.Contains(oldest))
-        {
-            Remove(oldest);
-        }
-        return !pages.Contains(oldest);
+        return true;
     }
 
     /// <summary>
