@@ -388,6 +388,7 @@ internal sealed class RasterCache : IDisposable
             }
         }
     }
+
     /// <summary>
     /// With every page drawn from a moment ago, takes a fresh page for gathering in place of one of an earlier packing that
     /// the last frame drew a few rasters from, and whose other rasters have been off screen for <see cref="KeptPageFrames"/>:
