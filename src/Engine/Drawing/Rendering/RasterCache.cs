@@ -368,87 +368,17 @@ internal sealed class RasterCache : IDisposable
             {
                 continue;
             }
-            if (budget <= 0)
+            if (budget <= 0 || !((filling?.Packing == packing && raster.MoveTo(filling)) || ((filling = FreshPage()) is { } fresh && raster.MoveTo(fresh))))
             {
                 return;
             }
-            if (!(filling?.Packing == packing && raster.MoveTo(filling)))
-            {
-                // A page emptied for gathering has moved its drawn rasters already.
-                filling = FreshPage() ?? EmptiedForGathering();
-                if (filling is null || (raster.Page != filling && !raster.MoveTo(filling)))
-                {
-                    return;
-                }
-            }
             budget -= (int)(raster.Source.Width * raster.Source.Height);
-            if (from.Count == 0 && pages.Contains(from))
+            if (from.Count == 0)
             {
                 Remove(from);
             }
         }
     }
-
-    /// <summary>
-    /// With every page drawn from a moment ago, takes a fresh page for gathering in place of one of an earlier packing that
-    /// the last frame drew a few rasters from, and whose other rasters have been off screen for <see cref="KeptPageFrames"/>:
-    /// those are let go, and the drawn ones move onto the fresh page first, so that the page is emptied and the pages stay
-    /// as many. A level's board started again found its rasters on the pages of its first visit beside that visit's lesson
-    /// and cover, drew from each of them in every frame so that none was ever let go, and gathered only halfway: for the
-    /// rest of its play it drew from 10 and 11 pages, changing image in 150 to 230 of its draws.
-    /// </summary>
-    private RasterPage? EmptiedForGathering()
-    {
-        RasterPage? emptied = null;
-        long fewest = GatheredPixels;
-        foreach (RasterPage page in pages)
-        {
-            if (page.Packing == packing)
-            {
-                continue;
-            }
-            long drawn = 0;
-            bool isKept = false;
-            foreach ((Raster raster, _) in kept)
-            {
-                if (raster.Page == page)
-                {
-                    bool isDrawn = raster.LastUsed == frame - 1;
-                    drawn += isDrawn ? (long)(raster.Source.Width * raster.Source.Height) : 0;
-                    isKept |= !isDrawn && raster.LastUsed >= frame - KeptPageFrames;
-                }
-            }
-            if (!isKept && drawn > 0 && drawn <= fewest)
-            {
-                (emptied, fewest) = (page, drawn);
-            }
-        }
-        if (emptied is null)
-        {
-            return null;
-        }
-        for (int i = kept.Count - 1; i >= 0; i--)
-        {
-            if (kept[i].Raster.Page == emptied && kept[i].Raster.LastUsed != frame - 1)
-            {
-                Drop(i);
-            }
-        }
-        RasterPage fresh = AddPage();
-        foreach (Raster raster in drawnLast)
-        {
-            if (raster.Page == emptied)
-            {
-                raster.MoveTo(fresh);
-            }
-        }
-        if (emptied.Count == 0)
-        {
-            Remove(emptied);
-        }
-        return fresh;
-    }
-
     /// <summary>
     /// Once past the budget, lets go of the rasters longest off screen until a quarter of it is free again, a few each frame:
     /// letting go of a whole scene's at once took some 8 ms of a frame on a software driver.
