@@ -457,6 +457,48 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A scene that comes back finds each of its pictures on a page of its own, with every page taken and each drawn from, so
+    /// that no page can be let go for a fresh one: gathering takes one of them as it stands, and gathers the rest there. The page that holds a picture drawn a moment ago by the scene before stays, with that picture.
+    /// </summary>
+    [Fact]
+    public void A_scene_drawing_from_every_page_gathers_onto_one_and_keeps_what_was_just_drawn()
+    {
+        static Node Pane(int i) => new Shape { Fill = new Color(i / 12f, 0.5f, 1 - i / 12f), CornerRadius = 10 + i }.Sized(100)
+            .At(-400 + i % 5 * 200, 300 - i / 5 * 200).Node;
+        for (int i = 0; i < 11; i++)
+        {
+            Scene.Open(NextScene);
+            Scene.Add(Pane(i));
+            if (i == 10)
+            {
+                Scene.Add(Pane(11).At(0, -300));
+            }
+            DrawFor(Renderer.SettleFrames + 8);
+        }
+        Assert.Equal(11, renderer.PageCount);
+
+        Scene.Open(NextScene);
+        for (int i = 0; i < 11; i++)
+        {
+            Scene.Add(Pane(i));
+        }
+        Draw();
+        SKColor[] own = screen.Pixels;
+        int before = renderer.PagesDrawnLastFrame;
+        DrawFor(2 * Renderer.SettleFrames);
+
+        Assert.Equal(11, before);
+        Assert.Equal((1, 2), (renderer.PagesDrawnLastFrame, renderer.PageCount));
+        Assert.Equal(0, renderer.PaintedLastFrame.Count);
+        AssertLooksLike(own);
+
+        Scene.Open(NextScene);
+        Scene.Add(Pane(11).At(0, -300));
+        Draw();
+        Assert.Equal(0, renderer.PaintedLastFrame.Count);
+    }
+
+    /// <summary>
     /// A scene that passes the picture budget lets go of those longest off screen a few each frame, not a whole earlier
     /// scene's in one, and comes back under it while what it draws stays the same.
     /// </summary>

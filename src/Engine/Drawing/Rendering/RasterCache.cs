@@ -104,9 +104,31 @@ internal sealed class Raster(SKImage image, Matrix3x2 pixelsToLocal, int born, i
         own?.Dispose();
         own = null;
         before?.Page.Free(before.Value.Place);
-        (shared, Source, partSources) = ((page, place), Inside(source, margin), null);
+        (shared, Source, partSources, IsTakenOff) = ((page, place), Inside(source, margin), null, false);
         return true;
     }
+
+    /// <summary>
+    /// Copies its pixels off its page into an image of its own, and gives the place back, so that the page can be renewed
+    /// while it is kept: false, and left as it was, if no copy could be made.
+    /// </summary>
+    public bool TakeOff()
+    {
+        if (shared is not var (page, place))
+        {
+            return false;
+        }
+        if (page.Copy(SKRectI.Round(SKRect.Inflate(Source, margin, margin))) is not { } copy)
+        {
+            return false;
+        }
+        page.Free(place);
+        (own, shared, Source, partSources, IsTakenOff) = (copy, null, Inside(SKRect.Create(copy.Width, copy.Height), margin), null, true);
+        return true;
+    }
+
+    /// <summary>Whether its pixels were copied off a page to be put back, and are not yet.</summary>
+    public bool IsTakenOff { get; private set; }
 
     /// <returns>The page that it leaves, if any.</returns>
     public RasterPage? Release()
@@ -368,9 +390,18 @@ internal sealed class RasterCache : IDisposable
             {
                 continue;
             }
-            if (budget <= 0 || !((filling?.Packing == packing && raster.MoveTo(filling)) || ((filling = FreshPage()) is { } fresh && raster.MoveTo(fresh))))
+            if (budget <= 0)
             {
                 return;
+            }
+            if (!(filling?.Packing == packing && raster.MoveTo(filling)))
+            {
+                // A page taken for gathering may hold the raster already.
+                filling = FreshPage() ?? TakenForGathering();
+                if (filling is null || (raster.Page != filling && !raster.MoveTo(filling)))
+                {
+                    return;
+                }
             }
             budget -= (int)(raster.Source.Width * raster.Source.Height);
             if (from.Count == 0)
@@ -379,6 +410,79 @@ internal sealed class RasterCache : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// With every page drawn from a moment ago, renews for the packing one page of an earlier one that the last frame drew a
+    /// few rasters from, and whose other rasters have been off screen for <see cref="KeptPageFrames"/>: those are let go, the
+    /// drawn ones are copied off and back onto the page made empty, and gathering goes on there in the order drawn. A level's
+    /// board started again found its rasters on the pages of its first visit beside that visit's lesson and cover, drew from
+    /// each of them in every frame so that none was ever let go, and gathered only halfway: for the rest of its play it drew
+    /// from 10 and 11 pages, changing image in 150 to 230 of its draws. Emptied onto a fresh page, a texture was made and
+    /// another let go for each, and the process grew to 359 MB after 50 trips through every mode, from 334 after 5. Taken in
+    /// as it stood, with its drawn rasters left where they were, its shelves did not take the board's next raster, and the
+    /// board went on drawing from 10 pages.
+    /// </summary>
+    private RasterPage? TakenForGathering()
+    {
+        RasterPage? taken = null;
+        long fewest = GatheredPixels;
+        foreach (RasterPage page in pages)
+        {
+            if (page.Packing == packing)
+            {
+                continue;
+            }
+            long drawn = 0;
+            bool isKept = false;
+            foreach ((Raster raster, _) in kept)
+            {
+                if (raster.Page == page)
+                {
+                    bool isDrawn = raster.LastUsed == frame - 1;
+                    drawn += isDrawn ? (long)(raster.Source.Width * raster.Source.Height) : 0;
+                    isKept |= !isDrawn && raster.LastUsed >= frame - KeptPageFrames;
+                }
+            }
+            if (!isKept && drawn > 0 && drawn <= fewest)
+            {
+                (taken, fewest) = (page, drawn);
+            }
+        }
+        if (taken is null)
+        {
+            return null;
+        }
+        for (int i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].Raster.Page == taken && kept[i].Raster.LastUsed != frame - 1)
+            {
+                Drop(i);
+            }
+        }
+        // Those taken off before one that could not be keep their copies, and settle again in time.
+        foreach (Raster raster in drawnLast)
+        {
+            if (raster.Page == taken && !raster.TakeOff())
+            {
+                return null;
+            }
+        }
+        if (taken.Count > 0)
+        {
+            return null;
+        }
+        taken.Renewed(packing);
+        foreach (Raster raster in drawnLast)
+        {
+            // One that finds no room keeps its copy, in the driver's memory, and settles again in time.
+            if (raster.Page is null && raster.IsTakenOff && !raster.MoveTo(taken) && pagesDriver is GRContext driver)
+            {
+                raster.Upload(driver);
+            }
+        }
+        return taken;
+    }
+
     /// <summary>
     /// Once past the budget, lets go of the rasters longest off screen until a quarter of it is free again, a few each frame:
     /// letting go of a whole scene's at once took some 8 ms of a frame on a software driver.

@@ -79,6 +79,17 @@ internal sealed class RasterPage : IDisposable
         return (place, to);
     }
 
+    /// <summary>
+    /// Some of its pixels, read at once into plain memory: the copy is whole before the page changes, and holds no texture
+    /// of the driver's.
+    /// </summary>
+    public SKImage? Copy(SKRectI pixels)
+    {
+        using var copy = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, Info.ColorType, SKAlphaType.Premul));
+        return surface.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, pixels.Left, pixels.Top)
+            ? SKImage.FromPixelCopy(copy.Info, copy.GetPixels(), copy.RowBytes) : null;
+    }
+
     /// <summary>Gives a place back. Its pixels stay until it is used again, so the page does not change.</summary>
     public void Free(SKRectI place)
     {
