@@ -419,8 +419,8 @@ internal sealed class RasterCache : IDisposable
     /// each of them in every frame so that none was ever let go, and gathered only halfway: for the rest of its play it drew
     /// from 10 and 11 pages, changing image in 150 to 230 of its draws. Emptied onto a fresh page, a texture was made and
     /// another let go for each, and the process grew to 359 MB after 50 trips through every mode, from 334 after 5. Taken in
-    /// as it stood, with its drawn rasters left where they were, its shelves did not take the board's next raster, and the
-    /// board went on drawing from 10 pages.
+    /// as it stood, with its drawn rasters left where they were, the board went on drawing from 10 pages: its shelves, cut
+    /// for the rasters let go, most likely had no room of the heights that the board's next rasters needed.
     /// </summary>
     private RasterPage? TakenForGathering()
     {
