@@ -940,8 +940,9 @@ public sealed class RendererTests : IDisposable
     /// <summary>
     /// A picture of more than a frame's share is painted over the frames after its graphics come to rest, a part in each, and
     /// shown once whole: no frame draws half a screen more than the frames drawn piece by piece, where one that painted it all
-    /// and showed it drew a screen more. One of its graphics changing on the way begins it again, and what is shown at last
-    /// looks as a fresh renderer draws it.
+    /// and showed it drew a screen more. One of its graphics changing on the way begins it again once that one has drawn the
+    /// same for longer, as a graphic that moves after a rest, a countdown, must; what is shown at last looks as a fresh
+    /// renderer draws it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -955,10 +956,12 @@ public sealed class RendererTests : IDisposable
         moving.Order = 1;
         var screens = new List<double>();
         int shownAt = -1;
+        // While the picture is being painted.
+        int changedAt = Renderer.RestedFrames + 1;
         for (int frame = 0; frame <= 2 * Renderer.SteadyFrames + PaintingFrames; frame++)
         {
             moving.Node.LocalPosition = new Vector2(frame, -800);
-            if (changesOnTheWay && frame == Renderer.SteadyFrames + 1)
+            if (changesOnTheWay && frame == changedAt)
             {
                 squares[9].Color = Red.WithAlpha(0.5f);
             }
@@ -971,8 +974,77 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(pieceByPiece, 3.2, 3.4);
         Assert.InRange(screens.Max(), pieceByPiece, pieceByPiece + 0.5 + 0.2);
         // Painted over more than one frame, and begun again after the change, once all had come to rest again.
-        Assert.InRange(shownAt, (changesOnTheWay ? 2 : 1) * Renderer.SteadyFrames + 3, (changesOnTheWay ? 2 : 1) * Renderer.SteadyFrames + PaintingFrames);
+        int begun = changesOnTheWay ? changedAt + Renderer.SteadyFrames : Renderer.RestedFrames;
+        Assert.InRange(shownAt, begun + 3, begun + PaintingFrames);
         Assert.Equal(2, renderer.DrawnLastFrame.Draws);
+        AssertAsAFreshRendererDraws(screen.Pixels);
+    }
+
+    /// <summary>
+    /// A pop-up that comes up over a screen that has just opened puts its graphics in among the screen's, before the bar drawn
+    /// over everything: once it has come to rest, screen, pop-up and bar are one picture a third as soon as a graphic that
+    /// moves after a rest waits, and the bar, one place further on, is taken for the one it was.
+    /// </summary>
+    [Fact]
+    public void A_pop_up_over_a_screen_just_opened_joins_its_picture_once_it_has_come_to_rest()
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        foreach (int i in Enumerable.Range(0, 4))
+        {
+            Scene.Add(Square(Green.WithAlpha(0.5f), 500).At((i % 2 - 0.5f) * 300, (i / 2 - 0.5f) * 600));
+        }
+        Image bar = Scene.Add(Square(Color.White, 200).At(0, 900));
+        bar.Order = 3;
+        // Between the rest that makes a graphic join and the longer one after which its moving again is not held against it.
+        for (int frame = 0; frame < (Renderer.RestedFrames + Renderer.SteadyFrames) / 2; frame++)
+        {
+            Draw();
+        }
+
+        Scene.Add(new Image { Color = Color.Black.WithAlpha(0.4f), Order = 2 }.Sized(Canvas.Size));
+        Image panel = Scene.Add(Square(Blue, 600));
+        panel.Order = 2;
+        int shownAt = -1;
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames && shownAt < 0; frame++)
+        {
+            Draw();
+            shownAt = renderer.DrawnLastFrame.Draws == 1 ? frame : -1;
+        }
+
+        Assert.InRange(shownAt, Renderer.RestedFrames, Renderer.RestedFrames + PaintingFrames);
+        Assert.True(shownAt < Renderer.SteadyFrames);
+        AssertAsAFreshRendererDraws(screen.Pixels);
+    }
+
+    /// <summary>
+    /// A small graphic put in among those of a picture, and under none of them, a sparkle on a board, is drawn over the picture,
+    /// which is still shown, the graphics after it being followed to their new places; once it is taken out again, the
+    /// picture alone is drawn.
+    /// </summary>
+    [Fact]
+    public void A_graphic_put_in_among_a_pictures_own_keeps_the_picture()
+    {
+        Scene.Add(new Shape { Fill = Brush.Vertical(Red, Blue), Order = -1 }.Sized(Canvas.Size));
+        foreach (int i in Enumerable.Range(0, 4))
+        {
+            Scene.Add(Square(Green.WithAlpha(0.5f), 400).At((i % 2 - 0.5f) * 300, (i / 2 - 0.5f) * 500));
+        }
+        Scene.Add(Square(Color.White, 200).At(0, 900)).Order = 3;
+        for (int frame = 0; frame <= Renderer.SteadyFrames + PaintingFrames; frame++)
+        {
+            Draw();
+        }
+        Assert.Equal(1, renderer.DrawnLastFrame.Draws);
+
+        Image sparkle = Scene.Add(Square(Color.White, 60).At(0, -900));
+        sparkle.Order = 1;
+        Draw();
+        Assert.Equal(2, renderer.DrawnLastFrame.Draws);
+        AssertAsAFreshRendererDraws(screen.Pixels);
+
+        sparkle.Node.Destroy();
+        Draw();
+        Assert.Equal(1, renderer.DrawnLastFrame.Draws);
         AssertAsAFreshRendererDraws(screen.Pixels);
     }
 

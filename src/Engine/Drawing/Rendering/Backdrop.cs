@@ -24,6 +24,15 @@ internal sealed class Backdrop : IDisposable
     public const int SteadyFrames = RasterCache.SettleFrames;
 
     /// <summary>
+    /// How long a graphic put in since the frames before draws the same before it joins a picture, unless it moves again
+    /// after as long a rest: then it waits <see cref="SteadyFrames"/>, as every other graphic does. A panel that has popped up
+    /// over a screen, or a board that has come in, is drawn from one picture with what lies under it a second sooner, where
+    /// its hundred graphics would be drawn piece by piece; a plate that comes to rest in play still waits, so that the board's
+    /// picture is not painted again each time one moves.
+    /// </summary>
+    public const int RestedFrames = SteadyFrames / 3;
+
+    /// <summary>
     /// What a frame paints of the pictures, in screens, besides what it draws, and at least one graphic: a larger picture is
     /// painted over the frames that follow, from the same graphics, and shown once it is whole. The frame that painted a board's
     /// three screens at once, and showed them, drew five where the frames around it drew three.
@@ -46,6 +55,11 @@ internal sealed class Backdrop : IDisposable
     private readonly List<PaintCommand> last = [];
     private readonly List<int> lastEnds = [];
     private readonly List<int> steadyFrames = [];
+    // Whether each graphic was put in since it last drew the same for SteadyFrames, and has not moved after a rest of RestedFrames.
+    private readonly List<bool> arriving = [];
+    // Those of the last frame, while the frame's are counted.
+    private readonly List<int> steadyWas = [];
+    private readonly List<bool> arrivingWas = [];
     private readonly List<Rect?> reaches = [];
     private readonly List<float> pixels = [];
     // Scratch for planning a picture: what is drawn over it, and the graphics of the plan looked at and of the best so far.
@@ -269,7 +283,7 @@ internal sealed class Backdrop : IDisposable
         float bestSaving = 0;
         for (int item = after; item < frame.ItemEnds.Length;)
         {
-            if (steadyFrames[item] < SteadyFrames)
+            if (!IsSteady(item))
             {
                 item++;
                 continue;
@@ -312,7 +326,7 @@ internal sealed class Backdrop : IDisposable
         lifted.Clear();
         for (int item = first; item < steadyFrames.Count; item++)
         {
-            if (steadyFrames[item] < SteadyFrames)
+            if (!IsSteady(item))
             {
                 Lift(item);
             }
@@ -356,6 +370,8 @@ internal sealed class Backdrop : IDisposable
         }
         return true;
     }
+
+    private bool IsSteady(int item) => steadyFrames[item] >= (arriving[item] ? RestedFrames : SteadyFrames);
 
     private void Lift(int item)
     {
@@ -425,22 +441,65 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>Counts how long each graphic has drawn the same as in the frames before, and notes where and how much it draws.</summary>
+    /// <remarks>
+    /// A graphic is the one at its place in the last frame, counted from the start, or from the end for those after graphics
+    /// put in or taken out: a pop-up that comes up over a screen puts its own in among the screen's, and the ones above them,
+    /// the banner and the bars, draw the same, as many places further on.
+    /// </remarks>
     private void Follow(ReadOnlySpan<PaintCommand> commands, ReadOnlySpan<int> itemEnds)
     {
         ReadOnlySpan<PaintCommand> before = CollectionsMarshal.AsSpan(last);
+        ReadOnlySpan<int> beforeEnds = CollectionsMarshal.AsSpan(lastEnds);
+        int count = itemEnds.Length, was = beforeEnds.Length, shift = count - was, split = count;
+        if (shift != 0)
+        {
+            // Where graphics were put in or taken out: the place that matches the most of the frame's graphics, those before
+            // it with those at their own place in the last frame, those after it with those one place further on.
+            int score = 0;
+            for (int item = 0; item < count; item++)
+            {
+                score += IsSame(commands, itemEnds, item, before, beforeEnds, item - shift) ? 1 : 0;
+            }
+            (split, int best) = (0, score);
+            for (int item = 0; item < count; item++)
+            {
+                score += (IsSame(commands, itemEnds, item, before, beforeEnds, item) ? 1 : 0)
+                    - (IsSame(commands, itemEnds, item, before, beforeEnds, item - shift) ? 1 : 0);
+                if (score > best)
+                {
+                    (split, best) = (item + 1, score);
+                }
+            }
+            bottom.Shift(split, shift);
+            over.Shift(split, shift);
+        }
+        steadyWas.Clear();
+        steadyWas.AddRange(steadyFrames);
+        arrivingWas.Clear();
+        arrivingWas.AddRange(arriving);
+        steadyFrames.Clear();
+        arriving.Clear();
         reaches.Clear();
         pixels.Clear();
-        for (int item = 0; item < itemEnds.Length; item++)
+        for (int item = 0; item < count; item++)
         {
-            ReadOnlySpan<PaintCommand> its = commands[Start(itemEnds, item)..itemEnds[item]];
-            bool isSame = item < lastEnds.Count && its.SequenceEqual(before[(item == 0 ? 0 : lastEnds[item - 1])..lastEnds[item]]);
-            if (item == steadyFrames.Count)
+            int then = item < split ? item : item - shift;
+            if (then < 0 || then >= was || (item >= split && then < split))
             {
+                // Put in since the last frame.
                 steadyFrames.Add(0);
+                arriving.Add(true);
             }
-            steadyFrames[item] = isSame ? Math.Min(steadyFrames[item] + 1, SteadyFrames) : 0;
+            else
+            {
+                bool isSame = IsSame(commands, itemEnds, item, before, beforeEnds, then);
+                int rested = steadyWas[then];
+                int steady = isSame ? Math.Min(rested + 1, SteadyFrames) : 0;
+                steadyFrames.Add(steady);
+                arriving.Add(steady < SteadyFrames && arrivingWas[then] && (isSame || rested < RestedFrames));
+            }
             (Rect? reach, float sum) = (null, 0);
-            foreach (ref readonly PaintCommand command in its)
+            foreach (ref readonly PaintCommand command in commands[Start(itemEnds, item)..itemEnds[item]])
             {
                 sum += command.Pixels;
                 if (command.Reach is { } more)
@@ -452,12 +511,17 @@ internal sealed class Backdrop : IDisposable
             reaches.Add(reach?.Grown(1));
             pixels.Add(sum);
         }
-        steadyFrames.RemoveRange(itemEnds.Length, steadyFrames.Count - itemEnds.Length);
         last.Clear();
         last.AddRange(commands);
         lastEnds.Clear();
         lastEnds.AddRange(itemEnds);
     }
+
+    /// <summary>Whether a graphic of the frame draws what one of the last frame drew.</summary>
+    private static bool IsSame(ReadOnlySpan<PaintCommand> commands, ReadOnlySpan<int> itemEnds, int item,
+        ReadOnlySpan<PaintCommand> before, ReadOnlySpan<int> beforeEnds, int then) =>
+        then >= 0 && then < beforeEnds.Length
+        && commands[Start(itemEnds, item)..itemEnds[item]].SequenceEqual(before[Start(beforeEnds, then)..beforeEnds[then]]);
 
     private readonly ref struct Frame(SKCanvas canvas, SKRect viewport, SKColor clear, Painter painter, ReadOnlySpan<int> itemEnds)
     {
@@ -544,6 +608,29 @@ internal sealed class Backdrop : IDisposable
 
         /// <summary>Whether a graphic is one that the picture stands for and leaves out, to be drawn over it.</summary>
         public bool Leaves(int item) => item >= RunStart && item < End && CollectionsMarshal.AsSpan(Items).BinarySearch(item) < 0;
+
+        /// <summary>
+        /// Follows the graphics that the picture stands for to their places in a frame that has some put in or taken out
+        /// at <paramref name="split"/>, or lets go of it if one of them was taken out.
+        /// </summary>
+        public void Shift(int split, int shift)
+        {
+            Span<int> items = CollectionsMarshal.AsSpan(Items);
+            for (int i = 0; i < items.Length; i++)
+            {
+                if (items[i] < split)
+                {
+                    continue;
+                }
+                if (items[i] < split - shift)
+                {
+                    Drop();
+                    return;
+                }
+                items[i] += shift;
+            }
+            RunStart = RunStart < split ? RunStart : Math.Max(split, RunStart + shift);
+        }
 
         /// <summary>Shows nothing, in every frame until there is a picture again.</summary>
         public void Forget()

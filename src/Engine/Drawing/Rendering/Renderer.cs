@@ -61,6 +61,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames a graphic draws the same before it is shown from one picture with the rest under it.</summary>
     public const int SteadyFrames = Backdrop.SteadyFrames;
 
+    /// <summary>How many frames a graphic put in since the frames before draws the same before it joins a picture.</summary>
+    public const int RestedFrames = Backdrop.RestedFrames;
+
     /// <summary>How many shared pages hold painted images that have shown for a while.</summary>
     public int PageCount => rasters.PageCount;
 
