@@ -101,8 +101,8 @@ public static class BenchVerb
 
         if (isWhole)
         {
-            double? start = StartUp.Measure();
-            figures.Add(new Figure("process start to the loading screen", start is { } seconds ? $"{seconds:0.00} s" : "never", $"< {StartBudget} s",
+            double? start = StartUp.Measure(out string? failure);
+            figures.Add(new Figure("process start to the loading screen", start is { } seconds ? $"{seconds:0.00} s" : $"never ({failure})", $"< {StartBudget} s",
                 start < StartBudget));
             double speed = Headless.Speed();
             figures.Add(new Figure("play without a display", $"{speed:0}x real time", $">= {HeadlessSpeed}x", speed >= HeadlessSpeed));

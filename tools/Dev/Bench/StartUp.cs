@@ -8,8 +8,10 @@ internal static class StartUp
     private static readonly TimeSpan Longest = TimeSpan.FromSeconds(20);
 
     /// <summary>The seconds until a look at the window first found a picture on it, or null if none was found in time.</summary>
-    public static double? Measure()
+    /// <param name="failure">Why none was found: the game's exit and the last it wrote, or the time that ran out.</param>
+    public static double? Measure(out string? failure)
     {
+        failure = null;
         string game = Path.Combine(Repository.Root, "artifacts", "bin", "Desktop", "release", "Vellox");
         if (!File.Exists(game))
         {
@@ -20,8 +22,9 @@ internal static class StartUp
         start.Environment["XDG_DATA_HOME"] = data.FullName;
         var watch = Stopwatch.StartNew();
         using Process process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        string? lastWritten = null;
+        process.OutputDataReceived += (_, line) => lastWritten = string.IsNullOrWhiteSpace(line.Data) ? lastWritten : line.Data;
+        process.ErrorDataReceived += (_, line) => lastWritten = string.IsNullOrWhiteSpace(line.Data) ? lastWritten : line.Data;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         try
@@ -35,6 +38,13 @@ internal static class StartUp
                 }
                 Thread.Sleep(5);
             }
+            if (process.HasExited)
+            {
+                process.WaitForExit();
+            }
+            failure = process.HasExited
+                ? $"the game exited with code {process.ExitCode} after {watch.Elapsed.TotalSeconds:0.0} s{(lastWritten is null ? "" : $", last writing \"{lastWritten}\"")}"
+                : $"no window of the game showed a picture in {Longest.TotalSeconds:0} s";
             return null;
         }
         finally
