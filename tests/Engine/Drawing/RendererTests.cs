@@ -457,48 +457,6 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A scene that comes back finds each of its pictures on a page beside a picture of the scene shown a moment before, with
-    /// every page taken, so that no page is free of pictures shown of late: gathering takes one all the same, keeps the other
-    /// scene's picture aside, and gathers the rest there; that scene shown again paints nothing anew.
-    /// </summary>
-    [Fact]
-    public void A_scene_gathers_when_every_page_holds_pictures_shown_a_moment_ago()
-    {
-        static Node Pane(int i) => new Shape { Fill = new Color(i / 22f, 0.5f, 1 - i / 22f), CornerRadius = 10 + i % 11 }.Sized(100)
-            .At(-400 + i % 5 * 200, 300 - i / 5 * 200).Node;
-        void Show(IEnumerable<int> panes)
-        {
-            Scene.Open(NextScene);
-            foreach (int pane in panes)
-            {
-                Scene.Add(Pane(pane));
-            }
-            Draw();
-        }
-        for (int i = 0; i < 11; i++)
-        {
-            Show([i, 11 + i]);
-            DrawFor(Renderer.SettleFrames + 8);
-        }
-        Assert.Equal(11, renderer.PageCount);
-        // Too short a while to gather anything.
-        Show(Enumerable.Range(0, 11));
-        DrawFor(10);
-
-        Show(Enumerable.Range(11, 11));
-        SKColor[] own = screen.Pixels;
-        int before = renderer.PagesDrawnLastFrame;
-        DrawFor(2 * Renderer.SettleFrames);
-
-        Assert.Equal((11, 1), (before, renderer.PagesDrawnLastFrame));
-        Assert.Equal(0, renderer.PaintedLastFrame.Count);
-        AssertLooksLike(own);
-
-        Show(Enumerable.Range(0, 11));
-        Assert.Equal(0, renderer.PaintedLastFrame.Count);
-    }
-
-    /// <summary>
     /// A scene that comes back finds each of its pictures on a page of its own, with every page taken and each drawn from, so
     /// that no page can be let go for a fresh one: gathering takes one of them as it stands, and gathers the rest there. The page that holds a picture drawn a moment ago by the scene before stays, with that picture.
     /// </summary>

@@ -187,12 +187,6 @@ internal sealed class RasterCache : IDisposable
     private const int GatheredPixels = RasterPage.Side * RasterPage.Side / 8;
 
     /// <summary>
-    /// The pixels that renewing a page for gathering may copy off it in one frame: after trips through every mode, the
-    /// pages' rasters shown a moment ago covered a fifth to two thirds of each.
-    /// </summary>
-    private const int TakenPixels = RasterPage.Side * RasterPage.Side / 4;
-
-    /// <summary>
     /// The pixels of rasters that settle onto pages in one frame, the rest in the frames after: the driver copies each onto
     /// its page. A board's 34 rasters, 2.8 MB, settling in one frame made it take 16 to 19 ms on a software driver.
     /// </summary>
@@ -419,12 +413,8 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// With every page drawn from a moment ago, renews for the packing one page of an earlier one that the last frame drew a
-    /// few rasters from, the one with the fewest pixels to copy: its rasters off screen for <see cref="KeptPageFrames"/> are
-    /// let go, the others copied off, the drawn ones back onto the page made empty, and gathering goes on there in the order
-    /// drawn. Those shown within <see cref="KeptPageFrames"/> and not drawn keep their copies, in the driver's memory, and
-    /// settle again once they are drawn: after trips through every mode each page held some of them, so that no page could be
-    /// let go nor taken, and a level's board loaded again drew from 10 of the 11 pages and changed image in 110 to 127 of its
-    /// 330 to 350 draws, in its play as well. A level's
+    /// few rasters from, and whose other rasters have been off screen for <see cref="KeptPageFrames"/>: those are let go, the
+    /// drawn ones are copied off and back onto the page made empty, and gathering goes on there in the order drawn. A level's
     /// board started again found its rasters on the pages of its first visit beside that visit's lesson and cover, drew from
     /// each of them in every frame so that none was ever let go, and gathered only halfway: for the rest of its play it drew
     /// from 10 and 11 pages, changing image in 150 to 230 of its draws. Emptied onto a fresh page, a texture was made and
@@ -435,28 +425,27 @@ internal sealed class RasterCache : IDisposable
     private RasterPage? TakenForGathering()
     {
         RasterPage? taken = null;
-        // The pixels copied off: those drawn, and those shown within KeptPageFrames, which keep their copies.
-        long fewest = TakenPixels;
+        long fewest = GatheredPixels;
         foreach (RasterPage page in pages)
         {
             if (page.Packing == packing)
             {
                 continue;
             }
-            (long drawn, long copied) = (0, 0);
+            long drawn = 0;
+            bool isKept = false;
             foreach ((Raster raster, _) in kept)
             {
                 if (raster.Page == page)
                 {
-                    long rasterPixels = (long)(raster.Source.Width * raster.Source.Height);
                     bool isDrawn = raster.LastUsed == frame - 1;
-                    drawn += isDrawn ? rasterPixels : 0;
-                    copied += isDrawn || raster.LastUsed >= frame - KeptPageFrames ? rasterPixels : 0;
+                    drawn += isDrawn ? (long)(raster.Source.Width * raster.Source.Height) : 0;
+                    isKept |= !isDrawn && raster.LastUsed >= frame - KeptPageFrames;
                 }
             }
-            if (drawn > 0 && copied <= fewest)
+            if (!isKept && drawn > 0 && drawn <= fewest)
             {
-                (taken, fewest) = (page, copied);
+                (taken, fewest) = (page, drawn);
             }
         }
         if (taken is null)
@@ -465,13 +454,13 @@ internal sealed class RasterCache : IDisposable
         }
         for (int i = kept.Count - 1; i >= 0; i--)
         {
-            if (kept[i].Raster.Page == taken && kept[i].Raster.LastUsed < frame - KeptPageFrames)
+            if (kept[i].Raster.Page == taken && kept[i].Raster.LastUsed != frame - 1)
             {
                 Drop(i);
             }
         }
         // Those taken off before one that could not be keep their copies, and settle again in time.
-        foreach ((Raster raster, _) in kept)
+        foreach (Raster raster in drawnLast)
         {
             if (raster.Page == taken && !raster.TakeOff())
             {
@@ -485,16 +474,8 @@ internal sealed class RasterCache : IDisposable
         taken.Renewed(packing);
         foreach (Raster raster in drawnLast)
         {
-            if (raster.IsTakenOff)
-            {
-                raster.MoveTo(taken);
-            }
-        }
-        // One that finds no room, or that the frames have not drawn, keeps its copy in the driver's memory, and settles
-        // again in time once it is drawn.
-        foreach ((Raster raster, _) in kept)
-        {
-            if (raster.IsTakenOff && pagesDriver is GRContext driver)
+            // One that finds no room keeps its copy, in the driver's memory, and settles again in time.
+            if (raster.Page is null && raster.IsTakenOff && !raster.MoveTo(taken) && pagesDriver is GRContext driver)
             {
                 raster.Upload(driver);
             }
