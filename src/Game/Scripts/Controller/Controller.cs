@@ -149,7 +149,29 @@ public sealed partial class Controller : Component
     {
         await controller.Initialize(CurrentLevelSession);
         await controller.InitializeLevel(StartPlace.Home);
+        await SettleWhatWasBuilt();
         await Transitioner.Controller.Instance.Release();
+    }
+
+    /// <summary>
+    /// Moves what building the level made, which lives as long as the level, out of the young generations while the
+    /// cover still hides the screen. Left there, it was copied by the first young collection after the cover opened, in
+    /// the frame in which main level 91's camera starts to glide in and draws five screens of pixels: a pause of 6.4 to
+    /// 7.7 ms there on a software driver.
+    /// </summary>
+    /// <remarks>
+    /// The first collection moves it to the middle generation and the second on to the oldest, which young collections
+    /// leave alone; neither looks at the oldest generation. Each has a frame of its own after the one that built the level,
+    /// where the cover draws a screen: for main level 91, played alone, the first paused 7.4 ms of a frame of 12.3 ms
+    /// (3.9 ms without it) and the second 0.5 ms.
+    /// </remarks>
+    private static async Job SettleWhatWasBuilt()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            await Wait.NextFrame();
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     private void EndLevel()
