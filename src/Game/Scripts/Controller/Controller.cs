@@ -161,9 +161,10 @@ public sealed partial class Controller : Component
     /// </summary>
     /// <remarks>
     /// The first collection moves it to the middle generation and the second on to the oldest, which young collections
-    /// leave alone; neither looks at the oldest generation. Each has a frame of its own after the one that built the level,
-    /// where the cover draws a screen: for main level 91, played alone, the first paused 7.4 ms of a frame of 12.3 ms
-    /// (3.9 ms without it) and the second 0.5 ms.
+    /// leave alone; neither looks at the oldest generation. Each comes in a frame after the one that built the level, where
+    /// the cover draws a screen: for main level 91, played alone, the first paused 7.4 ms of a frame of 12.3 ms (3.9 ms
+    /// without it) and the second 0.5 ms. In a level of rounds the later ones are built behind the cover meanwhile, and a
+    /// frame of one shot's that stepped some 12 ms for them took the first collection too: 19.1 ms in all, once in three runs.
     /// </remarks>
     private static async Job SettleWhatWasBuilt()
     {
