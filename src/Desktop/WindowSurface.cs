@@ -15,6 +15,14 @@ internal sealed class WindowSurface : IDisposable
     // Images that the renderer keeps on its own pages are not counted; this is for the rest, which come and go.
     private const int ScreensOfTextures = 12;
 
+    /// <summary>
+    /// What the graphics context may keep: <see cref="ScreensOfTextures"/> on top of the renderer's pictures that are
+    /// textures of their own, which count in it too. With 12 screens alone, 23 MB in a window 540 pixels wide, the
+    /// renderer's pictures had filled it after trips through every mode (21 to 23 MB), and the Christmas board took a median
+    /// of 3.2 to 5.8 ms a frame on a software driver, where with the renderer's pictures let go first it took 2.6 to 2.9 ms.
+    /// </summary>
+    public static long TextureBudget(SKSizeI size) => Renderer.KeptBytes + 4L * size.Width * size.Height * ScreensOfTextures;
+
     // No display; no OpenGL; too old an OpenGL; no usable pixel format.
     private static readonly string[] FatalWarnings =
         ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
@@ -56,7 +64,7 @@ internal sealed class WindowSurface : IDisposable
         if (surface is null || now != size)
         {
             size = now;
-            context.SetResourceCacheLimit(4L * size.Width * size.Height * ScreensOfTextures);
+            context.SetResourceCacheLimit(TextureBudget(size));
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

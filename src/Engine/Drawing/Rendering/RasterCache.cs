@@ -168,7 +168,7 @@ internal sealed class RasterCache : IDisposable
     /// pictures, painted ahead while it waits to show. A smaller budget saves little memory: the driver's grows with the pages,
     /// and 11 pages with 40 MB kept the process at 333 MB after 8 trips through every mode, with 36 MB at 330.
     /// </summary>
-    private const long MostBytes = 40 << 20;
+    public const long MostBytes = 40 << 20;
     private const int LongestSide = 4000;
 
     /// <summary>
