@@ -16,10 +16,10 @@ internal sealed class WindowSurface : IDisposable
     private const int ScreensOfTextures = 12;
 
     /// <summary>
-    /// What the graphics context may keep: <see cref="ScreensOfTextures"/> on top of the renderer's pictures that are
-    /// textures of their own, which count in it too. With 12 screens alone, 23 MB in a window 540 pixels wide, the
-    /// renderer's pictures had filled it after trips through every mode (21 to 23 MB), and the Christmas board took a median
-    /// of 3.2 to 5.8 ms a frame on a software driver, where with the renderer's pictures let go first it took 2.6 to 2.9 ms.
+    /// What the graphics context may keep: <see cref="ScreensOfTextures"/> on top of the renderer's kept pictures, those of
+    /// them that are textures of their own counting in it too. With the 12 screens alone, 23 MB in a window 540 pixels wide,
+    /// the context held 21 to 23 MB after trips through every mode, and the Christmas board then took a median of 3.2 to
+    /// 5.8 ms a frame on a software driver; with the renderer's pictures let go before it, or with this budget, 2.6 to 3.0 ms.
     /// </summary>
     public static long TextureBudget(SKSizeI size) => Renderer.KeptBytes + 4L * size.Width * size.Height * ScreensOfTextures;
 
