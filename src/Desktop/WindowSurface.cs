@@ -18,8 +18,9 @@ internal sealed class WindowSurface : IDisposable
     /// <summary>
     /// What the graphics context may keep: <see cref="ScreensOfTextures"/> on top of the renderer's kept pictures, those of
     /// them that are textures of their own counting in it too. With the 12 screens alone, 23 MB in a window 540 pixels wide,
-    /// the context held 21 to 23 MB after trips through every mode, and the Christmas board then took a median of 3.2 to
-    /// 5.8 ms a frame on a software driver; with the renderer's pictures let go before it, or with this budget, 2.6 to 3.0 ms.
+    /// the context held 21 to 23 MB after trips through every mode, and the Christmas board, played alone after them, then
+    /// took a median of 3.2 to 5.8 ms a frame on a software driver; with the renderer's pictures let go before it, or with
+    /// this budget, 2.6 to 3.0 ms.
     /// </summary>
     public static long TextureBudget(SKSizeI size) => Renderer.KeptBytes + 4L * size.Width * size.Height * ScreensOfTextures;
 

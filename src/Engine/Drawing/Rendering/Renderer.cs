@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames a painted image shows before it moves onto a shared page.</summary>
     public const int SettleFrames = RasterCache.SettleFrames;
 
-    /// <summary>The bytes of painted images that are kept, on the shared pages or as textures of their own.</summary>
+    /// <summary>The most bytes of painted images that are kept, on the shared pages or as textures of their own.</summary>
     public const long KeptBytes = RasterCache.MostBytes;
 
     /// <summary>How many frames a graphic draws the same before it is shown from one picture with the rest under it.</summary>
